@@ -1,0 +1,12 @@
+namespace Harborline.Content.Building;
+
+/// <summary>Everything that the content build writes.</summary>
+public static class ContentSteps
+{
+    public static IReadOnlyList<Action<ContentBuild>> All { get; } =
+    [
+        LooseFiles.WriteArt,
+        LooseFiles.WritePages,
+        FontPackage.Write,
+    ];
+}
