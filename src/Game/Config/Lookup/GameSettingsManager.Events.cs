@@ -28,7 +28,7 @@ public sealed partial class GameSettingsManager
     /// <summary>What the player's rank in this event's tournament pays.</summary>
     public EventLeaderboardsSetting? FindPlayersEventLeaderboardRewards(EventState? eventState)
     {
-        if (eventState?.EventSetting is not { } setting || EventLeaderboardManager.Existing?.ActiveTournamentState is not { } tournament)
+        if (eventState?.EventSetting is not { } setting || GameState.CurrentTournamentState is not { } tournament)
             return null;
 
         // A tournament's record outlives its event, and its rank must not be paid again by the next one.
