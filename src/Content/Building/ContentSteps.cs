@@ -1,3 +1,5 @@
+using Harborline.Content.Sounds;
+
 namespace Harborline.Content.Building;
 
 /// <summary>Everything that the content build writes.</summary>
@@ -8,5 +10,6 @@ public static class ContentSteps
         LooseFiles.WriteArt,
         LooseFiles.WritePages,
         FontPackage.Write,
+        SoundBank.Write,
     ];
 }
