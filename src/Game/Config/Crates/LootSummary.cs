@@ -1,0 +1,69 @@
+namespace Harborline.Game.Config.Crates;
+
+/// <summary>The most that a box can give, condensed for display.</summary>
+public sealed class LootSummary
+{
+    private const int Certain = 100;
+
+    public int Gems { get; private set; }
+    public int Pearls { get; private set; }
+    public int Bait { get; private set; }
+    public int CommonCards { get; private set; }
+    public int RareCards { get; private set; }
+    public int EpicCards { get; private set; }
+    public int LegendaryCards { get; private set; }
+    public int LegendaryChance { get; private set; }
+
+    /// <summary>How many rows give captain cards.</summary>
+    public int CaptainCards { get; private set; }
+
+    /// <summary>How many rows give boat cards and no captain cards.</summary>
+    public int BoatCards { get; private set; }
+
+    public bool IsLegendaryGuaranteed => LegendaryChance >= Certain && LegendaryCards > 0;
+    public int AllCards => CommonCards + RareCards + EpicCards + (IsLegendaryGuaranteed ? LegendaryCards : 0);
+    public bool IsOnlyBoatCards => CaptainCards == 0 && BoatCards > 0;
+    public bool IsOnlyCaptainCards => BoatCards == 0 && CaptainCards > 0;
+
+    public string CardLabel => $"{AllCards} {CardWord}";
+
+    public Sprite? CardSprite =>
+        SettingArt.Find(IsOnlyBoatCards ? "Icon-Boat-Card" : IsOnlyCaptainCards ? "Icon-Captain-Card" : "Icon-Card-Single");
+
+    private string CardWord =>
+        IsOnlyBoatCards ? Language.LookupPlural("boat-card", "boat-cards", AllCards, "Boat Card", "Boat Cards")
+        : IsOnlyCaptainCards ? Language.LookupPlural("captain-card", "captain-cards", AllCards, "Captain Card", "Captain Cards")
+        : Language.LookupPlural("card", "cards", AllCards, "Card", "Cards");
+
+    internal void Add(LootBoxEntrySetting row)
+    {
+        switch (row.CrateRarity)
+        {
+            case "common":
+                CommonCards += row.QuantityMax;
+                break;
+            case "rare":
+                RareCards += row.QuantityMax;
+                break;
+            case "epic":
+                EpicCards += row.QuantityMax;
+                break;
+            case "legendary":
+                LegendaryCards += row.QuantityMax;
+                LegendaryChance += row.DropChance;
+                break;
+        }
+
+        if (row.IsPearlsEntry)
+            Pearls += row.QuantityMax;
+        else if (row.IsBaitEntry)
+            Bait += row.QuantityMax;
+        else if (row.IsGemsEntry)
+            Gems += row.QuantityMax;
+
+        if (row.HasCaptainCardEntry)
+            CaptainCards++;
+        else if (row.HasBoatCardEntry)
+            BoatCards++;
+    }
+}
