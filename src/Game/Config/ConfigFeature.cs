@@ -24,6 +24,7 @@ public sealed class ConfigFeature : Feature
         GameConfigLoadManager.FinishedInitialConfigCheck = false;
         SeasonBalanceManager.FinishedInitialConfigCheck = false;
         GameConfigData.Forget();
+        CrateSettingsQuery.ResetStatics();
         SeasonBalanceManager.ForgetDocuments();
         EventBalanceManager.ForgetDocuments();
     }

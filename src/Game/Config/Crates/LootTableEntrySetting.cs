@@ -39,7 +39,7 @@ public sealed class LootTableEntrySetting : BaseNonComponent
 
     public int QuantityMinInt => (int)MathF.Round(QuantityMin);
     public int QuantityMaxInt => (int)MathF.Round(QuantityMax);
-    public double RandomQuantity => QuantityMin + Rng.Range(0, RandomSteps) / (double)RandomSteps * (QuantityMax - QuantityMin);
+    public double RandomQuantity => RandomDouble.Range(QuantityMin, QuantityMax);
 
     public bool IsGemsCard => DropType == LootDropTypes.Gems;
     public bool IsCashCard => DropType is LootDropTypes.Cash or LootDropTypes.ExactCash;

@@ -24,7 +24,7 @@ public static class CurveValue
 
     // A season keeps earning while the player is away at an event, where the usual search does not reach its file.
     private static List<CurveSetting>? CurveOfSeason(string curveId, string? locationId) =>
-        locationId is not null && SettingText.ToInt(locationId) > 0
+        locationId is not null && SeasonId.TryParse(locationId, out _)
             ? SeasonBalanceManager.GetSeasonBalanceFor(locationId)?.Curves?.GetValueOrDefault(curveId)
             : null;
 }

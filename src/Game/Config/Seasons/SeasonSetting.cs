@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Harborline.Game.Config.Seasons;
 
 /// <summary>One location of the main game, or the record that an event makes for its own.</summary>
@@ -49,7 +47,7 @@ public sealed class SeasonSetting : HarborSetting
 
     private List<GeneratorSetting> OwnLinesAmong(List<GeneratorSetting>? lines)
     {
-        var season = SeasonNumber.ToString(CultureInfo.InvariantCulture);
+        var season = SeasonId.Of(SeasonNumber);
         return lines?.FindAll(line => line.Season == season) ?? [];
     }
 }

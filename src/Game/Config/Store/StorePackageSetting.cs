@@ -41,7 +41,7 @@ public sealed class StorePackageSetting : IAPInfoSetting
     public Sprite? Icon2Sprite => SettingArt.Find(Icon2SpriteName);
 
     public int PlayerPurchaseCount => PurchaseQuery.ProductPurchaseCount(Key) + PurchaseQuery.ProductPurchaseCount(StoreProductId);
-    public int PlayerShowCount => FeaturedDealManager.GetFeaturedDealShowCount(Key);
+    public int PlayerShowCount => GameState.FeaturedDealShowCount.GetValueOrDefault(Key);
     public bool IsOverPurchaseLimit => PurchaseLimit > 0 && PlayerPurchaseCount >= PurchaseLimit;
     public bool IsOverShowLimit => ShowLimit > 0 && PlayerShowCount >= ShowLimit;
 }
