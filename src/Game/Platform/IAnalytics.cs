@@ -39,3 +39,8 @@ public enum AnalyticsOptions
     TrackAdvertisingId = 8,
     TrackCarrier = 16,
 }
+
+public static partial class Host
+{
+    public static IAnalytics Analytics => Get<IAnalytics>();
+}
