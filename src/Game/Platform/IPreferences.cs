@@ -19,6 +19,9 @@ public interface IPreferences
     /// <summary>Writes every change since the last flush: all of them, or none.</summary>
     void Flush();
 
+    /// <summary>Leaves these texts as the only values, in one flush. When that fails, nothing has changed, not even in memory.</summary>
+    void ReplaceAll(IReadOnlyDictionary<string, string> values);
+
     /// <summary>Keeps what is stored now in a file of its own. A damaged store then starts afresh; a sound one goes on unchanged.</summary>
     void SetAside();
 }

@@ -2,7 +2,7 @@ namespace Harborline.Game.State.Saving;
 
 public sealed partial class GameStateSaveManager
 {
-    public float CloudSaveInterval => DeviceStateManager.InternetReachability == NetworkReachability.Carrier
+    public float CloudSaveInterval => DeviceStateManager.InternetReachability == NetworkReachability.ReachableViaCarrierDataNetwork
         ? DefaultSettings.CloudSaveCarrierInterval
         : DefaultSettings.CloudSaveWiFiInterval;
 
