@@ -16,9 +16,6 @@ public interface IDevice
 
     /// <summary>The player's private folder, without a trailing separator.</summary>
     string DataPath { get; }
-
-    /// <summary>The machine's own clock. Game time is <see cref="TimeManager.Time"/>.</summary>
-    DateTimeOffset Now { get; }
 }
 
 public enum NetworkReachability

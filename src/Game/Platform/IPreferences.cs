@@ -17,10 +17,15 @@ public interface IPreferences
     void DeleteAll();
 
     /// <summary>Writes every change since the last flush: all of them, or none.</summary>
+    /// <exception cref="IOException">Nothing was written; the next flush tries again.</exception>
     void Flush();
 
-    /// <summary>Leaves these texts as the only values, in one flush. When that fails, nothing has changed, not even in memory.</summary>
-    void ReplaceAll(IReadOnlyDictionary<string, string> values);
+    /// <summary>Deletes everything, stores these texts and flushes, as one step.</summary>
+    /// <exception cref="IOException">Nothing has changed, in memory or on disk.</exception>
+    void ReplaceAll(IReadOnlyDictionary<string, string> texts);
+
+    /// <summary>Tries again to read a damaged store.</summary>
+    void Reopen();
 
     /// <summary>Keeps what is stored now in a file of its own. A damaged store then starts afresh; a sound one goes on unchanged.</summary>
     void SetAside();

@@ -1,7 +1,7 @@
 namespace Harborline.Services.Machine;
 
 /// <summary>The machine that the game runs on.</summary>
-public sealed class DesktopDevice(string dataPath, string locale, TimeProvider time, Func<bool> canReachServer) : IDevice
+public sealed class DesktopDevice(string dataPath, string locale, Func<bool> canReachServer) : IDevice
 {
     private const string DefaultLocale = "en_US";
 
@@ -30,5 +30,4 @@ public sealed class DesktopDevice(string dataPath, string locale, TimeProvider t
     public string DeviceId { get; } = CryptoHelper.Sha256(Environment.MachineName + dataPath)[..16];
 
     public string DataPath => dataPath;
-    public DateTimeOffset Now => time.GetUtcNow();
 }

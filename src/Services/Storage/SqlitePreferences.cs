@@ -60,6 +60,25 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         }
     }
 
+    public void ReplaceAll(IReadOnlyDictionary<string, string> texts)
+    {
+        if (IsDamaged)
+            throw new IOException("The preferences are damaged.");
+
+        var before = values;
+        changed.UnionWith(before.Keys.Concat(texts.Keys));
+        values = texts.ToDictionary(text => text.Key, text => (object)text.Value);
+        try
+        {
+            Flush();
+        }
+        catch (IOException)
+        {
+            values = before;
+            throw;
+        }
+    }
+
     public void Reopen()
     {
         if (!IsDamaged)

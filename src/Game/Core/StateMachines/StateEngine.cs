@@ -54,7 +54,7 @@ public sealed class StateEngine : Component
         if (nextState == currentState)
             return;
 
-        StopRoutine(queuedChange);
+        queuedChange?.Stop();
         queuedChange = null;
 
         if (transition == StateTransition.Overwrite)

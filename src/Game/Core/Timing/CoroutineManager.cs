@@ -14,7 +14,7 @@ public sealed class CoroutineManager : BaseGameManager<CoroutineManager>
 
     public static Routine Spawn(IEnumerator<Wait> routine, Component? owner = null) => (owner ?? Instance).StartRoutine(routine);
 
-    public static void Stop(Routine? routine) => Instance.StopRoutine(routine);
+    public static void Stop(Routine? routine) => routine?.Stop();
 
     public static void StopAll() => Instance.StopAllRoutines();
 

@@ -96,7 +96,7 @@ public sealed class TimeManager : BaseGameManager<TimeManager>
             return;
 
         // A longer frame is dropped whole: the next sync measures it.
-        var frameTime = Clock.UnscaledDeltaTime;
+        var frameTime = Clock.DeltaTime;
         if (frameTime <= maxDeltaFromUpdate && GameStateManager.Existing is { } simulation)
         {
             GameState.TrackedTs += frameTime;
