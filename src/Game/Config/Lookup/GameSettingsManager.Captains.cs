@@ -8,9 +8,6 @@ public sealed partial class GameSettingsManager
     private readonly Dictionary<string, CaptainSetting?> mCaptainSettingCache = [];
     private readonly Dictionary<string, List<CaptainSetting>?> mCurrentLocationCaptainSettingCache = [];
 
-    /// <summary>The captains that can be played here: the event's own at an event location, else the main ones.</summary>
-    public List<CaptainSetting>? AllCaptainSettings => CurrentEventBalance?.Captains ?? Settings?.Captains;
-
     /// <summary>A main captain, else an event's. Unlike a boat, it is looked for elsewhere when the given event has no balance.</summary>
     public CaptainSetting? FindCaptain(string? key, string? eventId = null)
     {
@@ -53,20 +50,21 @@ public sealed partial class GameSettingsManager
             return [];
         if (mCurrentLocationCaptainSettingCache.TryGetValue(id, out var cached))
             return cached;
-        return mCurrentLocationCaptainSettingCache[id] =
-            InEventLocation ? BalanceOf(id)?.Captains : AllCaptainSettings.RowsById(id, static row => row.LocationId);
+        return mCurrentLocationCaptainSettingCache[id] = InEventLocation
+            ? BalanceOf(id)?.Captains
+            : CaptainStateQuery.AllCaptainSettings.RowsById(id, static row => row.LocationId);
     }
 
     public List<CaptainSetting> FindCaptainsByRarity(RarityLevels rarity) =>
-        AllCaptainSettings.Rows(rarity, static (captain, wanted) => captain.Rarity == wanted);
+        CaptainStateQuery.AllCaptainSettings.Rows(rarity, static (captain, wanted) => captain.Rarity == wanted);
 
-    public List<CaptainSetting> FindGlobalCaptains() => GlobalCaptainsOf(AllCaptainSettings);
+    public List<CaptainSetting> FindGlobalCaptains() => GlobalCaptainsOf(CaptainStateQuery.AllCaptainSettings);
 
     public List<CaptainSetting> FindGlobalCaptainsByLocation(string? locationId) =>
         locationId is null ? [] : GlobalCaptainsOf(BalanceOf(locationId)?.Captains ?? Settings?.Captains);
 
     public CaptainSetting? FindGlobalCaptainByBoostType(BoosterTypes boostType) =>
-        AllCaptainSettings.FirstRow(boostType, static (captain, type) => captain.IsGlobal && captain.HasBoostType(type));
+        CaptainStateQuery.AllCaptainSettings.FirstRow(boostType, static (captain, type) => captain.IsGlobal && captain.HasBoostType(type));
 
     /// <summary>The captains of a location's boats that the player can have met by then, in line and slot order.</summary>
     public List<CaptainSetting> FindBoatCaptainsBySeason(string? seasonId)
@@ -94,6 +92,6 @@ public sealed partial class GameSettingsManager
             ?? [];
     }
 
-    private static List<CaptainSetting> GlobalCaptainsOf(List<CaptainSetting>? captains) =>
-        captains?.FindAll(static captain => captain.IsGlobal) ?? [];
+    private static List<CaptainSetting> GlobalCaptainsOf(IReadOnlyList<CaptainSetting>? captains) =>
+        captains.Rows(true, static (captain, global) => captain.IsGlobal == global);
 }
