@@ -16,8 +16,7 @@ public static class ContentDecoding
         return reply.Body;
     }
 
-    /// <summary>Reads a decompressing stream to its end and closes it; null when the data is damaged.</summary>
-    public static byte[]? ReadAll(Stream compressed)
+    private static byte[]? ReadAll(Stream compressed)
     {
         using var source = compressed;
         using var plain = new MemoryStream();
