@@ -1,3 +1,4 @@
+using Harborline.Content.Bundles;
 using Harborline.Content.Sounds;
 
 namespace Harborline.Content.Building;
@@ -9,6 +10,7 @@ public static class ContentSteps
     [
         LooseFiles.WriteArt,
         LooseFiles.WritePages,
+        ArtBundles.Write,
         FontPackage.Write,
         SoundBank.Write,
     ];

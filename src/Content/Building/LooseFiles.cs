@@ -6,7 +6,7 @@ public static class LooseFiles
     private const string Art = "content/art";
     private const string Pages = "content/pages";
 
-    private static readonly string[] BundledFamilies = ["locations/", "costumes/"];
+    private static readonly string[] BundledFamilies = ["locations/", "costumes/", "map/"];
 
     public static void WriteArt(ContentBuild build)
     {
