@@ -25,6 +25,9 @@ public sealed class GameStateManager : BaseGameManager<GameStateManager>
     [MemberNotNullWhen(true, nameof(State))]
     public static bool HasState => mState is not null;
 
+    /// <summary><see cref="State"/> without the warning, for code that has an answer either way.</summary>
+    public static GameState? StateIfLoaded => mState;
+
     public static AppBackgroundReason LostFocusReason { get; set; }
 
     /// <summary>The last step taken; one record serves them all.</summary>

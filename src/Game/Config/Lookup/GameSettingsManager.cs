@@ -32,9 +32,9 @@ public sealed partial class GameSettingsManager : BaseGameManager<GameSettingsMa
         }
     }
 
-    public SeasonSetting? NextSeasonSettings => GameStateManager.State is { } state ? FindSeasonSetting(state.SeasonNumber + 1) : null;
+    public SeasonSetting? NextSeasonSettings => GameStateManager.StateIfLoaded is { } state ? FindSeasonSetting(state.SeasonNumber + 1) : null;
 
-    private static string? CurrentLocationId => GameStateManager.State?.CurrentLocationId;
+    private static string? CurrentLocationId => GameStateManager.StateIfLoaded?.CurrentLocationId;
 
     private static bool InEventLocation => EventManager.Existing?.IsCurrentLocationEvent == true;
 
@@ -53,7 +53,7 @@ public sealed partial class GameSettingsManager : BaseGameManager<GameSettingsMa
     /// <summary>The season record of a location; an event has one only while the player has a record of that event.</summary>
     public SeasonSetting? FindSeasonSetting(string? locationId)
     {
-        if (EventManager.IsEventId(locationId) && GameStateManager.State?.FindEventState(locationId)?.EventSetting is { } playersEvent)
+        if (EventManager.IsEventId(locationId) && GameStateManager.StateIfLoaded?.FindEventState(locationId)?.EventSetting is { } playersEvent)
             return playersEvent.SeasonSetting;
         return FindSeasonRow(locationId);
     }

@@ -13,7 +13,7 @@ public sealed partial class EventManager
     public static bool IsPlayerEligibleForStarterEvent => false;
 
     public static bool HasStartedStarterEvent =>
-        GameSettingsManager.Existing?.Defaults.StarterEventId is { Length: > 0 } id && GameStateManager.State?.FindEventState(id) is not null;
+        GameSettingsManager.Existing?.Defaults.StarterEventId is { Length: > 0 } id && GameStateManager.StateIfLoaded?.FindEventState(id) is not null;
 
     public bool IsCurrentLocationEvent => CurrentEventId is not null;
 
@@ -22,7 +22,7 @@ public sealed partial class EventManager
     public EventState? CurrentLocationEventState => CurrentEventId is { } id ? GameState.FindOrCreateEventState(id) : null;
 
     public bool IsPlayerEligible =>
-        GameStateManager.State is not null && GameStateQuery.LocationUnlockedCount >= DefaultSettings.EventMinLocation;
+        GameStateManager.HasState && GameStateQuery.LocationUnlockedCount >= DefaultSettings.EventMinLocation;
 
     /// <summary>The event that the player has joined and not yet been paid for.</summary>
     public EventState? ActivePlayerEvent =>
@@ -48,7 +48,7 @@ public sealed partial class EventManager
 
     /// <summary>The first running event that the player has not joined.</summary>
     public EventSetting? FirstOpenEvent =>
-        LiveEvents.FirstRow(GameStateManager.State, static (live, state) => state?.FindEventState(live.Key) is not { HasJoined: true });
+        LiveEvents.FirstRow(GameStateManager.StateIfLoaded, static (live, state) => state?.FindEventState(live.Key) is not { HasJoined: true });
 
     public bool IsIslandActive => FirstOpenEvent is not null || ActivePlayerEvent is not null || NextAvailableEvent is not null;
 
@@ -56,9 +56,9 @@ public sealed partial class EventManager
     public List<EventSetting> LifetimeEvents =>
         (GameSettingsManager.Settings?.Events).Rows(GameState.InstallTimestamp, static (row, installed) => row.StartTimestamp >= installed);
 
-    public List<EventState> AllEventsWithState => GameStateManager.State?.AllEventState is { } records ? [.. records.Values] : [];
+    public List<EventState> AllEventsWithState => GameStateManager.StateIfLoaded?.AllEventState is { } records ? [.. records.Values] : [];
 
-    private static string? CurrentEventId => GameStateManager.State?.CurrentLocationId is { } id && IsEventId(id) ? id : null;
+    private static string? CurrentEventId => GameStateManager.StateIfLoaded?.CurrentLocationId is { } id && IsEventId(id) ? id : null;
 
     private IReadOnlyList<EventSetting> LiveEvents => GameSettingsManager.Calendar.LiveAt(TimeManager.Time);
 
@@ -96,7 +96,7 @@ public sealed partial class EventManager
 
     private static EventState? FirstRecord(Func<EventState, bool> matches)
     {
-        if (GameStateManager.State?.AllEventState is not { } records)
+        if (GameStateManager.StateIfLoaded?.AllEventState is not { } records)
             return null;
         foreach (var (_, record) in records)
         {

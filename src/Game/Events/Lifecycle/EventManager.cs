@@ -21,7 +21,7 @@ public sealed partial class EventManager : BaseGameManager<EventManager>
 
     private IEnumerator<Wait> StartOnceStateIsLoaded()
     {
-        yield return Wait.Until(static () => GameStateManager.State is not null);
+        yield return Wait.Until(static () => GameStateManager.HasState);
         GameEvents.OnGameConfigReloaded += ClearCache;
         GameEvents.OnLocationChanged += ClearCache;
         GameEvents.OnLanguageChanged += ClearCache;
