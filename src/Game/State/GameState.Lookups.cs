@@ -23,7 +23,6 @@ public sealed partial class GameState
             return found;
 
         var created = new SeasonLocationState(OrCurrent(locationId));
-        created.SetDefaults();
         return AllSeasonLocationStates[created.LocationId] = created;
     }
 

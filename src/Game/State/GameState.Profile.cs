@@ -5,7 +5,6 @@ namespace Harborline.Game.State;
 // How a player starts, and the small facts derived from the saved members.
 public sealed partial class GameState
 {
-    public const string FirstLocationId = "1";
     public const string FreeCrateTimerId = "fre_cst";
     public const string FreeEventCrateTimerId = "fre_ev_cst";
 
@@ -63,16 +62,16 @@ public sealed partial class GameState
     public void LoadDefaults()
     {
         var settings = GameSettingsManager.Instance;
-        CurrentLocationId = FirstLocationId;
+        CurrentLocationId = SeasonLocationState.FirstLocationId;
         mFreeGems = settings.Defaults.StartingGems;
         SessionCount = 1;
         Options = new OptionsState();
         InventoryState = [];
 
         // As configured, even below zero; only records made later are raised to zero.
-        foreach (var boat in settings.Settings.Boats ?? [])
+        foreach (var boat in settings.Settings?.Boats ?? [])
             FindOrCreateBoatState(boat.Key)?.Level = boat.StartLevel;
-        foreach (var captain in settings.Settings.Captains ?? [])
+        foreach (var captain in settings.Settings?.Captains ?? [])
             FindOrCreateCaptainState(captain.Key)?.Level = captain.StartLevel;
 
         CurrentLocationState.IsUnlocked = true;

@@ -84,8 +84,8 @@ public sealed class GameStateManager : BaseGameManager<GameStateManager>
         {
             foreach (var line in location.AssignedGenerators)
                 line.RebuildMultipliersFromMilestones();
-            location.ProcessingRoomState.RebuildMultipliersFromMilestones();
-            location.DispensaryState.RebuildMultipliersFromMilestones();
+            location.ProcessingRoom.RebuildMultipliersFromMilestones();
+            location.Dispensary.RebuildMultipliersFromMilestones();
         }
     }
 

@@ -1,5 +1,7 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
+using Harborline.Services.Storage;
 
 namespace Harborline.Services.Analytics;
 
@@ -11,13 +13,13 @@ public sealed class AnalyticsJournal : IAnalytics, IDisposable
     private const long DefaultMaxBytes = 4 << 20;
 
     private readonly ArrayBufferWriter<byte> line = new();
-    private readonly BoundedLogFile file;
+    private readonly RollingFile file;
     private readonly TimeProvider time;
 
     public AnalyticsJournal(string dataFolder, TimeProvider time, long maxBytes = DefaultMaxBytes)
     {
         this.time = time;
-        file = new BoundedLogFile(Path.Combine(dataFolder, RelativePath), maxBytes);
+        file = new RollingFile(Path.Combine(dataFolder, RelativePath), maxBytes);
         Product = new JournalSink(this, "product");
         Engine = new JournalSink(this, "engine");
         Cloud = new JournalSink(this, "cloud");
@@ -52,8 +54,7 @@ public sealed class AnalyticsJournal : IAnalytics, IDisposable
             json.WriteEndObject();
         }
 
-        line.Write("\n"u8);
-        file.Append(line.WrittenSpan);
+        file.WriteLine(Encoding.UTF8.GetString(line.WrittenSpan));
     }
 
     private static void WriteValue(Utf8JsonWriter json, object? value)

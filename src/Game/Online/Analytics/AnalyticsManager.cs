@@ -51,7 +51,7 @@ public sealed partial class AnalyticsManager : BaseGameManager<AnalyticsManager>
             SetUserProperties(AnalyticsProfile.UserProperties(state, installationId));
     }
 
-    public override void OnConfigReloaded() => SetUserProperty("config_version", GameSettingsManager.Settings.SettingID);
+    public override void OnConfigReloaded() => SetUserProperty("config_version", GameSettingsManager.Settings?.SettingID);
 
     protected override void OnCreate()
     {

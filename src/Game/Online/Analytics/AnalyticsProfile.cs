@@ -41,7 +41,7 @@ public static class AnalyticsProfile
         ["vantor_aid"] = installationId,
         ["is_music_muted"] = state.Options.MuteMusic,
         ["is_sfx_muted"] = state.Options.MuteSfx,
-        ["config_version"] = GameSettingsManager.Instance.Settings.SettingID,
+        ["config_version"] = GameSettingsManager.Instance.Settings?.SettingID,
         ["global_highest_location"] = GameStateQuery.Instance.HighestUnlockedLocation,
         ["global_friend_count"] = FriendCount,
         ["global_days_since_install"] = (float)TimeManager.TimeSince(state.InstallTimestamp) / TimeSpan.SecondsPerDay,

@@ -42,8 +42,8 @@ public sealed class BoatState : CardState
 
     public double CurrentBoatPPS => LineSetting is { } line ? LocationState.FindOrCreateGenerator(line.GeneratorId).BaseProfitPerSecond : 1;
 
-    public ProductionStats? CurrentBoatProduction =>
-        LineSetting is { } line ? GameStateQuery.GetGeneratorBaseProductionStats(LocationState.LocationId, line.GeneratorId) : null;
+    public GeneratorProductionStats? CurrentBoatProduction =>
+        LineSetting is { } line ? GameStateQuery.GetGeneratorBaseProductionStats(LocationState, line.GeneratorId) : null;
 
     public bool IsBoatCaptainHired => LineSetting is { } line && LocationState.FindSeasonCaptain(line.CaptainKey) is { WasHired: true };
 

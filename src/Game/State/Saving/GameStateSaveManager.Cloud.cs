@@ -28,7 +28,7 @@ public sealed partial class GameStateSaveManager
         CloudSaving = true;
         var request = new ApiRequest("players/data/save");
         request.AddField("state", StoredDocument);
-        request.callback = _ =>
+        request.Callback = _ =>
         {
             TimePassedCloudSave = 0;
             CloudSaving = false;
@@ -59,8 +59,8 @@ public sealed partial class GameStateSaveManager
             return false;
         }
 
-        Host.Bundles.Clear();
-        GameSession.Restart();
+        Host.Bundles.ClearCache();
+        GameRestart.Run();
 
         // Or the new managers would start on the old record, and could save it over the restored one.
         GameStateManager.State = null;

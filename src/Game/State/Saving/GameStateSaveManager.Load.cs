@@ -74,7 +74,7 @@ public sealed partial class GameStateSaveManager
         if (state.FindLocationState(state.CurrentLocationId) is not { Cash: double.NaN } location)
             return;
 
-        location.Cash = float.MaxValue;
+        location._SetCash(float.MaxValue);
         location.LifeTimeEarning = float.MaxValue;
         StartRoutine(Wait_ReportCashRepair());
     }
