@@ -75,7 +75,7 @@ public sealed partial class GameState
             FindOrCreateCaptainState(captain.Key)?.Level = captain.StartLevel;
 
         CurrentLocationState.IsUnlocked = true;
-        TimerManager.Instance.SetTimeLeft(FreeCrateTimerId, CrateSettingsQuery.NextFreeCrateSchedule?.CooldownTime ?? 0);
+        TimerManager.Instance.SetTimeLeft(FreeCrateTimerId, CrateSettingsQuery.NextFreeCrateSchedule.CooldownTime);
         TimerManager.Instance.SetTimeLeft(FreeEventCrateTimerId, settings.Defaults.EventFreeChestCooldown);
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class GameState
     [JsonKey("mktcs")] private double mTotalMarketCashSpent;
     [JsonKey("tcs")] private double mTotalCashSpent;
     [JsonKey("cOpnd")] public int TotalCratesOpened { get; set; }
-    [JsonKey("cobt")] public Dictionary<CrateTypes, int> CratesOpenedByType { get; set; } = [];
+    [JsonKey("cobt")] public Dictionary<CrateSkinType, int> CratesOpenedByType { get; set; } = [];
     [JsonKey("tgf")] public int TotalGoalsFinished { get; set; } // unused, kept for the format
     [JsonKey("tddc")] public int TotalDailyDealsClaimed { get; set; }
     [JsonKey("tmcoc")] public int TotalMarketCashOffersClaimed { get; set; }
