@@ -42,7 +42,7 @@ public sealed class AssetBundle
     }
 
     public Sprite? LoadSprite(string name) =>
-        sprites.GetValueOrDefault(name) ?? Dependencies.Select(bundle => bundle.sprites.GetValueOrDefault(name)).FirstOrDefault(s => s is not null);
+        sprites.GetValueOrDefault(name) ?? Dependencies.FirstRow(name, static (other, key) => other.sprites.ContainsKey(key))?.sprites[name];
 
     /// <summary>A new record filled from the description of that name; null when it is missing or unreadable.</summary>
     public T? LoadAsset<T>(string name)
@@ -61,7 +61,7 @@ public sealed class AssetBundle
         if (unloadAllLoadedObjects)
         {
             foreach (var sprite in sprites.Values)
-                sprite.Dispose();
+                sprite.Unload();
         }
 
         sprites.Clear();
@@ -70,11 +70,14 @@ public sealed class AssetBundle
 
     private void Add(ZipArchiveEntry entry)
     {
-        using var reader = new StreamReader(entry.Open(), Encoding.UTF8);
-        var name = Path.GetFileNameWithoutExtension(entry.Name);
+        using var content = new MemoryStream();
+        using (var packed = entry.Open())
+            packed.CopyTo(content);
+
+        var (name, bytes) = (Path.GetFileNameWithoutExtension(entry.Name), content.ToArray());
         if (entry.Name.EndsWith(".svg", StringComparison.Ordinal))
-            sprites[name] = Sprite.FromSvg(name, reader.ReadToEnd());
+            sprites[name] = new Sprite(name, () => new MemoryStream(bytes));
         else if (entry.Name.EndsWith(".json", StringComparison.Ordinal))
-            descriptions[name] = reader.ReadToEnd();
+            descriptions[name] = Encoding.UTF8.GetString(bytes);
     }
 }
