@@ -20,6 +20,6 @@ public static class ContentPaths
                 return content;
         }
 
-        throw new DirectoryNotFoundException("The game's content has not been built. Start it with ./run.sh.");
+        throw new SessionException("The game's content has not been built. Start it with ./run.sh.");
     }
 }

@@ -17,9 +17,5 @@ public sealed class CoreFeature : Feature
 
     public override void ResetForRestart() => TimeManager.IsSyncing = false;
 
-    public override void ResetForNewProcess()
-    {
-        TimeManager.ServerTimeSetThisSession = false;
-        PreloaderScene.Forget();
-    }
+    public override void ResetForNewProcess() => TimeManager.ServerTimeSetThisSession = false;
 }

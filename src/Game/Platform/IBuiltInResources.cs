@@ -8,6 +8,9 @@ public interface IBuiltInResources
 
     /// <summary>The file at an exact path, such as that of a bundle.</summary>
     byte[]? LoadBytes(string path);
+
+    /// <summary>The built-in picture with that key.</summary>
+    Sprite? FindSprite(string key);
 }
 
 public static partial class Host

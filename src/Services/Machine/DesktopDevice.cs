@@ -3,7 +3,7 @@ namespace Harborline.Services.Machine;
 /// <summary>The machine that the game runs on.</summary>
 public sealed class DesktopDevice(string dataPath, string locale, Func<bool> canReachServer) : IDevice
 {
-    private const string DefaultLocale = "en_US";
+    public const string DefaultLocale = "en_US";
 
     /// <summary>The user's locale, such as "de_DE". The runtime's cultures are switched off, so the environment tells it.</summary>
     public static string SystemLocale => ((string[])["LC_ALL", "LC_MESSAGES", "LANG"])

@@ -5,8 +5,6 @@ namespace Harborline.Services.Machine;
 /// <summary>Passes the game's wishes on to the window's owner, and lets no address through that is not a web page.</summary>
 public sealed class DesktopShell(IDesktop? desktop, string fileStoreUrl) : IShell
 {
-    public bool QuitRequested { get; private set; }
-
     public void CopyToClipboard(string text) => desktop?.CopyToClipboard(text);
 
     public void OpenUrl(string? url)
@@ -17,5 +15,5 @@ public sealed class DesktopShell(IDesktop? desktop, string fileStoreUrl) : IShel
             Log.Warning($"Refused to open '{url}': it is not a web address.");
     }
 
-    public void Quit() => QuitRequested = true;
+    public void Quit() => GameLoop.RequestQuit();
 }

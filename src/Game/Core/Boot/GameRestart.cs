@@ -10,6 +10,7 @@ public static class GameRestart
         GameManagerController.Existing?.Node.DestroyNow();
         PreloaderScene.Existing?.Node.DestroyNow();
 
+        Host.Preferences.Reopen();
         StaticEvents.DropDeadListeners();
         FeatureCatalog.All.ForEach(feature => feature.ResetForRestart());
         Scenes.Load(GameScenes.PreloaderIndex);

@@ -4,5 +4,5 @@ namespace Harborline.Game.Core.Messaging;
 public sealed class EquipCostumeEvent : ListenedEvent<EquipCostumeEvent>
 {
     public required string CaptainId { get; init; }
-    public CharacterSkin? CostumeSkin { get; init; }
+    public CaptainCharacterSkin? CostumeSkin { get; init; }
 }
