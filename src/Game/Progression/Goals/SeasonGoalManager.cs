@@ -112,7 +112,7 @@ public sealed partial class SeasonGoalManager : BaseGoalManager<SeasonGoalManage
         if (!GameStateManager.HasState)
             return;
 
-        StopListening(GameState.MainlandGoalSlots);
+        StopListening(((ILocationKindState)GameState).SeasonGoalSlots);
         foreach (var liveEvent in GameState.AllEventState.Values)
             StopListening(liveEvent.SeasonGoalSlots);
     }
