@@ -66,4 +66,20 @@ public sealed class LootSummary
         else if (row.HasBoatCardEntry)
             BoatCards++;
     }
+
+    /// <summary>Counts a row of a loot table. Only one of a table's rows is drawn, so its card counts replace each other.</summary>
+    internal void Add(LootTableEntrySetting row)
+    {
+        var most = row.QuantityMaxInt;
+        var rarity = row.CardRarity;
+        CommonCards = rarity == RarityLevels.Common ? most : CommonCards;
+        RareCards = rarity == RarityLevels.Rare ? most : RareCards;
+        EpicCards = rarity == RarityLevels.Epic ? most : EpicCards;
+        LegendaryCards = rarity == RarityLevels.Legendary ? most : LegendaryCards;
+        Pearls += row.IsPearlsCard ? most : 0;
+        Bait += row.IsBaitCard ? most : 0;
+        Gems += row.IsGemsCard ? most : 0;
+        CaptainCards += row.IsCaptainCard ? 1 : 0;
+        BoatCards += row.IsBoatCard ? 1 : 0;
+    }
 }

@@ -97,7 +97,7 @@ public abstract class BaseGoalManager<T> : BaseGameManager<T>, IGoalManager wher
         if (!SeasonBalanceManager.FinishedInitialConfigCheck)
             return;
 
-        untilNextAssignment -= Clock.FixedDeltaTime;
+        untilNextAssignment -= Clock.FixedStep;
         if (untilNextAssignment <= 0)
         {
             untilNextAssignment = AssignInterval;

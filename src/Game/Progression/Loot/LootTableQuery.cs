@@ -9,23 +9,7 @@ public static class LootTableQuery
     {
         var summary = new LootSummary();
         foreach (var row in FindTable(tableId))
-        {
-            var most = row.QuantityMaxInt;
-            _ = row.CardRarity switch
-            {
-                RarityLevels.Common => summary.CommonCards = most,
-                RarityLevels.Rare => summary.RareCards = most,
-                RarityLevels.Epic => summary.EpicCards = most,
-                RarityLevels.Legendary => summary.LegendaryCards = most,
-                _ => 0,
-            };
-            summary.Pearls += row.IsPearlsCard ? most : 0;
-            summary.Bait += row.IsBaitCard ? most : 0;
-            summary.Gems += row.IsGemsCard ? most : 0;
-            summary.CaptainCards += row.IsCaptainCard ? 1 : 0;
-            summary.BoatCards += row.IsBoatCard ? 1 : 0;
-        }
-
+            summary.Add(row);
         return summary;
     }
 }

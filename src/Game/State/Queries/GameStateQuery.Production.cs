@@ -64,7 +64,7 @@ public sealed partial class GameStateQuery
             return 1;
 
         var multiplier = GameState.FindBoatState(boatKey, locationId)?.ProfitMultiplier ?? 1;
-        foreach (var captainKey in (ReadOnlySpan<string>)[boat.Captain1Key, boat.Captain2Key, boat.Captain3Key])
+        foreach (var captainKey in (ReadOnlySpan<string?>)[boat.Captain1Key, boat.Captain2Key, boat.Captain3Key])
             multiplier *= StandingBoost(GameState.FindOrCreateCaptainState(captainKey, locationId));
 
         foreach (var captain in GameSettingsManager.FindGlobalCaptains())
