@@ -37,7 +37,7 @@ public static class CrateSettingsQuery
         var state = GameStateManager.State;
         var isNewcomer = oneTimeSchedule is [.., var last] && (state?.TotalFreeChestsCollected ?? 0) < last.Index;
         var schedule = isNewcomer ? oneTimeSchedule : regularSchedule;
-        return schedule[Math.Min((state?.mFreeChestIndex ?? 0) + x, schedule.Count - 1)];
+        return schedule[Math.Min((state?.FreeChestIndex ?? 0) + x, schedule.Count - 1)];
     }
 
     public static CrateScheduleSetting GetNextFreeEventCrateScheduleX(int x) => new()

@@ -128,7 +128,7 @@ public sealed class CaptainState : CardState
         if (CaptainSetting is not { IsEventCaptain: true } eventCaptain)
             GameEvents.Trigger_CaptainUnlocked(Key);
         else if (eventCaptain.GetEventCaptainSkinSetting() is { } skin)
-            GameEvents.Trigger_EventCaptainUnlocked(Key, skin.CharacterIntro);
+            GameEvents.Trigger_EventCaptainUnlocked(Key, skin.CharacterIntro ?? "");
     }
 
     private CaptainUpgradeSettings? UpgradeAt(int level) => GameSettingsManager.FindCaptainUpgradeLevel(level, Key);
