@@ -5,20 +5,20 @@ public sealed class LootSummary
 {
     private const int Certain = 100;
 
-    public int Gems { get; private set; }
-    public int Pearls { get; private set; }
-    public int Bait { get; private set; }
-    public int CommonCards { get; private set; }
-    public int RareCards { get; private set; }
-    public int EpicCards { get; private set; }
-    public int LegendaryCards { get; private set; }
-    public int LegendaryChance { get; private set; }
+    public int Gems { get; internal set; }
+    public int Pearls { get; internal set; }
+    public int Bait { get; internal set; }
+    public int CommonCards { get; internal set; }
+    public int RareCards { get; internal set; }
+    public int EpicCards { get; internal set; }
+    public int LegendaryCards { get; internal set; }
+    public int LegendaryChance { get; internal set; }
 
     /// <summary>How many rows give captain cards.</summary>
-    public int CaptainCards { get; private set; }
+    public int CaptainCards { get; internal set; }
 
     /// <summary>How many rows give boat cards and no captain cards.</summary>
-    public int BoatCards { get; private set; }
+    public int BoatCards { get; internal set; }
 
     public bool IsLegendaryGuaranteed => LegendaryChance >= Certain && LegendaryCards > 0;
     public int AllCards => CommonCards + RareCards + EpicCards + (IsLegendaryGuaranteed ? LegendaryCards : 0);

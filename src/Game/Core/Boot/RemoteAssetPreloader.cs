@@ -66,7 +66,7 @@ public sealed class RemoteAssetPreloader : BaseLoader
     private void RequestCostumes()
     {
         var costumes = CostumeManager.Instance;
-        if (costumes.HasCostumesCached)
+        if (costumes.HasCostumesCached())
         {
             costumes.LoadCachedCostumesBundle(bundle => costumes.CostumeAssetBundle = bundle);
             return;

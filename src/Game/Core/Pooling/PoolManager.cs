@@ -73,7 +73,7 @@ public sealed class PoolManager : Component
 
     public void GenerateObject(int objectIndex)
     {
-        var copy = Preset.InstantiateNode(Container).Named(Preset.Name + (objectIndex + 1));
+        var copy = Preset.InstantiateNode(Container).Named(Preset.Name + (objectIndex + 1)).With(new PooledObject(this));
         poolCollection.Enqueue(copy);
         if (Verbose)
             Log.Info($"Generated {copy.Name} for Pool: {Node.Name}");

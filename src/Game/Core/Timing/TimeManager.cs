@@ -100,7 +100,7 @@ public sealed class TimeManager : BaseGameManager<TimeManager>
         if (frameTime <= maxDeltaFromUpdate && GameStateManager.Existing is { } simulation)
         {
             GameState.TrackedTs += frameTime;
-            simulation.AddSeconds(frameTime, AddSecondsReason.Ticks);
+            simulation.AddSeconds(frameTime, TimestepReason.Ticks);
         }
 
         GameState.HighestClientTs = Math.Max(GameState.HighestClientTs, Time);
@@ -115,7 +115,7 @@ public sealed class TimeManager : BaseGameManager<TimeManager>
         var delta = creditedUntil > MinTimeValue ? serverTime - creditedUntil : 0;
         SetServerTime(serverTime);
         if (Time > MinTimeValue && delta > 0)
-            GameStateManager.Existing?.AddSeconds(delta, AddSecondsReason.Sync);
+            GameStateManager.Existing?.AddSeconds(delta, TimestepReason.Sync);
         if (GameState.InstallTimestamp <= MinTimeValue)
             GameState.InstallTimestamp = (long)serverTime;
 

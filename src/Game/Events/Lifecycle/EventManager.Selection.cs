@@ -26,7 +26,7 @@ public sealed partial class EventManager
 
     /// <summary>The event that the player has joined and not yet been paid for.</summary>
     public EventState? ActivePlayerEvent =>
-        FirstRecord(static record => record.HasJoined && !record.HasCollectedRewards) is { } joined && IsPlayerEligible ? joined : null;
+        FirstRecord(static record => record.HasJoinedEvent && !record.HasCollectedRewards) is { } joined && IsPlayerEligible ? joined : null;
 
     public EventState? EventWithUncollectedRewards => FirstRecord(static record => record.HasUncollectedRewards);
 
@@ -48,7 +48,7 @@ public sealed partial class EventManager
 
     /// <summary>The first running event that the player has not joined.</summary>
     public EventSetting? FirstOpenEvent =>
-        LiveEvents.FirstRow(GameStateManager.StateIfLoaded, static (live, state) => state?.FindEventState(live.Key) is not { HasJoined: true });
+        LiveEvents.FirstRow(GameStateManager.StateIfLoaded, static (live, state) => state?.FindEventState(live.Key) is not { HasJoinedEvent: true });
 
     public bool IsIslandActive => FirstOpenEvent is not null || ActivePlayerEvent is not null || NextAvailableEvent is not null;
 
