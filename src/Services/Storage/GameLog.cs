@@ -1,21 +1,19 @@
 using System.Globalization;
-using System.Text;
 
 namespace Harborline.Services.Storage;
 
 /// <summary>Writes the engine's log to "game.log" for as long as it lives.</summary>
 public sealed class GameLog : IDisposable
 {
-    private const long MaxBytes = 1 << 20;
     private const int MaxMessageLength = 8000;
 
-    private readonly BoundedLogFile file;
+    private readonly RollingFile file;
     private readonly TimeProvider time;
 
     public GameLog(DataFolder folder, TimeProvider time)
     {
         this.time = time;
-        file = new BoundedLogFile(Path.Combine(folder.Logs, "game.log"), MaxBytes);
+        file = new RollingFile(Path.Combine(folder.Logs, "game.log"));
         Log.Written += Write;
     }
 
@@ -28,7 +26,7 @@ public sealed class GameLog : IDisposable
     private void Write(LogLevel level, string message)
     {
         var line = string.Create(CultureInfo.InvariantCulture,
-            $"{time.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message.AsSpan(0, Math.Min(message.Length, MaxMessageLength))}\n");
-        file.Append(Encoding.UTF8.GetBytes(line));
+            $"{time.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {level,-7} {message.AsSpan(0, Math.Min(message.Length, MaxMessageLength))}");
+        file.WriteLine(line);
     }
 }
