@@ -70,10 +70,10 @@ public sealed class BundleStore(IHttp http, IBuiltInResources resources, BundleC
         List<AssetBundle> chain = [];
         foreach (var id in DependenciesOf(bundleId).Append(bundleId))
         {
-            var bundle = loaded.GetValueOrDefault(id)?.Bundle;
-            if (bundle is null && NeedsDownload(id) is { } url)
+            var bundle = loaded.GetValueOrDefault(id)?.Bundle ?? Open(id, Cached(id));
+            if (bundle is null && AddressOf(id) is { } url)
                 yield return Wait.For(Download(id, url, file => bundle = Open(id, file)));
-            if ((bundle ??= OpenLocal(id)) is null)
+            if ((bundle ??= Open(id, BuiltIn(BundleManifest.FileOf(id)))) is null)
             {
                 finished(null);
                 yield break;
@@ -138,12 +138,11 @@ public sealed class BundleStore(IHttp http, IBuiltInResources resources, BundleC
 
     private byte[]? BuiltIn(string path) => StaysInside(path) ? resources.LoadBytes($"{BundleManifest.Folder}/{path}") : null;
 
-    private string? NeedsDownload(string id) => remoteFolder is not null && EntryOf(id) is { } entry && !cache.Has(entry.Hash)
+    private string? AddressOf(string id) => remoteFolder is not null && EntryOf(id) is not null
         ? remoteFolder + string.Join('/', BundleManifest.FileOf(id).Split('/').Select(Uri.EscapeDataString))
         : null;
 
-    private AssetBundle? OpenLocal(string id) =>
-        Open(id, EntryOf(id) is { } entry ? cache.Read(entry.Hash) : null) ?? Open(id, BuiltIn(BundleManifest.FileOf(id)));
+    private byte[]? Cached(string id) => EntryOf(id) is { } entry ? cache.Read(entry.Hash) : null;
 
     private IEnumerator<Wait> Download(string id, string url, Action<byte[]> arrived)
     {
