@@ -73,7 +73,8 @@ public sealed class BundleStore(IHttp http, IBuiltInResources resources, BundleC
             var bundle = loaded.GetValueOrDefault(id)?.Bundle ?? Open(id, Cached(id));
             if (bundle is null && AddressOf(id) is { } url)
                 yield return Wait.For(Download(id, url, file => bundle = Open(id, file)));
-            if ((bundle ??= Open(id, BuiltIn(BundleManifest.FileOf(id)))) is null)
+            bundle ??= Open(id, BuiltIn(BundleManifest.FileOf(id)));
+            if (bundle is null)
             {
                 finished(null);
                 yield break;
