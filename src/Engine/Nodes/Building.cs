@@ -59,6 +59,9 @@ public static class Building
         /// <summary>Fixes the height, also inside a stack.</summary>
         public T Tall(float height) => target.Change(node => (node.Height, node.Flex) = (height, node.Flex with { Y = 0 }));
 
+        /// <summary>Keeps the width that its content gives it, also inside a stack.</summary>
+        public T Hugging() => target.FlexWidth(0);
+
         /// <summary>In a row, takes a share of the spare width; in a column, the whole width.</summary>
         public T FlexWidth(float share = 1) => target.Change(node => node.Flex = node.Flex with { X = share });
 

@@ -38,7 +38,7 @@ public sealed class Grid : Layout
         }
 
         int rows = (items.Count + columns - 1) / columns;
-        if (FitsHeight)
-            Node.Height = Padding.Total.Y + MathF.Max(0, rows * step.Y - Spacing.Y);
+        if (FitsHeight && MayFit(1))
+            Fit(1, Padding.Total.Y + MathF.Max(0, rows * step.Y - Spacing.Y));
     }
 }

@@ -23,7 +23,7 @@ public sealed class Label : Graphic
 
     public float FontSize { get; set => Change(ref field, value); } = 16;
 
-    /// <summary>When above zero, text that does not fit shrinks, down to this size.</summary>
+    /// <summary>When above zero, text that does not fit shrinks, down to this size, and size tags go no lower.</summary>
     public float MinFontSize { get; set => Change(ref field, value); }
 
     public bool Wraps { get; set => Change(ref field, value); } = true;
@@ -112,7 +112,7 @@ public sealed class Label : Graphic
     {
         if (stage == Stage.Unread)
         {
-            RichText.Parse(Text, ReadsTags, FontSize, paragraph.Letters);
+            RichText.Parse(Text, ReadsTags, FontSize, MinFontSize, paragraph.Letters);
             stage = Stage.Read;
         }
 

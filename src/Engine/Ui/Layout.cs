@@ -11,6 +11,7 @@ public abstract class Layout : Component
 
     private static readonly List<Layout> Stale = [];
 
+    private Vector2 fitted;
     private bool isStale = true;
     private bool isQueued;
     private bool isArranging;
@@ -75,6 +76,18 @@ public abstract class Layout : Component
         child.AnchorMin = child.AnchorMax = Anchor.TopLeft;
         child.Size = size;
         child.AnchoredPosition = new Vector2(fromTopLeft.X + size.X * child.Pivot.X, -fromTopLeft.Y - size.Y * (1 - child.Pivot.Y));
+    }
+
+    /// <summary>Whether the node's length in a dimension is this layout's to choose: not flexible, stretched or set by hand.</summary>
+    protected bool MayFit(int dimension) =>
+        Node.SizeDelta[dimension] == fitted[dimension] && Node.AnchorMin[dimension] == Node.AnchorMax[dimension]
+        && (Node.Flex[dimension] == 0 || Node.IgnoresLayout || Node.Parent?.Layout is not Stack);
+
+    protected void Fit(int dimension, float length)
+    {
+        var size = Node.SizeDelta;
+        size[dimension] = fitted[dimension] = length;
+        Node.SizeDelta = size;
     }
 
     /// <summary>The active children that take part in the layout.</summary>

@@ -28,6 +28,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IPressH
         this.With(new TouchArea(), new Mask()).Add(content);
     }
 
+    public Axis Axis => axis;
+
     public Node Content { get; }
 
     /// <summary>When false the player cannot scroll; code still can.</summary>

@@ -16,10 +16,10 @@ public sealed class Stack(Axis axis) : Layout
     /// <summary>Where the children go when there is room to spare, as an <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Center;
 
-    /// <summary>Makes the node as wide as its children need.</summary>
+    /// <summary>Makes the node as wide as its children need, unless something else gives it that length.</summary>
     public bool FitsWidth { get; set => Change(ref field, value); }
 
-    /// <summary>Makes the node as tall as its children need.</summary>
+    /// <summary>Makes the node as tall as its children need, unless something else gives it that length.</summary>
     public bool FitsHeight { get; set => Change(ref field, value); }
 
     private int Along => (int)axis;
@@ -32,8 +32,8 @@ public sealed class Stack(Axis axis) : Layout
         var items = rented.Items;
 
         // Widths come first, because the height of wrapped text follows from them.
-        Resolve(items, 0, FitsWidth);
-        Resolve(items, 1, FitsHeight);
+        Resolve(items, 0, FitsWidth && MayFit(0));
+        Resolve(items, 1, FitsHeight && MayFit(1));
 
         var room = Node.Size - Padding.Total;
         var lean = new Vector2(Alignment.X, 1 - Alignment.Y);
@@ -68,7 +68,7 @@ public sealed class Stack(Axis axis) : Layout
         }
 
         if (fits)
-            Resize(Node, dimension, Extent(items, dimension, withFlexible: dimension == Along) + Padding.Total[dimension]);
+            Fit(dimension, Extent(items, dimension, withFlexible: dimension == Along) + Padding.Total[dimension]);
         if (shares == 0 || (fits && dimension == Along))
             return;
 
