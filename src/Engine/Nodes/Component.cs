@@ -28,7 +28,7 @@ public abstract partial class Component : SceneObject
     public bool IsActiveAndEnabled { get; private set; }
 
     /// <summary>Lower runs earlier in the start and per-frame phases; equal orders run in hierarchy order.</summary>
-    public virtual int UpdateOrder => 0;
+    public virtual int RunOrder => 0;
 
     internal override Node Carrier => Node;
 

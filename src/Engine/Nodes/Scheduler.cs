@@ -87,9 +87,9 @@ internal static class Scheduler
 
     private static void InsertInOrder(List<Component> list, Component component)
     {
-        int order = component.UpdateOrder;
+        int order = component.RunOrder;
         int index = list.Count;
-        while (index > 0 && list[index - 1].UpdateOrder > order)
+        while (index > 0 && list[index - 1].RunOrder > order)
             index--;
         list.Insert(index, component);
     }

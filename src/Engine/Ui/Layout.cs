@@ -85,9 +85,8 @@ public abstract class Layout : Component
 
     protected void Fit(int dimension, float length)
     {
-        var size = Node.SizeDelta;
-        size[dimension] = fitted[dimension] = length;
-        Node.SizeDelta = size;
+        fitted = fitted.WithElement(dimension, length);
+        Node.SizeDelta = Node.SizeDelta.WithElement(dimension, length);
     }
 
     /// <summary>The active children that take part in the layout.</summary>

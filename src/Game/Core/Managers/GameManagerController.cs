@@ -7,7 +7,7 @@ public sealed class GameManagerController : BaseGameManager<GameManagerControlle
     public IReadOnlyList<IGameManager> Managers { get; private set; } = [];
 
     /// <summary>The state must be loaded before any other manager starts.</summary>
-    public override int UpdateOrder => int.MinValue;
+    public override int RunOrder => int.MinValue;
 
     public void Trigger_BootupStarted() => Managers.ForEach(manager => manager.OnBootupStarted());
 
