@@ -2,7 +2,9 @@ namespace Harborline.Game.Tests.Core;
 
 public sealed class StateEngineTests : EmptySceneTest
 {
-    private readonly Truck truck = Scenes.Add(new Truck().With(new StateEngine()));
+    private readonly Truck truck = new();
+
+    public StateEngineTests() => Scenes.Add(truck.With(new StateEngine()));
 
     private enum Phase
     {
