@@ -50,18 +50,24 @@ public sealed class CaptainState : CardState
         [.. new[] { Boost, Boost2 }.OfType<Booster>().Where(boost => boost is { BoosterType: not BoosterTypes.None, BoosterEffect: > 0 })];
 
     /// <summary>What the captain's unlocked costumes add to the first boost, worn or not.</summary>
-    public Booster AllCostumeBoostEffects
+    public Booster AllCostumeBoostEffects => new() { BoosterType = Boost?.BoosterType ?? BoosterTypes.None, BoosterEffect = CostumeEffect };
+
+    /// <summary>The same as a plain number, for the profit rates, which ask on every frame.</summary>
+    public float CostumeEffect
     {
         get
         {
+            if (GameSettingsManager.Settings?.CostumesSettings is not { } costumes)
+                return 0;
+
             float effect = 0;
-            foreach (var setting in GameSettingsManager.FindCostumesByCaptain(Key) ?? [])
+            foreach (var setting in costumes)
             {
-                if (GameState.FindCostumeState(setting.CostumeId) is { IsUnlocked: true, Boost: { } boost })
+                if (setting.BaseCaptain == Key && GameState.FindCostumeState(setting.CostumeId) is { IsUnlocked: true, Boost: { } boost })
                     effect += boost.BoosterEffect;
             }
 
-            return new Booster { BoosterType = Boost?.BoosterType ?? BoosterTypes.None, BoosterEffect = effect };
+            return effect;
         }
     }
 

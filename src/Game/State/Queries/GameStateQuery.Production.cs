@@ -100,7 +100,7 @@ public sealed partial class GameStateQuery
 
     /// <summary>The factor that owning a captain gives, costumes included, whether or not they are hired.</summary>
     private static float StandingBoost(CaptainState? card) =>
-        card is { IsUnlocked: true, Boost: { } boost } ? boost.BoosterEffect + card.AllCostumeBoostEffects.BoosterEffect : 1;
+        card is { IsUnlocked: true, Boost: { } boost } ? boost.BoosterEffect + card.CostumeEffect : 1;
 
     private double StationMultiplier(ManagerRoles role, string? locationId)
     {
