@@ -8,6 +8,10 @@ public static class ContentPaths
     /// <summary>What ships with the game: art, sounds, the font, the fallback configuration.</summary>
     public static string BuiltIn => Path.Combine(Root.Value, "builtin");
 
+    public static string Font => Path.Combine(BuiltIn, "fonts", "PaytoneOne.ttf");
+
+    public static string Sounds => Path.Combine(BuiltIn, "sounds");
+
     /// <summary>What the embedded file store serves.</summary>
     public static string Store => Path.Combine(Root.Value, "store");
 

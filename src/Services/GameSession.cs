@@ -18,6 +18,7 @@ public sealed class GameSession : IDisposable
     private readonly Stack<IDisposable> owned = [];
     private readonly SteppedHttp? steppedHttp;
     private readonly ServerLink server;
+    private readonly DeviceLinks links = new();
 
     private GameSession(SessionOptions options)
     {
@@ -31,10 +32,12 @@ public sealed class GameSession : IDisposable
             steppedHttp = options.Stepped ? Own(new SteppedHttp(fileStoreUrl, options.Time, Network)) : null;
             Host.Provide<IHttp>(steppedHttp ?? (IHttp)Own(new BackgroundHttp(fileStoreUrl)));
             Host.Provide<IShell>(new DesktopShell(options.Desktop, fileStoreUrl));
+            Host.Provide<IDeviceLinks>(links);
             Host.Provide(server.Settings);
             ProvideServices(options);
 
-            Font.Use(Path.Combine(ContentPaths.BuiltIn, "fonts", "PaytoneOne.ttf"));
+            Font.Use(ContentPaths.Font);
+            Sound.Open(SoundClip.ReadCatalogue(ContentPaths.Sounds), options.Audio);
             GameLoop.Start(new GameSetup { Scenes = GameScenes.All, Time = options.Time, Seed = options.Seed });
         }
         catch
@@ -65,6 +68,9 @@ public sealed class GameSession : IDisposable
         steppedHttp?.Settle();
         GameLoop.Update();
     }
+
+    /// <summary>Hands the game a link that the player opened on this device.</summary>
+    public void OpenLink(string url) => links.Open(url);
 
     public void Pause() => GameLoop.SetPaused(true);
 

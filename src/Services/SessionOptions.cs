@@ -26,6 +26,9 @@ public sealed record SessionOptions
     /// <summary>The window's owner; without one, nothing is copied or opened.</summary>
     public IDesktop? Desktop { get; init; }
 
+    /// <summary>Without one, sounds play unheard.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     /// <summary>The player's locale, such as "de_DE"; by default the system's, and English for a stepped game.</summary>
     public string? Locale { get; init; }
 }

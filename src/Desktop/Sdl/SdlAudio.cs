@@ -17,11 +17,7 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
     public static SdlAudio? Open(string soundFolder)
     {
         var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
-        if (device != 0)
-            return new SdlAudio(device, soundFolder);
-
-        Log.Warning($"Playing without sound: {SDL_GetError()}");
-        return null;
+        return device == 0 ? null : new SdlAudio(device, soundFolder);
     }
 
     public void Start(SoundHandle sound)

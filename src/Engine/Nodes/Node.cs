@@ -29,6 +29,8 @@ public sealed partial class Node(string name = "Node") : SceneObject
     /// <summary>The live list: copy it before adding, removing or reordering while walking it.</summary>
     public IReadOnlyList<Node> Children => children;
 
+    public IReadOnlyList<Component> Components => components;
+
     public int ChildCount => children.Count;
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";

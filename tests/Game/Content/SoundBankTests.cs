@@ -7,7 +7,7 @@ public sealed class SoundBankTests
 {
     private const int WavHeaderBytes = 44;
 
-    private static readonly string Folder = Path.Combine(ContentPaths.BuiltIn, "sounds");
+    private static readonly string Folder = ContentPaths.Sounds;
 
     [Fact]
     public void EverySoundIsAudibleUnclippedAndItsOwn()

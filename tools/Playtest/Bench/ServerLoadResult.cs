@@ -6,11 +6,4 @@ public sealed record ServerLoadResult(
     double SavesPerSecond,
     double LeaderboardMsWithFewAccounts,
     double LeaderboardMsWithManyAccounts,
-    int ManyAccounts)
-{
-    public override string ToString() => $"""
-        server: time calls          {TimeCallsPerSecond:F0} a second
-        server: 30 KB saves         {SavesPerSecond:F0} a second
-        server: leaderboard read    {LeaderboardMsWithFewAccounts:F2} ms; {LeaderboardMsWithManyAccounts:F2} ms with {ManyAccounts} accounts
-        """;
-}
+    int ManyAccounts);
