@@ -9,12 +9,12 @@ public sealed class DesktopGame
     private const int UnfocusedFrameRate = 20;
 
     private readonly GameWindow window;
-    private readonly SdlAudio? audio;
+    private readonly SdlAudio audio;
     private readonly GameSession session;
     private readonly FramePacer pacer = new(TimeProvider.System);
     private int updatesSinceDraw;
 
-    private DesktopGame(GameWindow window, SdlAudio? audio, GameSession session) =>
+    private DesktopGame(GameWindow window, SdlAudio audio, GameSession session) =>
         (this.window, this.audio, this.session) = (window, audio, session);
 
     /// <summary>Returns when the player has quit.</summary>
@@ -22,9 +22,10 @@ public sealed class DesktopGame
     public static void Play(SessionOptions options, string? link)
     {
         using var window = new GameWindow();
-        using var audio = SdlAudio.Open(ContentPaths.Sounds);
+        using var audio = new SdlAudio(ContentPaths.Sounds);
         using var session = GameSession.Start(options with { Desktop = new SdlDesktop(), Audio = audio });
-        Log.Info($"Drawing with {window.Renderer}, {(audio is null ? "without" : "with")} sound");
+        var hasSound = audio.Open();
+        Log.Info($"Drawing with {window.Renderer}, {(hasSound ? "with" : "without")} sound");
         if (link is not null)
             session.OpenLink(link);
 
@@ -58,13 +59,13 @@ public sealed class DesktopGame
     private void SitOutPause()
     {
         session.Pause();
-        audio?.Pause();
+        audio.Pause();
         while (window.Events is { IsMinimised: true, IsClosing: false })
             window.Events.Await();
         if (window.Events.IsClosing)
             return;
 
-        audio?.Resume();
+        audio.Resume();
         session.Resume();
         pacer.Restart();
     }
@@ -77,7 +78,7 @@ public sealed class DesktopGame
             updatesSinceDraw++;
         }
 
-        audio?.Pump();
+        audio.Pump();
         var frameRate = window.Events.HasFocus ? Clock.TargetFrameRate : UnfocusedFrameRate;
         if (updatesSinceDraw * frameRate >= Clock.UpdatesPerSecond)
         {

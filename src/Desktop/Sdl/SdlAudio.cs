@@ -4,24 +4,24 @@ using static SDL.SDL3;
 namespace Harborline.Desktop.Sdl;
 
 /// <summary>The machine's sound device. Each sound is a stream of its own, and SDL mixes them.</summary>
-public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
+internal sealed unsafe class SdlAudio(string folder) : IAudioOutput, IDisposable
 {
-    private readonly SDL_AudioDeviceID device;
-    private readonly string folder;
     private readonly Dictionary<string, Wave?> waves = [];
     private readonly List<SdlVoice> voices = [];
+    private SDL_AudioDeviceID device;
 
-    private SdlAudio(SDL_AudioDeviceID device, string folder) => (this.device, this.folder) = (device, folder);
-
-    /// <summary>Null when the machine has no sound device.</summary>
-    public static SdlAudio? Open(string soundFolder)
+    /// <summary>False when the machine has no sound device; the game then plays in silence.</summary>
+    public bool Open()
     {
-        var device = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
-        return device == 0 ? null : new SdlAudio(device, soundFolder);
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+        return device != 0;
     }
 
     public void Start(SoundHandle sound)
     {
+        if (device == 0)
+            return;
         if (!waves.TryGetValue(sound.Clip.Name, out var wave))
             waves[sound.Clip.Name] = wave = Wave.Load(Path.Combine(folder, sound.Clip.Name + ".wav"));
         if (wave is not null)

@@ -57,8 +57,12 @@ public static class Scenes
 
     internal static void RunPendingLoad()
     {
-        if (pending is not { } load)
-            return;
+        if (pending is { } load)
+            Run(load);
+    }
+
+    private static void Run(SceneLoad load)
+    {
         pending = null;
         foreach (var root in Roots.Where(root => !root.SurvivesSceneLoads).ToList())
             root.DestroyNow();
