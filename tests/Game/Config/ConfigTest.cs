@@ -68,7 +68,7 @@ public abstract class ConfigTest : IDisposable
         Log.Written -= OnLog;
         folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
-        Assert.Empty(errors);
+        Assert.True(errors.Count == 0, string.Join(Environment.NewLine, errors));
     }
 
     /// <summary>A main document with five seasons, and whatever further tables and defaults are given.</summary>
@@ -145,7 +145,11 @@ public abstract class ConfigTest : IDisposable
         [
             new GameSettingsManager(), new EventManager(), new GameStateManager(), new GameStateQuery(), new AnalyticsManager(),
             new GameConfigLoadManager(), new SeasonBalanceManager(), new EventBalanceManager(), new GameConfigGroupManager(),
-            new TestGroupManager(), new RemoteAssetManager(), new LocationSkinManager(),
+            new TestGroupManager(), new RemoteAssetManager(), new LocationSkinManager(), new CoroutineManager(),
+
+            // Every analytics event asks these about the player.
+            new TimerManager(), new GlobalAdBoostManager(), new FriendStateManager(), new ConsumableBoostManager(),
+            new BoatStateQuery(), new CaptainStateQuery(), new InventoryManager(),
         ];
         return [new Node("Managers").With(new GameManagerController()).Add(managers.Select(manager => new Node("Manager").With(manager)))];
     }

@@ -11,6 +11,7 @@ public sealed partial class GameSettingsManager : BaseGameManager<GameSettingsMa
     private readonly Dictionary<string, EventSetting> mEventCache = [];
     private SeasonSetting? mCurrentSeasonSettings;
 
+    private readonly Dictionary<EventSetting, SeasonSetting> eventSeasons = [];
     private GameSettings? mSettingsCache;
     private EventCalendar? calendar;
 
@@ -54,7 +55,7 @@ public sealed partial class GameSettingsManager : BaseGameManager<GameSettingsMa
     public SeasonSetting? FindSeasonSetting(string? locationId)
     {
         if (EventManager.IsEventId(locationId) && GameStateManager.StateIfLoaded?.FindEventState(locationId)?.EventSetting is { } playersEvent)
-            return playersEvent.SeasonSetting;
+            return SeasonOf(playersEvent);
         return FindSeasonRow(locationId);
     }
 
@@ -62,7 +63,7 @@ public sealed partial class GameSettingsManager : BaseGameManager<GameSettingsMa
         Settings?.Seasons.FirstRow(seasonNumber, static (season, number) => season.SeasonNumber == number);
 
     /// <summary>The season record of a location; every configured event has one.</summary>
-    public SeasonSetting? FindLocation(string? key) => EventManager.IsEventId(key) ? FindEvent(key)?.SeasonSetting : FindSeasonRow(key);
+    public SeasonSetting? FindLocation(string? key) => EventManager.IsEventId(key) ? SeasonOf(FindEvent(key)) : FindSeasonRow(key);
 
     public SeasonSetting? FindLocationBySeasonNumber(int seasonNumber) => FindSeasonSetting(seasonNumber);
 
@@ -77,6 +78,7 @@ public sealed partial class GameSettingsManager : BaseGameManager<GameSettingsMa
     {
         mSettingsCache = null;
         calendar = null;
+        eventSeasons.Clear();
         mBoatSettingsCache.Clear();
         mBoatLevelsCache.Clear();
         mBoatPropertyLevelCache.Clear();
@@ -136,6 +138,10 @@ public sealed partial class GameSettingsManager : BaseGameManager<GameSettingsMa
             cache[key] = found;
         return found;
     }
+
+    /// <summary>An event builds its season record anew each time, and inside an event it is asked for every frame.</summary>
+    private SeasonSetting? SeasonOf(EventSetting? setting) =>
+        setting is null ? null : eventSeasons.GetValueOrDefault(setting) ?? (eventSeasons[setting] = setting.SeasonSetting);
 
     private SeasonSetting? FindSeasonRow(string? locationId) => Settings?.Seasons.RowById(locationId, static season => season.LocationId);
 }

@@ -86,23 +86,46 @@ public sealed class EventSelectionTests : ConfigTest
         BuiltIn("Config/2", "{'generators':[{'k':'line','s':'1'}],'seasonGoals':[{'id':'goal'}],'curves':{'tp':[]}}");
         BuiltIn("Config/1", "{'curves':{'tp':[]}}");
         BuiltIn("Event-Balance/event-bal-a", "{'generators':[{'k':'event-line'}],'seasonGoals':[{'id':'event-goal'}],'curves':{'tp':[]}}");
+        BuiltIn("Event-Balance/event-bal-b", "{'boats':[]}");
         Configure($"{Event("a", Now)},{Event("b", Now + 60)}", unlocked: 2);
         Join("event-a");
         TravelTo(location);
-        Ask();
+        Func<object?>[] questions =
+        [
+            () => Events.FirstOpenEvent,
+            () => Events.LiveOrActiveEventSetting,
+            () => Events.NextAvailableEvent,
+            () => Events.EventWithUncollectedRewards,
+            () => Events.CurrentLocationEventState,
+            () => Lookups.CurrentSeasonSettings,
+            () => Lookups.NextSeasonSettings,
+            () => Lookups.NextGeneratorSetting,
+            () => Lookups.LastGeneratorSetting,
+            () => Lookups.FindGenerator("line"),
+            () => Lookups.FindGeneratorByLocationIndex("event-a", 0),
+            () => Lookups.FindBoat("missing"),
+            () => Lookups.FindCaptain("missing"),
+            () => Lookups.FindCaptainLevel(1, RarityLevels.Rare),
+            () => Lookups.FindCaptainUpgradeLevel(1, "missing"),
+            () => Lookups.FindBoatLevel(1, RarityLevels.Rare),
+            () => Lookups.FindCurve("tp"),
+            () => Lookups.FindSeasonGoal("event-goal"),
+            () => Lookups.FindGeneratorMilestones("line"),
+            () => Lookups.FindShippingMilestones("1"),
+            () => Lookups.FindLabels("missing"),
+            () => Lookups.FindItem("missing"),
+            () => Lookups.FindConsumableBoost("missing"),
+            () => Lookups.FindEvent("event-z"),
+            () => Events.ActivePlayerEvent,
+        ];
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Ask();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-
-        static void Ask() => _ = (
-            Events.IsIslandActive, Events.LiveOrActiveEventSetting, Events.NextAvailableEvent, Events.EventWithUncollectedRewards,
-            Events.CurrentLocationEventState, Lookups.CurrentSeasonSettings, Lookups.NextSeasonSettings, Lookups.NextGeneratorSetting,
-            Lookups.LastGeneratorSetting, Lookups.FindGenerator("line"), Lookups.FindGeneratorByLocationIndex("event-a", 0),
-            Lookups.FindBoat("missing"), Lookups.FindCaptain("missing"), Lookups.FindCaptainLevel(1, RarityLevels.Rare),
-            Lookups.FindCaptainUpgradeLevel(1, "missing"), Lookups.FindBoatLevel(1, RarityLevels.Rare), Lookups.FindCurve("tp"),
-            Lookups.FindSeasonGoal("event-goal"), Lookups.FindGeneratorMilestones("line"), Lookups.FindShippingMilestones("1"),
-            Lookups.FindLabels("missing"), Lookups.FindItem("missing"), Lookups.FindConsumableBoost("missing"), Lookups.FindEvent("event-z"));
+        Assert.All(questions, ask =>
+        {
+            ask();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            ask();
+            Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        });
     }
 
     private void Configure(string events, int unlocked = 1)
