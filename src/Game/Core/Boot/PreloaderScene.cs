@@ -28,8 +28,8 @@ public sealed class PreloaderScene : Singleton<PreloaderScene>
 
     public float ProgressBarProgress
     {
-        get => Math.Max(ProgressBar.Fill, ProgressBarMinFill);
-        set => ProgressBar.Fill = Math.Max(value, ProgressBarMinFill);
+        get => Math.Max(ProgressBar.Value, ProgressBarMinFill);
+        set => ProgressBar.Value = Math.Max(value, ProgressBarMinFill);
     }
 
     /// <summary>Ends this boot at the error screen, which only a restart leaves.</summary>
