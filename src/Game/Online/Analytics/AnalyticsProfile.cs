@@ -6,7 +6,7 @@ namespace Harborline.Game.Online.Analytics;
 public static class AnalyticsProfile
 {
     /// <summary>Null before the load, and when the save could not be read.</summary>
-    public static GameState? State => GameStateManager.Existing is not null && GameStateManager.HasState ? GameStateManager.State : null;
+    public static GameState? State => GameStateManager.Existing is null ? null : GameStateManager.StateIfLoaded;
 
     public static string PlayerId => State?.PlayerID ?? PlayerIdentity.Stored;
 

@@ -23,7 +23,7 @@ public sealed partial class GameStateSaveManager
 
     public void AfterLoad()
     {
-        if (StateInUse is not { SaveID: null or "" } state)
+        if (GameStateManager.StateIfLoaded is not { SaveID: null or "" } state)
             return;
 
         // The id is the account's credential: it is drawn securely, and is on disk before any request can carry it.

@@ -21,10 +21,8 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
     /// <summary>The document as it was last saved; empty when there is none.</summary>
     public static string StoredDocument => Host.Preferences.GetString(GameDataPrefsKey);
 
-    private static GameState? StateInUse => GameStateManager.HasState ? GameStateManager.State : null;
-
     /// <summary>Writes the state in use to the device now. Call it after a change that must not be lost.</summary>
-    public string? Save() => SaveLocal(StateInUse);
+    public string? Save() => SaveLocal(GameStateManager.StateIfLoaded);
 
     /// <summary>Stores a state and returns its document. A failure is reported, and leaves the previous document in place.</summary>
     public string? SaveLocal(GameState? state)
@@ -57,7 +55,7 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
         return document;
     }
 
-    public void BeforeSave() => StateInUse?.SavedTimestamp = TimeManager.Time;
+    public void BeforeSave() => GameStateManager.StateIfLoaded?.SavedTimestamp = TimeManager.Time;
 
     public void SaveRespectively(bool doLocalSave, bool doCloudSave)
     {
@@ -76,7 +74,7 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
     public override void OnBootupStarted()
     {
         LoadLocal();
-        if (StateInUse is { IsNewInstall: false })
+        if (GameStateManager.StateIfLoaded is { IsNewInstall: false })
             SaveCloud();
     }
 
@@ -95,7 +93,7 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
     // Pause and quit are heard directly, not through the registry, so that another manager's error cannot cost the save.
     protected override void OnPause(bool paused)
     {
-        if (!paused || GameStateManager.LostFocusReason != AppBackgroundReason.Unknown || StateInUse is not { } state)
+        if (!paused || GameStateManager.LostFocusReason != AppBackgroundReason.Unknown || GameStateManager.StateIfLoaded is not { } state)
             return;
 
         state.SessionCount++;
