@@ -10,6 +10,7 @@ public sealed class ConfigFeature : Feature
         parts.Manager<EventBalanceManager>();
         parts.Manager<GameConfigGroupManager>();
         parts.Manager<TestGroupManager>();
+        parts.Popup(PopupForceUpgradeLayout.Build);
     }
 
     public override void ResetForRestart()
