@@ -20,7 +20,7 @@ public sealed class EngineBenchmark : IBenchmark
 
         using var picture = new Picture();
         var update = Cost.Of(GameLoop.Update, 20_000);
-        var draw = Cost.Of(picture.Draw, 200);
+        var draw = Cost.Of(picture.Draw, 600);
         GameLoop.Stop();
         return
         [
