@@ -6,6 +6,12 @@ namespace Harborline.Engine.Nodes;
 /// </summary>
 public static class Building
 {
+    extension(SceneObject target)
+    {
+        /// <summary>The node itself, or the node that carries the component.</summary>
+        public Node Node => target.Carrier;
+    }
+
     extension<T>(T target) where T : SceneObject
     {
         /// <summary>Keeps a reference for wiring up later.</summary>

@@ -4,4 +4,6 @@ namespace Harborline.Game.Scene.Location;
 public sealed class GameScene : Singleton<GameScene>
 {
     public required Camera Camera { get; init; }
+
+    public Node FadingTextRoot => Node;
 }

@@ -3,5 +3,5 @@ namespace Harborline.Game.UI.Popups;
 /// <summary>Asks before the back key closes the game.</summary>
 public sealed class PopupQuitGame : BasePopup<PopupQuitGame>
 {
-    public void ConfirmQuit() => GameLoop.RequestQuit();
+    public void ConfirmQuit() => Host.Shell.Quit();
 }
