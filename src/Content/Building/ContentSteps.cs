@@ -13,5 +13,6 @@ public static class ContentSteps
         ArtBundles.Write,
         FontPackage.Write,
         SoundBank.Write,
+        ConfigurationWriter.Write,
     ];
 }

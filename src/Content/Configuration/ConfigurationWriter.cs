@@ -24,7 +24,7 @@ public static class ConfigurationWriter
             build.Store.Write(served + ".json", json);
         }
 
-        var folder = ConfigAddress.Folder(BuildInfoManager.Version);
+        var folder = ConfigAddress.Folder(typeof(GameSettings).Assembly.GetName().Version ?? new Version());
         var settings = MainDocument.Build(LabelSheets.ReadAll(build));
         Publish(new GameConfigData { Settings = settings }, id => settings.SettingID = id, GameConfigData.BuiltInResource, $"{folder}/Config");
 

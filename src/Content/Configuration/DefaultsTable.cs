@@ -137,7 +137,7 @@ public static class DefaultsTable
         RedditPageUrl = Page("community"),
         AndroidRequiredVersion = RequiredVersion,
         RemoteAssetsUrl = RemoteAssetManager.DefaultAssetsUrl,
-        RemoteAssetsVersion = "1",
+        RemoteAssetsVersion = RemoteAssetManager.DefaultAssetsVersion,
         BundleCacheExpirationHrs = 30 * 24,
         BundleCacheMaxSizeMb = 100,
     };

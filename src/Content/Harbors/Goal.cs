@@ -1,11 +1,13 @@
 namespace Harborline.Content.Harbors;
 
-/// <summary>A goal before it has a place on a path. Its title is the label "goal-title-" and its type.</summary>
+/// <summary>A goal before it has a place on a path.</summary>
 /// <param name="Help">The kind of floating offer that is preferred while the goal is open.</param>
 /// <param name="Reward">None leaves the choice to the path.</param>
 public sealed record Goal(string Type, double Count, string Icon, string Help = "cash", string Target = "0", LootBox? Reward = null)
 {
     private const string Any = "Any";
+
+    public string TitleKey => Type == GoalTypes.SpendCurrency ? $"goal-title-Spend{Target}" : $"goal-title-{Type}";
 
     public static Goal Earn(double coins) => new(GoalTypes.EarnCashExact, coins, "Icon-Cash");
     public static Goal Unlock(int line) => new(GoalTypes.UnlockBoat, 1, "Icon-Boat-HUD", Target: $"{line}");

@@ -34,7 +34,7 @@ public sealed class GoalPaths
             GoalTarget = entry.Goal.Target,
             GoalCountMinBase = entry.Goal.Count,
             GoalCountMaxBase = entry.Goal.Count,
-            TitleKey = $"goal-title-{entry.Goal.Type}",
+            TitleKey = entry.Goal.TitleKey,
             IconName = entry.Goal.Icon,
             AdOfferTypesCsv = entry.Goal.Help,
             LootBoxId = entry.Reward.Id,

@@ -19,8 +19,8 @@ public static class FlotsamTable
         Chest(Pearls, "40", 20, 2, 4),
         Chest(Pearls, "120", 20, 5, Always),
         Chest(Bait, "6", 15, 3, Always),
-        Chest(Cards, $"8:{Roster.Deck.TableOf(RarityLevels.Common)}", 20, 2, Always),
-        Chest(Cards, $"3:{Roster.Deck.TableOf(RarityLevels.Rare)}", 10, 4, Always),
+        Chest(RewardDropTypes.Cards, $"8:{Roster.Deck.TableOf(RarityLevels.Common)}", 20, 2, Always),
+        Chest(RewardDropTypes.Cards, $"3:{Roster.Deck.TableOf(RarityLevels.Rare)}", 10, 4, Always),
         .. SeasonTable.All.Skip(FirstSeason - 1).Select(season => Chest(Crate, season.Harbor.Crate(1).Id, 10, season.Number, season.Number)),
     ];
 
@@ -39,7 +39,7 @@ public static class FlotsamTable
         Chest(Boost, BoostTable.TwentyMinutes, 30, at: harbor),
         Chest(Pearls, "40", 25, at: harbor),
         Chest(Gems, "5", 10, at: harbor),
-        Chest(Cards, $"5:{harbor.Deck.TableOf(RarityLevels.Common)}", 20, at: harbor),
+        Chest(RewardDropTypes.Cards, $"5:{harbor.Deck.TableOf(RarityLevels.Common)}", 20, at: harbor),
         Chest(Crate, harbor.Crate(1).Id, 15, at: harbor),
     ];
 
