@@ -9,7 +9,7 @@ public static class GameJson
     public static JsonSerializerOptions Options { get; } = new()
     {
         TypeInfoResolver = new KeyedContractResolver(),
-        Converters = { new FloatingPointConverter<double>(), new FloatingPointConverter<float>(), new ColorConverter() },
+        Converters = { new FloatingPointConverter<double>(), new FloatingPointConverter<float>(), new ColorConverter(), new Vector2Converter() },
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
