@@ -7,6 +7,9 @@ public static class Font
 {
     private const float MeasuredAt = 256;
 
+    // Outlines would close the face's own narrow gap between words.
+    private const float NarrowestSpace = 0.27f;
+
     private static readonly Dictionary<int, Glyph> Glyphs = [];
     private static readonly Dictionary<SKTypeface, SKFont> Faces = [];
     private static SKTypeface? primary;
@@ -29,7 +32,8 @@ public static class Font
             face = Face(fallback);
         ushort id = face.GetGlyph(codePoint);
         face.Size = MeasuredAt;
-        return Glyphs[codePoint] = new Glyph(face, id, face.MeasureText([id]) / MeasuredAt);
+        float advance = face.MeasureText([id]) / MeasuredAt;
+        return Glyphs[codePoint] = new Glyph(face, id, codePoint == ' ' ? MathF.Max(advance, NarrowestSpace) : advance);
     }
 
     private static SKFont Face(SKTypeface typeface) => Faces.TryGetValue(typeface, out var face)
