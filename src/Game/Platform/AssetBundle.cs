@@ -42,13 +42,14 @@ public sealed class AssetBundle
     }
 
     public Sprite? LoadSprite(string name) =>
-        sprites.GetValueOrDefault(name) ?? Dependencies.FirstRow(name, static (other, key) => other.sprites.ContainsKey(key))?.sprites[name];
+        sprites.GetValueOrDefault(name)
+        ?? Dependencies.FirstRow(name, static (other, key) => other.sprites.ContainsKey(key))?.sprites[name];
 
     /// <summary>A new record filled from the description of that name; null when it is missing or unreadable.</summary>
     public T? LoadAsset<T>(string name)
         where T : class => GameJson.Read<T>(descriptions.GetValueOrDefault(name));
 
-    /// <summary>Like <see cref="LoadAsset{T}"/>, for the first description whose name holds <paramref name="marker"/> in any case.</summary>
+    /// <summary>Like <see cref="LoadAsset{T}"/>, for a description whose name holds <paramref name="marker"/> in any case.</summary>
     public T? LoadMarkedAsset<T>(string marker)
         where T : class =>
         descriptions.Keys.FirstOrDefault(name => name.Contains(marker, StringComparison.OrdinalIgnoreCase)) is { } found

@@ -8,7 +8,7 @@ public sealed class TestGroupManager : BaseGameManager<TestGroupManager>
     private const long NewPlayerSeconds = 6 * 60 * 60;
 
     private static bool IsNewPlayer =>
-        GameState.IsNewInstall || GameState.InstallTimestamp < 1 || TimeManager.TimeSince(GameState.InstallTimestamp) < NewPlayerSeconds + 1;
+        GameState.IsNewInstall || GameState.InstallTimestamp < 1 || TimeManager.TimeSince(GameState.InstallTimestamp) <= NewPlayerSeconds;
 
     public static bool IsInGroup(string? id) =>
         GameStateManager.HasState && GameState.TestGroupDatas.RowById(id, static data => data.TestId) is { IsAssigned: true };

@@ -35,7 +35,7 @@ public abstract class BalanceManager<TSelf, TBalance> : BaseGameManager<TSelf>
     protected static TBalance? ParseAndCache(string id, string? json) =>
         GameJson.Read<TBalance>(json) is { } balance ? mBalanceSettingCache[id] = balance : null;
 
-    /// <summary>The built-in text, now also stored. Where there is none nothing is stored: an empty entry would pass for the file.</summary>
+    /// <summary>The built-in text, now also stored. Without one nothing is stored: an empty entry would pass for the file.</summary>
     protected static string? StoreBuiltIn(string preferenceKey, string resourcePath)
     {
         var json = FileHelper.LoadResource(resourcePath);

@@ -15,9 +15,10 @@ public static class ConfigAddress
     private static string GroupSuffix =>
         GameConfigGroupManager.HasAssignedConfigGroup ? "." + Uri.EscapeDataString(GameConfigGroupManager.AssignedConfigGroup) : "";
 
-    /// <summary>The folder of a version's main and season files for players without a group, such as "harborline/Config/200.android".</summary>
+    /// <summary>Where a version's main and season files lie for players without a group: "harborline/Config/200.android".</summary>
     public static string Folder(Version version) => string.Create(
-        CultureInfo.InvariantCulture, $"harborline/Config/{version.Major}{version.Minor:00}.{BuildInfoManager.Platform.ToLowerInvariant()}");
+        CultureInfo.InvariantCulture,
+        $"harborline/Config/{version.Major}{version.Minor:00}.{BuildInfoManager.Platform.ToLowerInvariant()}");
 
     public static string Season(string seasonId) => Salted($"{AssignedFolder}/{Uri.EscapeDataString(seasonId)}.json");
 

@@ -7,7 +7,8 @@ namespace Harborline.Game.Config.Loading;
 /// Whatever goes wrong, the check just ends with nothing downloaded.
 /// </summary>
 /// <param name="isUsable">Tells a real document from other JSON; runs on the worker.</param>
-public sealed class ConfigCheck<TDocument>(string configUrl, string lastConfigModifiedTime, bool forceDownload, Predicate<TDocument> isUsable)
+public sealed class ConfigCheck<TDocument>(
+    string configUrl, string lastConfigModifiedTime, bool forceDownload, Predicate<TDocument> isUsable)
     where TDocument : class
 {
     private const int HeadTimeoutSeconds = 10;

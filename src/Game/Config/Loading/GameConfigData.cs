@@ -1,6 +1,6 @@
 namespace Harborline.Game.Config.Loading;
 
-/// <summary>The root of the main configuration, and the keeper of the current one: the last accepted download, else the built-in copy.</summary>
+/// <summary>The root of the main configuration, and keeper of the current one: the last accepted download, else the built-in copy.</summary>
 public sealed class GameConfigData
 {
     public const string BuiltInResource = "Config/LocalGameConfig";

@@ -88,8 +88,8 @@ public sealed partial class GameSettingsManager
         if (InEventLocation || (!EventManager.IsEventId(seasonId) && !SeasonId.TryParse(seasonId, out season)))
             return [];
         var sailing = FindBoatCaptainsBySeason(seasonId).Select(captain => captain.Key).ToHashSet();
-        return Settings?.Captains?.FindAll(captain => !captain.IsGlobal && (captain.SeasonNumber > season || !sailing.Contains(captain.Key)))
-            ?? [];
+        return Settings?.Captains?
+            .FindAll(captain => !captain.IsGlobal && (captain.SeasonNumber > season || !sailing.Contains(captain.Key))) ?? [];
     }
 
     private static List<CaptainSetting> GlobalCaptainsOf(IReadOnlyList<CaptainSetting>? captains) =>

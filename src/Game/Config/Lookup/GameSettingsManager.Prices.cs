@@ -24,7 +24,8 @@ public sealed partial class GameSettingsManager
         return profit > 0 ? Math.Max(1, cash / profit) : Defaults.LazyPurchaseMaxSeconds;
     }
 
-    public double FindGemCostFromPearls(double pearls) => pearls / (CurrentEvent?.GemToPearlConverstionRate ?? Defaults.GemCostPerLazyTokin);
+    public double FindGemCostFromPearls(double pearls) =>
+        pearls / (CurrentEvent?.GemToPearlConverstionRate ?? Defaults.GemCostPerLazyTokin);
 
     public double FindGemCostForBoatCard(BoatSetting boatSetting) => CardGemCost(boatSetting.Rarity);
 

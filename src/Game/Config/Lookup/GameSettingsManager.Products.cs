@@ -64,5 +64,7 @@ public sealed partial class GameSettingsManager
 
     private static T? OfferOfGroup<T>(List<T>? offers, string id, string? group)
         where T : OfferSettingBase =>
-        group is null ? null : offers.FirstRow((id, group), static (offer, key) => GoesBy(offer, key.id) && offer.OfferGroupId == key.group);
+        group is null
+            ? null
+            : offers.FirstRow((id, group), static (offer, key) => GoesBy(offer, key.id) && offer.OfferGroupId == key.group);
 }

@@ -17,7 +17,7 @@ public sealed partial class GameSettingsManager
 
     public TradeSetting? GetWeightedTradeSetting() => Draw(FindTradeSettingsForCurrentLocation());
 
-    /// <summary>A trade that helps to automate a boat. When none is needed, an ordinary one, and the wait for the next starts over.</summary>
+    /// <summary>A trade that helps to automate a boat; when none is needed, an ordinary one, and the count starts over.</summary>
     public TradeSetting? GetPriorityTradeSetting()
     {
         var usable = FindTradeSettingsForCurrentLocation();

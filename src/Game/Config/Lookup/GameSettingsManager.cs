@@ -33,7 +33,8 @@ public sealed partial class GameSettingsManager : BaseGameManager<GameSettingsMa
         }
     }
 
-    public SeasonSetting? NextSeasonSettings => GameStateManager.StateIfLoaded is { } state ? FindSeasonSetting(state.SeasonNumber + 1) : null;
+    public SeasonSetting? NextSeasonSettings =>
+        GameStateManager.StateIfLoaded is { } state ? FindSeasonSetting(state.SeasonNumber + 1) : null;
 
     private static string? CurrentLocationId => GameStateManager.StateIfLoaded?.CurrentLocationId;
 
@@ -54,8 +55,8 @@ public sealed partial class GameSettingsManager : BaseGameManager<GameSettingsMa
     /// <summary>The season record of a location; an event has one only while the player has a record of that event.</summary>
     public SeasonSetting? FindSeasonSetting(string? locationId)
     {
-        if (EventManager.IsEventId(locationId) && GameStateManager.StateIfLoaded?.FindEventState(locationId)?.EventSetting is { } playersEvent)
-            return SeasonOf(playersEvent);
+        if (EventManager.IsEventId(locationId) && GameStateManager.StateIfLoaded?.FindEventState(locationId)?.EventSetting is { } own)
+            return SeasonOf(own);
         return FindSeasonRow(locationId);
     }
 

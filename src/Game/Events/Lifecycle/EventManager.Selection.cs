@@ -13,7 +13,8 @@ public sealed partial class EventManager
     public static bool IsPlayerEligibleForStarterEvent => false;
 
     public static bool HasStartedStarterEvent =>
-        GameSettingsManager.Existing?.Defaults.StarterEventId is { Length: > 0 } id && GameStateManager.StateIfLoaded?.FindEventState(id) is not null;
+        GameSettingsManager.Existing?.Defaults.StarterEventId is { Length: > 0 } id
+        && GameStateManager.StateIfLoaded?.FindEventState(id) is not null;
 
     public bool IsCurrentLocationEvent => CurrentEventId is not null;
 
@@ -26,7 +27,9 @@ public sealed partial class EventManager
 
     /// <summary>The event that the player has joined and not yet been paid for.</summary>
     public EventState? ActivePlayerEvent =>
-        FirstRecord(static record => record.HasJoinedEvent && !record.HasCollectedRewards) is { } joined && IsPlayerEligible ? joined : null;
+        FirstRecord(static record => record.HasJoinedEvent && !record.HasCollectedRewards) is { } joined && IsPlayerEligible
+            ? joined
+            : null;
 
     public EventState? EventWithUncollectedRewards => FirstRecord(static record => record.HasUncollectedRewards);
 
@@ -47,8 +50,8 @@ public sealed partial class EventManager
         GameSettingsManager.Calendar.AnnouncedAt(TimeManager.Time, DefaultSettings.EventComingSoonLimit);
 
     /// <summary>The first running event that the player has not joined.</summary>
-    public EventSetting? FirstOpenEvent =>
-        LiveEvents.FirstRow(GameStateManager.StateIfLoaded, static (live, state) => state?.FindEventState(live.Key) is not { HasJoinedEvent: true });
+    public EventSetting? FirstOpenEvent => LiveEvents.FirstRow(
+        GameStateManager.StateIfLoaded, static (live, state) => state?.FindEventState(live.Key) is not { HasJoinedEvent: true });
 
     public bool IsIslandActive => FirstOpenEvent is not null || ActivePlayerEvent is not null || NextAvailableEvent is not null;
 

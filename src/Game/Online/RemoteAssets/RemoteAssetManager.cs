@@ -1,6 +1,6 @@
 namespace Harborline.Game.Online.RemoteAssets;
 
-/// <summary>The one door to the art that comes as bundles: it aims the bundle store at the configured assets version and its limits.</summary>
+/// <summary>The one door to the art that comes as bundles: it gives the bundle store the configured version and limits.</summary>
 public sealed class RemoteAssetManager : BaseGameManager<RemoteAssetManager>
 {
     public const string DefaultAssetsUrl = "harborline/" + BundleManifest.Folder + "/";

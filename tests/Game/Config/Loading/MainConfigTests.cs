@@ -55,7 +55,8 @@ public sealed class MainConfigTests : ConfigTest
     public void A_body_is_unpacked_by_its_header_and_may_begin_with_a_byte_order_mark(string encoding, string expected)
     {
         using var body = new MemoryStream();
-        using (Stream packer = encoding == "deflate" ? new DeflateStream(body, CompressionMode.Compress) : new GZipStream(body, CompressionMode.Compress))
+        var mode = CompressionMode.Compress;
+        using (Stream packer = encoding == "deflate" ? new DeflateStream(body, mode) : new GZipStream(body, mode))
             packer.Write(Bytes('\uFEFF' + MainFile(id: "packed")));
         Network.Answer(MainPath, new HttpReply { Status = 200, ContentEncoding = encoding, Body = body.ToArray() });
 

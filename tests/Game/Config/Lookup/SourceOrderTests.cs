@@ -63,8 +63,10 @@ public sealed class SourceOrderTests : ConfigTest
         Assert.Empty(Lookups.FindLootBox("mainland-box").BoxEntries);
         Assert.Equal("event-b", Lookups.CurrentSeasonSettings?.LocationId);
 
-        static (int?, string, double?) Read() =>
-            (Lookups.FindBoatLevel(2, "skiff")?.CardsRequired, Lookups.FindLootBox("box").BoxEntries[0].TableId, Lookups.FindCurve("tp")?[0].m);
+        static (int?, string, double?) Read() => (
+            Lookups.FindBoatLevel(2, "skiff")?.CardsRequired,
+            Lookups.FindLootBox("box").BoxEntries[0].TableId,
+            Lookups.FindCurve("tp")?[0].m);
     }
 
     [Fact]

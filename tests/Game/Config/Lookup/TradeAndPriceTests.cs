@@ -45,7 +45,7 @@ public sealed class TradeAndPriceTests : ConfigTest
     {
         Boot();
         double[] durations = [-1, 60, 60.5, 5000, 1e9, double.NaN];
-        Assert.Equal(["minute", "minute", "hour", null, "day", null], durations.Select(time => Lookups.FindTimeSkipCostBySeconds(time)?.Key));
+        Assert.Equal(["minute", "minute", "hour", null, "day", null], durations.Select(s => Lookups.FindTimeSkipCostBySeconds(s)?.Key));
         Assert.Equal(9, Lookups.FindGemCostForCaptainCard(new CaptainSetting { Rarity = RarityLevels.Legendary }));
         Assert.Equal(2.5, Lookups.FindGemCostFromPearls(25));
 

@@ -8,7 +8,8 @@ public sealed class LocationSkinTests : BundleTest
     {
         Serve(Edition("served"));
         BuiltIn(MainResource, MainFile(
-            $"'events':[{Event("a", Now, more: "'es':'skin'")},{Event("b", Now + 60, more: "'es':'skin'")}],'eventSkins':[{{'k':'skin','p':'place1'}}]",
+            $"'events':[{Event("a", Now, more: "'es':'skin'")},{Event("b", Now + 60, more: "'es':'skin'")}],"
+            + "'eventSkins':[{'k':'skin','p':'place1'}]",
             "'eventComingSoonLimit':3600,'eventMinLocation':4"));
     }
 

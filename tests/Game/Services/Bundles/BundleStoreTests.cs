@@ -99,7 +99,8 @@ public sealed class BundleStoreTests : BundleTest
     {
         var cache = new BundleCache(CacheFolder, Time) { MaxBytes = 2, ExpirySeconds = 100 };
         string[] hashes = [.. Enumerable.Range(0, 3).Select(n => BundleManifest.HashOf([(byte)n]))];
-        foreach (var step in new Action[] { () => cache.Write([0]), () => cache.Write([1]), () => cache.Read(hashes[0]), () => cache.Write([2]) })
+        Action[] steps = [() => cache.Write([0]), () => cache.Write([1]), () => cache.Read(hashes[0]), () => cache.Write([2])];
+        foreach (var step in steps)
         {
             Time.Advance(TimeSpan.FromSeconds(10));
             step();
