@@ -12,7 +12,7 @@ static class PopupForceUpgradeLayout
                 Kit.Icon("Icon-Gift", 48).At(124, 30).With(new Sway { Rock = 8 })),
             Kit.Body("force-upgrade-body",
                 "A new version of Harborline has come in. Update to sail on: your harbour will be as you left it."),
-            Kit.Button(Tone.Go, "force-upgrade-button", "Update").As(out var update));
+            Kit.Button(Tone.Go, "force-upgrade-button", "Get the update").As(out var update));
 
         var popup = new PopupForceUpgrade { ShowCloseButton = false };
         update.Clicked += popup.OkPressed;
