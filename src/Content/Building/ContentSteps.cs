@@ -1,4 +1,5 @@
 using Harborline.Content.Bundles;
+using Harborline.Content.People;
 using Harborline.Content.Sounds;
 
 namespace Harborline.Content.Building;
@@ -10,6 +11,7 @@ public static class ContentSteps
     [
         LooseFiles.WriteArt,
         LooseFiles.WritePages,
+        FigureArt.Write,
         ArtBundles.Write,
         FontPackage.Write,
         SoundBank.Write,

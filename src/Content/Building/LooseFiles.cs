@@ -6,11 +6,11 @@ public static class LooseFiles
     private const string Art = "content/art";
     private const string Pages = "content/pages";
 
-    private static readonly string[] BundledFamilies = ["locations/", "costumes/", "map/"];
+    private static readonly string[] ProcessedFamilies = ["locations/", "costumes/", "map/", "figures/"];
 
     public static void WriteArt(ContentBuild build)
     {
-        foreach (var file in build.FilesIn(Art, "*.svg").Where(file => !BundledFamilies.Any(file.StartsWith)))
+        foreach (var file in build.FilesIn(Art, "*.svg").Where(file => !ProcessedFamilies.Any(file.StartsWith)))
             build.BuiltIn.Copy(build.Source($"{Art}/{file}"), $"art/{file}");
     }
 

@@ -1,4 +1,5 @@
 using Harborline.Content.Building;
+using Harborline.Content.People;
 
 namespace Harborline.Content.Bundles;
 
@@ -14,7 +15,7 @@ public static class ArtBundles
     public static void Write(ContentBuild build)
     {
         var packer = new BundlePacker()
-            .Add("costumes", FilesOf(build, "content/art/costumes"))
+            .Add("costumes", FigureArt.CostumeFiles(build))
             .Add("mapcontainer", FilesOf(build, "content/art/map"));
 
         var folders = build.FilesIn(Locations).Where(file => file.Contains('/')).Select(file => file.Split('/')[0]).Distinct().ToList();

@@ -1,6 +1,6 @@
 using System.Xml.Linq;
 
-namespace Harborline.Content.Figures;
+namespace Harborline.Content.People;
 
 /// <summary>
 /// Sews pieces (hair, hats, clothes) into the few pictures that a figure is drawn with. Every piece is drawn in place on a standing

@@ -2,7 +2,7 @@ using System.Text;
 using System.Xml.Linq;
 using Harborline.Content.Building;
 
-namespace Harborline.Content.Figures;
+namespace Harborline.Content.People;
 
 /// <summary>The pictures of every figure and costume, sewn from shared pieces as two tables say.</summary>
 public static class FigureArt
@@ -14,7 +14,7 @@ public static class FigureArt
     /// <summary>The piece that everyone starts from.</summary>
     private const string BareBody = "body";
 
-    public static void Write(ContentBuild build) => build.Cached("figures", [Pieces, "content/art/costumes", "src/Content/Figures"], () =>
+    public static void Write(ContentBuild build) => build.Cached("figures", [Pieces, "content/art/costumes", "src/Content/People"], () =>
     {
         var cast = Dress(build, Cast);
         var pictures = cast.SelectMany(figure => figure.Parts()).Concat(cast.Concat(Dress(build, Costumes)).SelectMany(figure => figure.Stills()));
