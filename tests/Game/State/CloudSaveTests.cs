@@ -68,12 +68,12 @@ public sealed class CloudSaveTests : IDisposable
 
         Upload();
         game.Network.Fail("findSave");
-        game.Tap("cloud-save-retry");
+        PopupCloudSave.Instance.Refresh();
         game.Wait(1);
         Assert.True(game.Sees("cloud-save-none"));
 
         game.Network.Heal();
-        game.Tap("cloud-save-retry");
+        PopupCloudSave.Instance.Refresh();
         game.WaitFor("cloud-save-load");
     }
 

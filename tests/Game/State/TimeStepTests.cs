@@ -2,7 +2,7 @@ namespace Harborline.Game.Tests.State;
 
 public sealed class TimeStepTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.Boot(AutomateTheHarbour);
+    private readonly GameDriver game = GameDriver.Boot(state => Harbours.Automate(state.CurrentLocationState));
     private readonly List<Timestep> syncs = [];
     private readonly SeasonLocationState harbour;
     private readonly double rate;
@@ -55,7 +55,7 @@ public sealed class TimeStepTests : IDisposable
     [InlineData(TimestepReason.Sync)]
     public void TheHarbourKeepsEarningWhileThePlayerIsAtAnEvent(TimestepReason reason)
     {
-        (game.State.PreviousLocationId, game.State.CurrentLocationId) = ("1", Defaults.StarterEventId ?? "");
+        (game.State.PreviousLocationId, game.State.CurrentLocationId) = ("1", "event-regatta");
         GameSettingsManager.Instance.ClearCache();
         GameStateQuery.Instance.ClearPPSCache();
         double cash = harbour.Cash;
@@ -80,6 +80,4 @@ public sealed class TimeStepTests : IDisposable
         line = game.State.CurrentLocationState.AssignedGenerators[0];
         Assert.Equal(earned, (line.Level, line.ProfitMultiplier, line.DurationMultiplier));
     }
-
-    private static void AutomateTheHarbour(GameState state) => Harbours.Automate(state.CurrentLocationState);
 }

@@ -27,7 +27,7 @@ public sealed class WalletTests : IDisposable
     [Fact]
     public void AnEventHasItsOwnPearlsAndBoatsButSharesTheGems()
     {
-        string eventId = GameSettingsManager.Instance.Defaults.StarterEventId ?? "";
+        const string eventId = "event-regatta";
         State.AddPearls(7 - State.Pearls, "test");
         State.AddGems(20, arePaid: false, "test");
         int gems = State.Gems;

@@ -16,7 +16,7 @@ sealed class CloudSavePage : IGalleryPage
         GameStateSaveManager.Instance.SaveRespectively(doLocalSave: true, doCloudSave: true);
         game.State.CurrentLocationState.AddCash(3_000);
         game.Wait(5);
-        game.Tap("cloud-save-retry");
+        PopupCloudSave.Instance.Refresh();
         studio.Shot("cloud-save-found");
     }
 }

@@ -6,12 +6,12 @@ static class PopupCloudSaveLayout
     {
         var frame = Kit.Dialog(Kit.Title("cloud-save-title", "Cloud Save"),
             Kit.Column(
-                Sky(Kit.Spinner(44).At(0, -4)),
+                Sky(Kit.Spinner(48)),
                 Kit.Body("cloud-save-searching", "Looking for your harbour in the cloud...")).AsNode(out var loading),
             Kit.Column(
-                Sky(Kit.Icon("Icon-Warning", 48).At(42, -26)),
-                Kit.Body("cloud-save-none", "No cloud save was found, or the server could not be reached. Try again later."),
-                Kit.Button(Tone.Blue, "cloud-save-retry", "Try Again").As(out var retry)).Inactive().AsNode(out var none),
+                Sky(Kit.Icon("Icon-Warning", 48)),
+                Kit.Body("cloud-save-none", "No cloud save was found, or the server could not be reached. Try again later."))
+                .Inactive().AsNode(out var none),
             Kit.Column(
                 Panel("Icon-Anchor", Kit.Ink("cloud-save-local", "On this device", Theme.LargeText)).As(out var local),
                 Panel("Icon-Cloud", Kit.Ink("cloud-save-cloud", "In the cloud", Theme.LargeText)).As(out var cloud)
@@ -27,13 +27,12 @@ static class PopupCloudSaveLayout
             LocalSaveInfo = local,
             CloudSaveInfo = cloud,
         };
-        retry.Clicked += popup.Refresh;
         load.Clicked += cloud.OnLoadClicked;
         return Kit.Popup(popup, frame);
     }
 
     private static Node Sky(SceneObject sign) =>
-        Kit.Showcase(150, Kit.Icon("Icon-Cloud", 124).With(new Sway { Bob = new Vector2(0, 3), Period = 2.8f }), sign);
+        Kit.Showcase(150, Kit.Icon("Icon-Cloud", 124).With(new Sway { Bob = new Vector2(0, 3), Period = 2.8f }), sign.At(52, -30));
 
     private static GameSaveInfoUI Panel(string icon, UILabel heading)
     {
@@ -41,7 +40,7 @@ static class PopupCloudSaveLayout
             Kit.Row(Kit.Icon(icon, 34), heading),
             Line(Kit.Icon(CurrencySpriteType.Coin, 24), Kit.Ink("cloud-save-cash", "Cash"), out var cash),
             Line(Kit.Icon("Icon-Speed", 24), Kit.Ink("cloud-save-played", "Time played"), out var played),
-            Line(Kit.Icon("Icon-Calendar", 24), Kit.Ink("cloud-save-saved", "Last saved"), out var saved)).Gap(6);
+            Line(Kit.Icon("Icon-Calendar", 24), Kit.Ink("cloud-save-saved", "Last saved"), out var saved)).Gap(8);
 
         var info = new GameSaveInfoUI { CashBalanceLabel = cash, TimePlayedLabel = played, TimestampLabel = saved };
         well.With(info);
