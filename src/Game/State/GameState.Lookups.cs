@@ -109,7 +109,8 @@ public sealed partial class GameState
     public CostumeState? FindCostumeState(string? key) => FindOrCreateCostumeState(key);
 
     [return: NotNullIfNotNull(nameof(key))]
-    public CostumeState? FindOrCreateCostumeState(string? key) => string.IsNullOrEmpty(key) ? null : CardState.FindOrCreate(AllCostumes, key);
+    public CostumeState? FindOrCreateCostumeState(string? key) =>
+        string.IsNullOrEmpty(key) ? null : CardState.FindOrCreate(AllCostumes, key);
 
     public DailyDealSlotState FindDailyDealSlot(int index) =>
         FindOrAdd(DailyDealSlots, index, slot => slot.Index, at => new DailyDealSlotState(at));

@@ -110,7 +110,8 @@ public sealed class GameStateManager : BaseGameManager<GameStateManager>
     private IEnumerator<Wait> Wait_RebuildMultipliers()
     {
         // The milestone tables come with the season's balance.
-        yield return Wait.Until(() => HasState && GameStateSaveManager.Existing is not null && SeasonBalanceManager.FinishedInitialConfigCheck);
+        yield return Wait.Until(() =>
+            HasState && GameStateSaveManager.Existing is not null && SeasonBalanceManager.FinishedInitialConfigCheck);
         RebuildMultipliersFromMilestones();
     }
 

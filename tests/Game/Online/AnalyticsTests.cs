@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Harborline.Game.Tests.State;
+using Harborline.Services.Analytics;
 
 namespace Harborline.Game.Tests.Online;
 
@@ -49,5 +51,22 @@ public sealed class AnalyticsTests : IDisposable
         var profile = game.Sent("user_properties").Last(properties => properties.ContainsKey("player_id"));
         Assert.Equal(game.State.PlayerID, (string?)profile["player_id"]);
         Assert.Equal(game.Time.Start.ToString("yyyy-MM-dd"), (string?)profile["install_date_iso"]);
+    }
+
+    [Fact]
+    public void TheJournalStaysWithinItsSizeAndKeepsTheNewestEventsWhole()
+    {
+        const int maxBytes = 2000;
+        string folder = Path.Combine(game.Session.Folder.Root, "elsewhere");
+        var logs = Directory.CreateDirectory(Path.Combine(folder, "logs"));
+        using (var journal = new AnalyticsJournal(folder, game.Time, maxBytes))
+        {
+            for (int i = 1; i <= 500; i++)
+                journal.Product.LogEvent("tick", new Dictionary<string, object?> { ["count"] = i, ["text"] = "two\nlines" });
+        }
+
+        Assert.InRange(logs.GetFiles().Sum(file => file.Length), maxBytes, 2 * maxBytes);
+        string newest = File.ReadLines(Path.Combine(folder, AnalyticsJournal.RelativePath)).Last();
+        Assert.Equal(500, (int?)JsonNode.Parse(newest)?["data"]?["count"]);
     }
 }

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 
 namespace Harborline.Game.Core.Json;
 
-/// <summary>Writes the shortest text that reads back the same, always with a fraction or an exponent; NaN and infinity as strings.</summary>
+/// <summary>Writes the shortest exact text, always with a fraction or an exponent; NaN and infinity as strings.</summary>
 internal sealed class FloatingPointConverter<T> : JsonConverter<T> where T : struct, IBinaryFloatingPointIeee754<T>
 {
     private const int LongestNumber = 32;

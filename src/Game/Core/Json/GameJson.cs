@@ -9,7 +9,10 @@ public static class GameJson
     public static JsonSerializerOptions Options { get; } = new()
     {
         TypeInfoResolver = new KeyedContractResolver(),
-        Converters = { new FloatingPointConverter<double>(), new FloatingPointConverter<float>(), new ColorConverter(), new Vector2Converter() },
+        Converters =
+        {
+            new FloatingPointConverter<double>(), new FloatingPointConverter<float>(), new ColorConverter(), new Vector2Converter(),
+        },
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 

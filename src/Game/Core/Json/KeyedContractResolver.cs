@@ -12,7 +12,8 @@ namespace Harborline.Game.Core.Json;
 /// </summary>
 internal sealed class KeyedContractResolver : IJsonTypeInfoResolver
 {
-    private const BindingFlags OwnMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnMembers =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     public JsonTypeInfo GetTypeInfo(Type type, JsonSerializerOptions options)
     {
@@ -57,7 +58,9 @@ internal sealed class KeyedContractResolver : IJsonTypeInfoResolver
         foreach (var (member, attribute) in keyed)
         {
             string key = attribute.Key ?? member.Name;
-            contract.Properties.Add(member is FieldInfo field ? Describe(contract, key, field) : Describe(contract, key, (PropertyInfo)member));
+            contract.Properties.Add(member is FieldInfo field
+                ? Describe(contract, key, field)
+                : Describe(contract, key, (PropertyInfo)member));
         }
     }
 

@@ -32,7 +32,8 @@ public abstract class CardState : BaseNonComponent
     /// <summary>A level with no price in cards or pearls is not for sale.</summary>
     public virtual bool CanAffordLevelUp => LevelUpPrice is { Cards: > 0, Pearls: > 0 } && HasMeansForLevelUp;
 
-    public float CardProgressTowardsUpgrade => CardsRequiredForNextLevel is var required and not 0 ? Math.Min((float)CardCount / required, 1) : 0;
+    public float CardProgressTowardsUpgrade =>
+        CardsRequiredForNextLevel is var required and not 0 ? Math.Min((float)CardCount / required, 1) : 0;
 
     protected int CardCount => InventoryManager.CountItem(Key);
 

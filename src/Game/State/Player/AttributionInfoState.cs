@@ -16,5 +16,6 @@ public sealed class AttributionInfoState
     [JsonKey] public string? costCurrency { get; set; }
 
     /// <summary>The service reports in this same shape; the save keeps a copy that later reports cannot change.</summary>
-    public static AttributionInfoState FromAdjustAttribution(AttributionInfoState reported) => (AttributionInfoState)reported.MemberwiseClone();
+    public static AttributionInfoState FromAdjustAttribution(AttributionInfoState reported) =>
+        (AttributionInfoState)reported.MemberwiseClone();
 }

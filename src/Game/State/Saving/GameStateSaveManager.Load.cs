@@ -2,7 +2,7 @@ namespace Harborline.Game.State.Saving;
 
 public sealed partial class GameStateSaveManager
 {
-    /// <summary>There is a save, but it could not be read. It stays as it is until the player asks for <see cref="SaveRecovery"/>.</summary>
+    /// <summary>The save could not be read. It stays as it is until the player asks for <see cref="SaveRecovery"/>.</summary>
     public bool LoadFailed { get; private set; }
 
     /// <summary>Makes the stored document the state in use, or starts a new player when there is none.</summary>

@@ -9,10 +9,7 @@ public sealed class MarketCashOfferSlotState(int index) : DealSlotState(index)
 
     public int AssignedOfferMarketCashCost => CostAt(AssignedOfferSetting?.CostMarketCashPerDrop);
 
-    /// <summary>An event has no seasons, so there the boats at work are counted instead.</summary>
-    public bool IsUnlocked =>
-        GameStateManager.HasState
-        && Setting?.RequiredSeasonNumber <= (EventManager.IsCurrentLocationEvent ? LocationState.AssignedGenerators.Count : GameState.SeasonNumber);
+    public bool IsUnlocked => GameStateManager.HasState && Setting?.RequiredSeasonNumber <= Progress;
 
     public string CooldownTimerId => field ??= "Market_Offer_Slot_" + Index;
 
@@ -23,4 +20,7 @@ public sealed class MarketCashOfferSlotState(int index) : DealSlotState(index)
     }
 
     public bool IsCooldownActive => CooldownTimeRemaining > 0;
+
+    /// <summary>An event has no seasons, so there the boats at work are counted instead.</summary>
+    private int Progress => EventManager.IsCurrentLocationEvent ? LocationState.BoatsAdded : GameState.SeasonNumber;
 }

@@ -15,7 +15,8 @@ public sealed class OfferState(string offerId) : BaseNonComponent
 
     public OfferSetting? OfferSetting => OfferId.Length == 0 ? null : GameSettingsManager.FindOffer(OfferId);
 
-    public long OfferTimeRemaining => OfferSetting is { } offer ? Math.Max(0, StartedTimestamp + (long)offer.Duration - TimeManager.Time) : 0;
+    public long OfferTimeRemaining =>
+        OfferSetting is { } offer ? Math.Max(0, StartedTimestamp + (long)offer.Duration - TimeManager.Time) : 0;
 
     public bool DidPurchase => PurchasedTimestamp > 0;
 
