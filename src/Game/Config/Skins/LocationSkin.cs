@@ -1,18 +1,10 @@
 namespace Harborline.Game.Config.Skins;
 
-/// <summary>The art of one location, as its bundle describes it. Every picture is named by a sprite's key.</summary>
+/// <summary>The art of one location, as its bundle describes it. Its own pictures are named after it: "gullhaven-Store".</summary>
 public sealed class LocationSkin
 {
     [JsonKey("locationId")] public string LocationId { get; set; } = "";
-    [JsonKey("outdoor")] public string? OutdoorSceneArtName { get; set; }
-    [JsonKey("preview")] public string? UISceneArtName { get; set; }
-    [JsonKey("dock")] public string? DockArtName { get; set; }
-    [JsonKey("truck")] public string? TruckArtName { get; set; }
-    [JsonKey("station")] public string? TransferStationArtName { get; set; }
-    [JsonKey("binFront")] public string? FishBinFrontImageName { get; set; }
-    [JsonKey("binBack")] public string? FishBinBackImageName { get; set; }
-    [JsonKey("banner")] public string? SceneBannerName { get; set; }
-    [JsonKey("icon")] public string? IconName { get; set; }
+    [JsonKey("scenery")] public Scenery Scenery { get; set; } = new();
     [JsonKey("currency")] public CurrencySkin? CurrencySkin { get; set; }
     [JsonKey("colors")] public LocationUIColors UIColors { get; set; } = new();
     [JsonKey("characters")] public List<CaptainCharacterSkin> CharacterSkins { get; set; } = [];
@@ -22,24 +14,32 @@ public sealed class LocationSkin
     /// <summary>Every sprite of the bundle.</summary>
     public IReadOnlyList<Sprite> Sprites { get; set; } = [];
 
-    public Sprite? OutdoorSceneArt => findSprite(OutdoorSceneArtName);
-    public Sprite? UISceneArt => findSprite(UISceneArtName);
-    public Sprite? DockArt => findSprite(DockArtName);
-    public Sprite? TruckArt => findSprite(TruckArtName);
-    public Sprite? TransferStationArt => findSprite(TransferStationArtName);
-    public Sprite? FishBinFrontImage => findSprite(FishBinFrontImageName, "Fish-Bin-Front");
-    public Sprite? FishBinBackImage => findSprite(FishBinBackImageName, "Fish-Bin-Back");
-    public Sprite? SceneBanner => findSprite(SceneBannerName);
-    public Sprite? Icon => findSprite(IconName);
+    public Template OutdoorSceneArt => new("Outdoor", () => new OutdoorArt(this).Build());
+    public Template<DockPadding> DockArt => new("Dock", () => StationArt.Dock(this));
+    public Template<TruckArtSettings> TruckArt => new("Truck", () => StationArt.Truck(this));
+    public Template<TransferStationController> TransferStationArt => new("Store", () => StationArt.Store(this));
+
+    /// <summary>A picture of the place that fills the rectangle which it is put into.</summary>
+    public Template<Image> UISceneArt => new("Preview", () => new Image { Sprite = SceneBanner, Fit = SpriteFit.Cover }.Fill());
+
+    public Sprite? FishBinFrontImage => Piece("Bin-Front");
+    public Sprite? FishBinBackImage => Piece("Bin-Back");
+    public Sprite? SceneBanner => Piece("Banner");
+    public Sprite? Icon => findSprite("Place-" + LocationId);
+
+    /// <summary>This place's picture of that name, or else the one that all places share. A missing one is reported.</summary>
+    public Sprite? Piece(string name) => InBundle($"{LocationId}-{name}") ?? InBundle(name) ?? Art.Get(name);
 
     /// <summary>The bundle's sprite of that name, or else the built-in one.</summary>
     public Sprite? findSprite(string? spriteName, string defaultSpriteName = "")
     {
         var name = SettingText.Or(spriteName, defaultSpriteName);
-        return Sprites.FirstOrDefault(sprite => sprite.Name == name) ?? SettingArt.Find(name);
+        return InBundle(name) ?? SettingArt.Find(name);
     }
 
     /// <summary>Templates are code, which a bundle never holds, so the answer is always a built-in one.</summary>
     public Template? findPrefab(string? prefabName, string defaultPrefabName) =>
         AssetManager.Instance.FindPrefab(SettingText.Or(prefabName, defaultPrefabName));
+
+    private Sprite? InBundle(string name) => Sprites.FirstOrDefault(sprite => sprite.Name == name);
 }

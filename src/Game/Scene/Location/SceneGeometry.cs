@@ -37,6 +37,9 @@ public static class SceneGeometry
     public const float TruckTargetX = 95;
     public const float StationButtonsY = -368;
 
+    /// <summary>The foot of the sign that names the place.</summary>
+    public const float SignY = -488;
+
     /// <summary>The horizon, measured from the top of the scene.</summary>
     public const float HorizonOffset = -110;
 
