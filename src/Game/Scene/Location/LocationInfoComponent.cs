@@ -18,7 +18,7 @@ public sealed class LocationInfoComponent : BaseComponent
             return;
         IconImage?.Sprite = SettingArt.Find(location.IconName);
         IconSpriteRenderer?.Sprite = SettingArt.Find(location.IconName);
-        NameLabel?.Text = EventManager is { IsCurrentLocationEvent: true, CurrentEventSetting: { } live } ? live.Name : location.Name;
+        NameLabel?.Text = EventManager.CurrentLocationEventSetting?.Name ?? location.Name;
     }
 
     protected override void OnStart() => Refresh();
