@@ -4,6 +4,7 @@ namespace Harborline.Game.Config.Skins;
 public sealed class LocationSkin
 {
     [JsonKey("locationId")] public string LocationId { get; set; } = "";
+    [JsonKey("icon")] public string? IconName { get; set; }
     [JsonKey("scenery")] public Scenery Scenery { get; set; } = new();
     [JsonKey("currency")] public CurrencySkin? CurrencySkin { get; set; }
     [JsonKey("colors")] public LocationUIColors UIColors { get; set; } = new();
@@ -25,7 +26,7 @@ public sealed class LocationSkin
     public Sprite? FishBinFrontImage => Piece("Bin-Front");
     public Sprite? FishBinBackImage => Piece("Bin-Back");
     public Sprite? SceneBanner => Piece("Banner");
-    public Sprite? Icon => findSprite("Place-" + LocationId);
+    public Sprite? Icon => findSprite(IconName);
 
     /// <summary>This place's picture of that name, or else the one that all places share. A missing one is reported.</summary>
     public Sprite? Piece(string name) => InBundle($"{LocationId}-{name}") ?? InBundle(name) ?? Art.Get(name);
