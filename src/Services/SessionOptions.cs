@@ -20,7 +20,7 @@ public sealed record SessionOptions
     /// <summary>Without one, every run has its own luck.</summary>
     public int? Seed { get; init; }
 
-    /// <summary>Whoever calls <see cref="GameSession.Update"/> also moves <see cref="Time"/>; requests are answered between updates.</summary>
+    /// <summary>The caller of <see cref="GameSession.Update"/> moves <see cref="Time"/>; requests are answered between updates.</summary>
     public bool Stepped { get; init; }
 
     /// <summary>The window's owner; without one, nothing is copied or opened.</summary>

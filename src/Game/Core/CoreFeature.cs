@@ -6,7 +6,7 @@ public sealed class CoreFeature : Feature
     public override void Register(SceneParts parts)
     {
         parts.Manager<CoroutineManager>(ManagerOrder.Core);
-        parts.Manager(() => new AssetManager { Prefabs = parts.Templates }, ManagerOrder.Core);
+        parts.Manager(() => new AssetManager { Prefabs = parts.Templates, AnimatorControllers = parts.Animators }, ManagerOrder.Core);
         parts.Manager<DeviceStateManager>(ManagerOrder.Core);
         parts.Manager<TimerManager>(ManagerOrder.Core);
         parts.Manager<TimeManager>(ManagerOrder.Core);

@@ -24,7 +24,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public int GetInt(string key, int defaultValue = 0) => values.GetValueOrDefault(key) is long value ? (int)value : defaultValue;
 
-    public float GetFloat(string key, float defaultValue = 0) => values.GetValueOrDefault(key) is double value ? (float)value : defaultValue;
+    public float GetFloat(string key, float defaultValue = 0) =>
+        values.GetValueOrDefault(key) is double value ? (float)value : defaultValue;
 
     public void SetString(string key, string value) => Set(key, value);
 

@@ -46,7 +46,9 @@ public sealed class FormattingTests
     {
         var span = TimeSpan.FromSeconds(seconds);
 
-        Assert.Equal((brief, spelt, digital), (span.ToReadableString(maxParts), span.ToReadableStringLong(maxParts), span.ToDigitalString()));
+        Assert.Equal(brief, span.ToReadableString(maxParts));
+        Assert.Equal(spelt, span.ToReadableStringLong(maxParts));
+        Assert.Equal(digital, span.ToDigitalString());
     }
 
     [Fact]

@@ -85,6 +85,43 @@ public sealed class BootJourneys
         Assert.Equal(6400, TimerManager.Instance.GetTimeLeft("tide"), tolerance: 5);
     }
 
+    [Fact]
+    public void ARestartLeavesNoListenerOfTheOldRunBehind()
+    {
+        using var game = GameDriver.Boot();
+        game.Network.Delay(TimeCall, TimeSpan.FromSeconds(10));
+        game.Away(TimeSpan.FromMinutes(1));
+        game.Network.Heal();
+
+        GameRestart.Run();
+        Assert.False(TimeManager.IsSyncing);
+        game.Step();
+        game.WaitForBoot();
+
+        // The driver fails on the error that a destroyed listener would log.
+        GameEvents.Trigger_GameConfigReloaded();
+        GameEvents.Trigger_LanguageChanged();
+        game.Wait(15);
+        Assert.Single(Scenes.FindAll<GameScene>());
+        Assert.False(PopupMustBeOnline.Instance.IsVisible);
+    }
+
+    [Fact]
+    public void ASecondGameInOneProcessStartsAsTheFirstDid()
+    {
+        Assert.Equal(Play(), Play());
+
+        static (long Frames, int Luck, string Requests) Play()
+        {
+            using var game = GameDriver.Launch();
+            List<string> requests = [];
+            game.Network.Requested += call => requests.Add($"{Clock.Frame} {call.Method} {call.Url.Split('?')[0].Split('/')[^1]}");
+            game.WaitForBoot();
+            game.Wait(5);
+            return (Clock.Frame, Rng.Range(0, int.MaxValue), string.Join('\n', requests));
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -4,7 +4,7 @@ using System.Text.Json;
 
 namespace Harborline.Game.Core.Api;
 
-/// <summary>The parsed answer to an <see cref="ApiRequest"/>. The game's own refusals are successes, with an "error" in their data.</summary>
+/// <summary>The parsed answer to an <see cref="ApiRequest"/>. The server's refusals are successes with an "error" member.</summary>
 public sealed class ApiResponse
 {
     private const int LoggedBodyLength = 512;

@@ -10,4 +10,17 @@ public static class ResourceDataManager
             Log.Error("Failed to find Text resource: " + path);
         return text;
     }
+
+    /// <summary>The material at a path below "Materials", given with or without the leading "/".</summary>
+    public static Material? LoadMaterial(string? path)
+    {
+        if (string.IsNullOrEmpty(path))
+            return null;
+
+        var name = path.StartsWith('/') ? path[1..] : path;
+        var material = AssetManager.FindMaterial(name);
+        if (material == null)
+            Log.Warning("Failed to find material at path: /" + name);
+        return material;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Harborline.Game.Core.Boot;
 
-/// <summary>A step with nothing to wait for, and so not in the boot's list: the save manager has loaded the state before any step.</summary>
+/// <summary>A step with nothing to wait for, and so not in the boot's list: the state is loaded before any step runs.</summary>
 public sealed class LocalGameStateLoader : BaseLoader
 {
     public override float Weight => 0.125f;

@@ -20,7 +20,8 @@ public sealed class PreloaderError : Component
             (true, true) => Language.Lookup(
                 "boot-error-save-backup", "Your saved game can't be read. You can go back to the copy made when you last started."),
             (true, false) => Language.Lookup(
-                "boot-error-save", "Your saved game can't be read, and there is no copy. If you start anew, the damaged one is kept aside."),
+                "boot-error-save",
+                "Your saved game can't be read, and there is no copy. If you start anew, the damaged one is kept aside."),
             _ => Language.Lookup("boot-error-connection", "We can't reach the harbour. Check your connection and try again."),
         };
         Node.SetActive(true);

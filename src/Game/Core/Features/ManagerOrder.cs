@@ -1,6 +1,6 @@
 namespace Harborline.Game.Core.Features;
 
-/// <summary>The places in the order of managers that matter. Managers are created, started, updated and told of events in this order.</summary>
+/// <summary>The places that matter in the order in which managers are created, started, updated and told of events.</summary>
 public static class ManagerOrder
 {
     /// <summary>Every other manager's boot step may read the loaded state.</summary>

@@ -1,6 +1,6 @@
 namespace Harborline.Game.Core.Features;
 
-/// <summary>The lists from which the two scenes are assembled. Each runs by ascending order; equal orders stay as they were listed.</summary>
+/// <summary>The lists from which the two scenes are assembled. Each runs by ascending order; equals stay as they were listed.</summary>
 public sealed class SceneParts
 {
     private readonly List<Part> managers = [];
@@ -9,6 +9,7 @@ public sealed class SceneParts
     private readonly List<Part> popups = [];
     private readonly List<Part> overlays = [];
     private readonly List<Template> templates = [];
+    private readonly List<AnimatorController> animators = [];
 
     public IEnumerable<SceneObject> BuildManagers() => Build(managers);
     public IEnumerable<SceneObject> BuildWorld() => Build(world);
@@ -16,6 +17,7 @@ public sealed class SceneParts
     public IEnumerable<SceneObject> BuildPopups() => Build(popups);
     public IEnumerable<SceneObject> BuildOverlays() => Build(overlays);
     public IReadOnlyList<Template> Templates => templates;
+    public IReadOnlyList<AnimatorController> Animators => animators;
 
     /// <summary>A component on a child of the manager host, which lives from the boot until a restart.</summary>
     public void Manager<T>(int order = ManagerOrder.Default) where T : Component, new() => Manager(() => new T(), order);
@@ -40,6 +42,9 @@ public sealed class SceneParts
     public void Template(Template template) => templates.Add(template);
 
     public void Template(string name, Func<SceneObject> build) => Template(new Template(name, build));
+
+    /// <summary>Controllers that <see cref="AssetManager.FindAnimatorController"/> finds by name.</summary>
+    public void Animator(params IEnumerable<AnimatorController> controllers) => animators.AddRange(controllers);
 
     private static List<SceneObject> Build(List<Part> parts)
     {

@@ -1,6 +1,6 @@
 namespace Harborline.Game.Core.Managers;
 
-/// <summary>The base of the game's components: a short road to the shared services, each of which must exist when it is asked for.</summary>
+/// <summary>The base of the game's components: a short road to the shared services, which must exist when asked for.</summary>
 public abstract class BaseComponent : Component
 {
     public virtual SeasonLocationState LocationState => GameState.CurrentLocationState;

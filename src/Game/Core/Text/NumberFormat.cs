@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Harborline.Game.Core.Text;
 
-/// <summary>The short form of large amounts: up to three digits, a blank, and K, M, B, T, Q, aa, ab, ... for the power of a thousand.</summary>
+/// <summary>The short form of large amounts: up to three digits, a blank, and K, M, B, T, Q, aa, ab, ... for the thousands.</summary>
 public static class NumberFormat
 {
     private const string NotANumber = "NaN";

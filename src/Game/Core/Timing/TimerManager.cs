@@ -64,7 +64,8 @@ public sealed class TimerManager : BaseGameManager<TimerManager>
 
         var row = GameSettingsManager.FindTimeSkipCostBySeconds(seconds)
             ?? throw new InvalidOperationException($"No time-skip cost covers {seconds} seconds.");
-        var gems = row.MinGemTarget + (seconds - row.MinSeconds) * (row.MaxGemTarget - row.MinGemTarget) / (row.MaxSeconds - row.MinSeconds);
+        var gemRange = row.MaxGemTarget - row.MinGemTarget;
+        var gems = row.MinGemTarget + (seconds - row.MinSeconds) * gemRange / (row.MaxSeconds - row.MinSeconds);
         return (int)MathF.Ceiling(MathF.Max((float)gems, 1));
     }
 }
