@@ -39,9 +39,6 @@ public sealed class AssetManager : Singleton<AssetManager>
     /// <summary>The template of that name, if what it builds is a <typeparamref name="T"/>.</summary>
     public Template<T>? FindPrefab<T>(string? name) where T : SceneObject => FindPrefab(name) as Template<T>;
 
-    public AnimatorController? FindAnimatorController(string? name) =>
-        FigureAnimations.Controllers.FirstRow(name, static (controller, wanted) => controller.Name == wanted);
-
     public CaptainCharacterSkin? FindCharacterSkin(string? name) =>
         CurrentSkin?.CharacterSkins.FirstRow(name, static (skin, wanted) => skin.Name == wanted)?.WithSpritesFrom(FindSprite);
 

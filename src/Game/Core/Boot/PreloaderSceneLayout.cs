@@ -8,7 +8,7 @@ static class PreloaderSceneLayout
             Kit.Picture("Loading-Background", Screen.Width, Screen.Height),
             Kit.Icon("Emblem", 104).At(0, 302).With(new Sway { Rock = 4, Period = 3.2f }),
             Kit.Outlined("Harborline", 62).Named("Name").At(0, 212).With(new Sway { Bob = new Vector2(0, 3), Period = 3.2f }),
-            Kit.Outlined().Wrapping().Named("Tip").Sized(380, 48).At(0, -274).As(out var tip),
+            Kit.Outlined().Wrapping().Named("Tip").Sized(320, 48).At(0, -274).As(out var tip),
             Kit.Bar(Tone.Gold, 30).Wide(370).At(0, -322).As(out var bar),
             Kit.Outlined("", Theme.SmallestText).Named("PlayerId").AtMost(340).Docked(Anchor.BottomLeft, 10, 8).As(out var playerId),
             Kit.Outlined("", Theme.SmallestText).Named("Version").Docked(Anchor.BottomRight, -10, 8).As(out var version),
