@@ -6,5 +6,5 @@ source "$root/tools/prerequisites.sh"
 
 install_for_playing
 echo "Building Harborline..."
-(cd "$root" && dotnet build src/Desktop --configuration Release --nologo --verbosity quiet -clp:NoSummary --disable-build-servers)
+(cd "$root" && dotnet build src/Desktop --configuration Release --nologo --verbosity quiet --disable-build-servers)
 exec dotnet "$root/artifacts/bin/Desktop/release/Harborline.Desktop.dll" "$@"

@@ -16,7 +16,7 @@ public sealed class FramePacer
         Restart();
     }
 
-    /// <summary>True when too much time has passed to catch up. The date is asked too: the steady clock stops while a machine sleeps.</summary>
+    /// <summary>Too much time has passed to catch up. The date counts too: the steady clock stops while a machine sleeps.</summary>
     public bool HasStalled => Math.Max(Elapsed, (time.GetUtcNow() - lastDate).TotalSeconds) > LongestFrameSeconds;
 
     public TimeSpan UntilNextUpdate => TimeSpan.FromSeconds(Math.Max(0, (1 - updatesOwed) / Clock.UpdatesPerSecond - Elapsed));

@@ -15,5 +15,6 @@ public readonly record struct Letterbox(SKSizeI Window)
     }
 
     /// <summary>The screen point under a pixel of the window, which counts from the top left.</summary>
-    public Vector2 ToScreen(Vector2 pixel) => new Vector2((pixel.X - View.Left) / View.Width, (View.Bottom - pixel.Y) / View.Height) * Screen.Size;
+    public Vector2 ToScreen(Vector2 pixel) =>
+        new Vector2((pixel.X - View.Left) / View.Width, (View.Bottom - pixel.Y) / View.Height) * Screen.Size;
 }

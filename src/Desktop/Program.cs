@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.CommandLine.Help;
 using Harborline.Desktop;
 using Harborline.Services;
 using Harborline.Services.Storage;
@@ -13,7 +14,7 @@ var dataDirectory = new Option<string>("--data-dir")
 var server = new Option<string?>("--server") { Description = "The address of a server to play against, in place of the embedded one." };
 var link = new Option<string?>("--link") { Description = "A link to open in the game, such as a friend's invitation." };
 
-var command = new Command("harborline", "An idle harbour tycoon game.") { dataDirectory, server, link, new System.CommandLine.Help.HelpOption() };
+var command = new Command("harborline", "An idle harbour tycoon game.") { dataDirectory, server, link, new HelpOption() };
 command.SetAction(given =>
 {
     try

@@ -33,6 +33,17 @@ public sealed class DriverTests : IDisposable
     }
 
     [Fact]
+    public void SomethingInTheSceneIsReachedOnItsColliderWhereNoInterfaceLiesOverIt()
+    {
+        var buoy = new Collider { Size = new Vector2(40), Offset = new Vector2(0, 100) };
+        Scenes.Add(new Node("Lone buoy").At(Camera.MainView.Center.X + 50, Camera.MainView.Center.Y).Add(buoy));
+        Assert.False(game.CanTap("Lone buoy"));
+
+        Scenes.FindAll<Canvas>().ForEach(canvas => canvas.Node.SetActive(false));
+        Assert.True(buoy.Contains(Camera.MainView.PointAt(Assert.NotNull(game.PointOf("Lone buoy")) / Screen.Size)));
+    }
+
+    [Fact]
     public void ALoggedErrorOrAMissingAssetFailsTheStepUnlessItIsExpected()
     {
         Sound.Play("Foghorn");

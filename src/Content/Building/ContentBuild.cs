@@ -58,7 +58,7 @@ public sealed class ContentBuild
         ];
     }
 
-    /// <summary>Runs slow work only if a file in one of the source folders has changed since it last ran, or its results are gone.</summary>
+    /// <summary>Runs slow work only if a file in the source folders has changed since it last ran, or its results are gone.</summary>
     public void Cached(string name, IEnumerable<string> sourceFolders, Action work)
     {
         var receipt = Path.Combine(Scratch, name + ".receipt");

@@ -31,12 +31,21 @@ public static class EffectRecipes
     [
         Effect("TapBoat", Soft, 0.3f, mix => mix.Glide(230, 520, 0.1f).Burst(1500, 700, 0.24f, 0.03f, 0.35f)),
         Effect("Customer-Tap", Soft, 0.2f, mix => mix.Play(Block, "D4 C4", 0.07f)),
-        Effect("FishCaught", Faint, 0.4f, mix => mix.Burst(2400, 900, 0.3f, gain: 0.5f).Glide(500, 1100, 0.07f, 0.05f).Glide(700, 1500, 0.06f, 0.14f)),
-        Effect("AddBoat", Full, 1.5f, mix => mix.Burst(1300, 400, 0.7f).Play(Horn, "C3+G3+E4:2 - C3+G3+E4:6", 0.08f, 0.15f, 0.4f).Room(0.5f)),
+        Effect("FishCaught", Faint, 0.4f, mix => mix
+            .Burst(2400, 900, 0.3f, gain: 0.5f)
+            .Glide(500, 1100, 0.07f, 0.05f)
+            .Glide(700, 1500, 0.06f, 0.14f)),
+        Effect("AddBoat", Full, 1.5f, mix => mix
+            .Burst(1300, 400, 0.7f)
+            .Play(Horn, "C3+G3+E4:2 - C3+G3+E4:6", 0.08f, 0.15f, 0.4f)
+            .Room(0.5f)),
         Effect("UpgradeItem", Soft, 0.3f, mix => mix.Play(Marimba, "C5 G5", 0.045f).Burst(3000, 2000, 0.03f, gain: 0.3f)),
         Effect("Upgrade-Max", Full, 0.7f, mix => mix.Play(Marimba, "C5 E5 G5 C6 E6", 0.04f).Play(Bell, "G6", at: 0.2f, gain: 0.4f)),
         Effect("PowerupActivated", Soft, 0.4f, mix => mix.Glide(330, 1320, 0.24f).Play(Ukulele, "G4 C5 G5", 0.05f, gain: 0.5f)),
-        Effect("Milestone-Reached", Full, 1.3f, mix => mix.Play(SteelPan, "G4 C5 E5 G5+C6:4", 0.08f).Play(Bell, "E6", at: 0.24f).Room(0.5f)),
+        Effect("Milestone-Reached", Full, 1.3f, mix => mix
+            .Play(SteelPan, "G4 C5 E5 G5+C6:4", 0.08f)
+            .Play(Bell, "E6", at: 0.24f)
+            .Room(0.5f)),
         Effect("Goal-Completed", Full, 1.2f, mix => mix.Play(Bell, "E5 G5 E6 C6 D6 G6", 0.075f).Room(0.4f)),
         Effect("Event-Started", Full, 2, mix => mix
             .Play(Horn, "G4 G4 G4 C5:3 G4 C5 E5+C5+G4:7", 0.1f, gain: 0.5f)
@@ -57,7 +66,9 @@ public static class EffectRecipes
         Effect("Cash-Collect", Faint, 0.35f, mix => mix.Play(Coin, "G6 C7", 0.06f)),
         Effect("Collect-Gems", Faint, 0.45f, mix => mix.Play(Glass, "A6 E7", 0.04f)),
         Effect("Collect-Pearl", Faint, 0.35f, mix => mix.Glide(800, 1300, 0.05f).Play(Marimba, "D6", at: 0.03f)),
-        Effect("Store-Collect-Reward", Full, 0.9f, mix => mix.Play(Marimba, "G5 A5 C6 E6+C6", 0.07f).Play(Coin, "G6 C7", 0.06f, 0.28f, 0.4f)),
+        Effect("Store-Collect-Reward", Full, 0.9f, mix => mix
+            .Play(Marimba, "G5 A5 C6 E6+C6", 0.07f)
+            .Play(Coin, "G6 C7", 0.06f, 0.28f, 0.4f)),
         Effect("Purchase-Store-Item", Full, 1, mix => mix
             .Burst(1800, 1200, 0.05f)
             .Burst(1200, 2400, 0.08f, 0.07f)
@@ -77,7 +88,10 @@ public static class EffectRecipes
         Effect("Card-Flip-End", Soft, 0.4f, mix => mix.Burst(1600, 600, 0.06f).Play(Marimba, "E5+A5", gain: 0.5f)),
         Effect("Card-Collect", Faint, 0.2f, mix => mix.Burst(3000, 1500, 0.06f).Play(Ukulele, "A5", 0.04f, gain: 0.6f)),
         Effect("Card-Common", Soft, 0.5f, mix => mix.Play(Ukulele, "G4 D5:2", 0.08f).Burst(2400, 1400, 0.05f, gain: 0.4f)),
-        Effect("Reveal", Full, 1.3f, mix => mix.Swell(1000, 4800, 0.5f, gain: 0.4f).Play(Glass, "C5 D5 E5 G5 A5 C6 D6 E6 G6", 0.04f).Room(0.6f)),
+        Effect("Reveal", Full, 1.3f, mix => mix
+            .Swell(1000, 4800, 0.5f, gain: 0.4f)
+            .Play(Glass, "C5 D5 E5 G5 A5 C6 D6 E6 G6", 0.04f)
+            .Room(0.6f)),
         Effect("Crate-Card-Review", Full, 1, mix => mix.Play(Ukulele, "F4 A4 C5 F5:4 G4 C5 E5 G5:12", 0.03f).Room(0.5f)),
         Effect("Plant-Card-Upgrade", Full, 1.6f, mix => mix
             .Glide(220, 880, 0.35f, gain: 0.5f)

@@ -1,6 +1,6 @@
 namespace Harborline.Content.Sounds;
 
-/// <summary>A stretch of stereo sound onto which tones and noises are laid. In a loop, what rings past the end sounds at the start.</summary>
+/// <summary>Stereo sound onto which tones and noises are laid. In a loop, what rings past the end sounds at the start.</summary>
 public sealed class Mix(float seconds, bool loops = false)
 {
     public const int Rate = 32000;

@@ -31,7 +31,10 @@ public static class MusicRecipes
             D5:3 F5 Bb5:2 A5:2 | G5:3 E5 C5:4 | C5:3 E5 A5:2 G5:2 | F5:3 E5 D5:4 |
             D5:2 G5:2 F5 E5 D5:2 | F5:3 D5 Bb4:4 | C5:2 D5:2 E5:2 G5:2 | G5:4 -:4
             """;
-        const string Lull = "-:4 A5:2 F5:2 | -:4 F5:2 D5:2 | -:4 C6:2 A5:2 | G5:4 -:4 | -:4 A5:2 D6:2 | -:4 Bb5:2 F5:2 | G5:4 D5:4 | E5:4 -:4";
+        const string Lull = """
+            -:4 A5:2 F5:2 | -:4 F5:2 D5:2 | -:4 C6:2 A5:2 | G5:4 -:4 |
+            -:4 A5:2 D6:2 | -:4 Bb5:2 F5:2 | G5:4 D5:4 | E5:4 -:4
+            """;
         const string AnswerChords = "F Am Bb Gm F C F F";
 
         var song = new Song(96, $"F Am Bb F Gm C F C {AnswerChords} Bb C Am Dm Gm Bb C C {AnswerChords} Dm Bb F C Dm Bb Gm C")

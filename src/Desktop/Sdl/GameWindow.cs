@@ -34,7 +34,10 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() == "x11" ? "0" : null);
             window = Create(Flags);
-            surface = window is null ? throw new SessionException($"The window cannot be opened: {SDL_GetError()}") : new RasterSurface(window);
+            if (window is null)
+                throw new SessionException($"The window cannot be opened: {SDL_GetError()}");
+
+            surface = new RasterSurface(window);
         }
 
         SDL_SetWindowMinimumSize(window, (int)Screen.Width / 2, (int)Screen.Height / 2);
@@ -107,11 +110,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private void SetIcon(string svgFile)
     {
         using var svg = new SKSvg();
-        using var bitmap = svg.Load(svgFile)?.ToBitmap(SKColors.Transparent, 1, 1, SKColorType.Bgra8888, SKAlphaType.Unpremul, SKColorSpace.CreateSrgb());
+        using var bitmap = svg.Load(svgFile)
+            ?.ToBitmap(SKColors.Transparent, 1, 1, SKColorType.Bgra8888, SKAlphaType.Unpremul, SKColorSpace.CreateSrgb());
         if (bitmap is null)
             return;
 
-        var icon = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var icon = SDL_CreateSurfaceFrom(
+            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

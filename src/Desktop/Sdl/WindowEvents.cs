@@ -7,8 +7,11 @@ namespace Harborline.Desktop.Sdl;
 /// <summary>Reads the window's events: what the player does goes to the engine's queue, and the window's own state is kept here.</summary>
 internal sealed unsafe class WindowEvents(SDL_Window* window) : IDisposable
 {
-    private readonly PosixSignalRegistration[] signals =
-        [.. new[] { PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP }.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
+    private const SDL_Keymod ShortcutKeys = SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI;
+
+    private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
+
+    private readonly PosixSignalRegistration[] signals = [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, AskToQuit))];
 
     public bool IsClosing { get; private set; }
 
@@ -58,7 +61,7 @@ internal sealed unsafe class WindowEvents(SDL_Window* window) : IDisposable
             case SDL_Keycode.SDLK_BACKSPACE:
                 InputQueue.Key(Key.Backspace);
                 break;
-            case SDL_Keycode.SDLK_V when (press.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0 && Keyboard.Focus is not null:
+            case SDL_Keycode.SDLK_V when (press.mod & ShortcutKeys) != 0 && Keyboard.Focus is not null:
                 InputQueue.Text(SDL_GetClipboardText() ?? "");
                 break;
         }
@@ -106,5 +109,6 @@ internal sealed unsafe class WindowEvents(SDL_Window* window) : IDisposable
         }
     }
 
-    private Vector2 ToScreen(float x, float y) => GameWindow.LetterboxOf(window).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+    private Vector2 ToScreen(float x, float y) =>
+        GameWindow.LetterboxOf(window).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
 }

@@ -5,7 +5,7 @@ namespace Harborline.Engine.Animation;
 /// leads nowhere is skipped). Positions and angles are added to a node's rest pose and scales multiply it, so one clip fits many
 /// figures; the rest pose is read once, so animate nodes that nothing else moves. A clip holds no state and can be shared.
 /// </summary>
-/// <example><c>new AnimationClip("Wave", 1).Rotation("arm", (0, 0), (0.5f, 120), (1, 0)).Event&lt;Sailor&gt;(1, s => s.Done())</c></example>
+/// <example><c>new AnimationClip("Wave", 1).Rotation("arm", (0, 0), (0.5f, 120), (1, 0))</c></example>
 public sealed class AnimationClip(string name, float length, bool loops = false)
 {
     public string Name { get; } = name;

@@ -31,7 +31,8 @@ public static class NodeTweens
         public Tween TweenAnchoredY(float to, float seconds) => Tween
             .To(() => node.AnchoredPosition.Y, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y }, to, seconds).For(node);
 
-        public Tween TweenScale(Vector2 to, float seconds) => Tween.To(() => node.Scale, value => node.Scale = value, to, seconds).For(node);
+        public Tween TweenScale(Vector2 to, float seconds) =>
+            Tween.To(() => node.Scale, value => node.Scale = value, to, seconds).For(node);
 
         public Tween TweenScale(float to, float seconds) => node.TweenScale(new Vector2(to), seconds);
 

@@ -41,6 +41,6 @@ public sealed class SoundBankTests
     private static float[] LeftChannel(SoundClip clip)
     {
         var file = File.ReadAllBytes(Path.Combine(Folder, clip.Name + ".wav"));
-        return [.. Enumerable.Range(0, (file.Length - WavHeaderBytes) / 4).Select(i => BitConverter.ToInt16(file, WavHeaderBytes + i * 4) / 32768f)];
+        return [.. file.Skip(WavHeaderBytes).Chunk(4).Select(frame => BitConverter.ToInt16(frame) / 32768f)];
     }
 }

@@ -87,6 +87,8 @@ public sealed partial class GameDriver
             Step();
         }
 
-        throw Failure(target.Nodes().FirstOrDefault() is { } node ? $"{target} cannot be tapped: {new Aim(node).Obstacle}." : $"There is no {target}.");
+        throw Failure(target.Nodes().FirstOrDefault() is { } node
+            ? $"{target} cannot be tapped: {new Aim(node).Obstacle}."
+            : $"There is no {target}.");
     }
 }

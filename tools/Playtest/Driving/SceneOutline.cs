@@ -29,7 +29,7 @@ internal static class SceneOutline
         if (node.Get<Label>() is { Enabled: true } label)
             return label.Text.Length == 0 ? null : $"\"{label.PlainText.Replace("\n", "\\n")}\"";
 
-        var classes = node.Components.Select(component => component.GetType()).Where(type => type.Assembly != typeof(Node).Assembly).ToList();
+        var classes = node.Components.Select(part => part.GetType()).Where(type => type.Assembly != typeof(Node).Assembly).ToList();
         var isTouchable = node.Get<IPressHandler>() is not null || node.Get<Collider>() is not null;
         if (classes.Count == 0 && !isTouchable)
             return null;

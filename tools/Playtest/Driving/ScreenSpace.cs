@@ -15,8 +15,11 @@ public static class ScreenSpace
         node.Lineage().Select(above => above.Get<Canvas>()).FirstOrDefault(canvas => canvas is { CoversScreen: true });
 
     /// <summary>The screen box of its collider, rectangle or picture; for a bare node, just its position.</summary>
-    public static Rect BoxOf(Node node) =>
-        ToScreen(node, node.Get<Collider>()?.WorldBounds ?? (node.Rect.IsEmpty ? node.Get<Renderer>()?.WorldBounds : null) ?? node.WorldRect);
+    public static Rect BoxOf(Node node)
+    {
+        var picture = node.Rect.IsEmpty ? node.Get<Renderer>()?.WorldBounds : null;
+        return ToScreen(node, node.Get<Collider>()?.WorldBounds ?? picture ?? node.WorldRect);
+    }
 
     /// <summary>Whether the node or anything below it draws or takes touches within the view.</summary>
     public static bool IsVisible(Node node) =>

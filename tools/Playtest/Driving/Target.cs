@@ -6,6 +6,8 @@ namespace Harborline.Playtest.Driving;
 /// </summary>
 public sealed class Target
 {
+    private const StringComparison AnyCase = StringComparison.OrdinalIgnoreCase;
+
     private readonly Node? node;
     private readonly string description;
 
@@ -40,8 +42,9 @@ public sealed class Target
         foreach (var root in roots)
             CollectActive(root, active);
 
-        var exact = active.FindAll(node => node.Name == step || Is(node, step) || Text(node)?.Equals(step, StringComparison.OrdinalIgnoreCase) == true);
-        return [.. (exact.Count > 0 ? exact : active.FindAll(node => Text(node)?.Contains(step, StringComparison.OrdinalIgnoreCase) == true)).Distinct()];
+        var exact = active.FindAll(node => node.Name == step || Is(node, step) || Text(node)?.Equals(step, AnyCase) == true);
+        var found = exact.Count > 0 ? exact : active.FindAll(node => Text(node)?.Contains(step, AnyCase) == true);
+        return [.. found.Distinct()];
     }
 
     private static void CollectActive(Node node, List<Node> found)
@@ -56,5 +59,6 @@ public sealed class Target
 
     private static bool Is(Node node, string className) => node.Components.Any(component => component.GetType().Name == className);
 
-    private static string? Text(Node node) => node.Get<Label>() is { Enabled: true } label ? label.PlainText.Replace('\n', ' ').Trim() : null;
+    private static string? Text(Node node) =>
+        node.Get<Label>() is { Enabled: true } label ? label.PlainText.Replace('\n', ' ').Trim() : null;
 }

@@ -15,13 +15,13 @@ public sealed class ArtPage : IGalleryPage
         var art = Path.GetFullPath(Path.Combine(ContentPaths.BuiltIn, "../../../content/art"));
         var files = Directory.GetFiles(art, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal);
         Font.Use(ContentPaths.Font);
-        foreach (var family in files.GroupBy(file => Path.GetRelativePath(art, Path.Combine(file, "..")).Replace(Path.DirectorySeparatorChar, '-')))
+        foreach (var family in files.GroupBy(file => Path.GetRelativePath(art, Path.Combine(file, ".."))))
         {
             foreach (var (index, sheet) in family.Chunk(Columns * Rows).Index())
             {
                 GameLoop.Start(new GameSetup());
                 Scenes.Add(Canvas.OnScreen().Add(new Box { Color = Paper }.Fill()).Add(sheet.Select(Cell)));
-                studio.Shot($"art-{family.Key}-{index + 1}", density: Density);
+                studio.Shot($"art-{family.Key.Replace(Path.DirectorySeparatorChar, '-')}-{index + 1}", density: Density);
             }
         }
 
@@ -32,7 +32,8 @@ public sealed class ArtPage : IGalleryPage
     {
         var size = Screen.Size / new Vector2(Columns, Rows);
         var sprite = Sprite.FromSvgFile(file);
-        return new Node(sprite.Name).Sized(size.X, size.Y).Docked(Anchor.TopLeft, index % Columns * size.X, -(index / Columns) * size.Y).Add(
+        var (row, column) = Math.DivRem(index, Columns);
+        return new Node(sprite.Name).Sized(size.X, size.Y).Docked(Anchor.TopLeft, column * size.X, -row * size.Y).Add(
             new Image { Sprite = sprite }.Fill(Margin).Set(image => image.Node.OffsetMin = new Vector2(Margin, CaptionHeight)),
             new Label { Text = sprite.Name, FontSize = 8, MinFontSize = 5, Wraps = false }.Across(Anchor.Bottom, CaptionHeight));
     }

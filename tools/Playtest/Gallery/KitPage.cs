@@ -21,7 +21,7 @@ public sealed class KitPage : IGalleryPage
         Kit.Tabs(Kit.Outlined("Boats"), Kit.Outlined("Captains"), Kit.Outlined("Costumes")),
         Kit.Body("Plain text wraps, and may be <b>bold</b>, <color=#3f9a22>coloured</color> or <s>struck out</s>."),
         Kit.Row(Button(Tone.Go, "Go").Add(Kit.Badge("3")), Button(Tone.Gold, "Unlock"), Button(Tone.Stop, "Stop")),
-        Kit.Row(Kit.Button(Tone.Blue, Amount("Icon-Gem", "250")), Button(Tone.Grey, "Too dear"), Kit.IconButton(Tone.Navy, "Icon-Settings")),
+        Kit.Row(Kit.Button(Tone.Blue, Amount("Icon-Gem", "250")), Button(Tone.Grey, "Later"), Kit.IconButton(Tone.Navy, "Icon-Settings")),
         Kit.Bar(Tone.Go).Set(bar => bar.ShowCount(7, 10)),
         Kit.Well(Kit.Row(Amount("Icon-Cash", "1.25M"), Amount("Icon-Pearl", "840"), Amount("Icon-Bait", "12"))),
         Kit.Switch(Kit.Outlined("x1"), Kit.Outlined("Max")),
