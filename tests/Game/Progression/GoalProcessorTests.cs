@@ -24,7 +24,8 @@ public sealed class GoalProcessorTests : TinyHarbourTest
         ["ClaimDailyDeal/"] = (1, () => GameEvents.Trigger_EventDailyDealClaimed(new()), () => GameEvents.Trigger_DailyDealClaimed(new())),
         ["ClaimEventDailyDeal/"] = (1, () => GameEvents.Trigger_DailyDealClaimed(new()), () => GameEvents.Trigger_EventDailyDealClaimed(new())),
         ["ActivateManager/Rare"] = (1, () => Boost("skipper"), () => Boost("mate")),
-        ["IdleTime/"] = (600, () => Away(600), () => { BuyLine(automated: true); Hire("hauler", "driver"); Away(59); Away(600); }),
+        ["IdleTime/"] = (600, () => Away(600), () => { BuyLine(automated: true); Hire("hauler", "driver"); Away(59); Away(600); }
+        ),
         ["TapBoat/2"] = (1, () => Line(1).TotalTapCount++, () => Line(2).TotalTapCount++),
         ["CollectRow/2"] = (1, () => Line(1).CollectCount++, () => Line(2).CollectCount++),
         ["CollectRoom/2"] = (1, () => Line(1).TotalTapCount++, () => Line(1).CollectCount++),
@@ -51,7 +52,8 @@ public sealed class GoalProcessorTests : TinyHarbourTest
         ["UnlockStrain/Epic"] = (1, () => Boat("tug").Level++, () => Boat("galleon").Level = 1),
         ["CollectStrainCard/Any"] = (2, () => Captain("mate").AwardCards(2, ""), () => Boat("tug").AwardCards(2, "")),
         ["CollectManagerCard/Rare"] = (2, () => Boat("tug").AwardCards(2, ""), () => Captain("mate").AwardCards(2, "")),
-        ["CollectCard/Rare"] = (2, () => Boat("skiff").AwardCards(2, ""), () => { Boat("tug").AwardCards(1, ""); Captain("mate").AwardCards(1, ""); }),
+        ["CollectCard/Rare"] = (2, () => Boat("skiff").AwardCards(2, ""), () => { Boat("tug").AwardCards(1, ""); Captain("mate").AwardCards(1, ""); }
+        ),
     };
 
     public static TheoryData<string> Kinds => [.. Cases.Keys];
