@@ -1,0 +1,72 @@
+using static Harborline.Game.Config.Boats.RarityLevels;
+using Prize = (string Type, string Value);
+
+namespace Harborline.Content.Events;
+
+/// <summary>What events pay. Prizes are opened on the mainland, so they name its cards and boosts, and grow with the player's season.</summary>
+public static class EventRewardTable
+{
+    public const string TournamentGroup = "weekly";
+
+    private const double FirstStop = 1;
+    private const double LastStop = 6.5;
+
+    private static readonly Tier[] Tiers = [new("1", 3, 1, Rare), new("2", 5, 2, Epic), new("3", Figures.Forever, 3, Epic)];
+
+    // The worst rank of each band, and how rich its prize is.
+    private static readonly (int LastRank, int Share)[] Bands = [(1, 10), (3, 7), (10, 4), (25, 2), (10000, 1)];
+
+    public static List<EventLeaderboardsSetting> Tournament =>
+    [
+        .. Tiers.SelectMany(_ => Bands.Index(), (tier, band) =>
+        {
+            var (place, (lastRank, share)) = band;
+            var row = new EventLeaderboardsSetting
+            {
+                UniqueId = $"{TournamentGroup}-{tier.Name}-{lastRank}",
+                LeaderboardRewardGroup = TournamentGroup,
+                Tier = tier.Name,
+                LocationMax = tier.LastSeason,
+                RankMin = place == 0 ? 1 : Bands[place - 1].LastRank + 1,
+                RankMax = lastRank,
+            };
+            (row.Reward1Type, row.Reward1Value) = Gems(10 * share);
+            (row.Reward2Type, row.Reward2Value) = tier.Pearls(50 * share);
+            (row.Reward3Type, row.Reward3Value) = tier.Cards(share, Rare);
+            return row;
+        }),
+    ];
+
+    /// <summary>The prizes for lifetime earnings, spread evenly along the harbour's ladder of lines and a little beyond its end.</summary>
+    public static List<EventRewardSetting> TrackOf(HarborDesign harbor) =>
+    [
+        .. Tiers.SelectMany(tier => tier.Track.Select((prize, i) => new EventRewardSetting
+        {
+            Key = $"{harbor.Id}-{tier.Name}-{i + 1}",
+            RewardGroup = harbor.Id,
+            Order = i + 1,
+            GoalType = GoalTypes.EarnCash,
+            GoalTarget = $"{harbor.WealthAt(FirstStop + (LastStop - FirstStop) * i / (tier.Track.Length - 1)):0}",
+            RewardType = prize.Type,
+            RewardValue = prize.Value,
+            TierValue = tier.Name,
+            LocationMax = tier.LastSeason,
+        })),
+    ];
+
+    private static Prize Gems(int amount) => (RewardDropTypes.Gems, $"{amount}");
+
+    /// <param name="Best">The scarcest rarity that every player of the tier can receive.</param>
+    private sealed record Tier(string Name, int LastSeason, int Scale, RarityLevels Best)
+    {
+        public Prize[] Track =>
+        [
+            Pearls(40), Cards(8, Common), (RewardDropTypes.Bait, "10"), Gems(15), Cards(3, Rare), Pearls(150),
+            (RewardDropTypes.Boost, BoostTable.Double), Cards(20, Common), Gems(40), Cards(8, Rare), Pearls(500), Cards(4, Best),
+        ];
+
+        public Prize Pearls(int amount) => (RewardDropTypes.Pearls, $"{amount * Scale}");
+
+        public Prize Cards(int count, RarityLevels rarity) => (RewardDropTypes.Cards, $"{count * Scale}:{Roster.Deck.TableOf(rarity)}");
+    }
+}

@@ -1,0 +1,76 @@
+namespace Harborline.Content.Gifts;
+
+/// <summary>What bites in the fishing mini-game: every boat's own fish, and a few that belong to no boat.</summary>
+public static class FishTable
+{
+    private const int FirstSeason = 2;
+
+    // Not a boat: a fish with a boat would show that boat's picture. It only names the scoring row of the strays.
+    private const string Shore = "Shore";
+
+    // By rarity: market cash, score to land it, meter speed, how often it bites.
+    private static readonly (int Value, int Score, float Speed, float Weight)[] Fights =
+        [(12, 60, 0.8f, 10), (24, 90, 1f, 6), (48, 120, 1.2f, 3), (100, 150, 1.4f, 1)];
+
+    public static List<MiniGameFishSetting> Rows =>
+    [
+        // No season lies in its range, so it bites only when the tutorial asks for it.
+        new()
+        {
+            FishId = "TutorialFish",
+            BoatId = Roster.Minnow.Key,
+            DefaultFishName = Roster.Minnow.Fish,
+            DefaultFishIconName = Roster.Minnow.FishSprite,
+            BaseValue = 40,
+            MaxPerformanceBonusValue = 20,
+            ScoreRequiredToCatch = 50,
+            MeterSpeed = 0.5f,
+        },
+        Fish("Old Boot", "Fish-Boot", Shore, (2, 20, 0.6f, 4), FirstSeason),
+        Fish("Seahorse", "Fish-Seahorse", Shore, Fights[1], FirstSeason),
+        Fish("Squid", "Fish-Squid", Shore, Fights[2], 4),
+        Fish("Goldfish", "Fish-Goldfish", Shore, Fights[3], 3),
+        .. Roster.Deck.Boats.Select(boat => FishOf(boat, null)),
+        .. EventThemeTable.All.SelectMany(theme => theme.Deck.Boats, (theme, boat) => FishOf(boat, theme.BalanceKey)),
+    ];
+
+    public static List<MiniGameFishScoringSetting> Scoring =>
+    [
+        .. Rows.Select(fish => fish.BoatId).Distinct().Select(boatId => new MiniGameFishScoringSetting
+        {
+            BoatId = boatId,
+            GreenScore = 16,
+            GreenScoreVariance = 2,
+            GreenSpeedChange = 0.1f,
+            YellowScore = 8,
+            YellowScoreVariance = 2,
+            YellowSpeedChange = 0.05f,
+            YellowHitPenalty = 8,
+            RedScore = -12,
+            RedScoreVariance = 2,
+            RedSpeedChange = -0.1f,
+            RedHitPenalty = 25,
+        }),
+    ];
+
+    private static MiniGameFishSetting FishOf(BoatDesign boat, string? onlyAt) =>
+        Fish(boat.Fish, boat.FishSprite, boat.Key, Fights[(int)boat.Rarity], Math.Max(FirstSeason, boat.Debut), onlyAt);
+
+    private static MiniGameFishSetting Fish(
+        string name, string sprite, string boatId, (int Value, int Score, float Speed, float Weight) fight, int season, string? onlyAt = null) =>
+        new()
+        {
+            LocationLimited = onlyAt,
+            FishId = sprite,
+            BoatId = boatId,
+            DefaultFishIconName = sprite,
+            DefaultFishName = name,
+            MinLocation = season,
+            MaxLocation = Figures.Forever,
+            BaseValue = fight.Value,
+            MaxPerformanceBonusValue = fight.Value / 2,
+            ScoreRequiredToCatch = fight.Score,
+            MeterSpeed = fight.Speed,
+            RarityWeighting = fight.Weight,
+        };
+}

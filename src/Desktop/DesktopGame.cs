@@ -1,0 +1,91 @@
+using Harborline.Desktop.Sdl;
+using Harborline.Services;
+
+namespace Harborline.Desktop;
+
+/// <summary>The game in a window: the loop that feeds it input and time, and shows and sounds what it does.</summary>
+public sealed class DesktopGame
+{
+    private const int UnfocusedFrameRate = 20;
+
+    private readonly GameWindow window;
+    private readonly SdlAudio audio;
+    private readonly GameSession session;
+    private readonly FramePacer pacer = new(TimeProvider.System);
+    private int updatesSinceDraw;
+
+    private DesktopGame(GameWindow window, SdlAudio audio, GameSession session) =>
+        (this.window, this.audio, this.session) = (window, audio, session);
+
+    /// <summary>Returns when the player has quit.</summary>
+    /// <exception cref="SessionException">The game cannot start.</exception>
+    public static void Play(SessionOptions options, string? link)
+    {
+        using var window = new GameWindow();
+        using var audio = new SdlAudio(ContentPaths.Sounds);
+        using var session = GameSession.Start(options with { Desktop = new SdlDesktop(), Audio = audio });
+        var hasSound = audio.Open();
+        Log.Info($"Drawing with {window.Renderer}, {(hasSound ? "with" : "without")} sound");
+        if (link is not null)
+            session.OpenLink(link);
+
+        try
+        {
+            window.Show();
+            new DesktopGame(window, audio, session).Run();
+        }
+        catch (Exception error)
+        {
+            Log.Error("The frame loop failed", error);
+            throw;
+        }
+        finally
+        {
+            session.Quit();
+        }
+    }
+
+    private void Run()
+    {
+        for (window.Events.Poll(); !window.Events.IsClosing && !session.QuitRequested; window.Events.Poll())
+        {
+            if (window.Events.IsMinimised || pacer.HasStalled)
+                SitOutPause();
+            else
+                PlayFrame();
+        }
+    }
+
+    private void SitOutPause()
+    {
+        session.Pause();
+        audio.Pause();
+        while (window.Events is { IsMinimised: true, IsClosing: false })
+            window.Events.Await();
+        if (window.Events.IsClosing)
+            return;
+
+        audio.Resume();
+        session.Resume();
+        pacer.Restart();
+    }
+
+    private void PlayFrame()
+    {
+        for (var due = pacer.TakeDueUpdates(); due > 0 && !session.QuitRequested; due--)
+        {
+            session.Update();
+            updatesSinceDraw++;
+        }
+
+        audio.Pump();
+        var frameRate = window.Events.HasFocus ? Clock.TargetFrameRate : UnfocusedFrameRate;
+        if (updatesSinceDraw * frameRate >= Clock.UpdatesPerSecond)
+        {
+            updatesSinceDraw = 0;
+            window.Draw();
+        }
+
+        GameWindow.Sleep(pacer.UntilNextUpdate);
+    }
+}

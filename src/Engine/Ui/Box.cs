@@ -1,0 +1,19 @@
+namespace Harborline.Engine.Ui;
+
+/// <summary>A rounded rectangle in the renderer's colour, with an optional outline.</summary>
+public class Box : Graphic
+{
+    public Corners Corners { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    public float OutlineWidth { get; set; }
+
+    protected internal override void Draw(Painter painter)
+    {
+        // The fill stops halfway under the outline, or its soft edge would show around it.
+        painter.FillRect(Node.Rect.Expanded(-OutlineWidth / 2), Color, Corners.Shrunk(OutlineWidth / 2));
+        if (OutlineWidth > 0)
+            painter.StrokeRect(Node.Rect, OutlineColor, OutlineWidth, Corners);
+    }
+}

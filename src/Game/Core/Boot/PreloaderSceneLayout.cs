@@ -1,0 +1,53 @@
+namespace Harborline.Game.Core.Boot;
+
+static class PreloaderSceneLayout
+{
+    public static PreloaderScene Build()
+    {
+        var screen = Canvas.OnScreen().Named("Preloader").With(new PreloaderCheck()).Add(
+            Kit.Picture("Loading-Background", Screen.Width, Screen.Height),
+            Kit.Icon("Emblem", 104).At(0, 302).With(new Sway { Rock = 4, Period = 3.2f }),
+            Kit.Outlined("Harborline", 62).Named("Name").At(0, 212).With(new Sway { Bob = new Vector2(0, 3), Period = 3.2f }),
+            Kit.Outlined().Wrapping().Named("Tip").Sized(320, 48).At(0, -274).As(out var tip),
+            Kit.Bar(Tone.Gold, 30).Wide(370).At(0, -322).As(out var bar),
+            Kit.Outlined("", Theme.SmallestText).Named("PlayerId").AtMost(340).Docked(Anchor.BottomLeft, 10, 8).As(out var playerId),
+            Kit.Outlined("", Theme.SmallestText).Named("Version").Docked(Anchor.BottomRight, -10, 8).As(out var version),
+            BuildError(out var retry, out var store).As(out var error));
+
+        var preloader = new PreloaderScene
+        {
+            PlayerIDText = playerId,
+            VersionText = version,
+            ProgressText = bar.Label,
+            TipLabel = tip,
+            ProgressBar = bar,
+            ErrorRoot = error,
+        };
+        retry.Clicked += preloader.RetryPressed;
+        store.Clicked += preloader.GotoUpdateURL;
+        return screen.Node.AddComponent(preloader);
+    }
+
+    private static PreloaderError BuildError(out Button retry, out Button store)
+    {
+        var frame = Kit.Dialog(Tone.Stop, Kit.Title("boot-error-title", "Run aground!"),
+            OfflinePicture.Build(),
+            Kit.Body().Named("Reason").As(out var message),
+            Kit.Row(
+                Kit.Button(Tone.Blue, "boot-error-update", "Updates").As(out store),
+                Kit.Button(Tone.Gold, "boot-error-use-copy", "Use the copy").As(out var restore),
+                Kit.Button(Tone.Stop, "boot-error-start-anew", "Start anew").As(out var startAnew),
+                Kit.Button(Tone.Go, "boot-retry", "Retry").As(out retry)));
+
+        var error = new PreloaderError
+        {
+            MessageLabel = message,
+            StoreButton = store.Node,
+            RestoreBackupButton = restore.Node,
+            StartAnewButton = startAnew.Node,
+        };
+        restore.Clicked += error.RecoverPressed;
+        startAnew.Clicked += error.RecoverPressed;
+        return error.Fill().Inactive().Add(new Box { Color = Theme.Dimmer, TakesTouches = true }.Fill(), frame.At(0, -20));
+    }
+}

@@ -1,0 +1,11 @@
+namespace Harborline.Game.Core.Device;
+
+/// <summary>The back key asks whether to quit, whatever is on screen; it never closes anything.</summary>
+public sealed class AndroidBackButtonManager : BaseGameManager<AndroidBackButtonManager>
+{
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WasPressed(Key.Escape))
+            PopupQuitGame.Existing?.Show();
+    }
+}

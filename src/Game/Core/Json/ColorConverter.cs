@@ -1,0 +1,13 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Harborline.Game.Core.Json;
+
+/// <summary>Colours as "#rrggbb" or "#rrggbbaa".</summary>
+internal sealed class ColorConverter : JsonConverter<Color>
+{
+    public override Color Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("A colour is written as \"#rrggbb\".");
+
+    public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) => writer.WriteStringValue(value.ToHex());
+}

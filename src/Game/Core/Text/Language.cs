@@ -1,0 +1,35 @@
+namespace Harborline.Game.Core.Text;
+
+/// <summary>Turns a label's key into the player's language. Every call brings an English default, so a missing row is no error.</summary>
+public static class Language
+{
+    private const string PreferenceKey = "SLang";
+
+    public static string SystemLanguage => Host.Device.SystemLanguage;
+
+    public static string SelectedLanguage
+    {
+        get => Host.Preferences.GetString(PreferenceKey, SystemLanguage);
+        set
+        {
+            Host.Preferences.SetString(PreferenceKey, value);
+            GameEvents.Trigger_LanguageChanged();
+        }
+    }
+
+    /// <summary>Where several rows share the key, each call draws one of them anew.</summary>
+    public static string Lookup(string? key, string defaultTxt, string? language = null)
+    {
+        var row = GameSettingsManager.Existing?.FindLabels(key ?? "").Random();
+        if (string.IsNullOrEmpty(row?.Body_En))
+            return defaultTxt;
+
+        var text = row.BodyForLanguage(string.IsNullOrEmpty(language) ? SelectedLanguage : language);
+        return string.IsNullOrEmpty(text) ? row.Body_En : text;
+    }
+
+    public static string LookupRandom(string key, string defaultText) => Lookup(key, defaultText);
+
+    public static string LookupPlural(string key1, string keyMany, double qty, string default1, string defaultMany) =>
+        qty < 2 ? Lookup(key1, default1) : Lookup(keyMany, defaultMany);
+}

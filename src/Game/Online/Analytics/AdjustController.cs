@@ -1,0 +1,7 @@
+namespace Harborline.Game.Online.Analytics;
+
+// TODO(online): the attribution service and its events.
+public sealed class AdjustController : BaseGameManager<AdjustController>
+{
+    public void TrackRevenue(string playerId, IAPPurchaseInfo purchase) { }
+}

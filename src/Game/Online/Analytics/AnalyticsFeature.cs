@@ -1,0 +1,6 @@
+namespace Harborline.Game.Online.Analytics;
+
+public sealed class AnalyticsFeature : Feature
+{
+    public override void Register(SceneParts parts) => parts.Manager<AnalyticsManager>();
+}

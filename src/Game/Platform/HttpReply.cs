@@ -1,0 +1,25 @@
+using System.Text;
+
+namespace Harborline.Game.Platform;
+
+/// <summary>How an HTTP request ended.</summary>
+public sealed record HttpReply
+{
+    /// <summary>The HTTP status, or 0 when no answer came.</summary>
+    public int Status { get; init; }
+
+    /// <summary>Set when no answer came and for a status of 400 or above.</summary>
+    public string? Error { get; init; }
+
+    /// <summary>The bytes as they arrived, still compressed if <see cref="ContentEncoding"/> says so.</summary>
+    public byte[] Body { get; init; } = [];
+
+    public string? LastModified { get; init; }
+    public string? ContentEncoding { get; init; }
+
+    public bool IsSuccess => Error == null;
+    public bool IsNetworkError => Status == 0;
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    public static HttpReply Failure(string error) => new() { Error = error };
+}

@@ -1,0 +1,9 @@
+namespace Harborline.Game.Progression.Goals;
+
+public sealed class GoalsFeature : Feature
+{
+    public override void Register(SceneParts parts)
+    {
+        parts.Manager<SeasonGoalManager>();
+    }
+}

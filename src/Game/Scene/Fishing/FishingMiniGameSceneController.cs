@@ -1,0 +1,9 @@
+namespace Harborline.Game.Scene.Fishing;
+
+// TODO(minigame): bait mode and its casts.
+public sealed class FishingMiniGameSceneController : Singleton<FishingMiniGameSceneController>
+{
+    public static bool IsBaitModeActive => false;
+
+    public static bool IsMiniGameActive => false;
+}

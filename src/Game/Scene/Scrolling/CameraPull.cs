@@ -1,0 +1,32 @@
+namespace Harborline.Game.Scene.Scrolling;
+
+/// <summary>Leads the camera to a height a frame at a time, for as long as its owner keeps asking.</summary>
+public sealed class CameraPull
+{
+    private const float EaseInSeconds = 0.5f;
+    private const float EaseOutDistance = 100;
+
+    private bool isScrolling;
+    private float timeScrolling;
+
+    /// <summary>Takes this frame's step towards <paramref name="y"/>, or as near as scripted moves go. False once it is there.</summary>
+    public bool Step(DraggableCamera camera, float y)
+    {
+        float target = MathF.Min(MathF.Max(y, camera.CameraMinY), camera.CameraMaxY);
+        float distance = MathF.Abs(camera.Node.LocalY - target);
+        timeScrolling = (isScrolling ? timeScrolling : 0) + Clock.DeltaTime;
+        isScrolling = distance > 1;
+        if (!isScrolling)
+            return false;
+
+        float step = TutorialManager.Instance.CameraScrollSpeed * Clock.DeltaTime;
+        if (timeScrolling < EaseInSeconds)
+            step *= timeScrolling / EaseInSeconds;
+        else if (distance < EaseOutDistance)
+            step *= 2 * distance / EaseOutDistance;
+
+        camera.Press(true);
+        camera.Node.LocalY = Blend.MoveTowards(camera.Node.LocalY, target, step);
+        return true;
+    }
+}

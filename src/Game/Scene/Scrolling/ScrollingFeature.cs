@@ -1,0 +1,12 @@
+namespace Harborline.Game.Scene.Scrolling;
+
+public sealed class ScrollingFeature : Feature
+{
+    public override void Register(SceneParts parts) => parts.World(BuildScrollingArea);
+
+    private static GameScrollingArea BuildScrollingArea() => new GameScrollingArea
+    {
+        Offset = new Vector2(0, SceneGeometry.ScrollBottom),
+        Padding = new Vector2(0, SceneGeometry.ScrollHeadroom - SceneGeometry.ScrollBottom),
+    }.With(new Collider());
+}

@@ -1,0 +1,81 @@
+namespace Harborline.Game.Scene.Skins;
+
+// What passes through a place: its traffic and its weather.
+public sealed partial class OutdoorArt
+{
+    /// <summary>The share by which the pace, the size and the spacing of passers-by vary.</summary>
+    private const float Variety = 0.2f;
+
+    /// <summary>From where things set out to where they are removed.</summary>
+    private const float CrossingLength = 750;
+
+    private Node Traffic(string lane) => new Node("Traffic").Add(scenery.Traffic.Where(traffic => traffic.Lane == lane).Select(Emitter));
+
+    private LocationSceneEmitter Emitter(SceneryTraffic traffic)
+    {
+        var (speed, variance) = (MathF.Max(1, traffic.Speed), traffic.Speed * Variety);
+        SceneElement[] pool =
+        [
+            .. traffic.SpriteNames.Select(name => Original(name, () => new MovingSceneElement { Speed = -speed, SpeedVariance = variance }
+                .Add(Picture(name).Set(picture => picture.Color = traffic.Tint).Moving(traffic.Motion)))),
+            .. traffic.FigureNames.Select(name => Original(name, () =>
+                new NamedPrefabSceneElement { PrefabName = name, Speed = -speed, SpeedVariance = variance })),
+        ];
+        return new LocationSceneEmitter
+        {
+            ElementPool = pool,
+            LoopType = EmitFrequencyType.LoopVariance,
+            Frequency = traffic.EverySeconds,
+            FrequencyVariance = traffic.EverySeconds * 2 * Variety,
+            MinYPosition = traffic.Low,
+            MaxYPosition = traffic.High,
+            IsVariableScale = true,
+            MinScale = traffic.Scale * (1 - Variety / 2),
+            MaxScale = traffic.Scale * (1 + Variety / 2),
+            IsInMaxPosition = true,
+            PreWarmOnStart = true,
+
+            // No further than the view's far edge: an element that starts beyond the bounds is never removed.
+            PreWarmSeconds = CrossingLength / (speed + variance),
+        }.Add(pool);
+
+        static SceneElement Original(string name, Func<SceneElement> build) => Template.Of(name, build).Build().Inactive();
+    }
+
+    private ScreenPointAnchor? Weather() => scenery.Weather is not { } weather ? null
+        : new ScreenPointAnchor { ViewportPosition = Anchor.Center }.Named(SceneTopAnchor.RaindropsName).Add(new RandomWeather
+        {
+            RainWeight = weather.Rain,
+            SnowWeight = weather.Snow,
+            BothWeight = weather.Both,
+            NoneWeight = weather.Clear,
+            ChangeIntervalMax = 120,
+            RainPrefab = new Template("Rain", Rain),
+            SnowPrefab = new Template("Snow", () => Snow(weather)),
+        }.With(new SortingGroup()));
+
+    private Particles Rain() => new Particles
+    {
+        Sprite = skin.Piece("Raindrop"),
+        Rate = 60,
+        Area = Screen.Size,
+        Lifetime = (0.35f, 0.55f),
+        Speed = (380, 460),
+        Direction = (257, 258),
+        Width = (5, 7),
+    }.At(20, 80);
+
+    private Particles Snow(SceneryWeather weather) => new Particles
+    {
+        Sprite = skin.Piece(weather.FlakeName),
+        Palette = weather.FlakeColors.Count > 0 ? weather.FlakeColors : [Color.White],
+        Rate = weather.FlakesPerSecond,
+        Area = Screen.Size,
+        Lifetime = (3, 5),
+        Speed = (20, 40),
+        Direction = (235, 275),
+        Width = (3, 5),
+        EndScale = 2.4f,
+        Spin = (-90, 90),
+    }.At(20, 50);
+}

@@ -1,0 +1,30 @@
+namespace Harborline.Game.Scene.Skins;
+
+/// <summary>Puts a skin's dock, store and truck together from their sprites.</summary>
+public static class StationArt
+{
+    private const float WheelRadius = 11;
+    private const float AxleX = 32;
+
+    /// <summary>The planks, which repeat upward, and then the dock's end.</summary>
+    public static DockPadding Dock(LocationSkin skin) => new DockPadding().Add(
+        new SpriteRenderer { Sprite = skin.Piece("Dock"), Fit = SpriteFit.Tile }.Named("Dock"),
+        new SpriteRenderer { Sprite = skin.Piece("Dock-End") }.Named("Dock End"));
+
+    public static TransferStationController Store(LocationSkin skin)
+    {
+        var doorway = new Node("Fill") { LocalPosition = SceneGeometry.StoreBin - SceneGeometry.Store };
+        return new TransferStationController { FillRoot = doorway }.Add(new SpriteRenderer { Sprite = skin.Piece("Store") }, doorway);
+    }
+
+    public static TruckArtSettings Truck(LocationSkin skin)
+    {
+        var load = new Node("Fish Box").At(-20, 47).Add(Heap(-11), Heap(11));
+        return new TruckArtSettings { FishBox = load }.Add(
+            load, new SpriteRenderer { Sprite = skin.Piece("Truck") }, Wheel(-AxleX), Wheel(AxleX));
+
+        static SpriteRenderer Heap(float x) => new SpriteRenderer { Sprite = Art.Get("Fish-Pile") }.At(x, 0);
+
+        SpriteRenderer Wheel(float x) => new SpriteRenderer { Sprite = skin.Piece("Wheel") }.At(x, WheelRadius).With(new ConstantRotator());
+    }
+}

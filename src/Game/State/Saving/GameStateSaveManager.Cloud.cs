@@ -1,0 +1,69 @@
+namespace Harborline.Game.State.Saving;
+
+public sealed partial class GameStateSaveManager
+{
+    public float CloudSaveInterval => DeviceStateManager.InternetReachability == NetworkReachability.ReachableViaCarrierDataNetwork
+        ? DefaultSettings.CloudSaveCarrierInterval
+        : DefaultSettings.CloudSaveWiFiInterval;
+
+    /// <summary>
+    /// Reads a document that is offered for a restore, leaving this device's player id alone. Null unless it is a game that can boot.
+    /// </summary>
+    public static GameState? ReadCopy(string? document)
+    {
+        string playerId = PlayerIdentity.Stored;
+        var copy = GameJson.Read<GameState>(document);
+        if (PlayerIdentity.Stored != playerId)
+            PlayerIdentity.Id = playerId;
+        return copy is { IsComplete: true } ? copy : null;
+    }
+
+    /// <summary>Posts the last local save. Whatever the answer, the next one follows a whole interval later.</summary>
+    public void SaveCloud()
+    {
+        TimePassedCloudSave = 0;
+        if (!GameStateManager.HasState)
+            return;
+
+        CloudSaving = true;
+        var request = new ApiRequest("players/data/save");
+        request.AddField("state", StoredDocument);
+        request.Callback = _ =>
+        {
+            TimePassedCloudSave = 0;
+            CloudSaving = false;
+        };
+        request.Send();
+    }
+
+    /// <summary>
+    /// Replaces everything on the device with another saved game and boots into it, under a new player id unless one is given.
+    /// False, with nothing changed, when it could not be stored.
+    /// </summary>
+    public bool LoadGameState(GameState state, string? setPlayerId = null)
+    {
+        string previousId = PlayerIdentity.Stored;
+        try
+        {
+            PlayerIdentity.Id = string.IsNullOrEmpty(setPlayerId) ? PlayerIdentity.NewId() : setPlayerId;
+            Host.Preferences.ReplaceAll(new Dictionary<string, string>
+            {
+                [PlayerIdentity.PrefsKey] = PlayerIdentity.Id,
+                [GameDataPrefsKey] = GameJson.Write(state),
+            });
+        }
+        catch (Exception error)
+        {
+            PlayerIdentity.Id = previousId;
+            Log.Error("The restored game could not be stored: " + error.Message);
+            return false;
+        }
+
+        Host.Bundles.ClearCache();
+        GameRestart.Run();
+
+        // Or the new managers would start on the old record, and could save it over the restored one.
+        GameStateManager.State = null;
+        return true;
+    }
+}

@@ -1,0 +1,145 @@
+namespace Harborline.Game.State.Saving;
+
+/// <summary>Keeps the state in use on the device and on the server: loads it at boot and decides when it is written.</summary>
+public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSaveManager>
+{
+    public const string GameDataPrefsKey = "_gd_";
+
+    /// <summary>Asks for a cloud save in the next frame.</summary>
+    public bool CloudSaveNow { get; set; }
+
+    public float TimePassedLocalSave { get; private set; }
+
+    public float TimePassedCloudSave { get; private set; }
+
+    public bool LocalSaving { get; private set; }
+
+    public bool CloudSaving { get; private set; }
+
+    public float LocalSaveInterval => DefaultSettings.LocalSaveInterval;
+
+    /// <summary>The document as it was last saved; empty when there is none.</summary>
+    public static string StoredDocument => Host.Preferences.GetString(GameDataPrefsKey);
+
+    /// <summary>Writes the state in use to the device now. Call it after a change that must not be lost.</summary>
+    public string? Save() => SaveLocal(GameStateManager.StateIfLoaded);
+
+    /// <summary>Stores a state and returns its document. A failure is reported, and leaves the previous document in place.</summary>
+    public string? SaveLocal(GameState? state)
+    {
+        LocalSaving = true;
+        string? document = null;
+        try
+        {
+            if (state is null)
+            {
+                ReportSaveFailure(wasStateNull: true, document, error: "");
+            }
+            else
+            {
+                document = GameJson.Write(state);
+                Store(document);
+            }
+        }
+        catch (Exception error)
+        {
+            Log.Error("The game could not be saved: " + error.Message);
+            ReportSaveFailure(wasStateNull: false, document, $"Exception: {error.Message}, source: {error.Source}");
+        }
+        finally
+        {
+            TimePassedLocalSave = 0;
+            LocalSaving = false;
+        }
+
+        return document;
+    }
+
+    public void BeforeSave() => GameStateManager.StateIfLoaded?.SavedTimestamp = TimeManager.Time;
+
+    public void SaveRespectively(bool doLocalSave, bool doCloudSave)
+    {
+        doLocalSave &= !LocalSaving;
+        doCloudSave &= !CloudSaving;
+        if (!doLocalSave && !doCloudSave)
+            return;
+
+        BeforeSave();
+        if (doLocalSave)
+            Save();
+        if (doCloudSave && DeviceStateManager.IsConnectedToInternet)
+            SaveCloud();
+    }
+
+    public override void OnBootupStarted()
+    {
+        LoadLocal();
+        if (GameStateManager.StateIfLoaded is { IsNewInstall: false })
+            SaveCloud();
+    }
+
+    public override void OnBootupCompleted() => GameEvents.OnBoatsAdded += OnBoatsAdded;
+
+    protected override void OnUpdate()
+    {
+        bool isLocalDue = !LocalSaving && (TimePassedLocalSave += Clock.DeltaTime) > LocalSaveInterval;
+        bool isCloudDue = DeviceStateManager.IsConnectedToInternet && !CloudSaving
+            && (TimePassedCloudSave += Clock.DeltaTime) > CloudSaveInterval;
+        isCloudDue |= CloudSaveNow;
+        CloudSaveNow = false;
+        SaveRespectively(isLocalDue, isCloudDue);
+    }
+
+    // Pause and quit are heard directly, not through the registry, so that another manager's error cannot cost the save.
+    protected override void OnPause(bool paused)
+    {
+        if (!paused || GameStateManager.LostFocusReason != AppBackgroundReason.Unknown || GameStateManager.StateIfLoaded is not { } state)
+            return;
+
+        state.SessionCount++;
+        SaveLocal(state);
+    }
+
+    protected override void OnQuit()
+    {
+        if (GameStateManager.HasState)
+            Save();
+    }
+
+    protected override void OnDestroy()
+    {
+        GameEvents.OnBoatsAdded -= OnBoatsAdded;
+        base.OnDestroy();
+    }
+
+    private void OnBoatsAdded() => Save();
+
+    private static void Store(string document)
+    {
+        var preferences = Host.Preferences;
+        string? previous = preferences.HasKey(GameDataPrefsKey) ? StoredDocument : null;
+        preferences.SetString(GameDataPrefsKey, document);
+        try
+        {
+            preferences.Flush();
+        }
+        catch
+        {
+            // What is in memory must go on matching what is on disk: the cloud copy is taken from it.
+            if (previous is null)
+                preferences.DeleteKey(GameDataPrefsKey);
+            else
+                preferences.SetString(GameDataPrefsKey, previous);
+            throw;
+        }
+    }
+
+    private static void ReportSaveFailure(bool wasStateNull, string? document, string error) =>
+        AnalyticsManager.Existing?.Send("game_state_save_fail", new()
+        {
+            ["was_state_null"] = wasStateNull,
+            ["serialized_json"] = document is null ? null : SecretMask.Apply(document),
+            ["local_state_json_len"] = StoredDocument.Length,
+            ["save_error"] = error,
+        });
+}

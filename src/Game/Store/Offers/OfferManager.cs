@@ -1,0 +1,8 @@
+namespace Harborline.Game.Store.Offers;
+
+// TODO(store): create, order and sell the season's offers.
+public sealed class OfferManager : BaseGameManager<OfferManager>
+{
+    public List<OfferState> GetActiveOffers(SeasonLocationState locationState, int path) =>
+        locationState.Offers?.FindAll(offer => offer.IsActive) ?? [];
+}

@@ -1,0 +1,40 @@
+namespace Harborline.Game.UI.Hud;
+
+/// <summary>A counter that reads its currency from the state every frame.</summary>
+public abstract class BalanceLabel : SpinValueLabel
+{
+    protected abstract double Balance { get; }
+
+    protected override void OnUpdate() => TargetValue = Balance;
+}
+
+/// <summary>Idle income is credited before its popup shows, but the counter rises only when the player collects.</summary>
+public sealed class CashBalanceLabel : BalanceLabel
+{
+    // TODO(harbour): less PopupIdleIncome.TimeAwayIncome while that popup is visible.
+    protected override double Balance => LocationState.Cash;
+}
+
+/// <summary>Pearls, without those that a purchase's summary is still showing.</summary>
+public sealed class TokinBalanceLabel : BalanceLabel
+{
+    // TODO(store): less the summary's TotalPearlsPending while it is visible, never below 0.
+    protected override double Balance => GameState.Pearls;
+}
+
+/// <summary>Gems, without those that a purchase's summary is still showing.</summary>
+public sealed class GemBalanceLabel : BalanceLabel
+{
+    // TODO(store): less the summary's TotalGemsPending while it is visible, never below 0.
+    protected override double Balance => GameState.Gems;
+}
+
+public sealed class BaitBalanceLabel : BalanceLabel
+{
+    protected override double Balance => GameState.Bait;
+}
+
+public sealed class MarketCashBalanceLabel : BalanceLabel
+{
+    protected override double Balance => GameState.MarketCash;
+}

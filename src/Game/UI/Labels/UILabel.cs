@@ -1,0 +1,62 @@
+namespace Harborline.Game.UI.Labels;
+
+/// <summary>The label that game code writes to. It sits beside the <see cref="Label"/> that draws it.</summary>
+public sealed class UILabel : Component
+{
+    private Memo? memo;
+
+    public Label Renderer => field ??= Node.Require<Label>();
+
+    public string Text
+    {
+        get => Renderer.Text;
+        set
+        {
+            memo?.Language = null;
+            Renderer.Text = value;
+        }
+    }
+
+    public Color Color
+    {
+        get => Renderer.Color;
+        set => Renderer.Color = value;
+    }
+
+    public float FontSize
+    {
+        get => Renderer.FontSize;
+        set => Renderer.FontSize = value;
+    }
+
+    /// <summary>
+    /// For text that is written every frame: it is formatted only when the value or the language has changed. Pass everything
+    /// that the text depends on as the value, a tuple if need be, and a static lambda.
+    /// </summary>
+    public void Show<T>(T value, Func<T, string> format)
+    {
+        if (memo is not Memo<T> last)
+            memo = last = new Memo<T>();
+        string language = Language.SelectedLanguage;
+        if (last.Language == language && last.Format == format && EqualityComparer<T>.Default.Equals(last.Value, value))
+            return;
+        (last.Value, last.Format, last.Language) = (value, format, language);
+        Renderer.Text = format(value);
+    }
+
+    /// <summary>Shows a number in the short format.</summary>
+    public void ShowAmount(double amount, int precision = 2) =>
+        Show((amount, precision), static shown => shown.amount.Readable(shown.precision));
+
+    private class Memo
+    {
+        public string? Language { get; set; }
+    }
+
+    private sealed class Memo<T> : Memo
+    {
+        public T? Value { get; set; }
+
+        public Func<T, string>? Format { get; set; }
+    }
+}

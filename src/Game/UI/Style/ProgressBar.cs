@@ -1,0 +1,33 @@
+namespace Harborline.Game.UI.Style;
+
+/// <summary>A dark pill that fills from the left, with a label over it.</summary>
+public sealed class ProgressBar : Graphic
+{
+    public required Tone Tone { get; set; }
+
+    public required UILabel Label { get; init; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Value { get; set => field = Blend.Clamp01(value); }
+
+    /// <summary>Fills to that share and reads "12 / 20".</summary>
+    public void ShowCount(double count, double goal)
+    {
+        Value = goal > 0 ? (float)(count / goal) : 1;
+        Label.Show((count, goal), static pair => $"{pair.count.Readable(1).TrimEnd()} / {pair.goal.Readable(1).TrimEnd()}");
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        var track = Node.Rect.Expanded(-Theme.ThinOutline / 2);
+        painter.FillRect(track, Theme.Navy * Color, Corners.Round);
+        if (Value > 0)
+        {
+            var fill = track with { Size = new Vector2(Blend.Lerp(track.Height, track.Width, Value), track.Height) };
+            painter.FillRect(fill, Tone.Face * Color, Corners.Round);
+            painter.FillRect(fill.Inset(new Insets(fill.Height * 0.35f, fill.Height * 0.16f, fill.Height * 0.35f, fill.Height * 0.6f)), Theme.Gloss * Color, Corners.Round);
+        }
+
+        painter.StrokeRect(Node.Rect, Theme.Ink.WithAlpha(Alpha), Theme.ThinOutline, Corners.Round);
+    }
+}

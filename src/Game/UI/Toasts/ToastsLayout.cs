@@ -1,0 +1,45 @@
+namespace Harborline.Game.UI.Toasts;
+
+static class ToastsLayout
+{
+    public static SceneObject BuildToasts()
+    {
+        var pool = new PoolManager { Preset = Template.Of("Toast", BuildToast), PoolSize = 3, ExtendPool = false };
+        return Canvas.OnScreen(UiOrder.Toasts).Named("Toasts").With(pool, new ToastManager { PoolManager = pool });
+    }
+
+    public static SceneObject BuildOverlayMessages() => Canvas.OnScreen(100, SortingLayer.Front).Named("Overlay Messages")
+        .With(new OverlayMessageManager { OverlayMessagePreset = Template.Of("Overlay Message", BuildOverlayMessage) });
+
+    public static FadingText BuildFadingText()
+    {
+        var body = Kit.Row(Kit.Icon(22).Inactive().As(out var icon), Kit.Outlined("", 18).As(out var label)).Gap(3).With(new Fader().As(out var fader));
+        return new FadingText
+        {
+            Label = label,
+            Icon = icon,
+            Body = fader,
+            FadeTime = 1.5f,
+            EndOffset = new Vector2(0, 70),
+            MoveSpeedCurve = new AnimationCurve([(0, 0), (0.3f, 0.6f), (1, 1)]),
+            FadeSpeedCurve = new AnimationCurve([(0, 1), (0.65f, 1), (1, 0)]),
+        }.With(new Canvas { SortingLayer = SortingLayer.Gameplay, SortingOrder = 950 }).Add(body);
+    }
+
+    private static Toast BuildToast()
+    {
+        var fader = new Fader { Alpha = 0 };
+        var card = Kit.Row(Kit.Icon("Icon-Star", 38).As(out var icon), Kit.Body("", 14).FlexHeight().As(out var message))
+            .Gap(6).Padded(9, 5).With(Kit.Panel(Theme.Cream), fader).Fill();
+        return new Toast { Message = message, Icon = icon, Fader = fader }
+            .Sized(200, 58).Docked(Anchor.TopRight, Toast.OffScreenX, -190).Inactive().Add(card);
+    }
+
+    private static OverlayMessage BuildOverlayMessage()
+    {
+        var message = Kit.Outlined("", 19).Wrapping().FlexWidth();
+        var fader = new Fader();
+        return new OverlayMessage { Message = message, Fader = fader }.At(0, 110)
+            .Add(Kit.Column(message).Padded(16, 12).Wide(370).With(Kit.Panel(Theme.Navy, 22), fader));
+    }
+}

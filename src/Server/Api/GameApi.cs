@@ -1,0 +1,69 @@
+using System.Text.Json.Nodes;
+using Harborline.Server.Accounts;
+using Harborline.Server.Coupons;
+using Harborline.Server.Files;
+using Harborline.Server.Friends;
+using Harborline.Server.Notices;
+using Harborline.Server.Saves;
+using Harborline.Server.Storage;
+using Harborline.Server.Tournaments;
+using Microsoft.AspNetCore.Http;
+
+namespace Harborline.Server.Api;
+
+/// <summary>The signed calls of the game. Each is one transaction on the caller's account, committed before it is answered.</summary>
+internal sealed class GameApi(ServerOptions options, Database database, GameRulesSource rules)
+{
+    private const string TimePath = "/players/session/time";
+
+    private static readonly Dictionary<string, Endpoint> Endpoints = new()
+    {
+        ["/players/firebase/login"] = new(SignIn.Login),
+        ["/players/session/start"] = new(Deliveries.HandOut),
+        ["/players/data/save"] = new(CloudSaves.Save, ReadsState: true),
+        ["/players/data/findSave"] = new(CloudSaves.Find),
+        ["/players/friends/get"] = new(Friendships.List, ReadsState: true),
+        ["/players/invite/getUrl"] = new(Invites.GetUrl),
+        ["/players/invite/claim"] = new(Invites.Claim, ReadsState: true),
+        ["/players/nickname/set"] = new(Nicknames.Set, ReadsState: true),
+        ["/players/coupon/claim"] = new(CouponBook.Claim),
+        ["/players/tournament/autoJoin"] = new(TournamentCalls.Join, ReadsState: true),
+        ["/players/tournament/score"] = new(TournamentCalls.Score),
+        ["/players/tournament/leaderboard"] = new(TournamentCalls.Standings),
+    };
+
+    public async Task AnswerAsync(HttpContext http, string path)
+    {
+        if (!Endpoints.TryGetValue(path, out var endpoint) && path != TimePath)
+            throw new BadHttpRequestException("Unknown call.", StatusCodes.Status404NotFound);
+
+        var fields = await CallFields.ReadAsync(http.Request, options.Salt);
+        var data = endpoint is null ? [] : await RunAsync(endpoint, fields);
+        var time = options.Time.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
+        await Json.WriteAsync(http.Response, new JsonObject { ["data"] = data, ["time"] = time });
+    }
+
+    private Task<JsonObject> RunAsync(Endpoint endpoint, CallFields fields)
+    {
+        if (!Guid.TryParseExact(fields["saveId"], "D", out var saveId) || saveId == Guid.Empty)
+            throw new BadHttpRequestException("The save id is missing or malformed.");
+
+        // A document is the costly part of a call, so it is read before waiting for the database.
+        var state = endpoint.ReadsState ? SaveDocument.Read(fields["state"]) : null;
+        var profile = state?.Summarise(rules.Current);
+        return database.RunAsync(sql =>
+        {
+            var now = options.Time.GetUtcNow().ToUnixTimeSeconds();
+            var caller = Account.Identify(sql, saveId, fields["playerId"], now);
+            profile?.Store(sql, caller);
+
+            var reply = endpoint.Answer(new Call(sql, caller, fields, state, rules, now));
+            if (Reply.IsRefusal(reply))
+                sql.Discard();
+
+            return reply;
+        });
+    }
+
+    private sealed record Endpoint(Func<Call, JsonObject> Answer, bool ReadsState = false);
+}

@@ -1,0 +1,71 @@
+using Harborline.Server.Files;
+using Harborline.Server.Notices;
+using Harborline.Server.Storage;
+using Microsoft.AspNetCore.Http;
+
+namespace Harborline.Server.Api;
+
+/// <summary>Sends each request to the game API, the notice service or the file store, and turns failures into statuses.</summary>
+internal sealed class Router
+{
+    private readonly FileStore files;
+    private readonly GameApi api;
+    private readonly NoticeEndpoints notices;
+    private readonly Action<string> logError;
+
+    public Router(ServerOptions options, Database database)
+    {
+        logError = options.LogError;
+        files = new FileStore(options.StoreFolder);
+        api = new GameApi(options, database, new GameRulesSource(files, logError));
+        notices = new NoticeEndpoints(database, options.Time);
+    }
+
+    public async Task HandleAsync(HttpContext http)
+    {
+        try
+        {
+            await Route(http);
+        }
+        catch (BadHttpRequestException refusal)
+        {
+            Fail(http, refusal.StatusCode);
+        }
+        catch (Exception) when (http.RequestAborted.IsCancellationRequested)
+        {
+            // The caller hung up: there is nobody to answer.
+        }
+        catch (Exception failure)
+        {
+            logError($"The server could not answer a request: {failure}");
+            Fail(http, StatusCodes.Status503ServiceUnavailable);
+        }
+    }
+
+    private static void Fail(HttpContext http, int status)
+    {
+        if (http.Response.HasStarted)
+        {
+            http.Abort();
+            return;
+        }
+
+        http.Response.Clear();
+        http.Response.StatusCode = status;
+    }
+
+    private Task Route(HttpContext http)
+    {
+        var path = http.Request.Path.Value ?? "";
+        var owner = NoticeEndpoints.OwnerOfNode(path);
+        return http.Request.Method switch
+        {
+            "POST" when path == NoticeEndpoints.ExchangePath => notices.ExchangeTokenAsync(http),
+            "POST" => api.AnswerAsync(http, path),
+            "GET" when owner is not null => notices.ReadAsync(http, owner),
+            "DELETE" when owner is not null => notices.ClearAsync(http, owner),
+            "GET" or "HEAD" => files.ServeAsync(http, path),
+            _ => throw new BadHttpRequestException("Unsupported method.", StatusCodes.Status405MethodNotAllowed),
+        };
+    }
+}

@@ -1,0 +1,95 @@
+using System.Text.Json.Nodes;
+using Harborline.Server.Accounts;
+using Harborline.Server.Coupons;
+using Harborline.Server.Notices;
+using Harborline.Server.Saves;
+using Harborline.Server.Storage;
+
+namespace Harborline.Server.Operations;
+
+/// <summary>
+/// What the operator can do for and to players. It works on the database itself, beside a running server, and none of it
+/// has an address. A player is named by their player id or by the account id that leaderboards show.
+/// </summary>
+public sealed class OperatorDesk
+{
+    private readonly Database database;
+
+    internal OperatorDesk(Database database) => this.database = database;
+
+    /// <summary>Does one piece of work on the data of a server that need not be running.</summary>
+    public static void Use(string dataFolder, Action<OperatorDesk> work)
+    {
+        if (!File.Exists(Path.Combine(dataFolder, Database.FileName)))
+            throw new OperatorException($"There is no {Database.FileName} in {dataFolder}.");
+
+        using var database = Database.Open(dataFolder);
+        work(new OperatorDesk(database));
+    }
+
+    public void Gift(string player, IEnumerable<Reward> rewards, string? message = null, Delivery delivery = Delivery.NextSession) =>
+        For(player, (sql, account) =>
+        {
+            var list = new JsonArray([.. rewards.Select(reward => reward.ToGiftEntry())]);
+            if (delivery == Delivery.NextSession)
+                Deliveries.QueueGift(sql, account, list, message);
+            else
+                NoticeBoard.Post(sql, account, [("adminReward", "1"), ("reward", list.ToJsonString()), .. Optional("message", message)]);
+        });
+
+    /// <summary>Puts the player's game back to <paramref name="document"/>, or else to their longest-played cloud copy.</summary>
+    public void Restore(string player, string? document = null, Delivery delivery = Delivery.NextSession) =>
+        For(player, (sql, account) =>
+        {
+            document ??= sql.Text($"SELECT document FROM saves WHERE account = {account.Id} ORDER BY time_played DESC LIMIT 1")
+                ?? throw new OperatorException($"{player} has no cloud copy.");
+            var save = SaveDocument.Read(document) ?? throw new OperatorException("That is not a saved game.");
+
+            // A document carries the key to its account: sent to anyone else, it would hand that account over.
+            if (!Guid.TryParse(save.SaveId, out var saveId) || Account.IdOf(sql, saveId) != account.Id)
+                throw new OperatorException($"That saved game does not belong to {player}.");
+
+            if (delivery == Delivery.NextSession)
+            {
+                Deliveries.QueueRestore(sql, account, save.Text);
+                return;
+            }
+
+            var playerId = player == account.PublicId ? null : player;
+            NoticeBoard.Post(sql, account, [("restore", "1"), ("restoreJSON", save.Text), .. Optional("playerId", playerId)]);
+        });
+
+    /// <summary>Returns the link that claims the coupon.</summary>
+    public string CreateCoupon(Coupon coupon)
+    {
+        if (string.IsNullOrWhiteSpace(coupon.Code) || coupon.MaxClaims < 1 || coupon.ValidUntil < coupon.ValidFrom)
+            throw new OperatorException("Nobody could claim that coupon: check its code, dates and limit.");
+
+        return database.RunAsync(sql => CouponBook.TryAdd(sql, coupon)).GetAwaiter().GetResult()
+            ? GameLink.To(("coupon", "1"), ("code", coupon.Code))
+            : throw new OperatorException($"The coupon {coupon.Code} exists already.");
+    }
+
+    public void SetTestGroup(string player, string group, bool assigned) =>
+        For(player, (sql, account) => NoticeBoard.Post(sql, account, ("testGroup", "1"), ("group", group), Assign(assigned)));
+
+    public void Alert(string player, string message, string? title = null) =>
+        For(player, (sql, account) => NoticeBoard.Post(sql, account, [("alert", message), .. Optional("title", title)]));
+
+    /// <summary>Bars a player from tournaments, or lets them back in. Their scores stay as they are.</summary>
+    public void SetBanned(string player, bool banned) =>
+        For(player, (sql, account) =>
+        {
+            sql.Execute($"UPDATE accounts SET banned = {banned} WHERE id = {account.Id}");
+            NoticeBoard.Post(sql, account, ("tournamentBan", "1"), Assign(banned));
+        });
+
+    private static (string, string) Assign(bool value) => ("assign", value ? "1" : "0");
+
+    private static (string, string)[] Optional(string key, string? value) => string.IsNullOrEmpty(value) ? [] : [(key, value)];
+
+    private void For(string player, Action<Transaction, Account> act) => database
+        .RunAsync(sql => act(sql, Account.Named(sql, player) ?? throw new OperatorException($"No player is known as {player}.")))
+        .GetAwaiter()
+        .GetResult();
+}

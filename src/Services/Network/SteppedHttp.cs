@@ -1,0 +1,61 @@
+namespace Harborline.Services.Network;
+
+/// <summary>
+/// HTTP for a game whose clock is stepped. Requests and downloads wait in one line and are carried out between two frames, on the
+/// game's own thread: time stands still while one is in flight, and one seed always gives one game.
+/// </summary>
+public sealed class SteppedHttp(string fileStoreUrl, TimeProvider time, NetworkConditions conditions) : IHttp, IDisposable
+{
+    private readonly HttpExchange exchange = new(fileStoreUrl);
+    private readonly List<(DateTimeOffset Due, Action Run)> waiting = [];
+
+    public IHttpTransfer Send(HttpCall call)
+    {
+        var transfer = new Transfer();
+        var delay = conditions.DelayOf(call.Url);
+        var timeout = TimeSpan.FromSeconds(call.TimeoutSeconds);
+        if (delay > timeout)
+            Enqueue(timeout, () => transfer.Reply ??= HttpExchange.TimedOut);
+        else
+            Enqueue(delay, () => transfer.Reply ??= Fetch(call));
+        return transfer;
+    }
+
+    public void StartWorker(string url, Action work) => Enqueue(conditions.DelayOf(url), work);
+
+    public HttpReply Fetch(HttpCall call) => conditions.Intercept(call) ?? exchange.Run(call);
+
+    /// <summary>Carries out, in the order in which they were asked for, all that are not being held back.</summary>
+    public void Settle()
+    {
+        for (var index = 0; index < waiting.Count;)
+        {
+            var (due, run) = waiting[index];
+            if (due > time.GetUtcNow())
+            {
+                index++;
+                continue;
+            }
+
+            waiting.RemoveAt(index);
+            run();
+        }
+    }
+
+    public void Dispose()
+    {
+        Settle();
+        exchange.Dispose();
+    }
+
+    private void Enqueue(TimeSpan delay, Action run) =>
+        waiting.Add((delay > TimeSpan.Zero ? time.GetUtcNow() + delay : DateTimeOffset.MinValue, run));
+
+    private sealed class Transfer : IHttpTransfer
+    {
+        public HttpReply? Reply { get; set; }
+        public float Progress => Reply == null ? 0 : 1;
+
+        public void Abort() => Reply ??= HttpReply.Failure("Request aborted");
+    }
+}

@@ -1,0 +1,57 @@
+namespace Harborline.Services.Storage;
+
+/// <summary>The folder that holds everything of one player. It is owner-only, and held by one game at a time.</summary>
+public sealed class DataFolder : IDisposable
+{
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    private readonly FileStream lockFile;
+
+    /// <exception cref="SessionException">The folder cannot be made, or another game holds it.</exception>
+    public DataFolder(string path)
+    {
+        try
+        {
+            Root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
+            foreach (var folder in (string[])[Root, Services, Cache, Logs])
+                CreateOwnerOnly(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new SessionException($"The data folder {path} cannot be used: {error.Message}", error);
+        }
+
+        try
+        {
+            // The system lets go of the lock however the process ends, so there is no stale lock to clean up.
+            lockFile = new FileStream(Path.Combine(Root, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new SessionException($"The data folder {Root} is already in use by another game, or cannot be written.", error);
+        }
+    }
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Harborline");
+
+    public string Root { get; }
+    public string Preferences => Path.Combine(Root, "preferences.db");
+
+    /// <summary>What outlives an account restore.</summary>
+    public string Services => Path.Combine(Root, "services");
+
+    public string Cache => Path.Combine(Root, "cache");
+    public string Logs => Path.Combine(Root, "logs");
+
+    public void Dispose() => lockFile.Dispose();
+
+    private static void CreateOwnerOnly(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(folder);
+        else
+            Directory.CreateDirectory(folder, OwnerOnly).UnixFileMode = OwnerOnly;
+    }
+}

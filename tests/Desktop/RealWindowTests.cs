@@ -1,0 +1,90 @@
+namespace Harborline.Desktop.Tests;
+
+public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
+{
+    // Wider than the view, so that every click has to find its way past the sea at the sides.
+    private static readonly Vector2 WindowSize = new(1000, 720);
+
+    private readonly string data = Directory.CreateTempSubdirectory("harborline-window-").FullName;
+
+    private string GameLog => Path.Combine(data, "logs", "game.log") is var file && File.Exists(file) ? File.ReadAllText(file) : "";
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    [Theory]
+    [InlineData("libGL.so.1", "dummy", "Drawing with OpenGL, with sound")]
+    [InlineData("no-such-library", "no-such-driver", "Drawing with the processor, without sound")]
+    public void OneQuickClickOnQuitInAResizedWindowSavesAndEndsTheGame(string openGl, string audio, string expectedLog)
+    {
+        var (quit, redSpot) = FindQuitButton();
+        using var game = Start(("SDL_OPENGL_LIBRARY", openGl), ("SDL_AUDIO_DRIVER", audio));
+        var window = WaitForWindow(game);
+        screen.Xdotool($"windowmove {window} 0 0 windowsize {window} {WindowSize.X} {WindowSize.Y} windowfocus {window}");
+
+        game.WaitUntil(() => screen.Xdotool("key Escape sleep 0.5") is "" && IsRed(screen.PixelAt(redSpot)), "the quit dialog");
+        screen.Xdotool($"mousemove {quit.X:0} {quit.Y:0} mousedown 1 mouseup 1");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Contains(expectedLog, GameLog);
+        AssertEndedCleanly();
+    }
+
+    [Fact]
+    public void ASecondGameOnTheSameFolderIsRefusedAndTheFirstSavesWhenTerminated()
+    {
+        using var first = Start(("SDL_AUDIO_DRIVER", "dummy"));
+        first.WaitUntil(() => GameLog.Contains("New Install"), "the boot");
+
+        using var second = Start();
+        AssertRefused(second, "already in use");
+
+        first.Terminate();
+        Assert.Equal(0, first.WaitForExit());
+        AssertEndedCleanly();
+    }
+
+    [Theory]
+    [InlineData("--link=harborline://open", "graphical display")]
+    [InlineData("--fly", "'--fly'")]
+    public void WhatKeepsTheGameFromStartingIsSaidInOneLine(string option, string expected)
+    {
+        using var game = new GameProcess(display: "", ["--data-dir", data, option]);
+        AssertRefused(game, expected);
+    }
+
+    private static void AssertRefused(GameProcess game, string reason)
+    {
+        Assert.NotEqual(0, game.WaitForExit());
+        Assert.Contains(reason, Assert.Single(game.Errors.Trim().Split('\n')));
+    }
+
+    private static (Vector2 Middle, Vector2 BareFace) FindQuitButton()
+    {
+        using var game = GameDriver.Boot();
+        game.Press(Key.Escape);
+        game.Wait(1);
+        var button = ScreenSpace.BoxOf(game.Find("quit-confirm"));
+        return (InWindow(button.Center), InWindow(button.PointAt(new Vector2(0.12f, 0.4f))));
+    }
+
+    private static Vector2 InWindow(Vector2 point) =>
+        WindowSize / 2 + (point - Screen.Size / 2) * new Vector2(1, -1) * WindowSize.Y / Screen.Height;
+
+    private static bool IsRed(Color color) => color.ToHex() == Tone.Stop.Face.ToHex();
+
+    private GameProcess Start(params (string, string)[] variables) => new(screen.Display, ["--data-dir", data], variables);
+
+    private string WaitForWindow(GameProcess game)
+    {
+        var window = "";
+        game.WaitUntil(() => (window = screen.Xdotool("search --onlyvisible --name ^Harborline$")) != "", "its window");
+        return window;
+    }
+
+    private void AssertEndedCleanly()
+    {
+        Assert.DoesNotContain(GameLog.Split('\n'), line => line.Contains(" Error "));
+        using var next = GameDriver.Launch(new DriverOptions { DataDirectory = data });
+        Assert.NotEmpty(GameStateSaveManager.StoredDocument);
+    }
+}

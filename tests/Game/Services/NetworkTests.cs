@@ -1,0 +1,64 @@
+using System.Net;
+using System.Net.Sockets;
+using Harborline.Server;
+using Harborline.Services.Network;
+
+namespace Harborline.Game.Tests.Services;
+
+public sealed class NetworkTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    [Theory]
+    [InlineData("https://example.test/a?b=c", "https://example.test/a?b=c")]
+    [InlineData("pages/help.html?at=1:2", "http://127.0.0.1:9/pages/help.html?at=1:2")]
+    [InlineData("/usr/bin/reboot", "http://127.0.0.1:9/usr/bin/reboot")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("C:\\Windows\\calc.exe", null)]
+    [InlineData("", null)]
+    public void OnlyWebAddressesResolve(string url, string? resolved) =>
+        Assert.Equal(resolved, WebAddress.Resolve(url, "http://127.0.0.1:9")?.AbsoluteUri);
+
+    [Fact]
+    public void AMissingFileIsToldFromAServerThatHasGone()
+    {
+        var folder = Directory.CreateTempSubdirectory("harborline-");
+        var store = folder.CreateSubdirectory("store").FullName;
+        File.WriteAllText(Path.Combine(store, "a.json"), "{}");
+        using var server = GameServer.Start(new ServerOptions { DataFolder = folder.FullName, StoreFolder = store });
+        using var http = new BackgroundHttp(server.Address);
+        using var probe = new ServerProbe(server.Address);
+
+        var found = Await(http.Send(HttpCall.Get("a.json")));
+        var missing = Await(http.Send(HttpCall.Get("b.json")));
+        Assert.Equal((true, "{}", true), (found.IsSuccess, found.Text, probe.IsReachable));
+        Assert.NotNull(found.LastModified);
+        Assert.Equal((false, false, 404), (missing.IsSuccess, missing.IsNetworkError, missing.Status));
+
+        server.Dispose();
+        Assert.True(http.Fetch(HttpCall.Head("a.json")).IsNetworkError);
+        Assert.True(SpinWait.SpinUntil(() => !probe.IsReachable, Patience));
+        folder.Delete(recursive: true);
+    }
+
+    [Fact]
+    public void ASilentServerEndsInATimeOutOrAnAbort()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var http = new BackgroundHttp($"http://{listener.LocalEndpoint}");
+
+        var abandoned = http.Send(HttpCall.Get("a"));
+        abandoned.Abort();
+
+        Assert.Equal("Request aborted", Await(abandoned).Error);
+        Assert.Equal("Request timeout", Await(http.Send(HttpCall.Get("a", timeoutSeconds: 1))).Error);
+    }
+
+    private static HttpReply Await(IHttpTransfer transfer)
+    {
+        SpinWait.SpinUntil(() => transfer.IsDone, Patience);
+        return Assert.IsType<HttpReply>(transfer.Reply);
+    }
+}

@@ -1,0 +1,61 @@
+using Harborline.Services;
+using Harborline.Services.Storage;
+
+namespace Harborline.Game.Tests.Services;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("harborline-");
+
+    private string PreferencesPath => Path.Combine(folder.FullName, "preferences.db");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void OnlyWhatWasFlushedSurvivesAndKeepsItsType()
+    {
+        using (var preferences = new SqlitePreferences(PreferencesPath))
+        {
+            preferences.SetString("gone", "x");
+            preferences.Flush();
+            preferences.DeleteAll();
+            preferences.SetString("text'; --", "12");
+            preferences.SetInt("whole", -3);
+            preferences.SetFloat("real", 2);
+            preferences.Flush();
+            preferences.SetString("unflushed", "x");
+        }
+
+        using var again = new SqlitePreferences(PreferencesPath);
+        Assert.Equal(("12", -3, 2f), (again.GetString("text'; --"), again.GetInt("whole"), again.GetFloat("real")));
+        Assert.Equal(7, again.GetInt("text'; --", 7));
+        Assert.False(again.HasKey("gone") || again.HasKey("unflushed"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("This is no database, though it is long enough to be taken for the start of one.")]
+    public void ADamagedFileIsLeftAloneUntilItIsSetAside(string content)
+    {
+        File.WriteAllText(PreferencesPath, content);
+        using var preferences = new SqlitePreferences(PreferencesPath);
+        preferences.SetString("key", "value");
+        preferences.Flush();
+        Assert.True(preferences.IsDamaged);
+        Assert.Equal(content, File.ReadAllText(PreferencesPath));
+
+        preferences.SetAside();
+
+        Assert.False(preferences.IsDamaged);
+        Assert.Equal(content, File.ReadAllText(PreferencesPath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void ADataFolderHoldsOneGameAtATime()
+    {
+        using (new DataFolder(folder.FullName))
+            Assert.Contains("already in use", Assert.Throws<SessionException>(() => new DataFolder(folder.FullName)).Message);
+
+        new DataFolder(folder.FullName).Dispose();
+    }
+}

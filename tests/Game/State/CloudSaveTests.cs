@@ -1,0 +1,108 @@
+namespace Harborline.Game.Tests.State;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Boot();
+
+    private static GameStateSaveManager Saves => GameStateSaveManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void LoadingTheCloudCopyRestartsIntoItUnderANewPlayerIdAndTheSameAccount()
+    {
+        game.State.Bait = 40;
+        game.State.AllEventCompletedState.Add(GameJson.Parse<EventCompletedState>("""{"eid":"event-past","rt":"Trophy1"}"""));
+        Upload();
+        var (saveId, playerId) = (game.State.SaveID, game.State.PlayerID);
+        game.State.Bait = 1;
+        game.State.AllEventCompletedState.Clear();
+        Host.Preferences.SetString("leftover", "x");
+
+        PopupCloudSave.Instance.Show();
+        game.WaitFor("cloud-save-load");
+        Assert.Empty(game.State.AllEventCompletedState);
+        game.Tap("cloud-save-load");
+        game.WaitUntil(() => GameScene.Existing is null);
+        game.WaitForBoot();
+
+        Assert.Equal((saveId, 40), (game.State.SaveID, game.State.Bait));
+        Assert.Single(game.State.AllEventCompletedState);
+        Assert.NotEqual(playerId, game.State.PlayerID);
+        Assert.False(Host.Preferences.HasKey("leftover"));
+        Assert.DoesNotContain(saveId ?? "", game.LogText + game.AnalyticsText);
+    }
+
+    [Fact]
+    public void ARestoreIsOnDiskBeforeTheRestartAndKeepsThePlayerIdItIsGiven()
+    {
+        var copy = GameJson.Parse<GameState>(GameJson.Write(game.State));
+        copy.Bait = 40;
+
+        Assert.True(Saves.LoadGameState(copy, "given-id"));
+        Assert.False(GameStateManager.HasState);
+        game.Relaunch(crash: true);
+        game.WaitForBoot();
+
+        Assert.Equal(("given-id", 40), (game.State.PlayerID, game.State.Bait));
+    }
+
+    [Fact]
+    public void ARestoreThatCannotBeStoredChangesNothingAndSaysSo()
+    {
+        game.RestartOnFullDisk();
+        var before = (game.State, game.State.PlayerID, GameStateSaveManager.StoredDocument);
+
+        PopupCloudSave.Instance.Show();
+        game.Tap("cloud-save-load");
+
+        game.WaitFor("could not be stored");
+        Assert.Equal(before, (game.State, game.State.PlayerID, GameStateSaveManager.StoredDocument));
+    }
+
+    [Fact]
+    public void WithoutAUsableCopyThereIsNothingToLoad()
+    {
+        PopupCloudSave.Instance.Show();
+        game.WaitFor("cloud-save-none");
+
+        Upload();
+        game.Network.Fail("findSave");
+        PopupCloudSave.Instance.Refresh();
+        game.Wait(1);
+        Assert.True(game.Sees("cloud-save-none"));
+
+        game.Network.Heal();
+        PopupCloudSave.Instance.Refresh();
+        game.WaitFor("cloud-save-load");
+    }
+
+    [Fact]
+    public void TheCopyIsSentOnceAnIntervalWhichStandsStillOffline()
+    {
+        const float interval = 5;
+        var defaults = GameSettingsManager.Instance.Defaults;
+        defaults.CloudSaveWiFiInterval = interval;
+        Upload();
+        int uploads = 0;
+        game.Network.Requested += call => uploads += call.Url.EndsWith("data/save") ? 1 : 0;
+
+        game.Network.IsCut = true;
+        game.Wait(2 * interval);
+        game.Network.Heal();
+        game.Network.Fail("data/save");
+        game.Wait(interval - 1);
+        Assert.Equal(0, uploads);
+
+        game.Wait(interval);
+        Assert.Equal(1, uploads);
+        game.Wait(2);
+        Assert.Equal(2, uploads);
+    }
+
+    private void Upload()
+    {
+        Saves.SaveRespectively(doLocalSave: true, doCloudSave: true);
+        game.WaitUntil(() => !Saves.CloudSaving);
+    }
+}

@@ -1,0 +1,139 @@
+namespace Harborline.Game.Tests.State;
+
+public sealed class LocalSaveTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Boot();
+
+    private static GameState Stored => GameJson.Parse<GameState>(GameStateSaveManager.StoredDocument);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANewPlayerKeepsBothIdsThroughACrashInTheFirstFrames()
+    {
+        game.Relaunch(meanwhile: folder => SavedGames.Tamper(folder, "DELETE FROM preferences"));
+        game.WaitUntil(() => GameStateManager.HasState);
+        var first = (game.State.SaveID, game.State.PlayerID);
+        Assert.True(game.State.IsNewInstall);
+        Assert.Equal(GameSettingsManager.Instance.Defaults.StartingGems, game.State.Gems);
+
+        game.Relaunch(crash: true);
+        game.WaitForBoot();
+
+        Assert.Equal(first, (game.State.SaveID, game.State.PlayerID));
+        Assert.False(game.State.IsNewInstall);
+    }
+
+    [Fact]
+    public void QuittingLosesNothingAndACrashAtMostOneInterval()
+    {
+        game.State.Bait = 11;
+        game.Restart();
+        Assert.Equal(11, game.State.Bait);
+
+        game.State.Bait = 22;
+        game.Wait(GameStateSaveManager.Instance.LocalSaveInterval + 0.1);
+        game.State.Bait = 33;
+        game.Relaunch(crash: true);
+        game.WaitForBoot();
+        Assert.Equal(22, game.State.Bait);
+        Assert.True(game.State.SavedTimestamp > TimeManager.MinTimeValue);
+    }
+
+    [Fact]
+    public void LeavingCountsASessionAndSavesButAVideoDoesNeither()
+    {
+        GameStateManager.LostFocusReason = AppBackgroundReason.VideoAd;
+        game.State.Bait = 5;
+        game.Session.Pause();
+        Assert.Equal((1, 0), (game.State.SessionCount, Stored.Bait));
+
+        game.Session.Resume();
+        game.Session.Pause();
+        Assert.Equal((2, 5), (Stored.SessionCount, Stored.Bait));
+    }
+
+    [Fact]
+    public void AFullDiskIsReportedWithoutSecretsAndSavingIsTriedAgain()
+    {
+        game.State.AddPlayerMetaData("fire_auth", SavedGames.Token);
+        game.RestartOnFullDisk();
+        string before = GameStateSaveManager.StoredDocument;
+        int failures = game.Sent("game_state_save_fail").Count;
+
+        game.State.Bait = 99;
+        game.Wait((2 * GameStateSaveManager.Instance.LocalSaveInterval) + 0.1);
+
+        Assert.True(game.Sent("game_state_save_fail").Count >= failures + 2);
+        Assert.Equal(before, GameStateSaveManager.StoredDocument);
+        AssertNoSecretsLeaked(game.State.SaveID);
+    }
+
+    [Theory]
+    [InlineData("substr(value, 1, 300)")]
+    [InlineData("''")]
+    [InlineData("'{}'")]
+    public void AnUnreadableSaveIsLeftAloneUntilThePlayerGoesBackToTheCopy(string damage)
+    {
+        game.State.AddPlayerMetaData("fire_auth", SavedGames.Token);
+        game.State.Bait = 7;
+        string? saveId = game.State.SaveID;
+        game.Restart();
+        game.State.Bait = 8;
+        game.Tolerate("Failed to parse GameState");
+        game.Relaunch(meanwhile: folder => SavedGames.Tamper(folder, $"UPDATE preferences SET value = {damage} WHERE key = '_gd_'"));
+        string damaged = GameStateSaveManager.StoredDocument;
+        game.Network.Requested += call => Assert.DoesNotContain("data/save", call.Url);
+
+        game.WaitFor("PreloaderError");
+        GameStateSaveManager.Instance.CloudSaveNow = true;
+        game.Wait(GameStateSaveManager.Instance.LocalSaveInterval + 1);
+        game.Away(TimeSpan.FromMinutes(1));
+        game.Relaunch();
+        game.WaitFor("PreloaderError");
+
+        Assert.Equal(damaged, GameStateSaveManager.StoredDocument);
+        Assert.Equal(damaged.Length, (int?)game.Sent("game_state_load_fail")[0]["data_length"]);
+        AssertNoSecretsLeaked(saveId);
+
+        game.Tap(Scenes.Find<PreloaderError>()?.RestoreBackupButton ?? throw new InvalidOperationException());
+        game.WaitForBoot();
+        Assert.Equal((saveId, 7), (game.State.SaveID, game.State.Bait));
+        Assert.Single(Directory.GetFiles(game.Session.Folder.Root, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void ADamagedPreferencesFileIsNotANewInstallAndWithoutACopyThePlayerMayStartAnew()
+    {
+        string? saveId = game.State.SaveID;
+        game.Tolerate("Failed to parse GameState");
+        game.Relaunch(meanwhile: folder => File.WriteAllText(Path.Combine(folder, "preferences.db"), new string('x', 5000)));
+
+        game.WaitFor("PreloaderError");
+        Assert.False(GameStateManager.HasState);
+
+        game.Tap(Scenes.Find<PreloaderError>()?.StartAnewButton ?? throw new InvalidOperationException());
+        game.WaitForBoot();
+        Assert.NotEqual(saveId, game.State.SaveID);
+        Assert.Equal(5000, new FileInfo(Assert.Single(Directory.GetFiles(game.Session.Folder.Root, "*.damaged-*"))).Length);
+    }
+
+    [Fact]
+    public void CashThatIsNotANumberLoadsAsAFortune()
+    {
+        game.State.CurrentLocationState.Cash = double.NaN;
+
+        game.Restart();
+        game.Step();
+
+        Assert.Equal(float.MaxValue, game.State.CurrentLocationState.Cash);
+        Assert.Single(game.Sent("cash_nan"));
+    }
+
+    private void AssertNoSecretsLeaked(string? saveId)
+    {
+        string written = game.AnalyticsText + game.LogText;
+        Assert.DoesNotContain(SavedGames.Token, written);
+        Assert.DoesNotContain(saveId ?? "", written);
+    }
+}

@@ -1,0 +1,37 @@
+using Harborline.Game.Tests.Support;
+
+namespace Harborline.Game.Tests.Store;
+
+public sealed class PurchaseRecordTests : TinyHarbourTest
+{
+    [Fact]
+    public void TheFirstLiveSaleNotYetUsedUpIsActive()
+    {
+        Config.Sales = [Sale("closed", 0), Sale("first", 1), Sale("second", 1)];
+        Assert.Equal("first", PurchaseQuery.ActiveSale?.SaleId);
+
+        PurchaseQuery.TrackSalePurchase("first");
+        Assert.Equal("second", PurchaseQuery.ActiveSale?.SaleId);
+
+        static SaleSetting Sale(string id, int limit) =>
+            new() { SaleId = id, PurchaseLimit = limit, StartTimestamp = TimeManager.Time, EndTimestamp = TimeManager.Time };
+    }
+
+    [Theory]
+    [InlineData(null, "", "")]
+    [InlineData("{}", "", "")]
+    [InlineData("""{"Payload": "not json"}""", "", "")]
+    [InlineData("""{"Payload": "{\"json\": \"{\\\"orderId\\\": \\\"7\\\"}\", \"signature\": \"sig\"}"}""", "sig", "7")]
+    public void AReceiptGivesWhatItHoldsAndOtherwiseNothing(string? receipt, string signature, string orderId)
+    {
+        var purchase = IAPPurchaseInfo.FromPurchaseEvent(new PurchaseRecord(new BillingProduct("gems", "", 1, "USD"), "1", receipt));
+        Assert.Equal((signature, orderId), (purchase.androidSignature, purchase.androidOrderId));
+    }
+
+    [Fact]
+    public void PricesAreInConfiguredDollarsUntilTheStoreAnswers()
+    {
+        Config.StorePackages = [new() { Key = "pack", Price = 1234.5f }];
+        Assert.Equal(("$1.99", "$1,234.50"), (IAPManager.LocalizedPriceFor("pack", 1.99f), IAPManager.LocalizedPriceFor("pack", 0)));
+    }
+}

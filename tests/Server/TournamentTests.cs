@@ -1,0 +1,110 @@
+using System.Text.Json.Nodes;
+using Harborline.Server.Tests.Support;
+
+namespace Harborline.Server.Tests;
+
+public sealed class TournamentTests : ServerTest
+{
+    [Fact]
+    public async Task Rivals_are_ranked_by_total_with_ties_to_the_earlier_update()
+    {
+        var players = Enumerable.Range(0, 8).Select(_ => NewPlayer()).ToArray();
+        var group = "";
+        foreach (var (i, player) in players.Index())
+            group = (await Join(player, nickname: $"P{i}")).Text("groupId");
+
+        (int Player, string Points)[] sends = [(5, "70"), (1, "100"), (2, "90"), (1, "-30"), (3, "1" + new string('0', 308)), (7, "-1")];
+        foreach (var (player, points) in sends)
+            await Score(players[player], group, points);
+
+        var restored = players[7] with { Id = "new-id" };
+        var board = (await Standings(restored, group))["leaderboard"];
+
+        Assert.Equal(["P3", "P2", "P5"], board.List("top").Select(row => row.Text("name")));
+        Assert.Equal(1e308, double.Parse(board.List("top")[0].Text("score")));
+        Assert.Equal(
+            [(4, "P1", "70"), (5, "P0", "0"), (6, "P4", "0"), (7, "P6", "0"), (8, "P7", "-1")],
+            board.List("surrounding").Select(row => ((int?)row?["rank"] ?? 0, row.Text("name"), row.Text("score"))));
+        Assert.Equal((8, "-1"), ((int?)board?["playerRank"], board.Text("playerScore")));
+        Assert.Equal("new-id", board.List("surrounding")[4].Text("playerId"));
+        Assert.Equal((await players[3].SignIn()).UserId, board.List("top")[0].Text("playerId"));
+    }
+
+    [Fact]
+    public async Task Groups_hold_a_hundred_players_of_one_tier()
+    {
+        var joins = await Task.WhenAll(Enumerable.Range(0, 103).Select(_ => Join(NewPlayer())));
+        var otherTier = await Join(NewPlayer(), tier: "2");
+
+        Assert.Equal([1, 3, 100], joins.Append(otherTier).CountBy(reply => reply.Text("groupId")).Select(group => group.Value).Order());
+        Assert.Equal(103, joins.DistinctBy(reply => reply.Text("nickname")).Count());
+    }
+
+    [Fact]
+    public async Task A_row_outlives_repeated_joins_and_a_ban()
+    {
+        var player = NewPlayer();
+        var group = (await Join(player)).Text("groupId");
+        await Score(player, group, "40");
+
+        Assert.Equal(0, Operate("ban", player.Id).ExitCode);
+        Assert.Equal(["banned"], Members(await Score(player, group, "5")));
+        Assert.Equal(["error"], Members(await Score(player, "", "5")));
+        Assert.Equal(["banned"], Members(await Standings(player, group)));
+        Assert.Equal(["error", "message"], Members(await Join(player)));
+
+        Assert.Equal(0, Operate("unban", player.Id).ExitCode);
+        var again = await Join(player, tier: "2");
+        Assert.Equal((group, "40"), (again.Text("groupId"), again["leaderboard"].Text("playerScore")));
+        Assert.Equal(["1", "0"], (await player.Notices()).Select(notice => notice["assign"]));
+    }
+
+    [Fact]
+    public async Task Points_count_only_when_finite_and_sent_to_the_callers_own_group()
+    {
+        var player = NewPlayer();
+        var group = (await Join(player)).Text("groupId");
+        var foreign = (await Join(NewPlayer(), tier: "2")).Text("groupId");
+        await Score(player, group, "1e308");
+        var before = Dump();
+
+        foreach (var points in new[] { "NaN", "Infinity", "-Infinity", new string('9', 400), "1e308", "", "many" })
+            Assert.Equal(["error"], Members(await Score(player, group, points)));
+
+        foreach (var wrong in new[] { "", "999", foreign })
+        {
+            Assert.Equal(["error"], Members(await Score(player, wrong, "5")));
+            Assert.Equal(["error"], Members(await Standings(player, wrong)));
+        }
+
+        Assert.Equal(["error", "message"], Members(await Join(player, eventId: "unknown")));
+        Assert.Equal(before, Dump());
+    }
+
+    [Fact]
+    public async Task The_last_send_has_a_short_grace_and_the_standings_stay_readable()
+    {
+        var player = NewPlayer();
+        var group = (await Join(player)).Text("groupId");
+
+        Time.Advance(TimeSpan.FromDays(2) + TimeSpan.FromSeconds(61));
+        Assert.Contains("leaderboard", await Score(player, group, "7"));
+
+        Time.Advance(TimeSpan.FromMinutes(10));
+        Assert.Contains("error", await Score(player, group, "7"));
+        Assert.Contains("error", await Join(NewPlayer()));
+        Assert.Equal(group, (await Join(player)).Text("groupId"));
+        Assert.Equal("7", (await Standings(player, group))["leaderboard"].Text("playerScore"));
+    }
+
+    private static IEnumerable<string> Members(JsonObject reply) => reply.Select(member => member.Key);
+
+    private static Task<JsonObject> Join(Player player, string tier = "1", string nickname = "", string eventId = Regatta) =>
+        player.Call("players/tournament/autoJoin", ("eventId", eventId), ("tierId", tier), ("nickname", nickname), ("state", ""));
+
+    private static Task<JsonObject> Score(Player player, string group, string points) =>
+        player.Call("players/tournament/score", ("eventId", Regatta), ("leaderboardId", group), ("points", points));
+
+    private static Task<JsonObject> Standings(Player player, string group) =>
+        player.Call("players/tournament/leaderboard", ("eventId", Regatta), ("leaderboardId", group));
+}

@@ -1,0 +1,38 @@
+using System.CommandLine;
+using System.Text.Json;
+
+namespace Harborline.Playtest.Bench;
+
+/// <summary>Runs every <see cref="IBenchmark"/>, and fails if a figure is over its budget.</summary>
+public sealed class BenchCommand : PlaytestCommand
+{
+    private readonly Option<bool> json = new("--json") { Description = "Print the figures as JSON." };
+    private readonly Option<string?> only = new("--only") { Description = "Only the benchmarks whose class name contains this." };
+
+    public BenchCommand()
+        : base("bench", "Measures what an update, a draw, a save and a start cost; with --only server, what the server can take.")
+    {
+        Add(json);
+        Add(only);
+    }
+
+    protected override void Run(ParseResult given, DriverOptions options, FaultLog faults)
+    {
+        var filter = given.GetValue(only);
+        var benchmarks = Discover<IBenchmark>(filter).Where(benchmark => filter is not null || !benchmark.IsSlow);
+        var figures = benchmarks.SelectMany(benchmark => benchmark.Run(options)).ToList();
+        if (given.GetValue(json))
+            Console.WriteLine(JsonSerializer.Serialize(figures, JsonSerializerOptions.Web));
+        else
+            figures.ForEach(figure => Console.WriteLine(Row(figure)));
+
+        foreach (var figure in figures.Where(figure => figure.IsOverBudget))
+            faults.Add($"Over budget: {figure.Name}");
+    }
+
+    private static string Row(Figure figure)
+    {
+        var budget = figure.AtMost is { } most ? $"at most {most}" : figure.AtLeast is { } least ? $"at least {least}" : "";
+        return $"{figure.Name,-52}{figure.Value,12:0.###} {figure.Unit,-10}{budget}".TrimEnd();
+    }
+}

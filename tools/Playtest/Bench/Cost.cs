@@ -1,0 +1,30 @@
+using System.Diagnostics;
+
+namespace Harborline.Playtest.Bench;
+
+/// <summary>What one call of something costs.</summary>
+/// <param name="Milliseconds">The median, which other work on the machine disturbs least.</param>
+/// <param name="SlowMilliseconds">What 99 calls in 100 stay under.</param>
+/// <param name="Bytes">The mean allocation on the calling thread.</param>
+public readonly record struct Cost(double Milliseconds, double SlowMilliseconds, double Bytes)
+{
+    /// <summary>Calls it as often again beforehand, to fill caches and let the runtime optimise it.</summary>
+    public static Cost Of(Action action, int times)
+    {
+        var samples = new double[times];
+        for (var i = 0; i < times; i++)
+            action();
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < times; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            action();
+            samples[i] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        Array.Sort(samples);
+        return new Cost(samples[times / 2], samples[times * 99 / 100], (double)allocated / times);
+    }
+}

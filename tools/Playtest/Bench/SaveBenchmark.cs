@@ -1,0 +1,56 @@
+namespace Harborline.Playtest.Bench;
+
+/// <summary>Saving, loading and crediting an absence in the last season, with every harbour built and every boost running.</summary>
+public sealed class SaveBenchmark : IBenchmark
+{
+    public IEnumerable<Figure> Run(DriverOptions options)
+    {
+        using var game = GameDriver.Boot(FinishEverySeason, options);
+        var state = game.State;
+        string document = GameJson.Write(state);
+
+        var save = Cost.Of(() =>
+        {
+            // An unchanged document would not be written.
+            state.TimeSpentInGame++;
+            GameStateSaveManager.Instance.Save();
+        }, 200);
+        var load = Cost.Of(() => GameJson.Parse<GameState>(document), 200);
+        var frame = Cost.Of(() => GameStateManager.Instance.AddSeconds(1.0 / Clock.UpdatesPerSecond, TimestepReason.Ticks), 5000);
+        var absence = Cost.Of(() =>
+        {
+            StartEveryBoost(state);
+            GameStateManager.Instance.AddSeconds(TimeSpan.FromDays(30).TotalSeconds, TimestepReason.Sync);
+        }, 200);
+        return
+        [
+            new("late game: size of the save", document.Length / 1000.0, "KB"),
+            new("late game: save", save.Milliseconds, "ms", 5),
+            new("late game: load", load.Milliseconds, "ms"),
+            new("late game: time step of a frame", frame.Milliseconds, "ms"),
+            new("late game: allocated by that step", frame.Bytes, "bytes", 0),
+            new("late game: 30 days away", absence.Milliseconds, "ms", 10),
+        ];
+    }
+
+    private static void FinishEverySeason(GameState state)
+    {
+        foreach (var season in GameSettingsManager.Instance.Settings?.Seasons ?? [])
+        {
+            state.CurrentLocationId = season.LocationId;
+            state.CurrentLocationState.IsUnlocked = true;
+            GameStateQuery.Instance.InvalidateHighestUnlockedLocation();
+            Harbours.Automate(state.CurrentLocationState, lines: int.MaxValue);
+        }
+
+        GameSettingsManager.Instance.ClearCache();
+    }
+
+    /// <summary>Every timer that ends during an absence cuts it into one more slice.</summary>
+    private static void StartEveryBoost(GameState state)
+    {
+        int minutes = 0;
+        foreach (var captain in state.AllSeasonLocationStates.Values.SelectMany(location => location.Captains))
+            TimerManager.Instance.SetTimeLeft(captain.ActiveTimerId, 60 * ++minutes);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Harborline.Playtest.Gallery;
+
+/// <summary>The loading screen, and what the player sees when the connection or the save fails.</summary>
+sealed class BootPage : IGalleryPage
+{
+    public void Shoot(Studio studio)
+    {
+        var game = studio.Boot();
+        game.Network.IsCut = true;
+        game.WaitFor("offline-body");
+        studio.Shot("boot-must-be-online");
+
+        game.Relaunch();
+        game.Network.Delay("Config.json", TimeSpan.FromMinutes(1));
+        game.Wait(0.5);
+        studio.Shot("boot-loading");
+
+        game.Relaunch();
+        game.Network.IsCut = true;
+        game.WaitFor("boot-retry");
+        studio.Shot("boot-offline");
+
+        game.Relaunch();
+        game.Tolerate("Failed to parse GameState");
+        Host.Preferences.SetString(GameStateSaveManager.GameDataPrefsKey, "{");
+        game.WaitFor("boot-retry");
+        studio.Shot("boot-save-unreadable");
+    }
+}

@@ -1,0 +1,37 @@
+namespace Harborline.Playtest.Gallery;
+
+/// <summary>Gives a page of the gallery games in the chosen language, one at a time, and files its pictures.</summary>
+public sealed class Studio(string folder, DriverOptions options) : IDisposable
+{
+    private GameDriver? game;
+
+    /// <summary>Ends the game before, and boots a new player's.</summary>
+    public GameDriver Boot(Action<GameState>? prepare = null, Func<DriverOptions, DriverOptions>? change = null)
+    {
+        Dispose();
+        return game = GameDriver.Boot(prepare, change?.Invoke(options) ?? options);
+    }
+
+    /// <summary>Ends the game before, and starts one that has not had its first frame.</summary>
+    public GameDriver Launch()
+    {
+        Dispose();
+        return game = GameDriver.Launch(options);
+    }
+
+    /// <param name="name">The file's name without its extension; by habit it begins with the feature's.</param>
+    /// <param name="settle">Seconds to play first, so that a popup has sprung open.</param>
+    public void Shot(string name, double settle = 0.6, float density = Picture.UsualDensity)
+    {
+        game?.Wait(settle);
+        var file = Path.Combine(folder, name + ".png");
+        Picture.Save(file, density);
+        Console.WriteLine(file);
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        game = null;
+    }
+}

@@ -1,0 +1,16 @@
+using System.CommandLine;
+using Harborline.Playtest.Bench;
+using Harborline.Playtest.Gallery;
+using Harborline.Playtest.Scripts;
+
+namespace Harborline.Playtest;
+
+internal static class Program
+{
+    private static int Main(string[] args) => new RootCommand("Plays Harborline without a window.")
+    {
+        new ScriptCommand(),
+        new GalleryCommand(),
+        new BenchCommand(),
+    }.Parse(args).Invoke();
+}
