@@ -11,7 +11,7 @@ internal static class RichText
     private static readonly List<Color?> Colors = [];
     private static readonly List<float> Scales = [];
 
-    public static void Parse(ReadOnlySpan<char> text, bool readsTags, float fontSize, float minFontSize, List<Letter> letters)
+    public static void Parse(ReadOnlySpan<char> text, bool readsTags, float fontSize, float smallestScale, List<Letter> letters)
     {
         letters.Clear();
         Colors.Clear();
@@ -27,7 +27,7 @@ internal static class RichText
 
             Rune.DecodeFromUtf16(text, out var rune, out int length);
             text = text[length..];
-            float scale = Scales is [.., var tagged] ? MathF.Max(tagged, minFontSize / fontSize) : 1;
+            float scale = Scales is [.., var tagged] ? MathF.Max(tagged, smallestScale) : 1;
             if (rune.Value != '\r')
                 letters.Add(new Letter(rune.Value, scale, Colors is [.., var color] ? color : null, isStruck));
         }
