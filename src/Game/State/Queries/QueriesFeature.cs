@@ -10,6 +10,7 @@ public sealed class QueriesFeature : Feature
 
         // Each of these goes to the feature of its own folder once that exists.
         parts.Manager<GlobalAdBoostManager>(); // TODO(store)
+        parts.Manager<AdManager>(); // TODO(store)
         parts.Manager<OfferManager>(); // TODO(store)
         parts.Manager<ConsumableBoostManager>(); // TODO(cards)
         parts.Manager<FriendStateManager>(); // TODO(online)
