@@ -71,7 +71,7 @@ public sealed class Tailor
         var left = Group(FormattableString.Invariant($"rotate({-spread} {shoulder.X} {-shoulder.Y})"), ArmLeft);
         var trunk = Layers("torso", "front");
         var body = Layers("cape") + Leg + Group(Mirror, Leg) + right + (Holds ? trunk + left : left + trunk);
-        var (whole, face) = (new Rect(-38, -3, 76, 107), new Rect(-35, 26, 70, 78));
+        var (whole, face) = (new Rect(-42, -3, 84, 107), new Rect(-35, 26, 70, 78));
         return [Picture("Full", body + Head + Layers("hat"), whole.Center, whole), Picture("Face", Head + Layers("hat"), face.Center, face)];
     }
 
