@@ -4,6 +4,7 @@ namespace Harborline.Game.Progression.Reveals;
 public static class RevealKit
 {
     private const int ConfettiCount = 26;
+    private const int WaveletCount = 14;
     private const float GoldenAngle = 137.5f;
 
     private static readonly AnimatorController Spring =
@@ -17,6 +18,17 @@ public static class RevealKit
 
     /// <summary>Springs into view when the clock reaches the delay.</summary>
     public static T PopsIn<T>(this T piece, float delay) where T : SceneObject => piece.With(new DelayStart { Delay = delay }, new Animator(Spring));
+
+    /// <summary>A sunlit sky over open water, filling the screen.</summary>
+    public static Node Seascape(float horizon)
+    {
+        var wavelets = Enumerable.Range(0, WaveletCount).Select(index => Kit.Picture("Wake", 60, 16)
+            .Pinned(Anchor.Top, index * 173 % 420 - 210, -22 - index * 26).Set(wavelet => wavelet.Alpha = 0.3f)
+            .With(new Sway { Bob = new Vector2(7, 0), Period = 3, Phase = index * 0.37f }));
+        return new Box { Color = Color.Rgb(0x7fd4f7) }.Named("Seascape").Fill().Add(
+            Kit.Rays(1000, Color.White.WithAlpha(0.6f)).At(0, horizon + 40),
+            new Box { Color = Color.Rgb(0x22a0d6) }.Across(Anchor.Bottom, Screen.Height / 2 + horizon).Add(wavelets)).Node;
+    }
 
     /// <summary>"Level Up!" on a golden band.</summary>
     public static Node Banner() => new ButtonFace { Tone = Tone.Gold, CornerRadius = 22 }.Named("Banner").Sized(300, 66)

@@ -46,10 +46,10 @@ static class PopupCollectionLayout
 
     private static PopupCaptainCollectionListItem Item()
     {
-        var whereToFind = Kit.Outlined().Wrapping().Across(Anchor.Bottom, 30, 5, margin: 7);
+        var whereToFind = Kit.Outlined().Wrapping().Across(Anchor.Bottom, 30, 7, margin: 7);
         var faces = new TransformToggle().Named("Faces").Add(
             CaptainCardLayout.Build(whereToFind).Named("Unlocked").As(out var panel),
-            BlankCard("Locked", Kit.Outlined("?", 58), CaptainCardLayout.Name().As(out var lockedName)),
+            BlankCard("Locked", Kit.Outlined("?", 58), CaptainCardLayout.Name()),
             BlankCard("EligibleToUnlock", CaptainCardLayout.Portrait().As(out var portrait), CaptainCardLayout.Name().As(out var name))
                 .Add(CaptainCardLayout.RoleDisc(Kit.Icon(23).As(out var role)).As(out var circle)));
 
@@ -58,7 +58,7 @@ static class PopupCollectionLayout
             LockedUnlockedToggle = faces,
             CaptainInfoComponent = panel,
             LockedCaptainIconImage = portrait,
-            NameLabels = [lockedName, name],
+            NameLabels = [name],
             FishImages = [role],
             FishImageCircles = [circle],
         };
@@ -68,5 +68,5 @@ static class PopupCollectionLayout
     }
 
     private static Image BlankCard(string state, SceneObject picture, UILabel name) => Kit.Card(RarityLevels.Common, picture, name).Named(state)
-        .Set(card => card.Sprite = CardFrames.DefaultFrame.FrameSprite).Set(_ => name.At(0, 31));
+        .Set(card => card.Sprite = CardFrames.DefaultFrame.FrameSprite).Set(_ => name.At(0, 32));
 }

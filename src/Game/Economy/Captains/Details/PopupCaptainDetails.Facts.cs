@@ -12,6 +12,7 @@ public sealed partial class PopupCaptainDetails
     public required UILabel CaptainUpgradeCostLabel { get; init; }
     public required UILabel CardValueLabel { get; init; }
     public required ProgressBar CardProgressFill { get; init; }
+    public required Node CardsRoot { get; init; }
     public required Node StarRoot { get; init; }
     public required Node ShineRoot { get; init; }
     public required ClipPlayer UpgradeAvailableAnimation { get; init; }
@@ -46,6 +47,7 @@ public sealed partial class PopupCaptainDetails
     private void ShowLevel(CaptainState card)
     {
         StarRoot.SetActive(card.IsUnlocked);
+        CardsRoot.SetActive(card.IsUnlocked);
         CaptainLevelLabel.Text = $"{card.Level}";
         CaptainUpgradeCostLabel.Text = card.NextLevelSettings is { } next ? $"{next.PearlCost}" : CaptainWords.Max;
         CaptainUpgradeCostLabel.Color = card.IsMaxLevel ? Color.White : CaptainWords.PriceColor(card.HasPearlsForLevelUp);

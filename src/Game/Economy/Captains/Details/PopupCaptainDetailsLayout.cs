@@ -19,15 +19,14 @@ static class PopupCaptainDetailsLayout
                     .Add(Kit.Outlined("", Theme.LargeText).At(0, -2).As(out var level)),
                 Kit.Panel(Theme.Cream, 38, Theme.ThinOutline).Sized(38, 38).Docked(Anchor.BottomRight, -8, 8).As(out var circle)
                     .Add(Kit.Icon(31).As(out var workplace))),
-            Kit.Row(Kit.Icon("Icon-Captain-Card", 30), Kit.Bar(Tone.Blue, 26).As(out var cards)).Gap(6),
+            Kit.Row(Kit.Icon("Icon-Captain-Card", 30), Kit.Bar(Tone.Blue, 26).As(out var cards)).Gap(6).AsNode(out var cardsRoot),
             Kit.StatRow(Kit.Icon(30).As(out var boostIcon), Kit.Ink().As(out var boostName),
                 Kit.Ink("", 18).As(out var boost),
                 Kit.Icon("Icon-Next", 16).Set(it => it.Color = Theme.Gain).As(out var arrow),
                 Kit.Ink("", 18).Tinted(Theme.Gain).As(out var nextBoost)),
             Note("Icon-Automate", Kit.Ink("boost-automate-label", "Automates"), out var automates).AsNode(out var automateRoot),
             Note("Icon-Globe", Kit.Ink("captains-global", "On every boat"), out var global).AsNode(out var globalRoot),
-            Kit.Row(Kit.Icon("Icon-Shirt", 30), Kit.Ink("costumes", "Costumes"), Kit.Row().Aligned(Anchor.Right).AsNode(out var costumes))
-                .InWell().Padded(12, 6).AsNode(out var costumePanel),
+            Note("Icon-Shirt", Kit.Ink("costumes", "Costumes"), out var hint).Add(Kit.Row().Hugging().AsNode(out var costumes)).AsNode(out var costumePanel),
             Kit.Toggle(
                 Kit.Row(
                     Kit.Panel(Theme.Navy, 22).Sized(128, 44).Add(Kit.Amount(CurrencySpriteType.Pearl, Theme.LargeText).As(out var price)),
@@ -35,6 +34,8 @@ static class PopupCaptainDetailsLayout
                         .Add(new Mask().Fill(6).Add(CaptainCardLayout.Shine().Scaled(2, 1)).AsNode(out var shine))).Named("Captain-Unlocked"),
                 Kit.Button(Tone.Gold, "captain-find-in-crates", "Find in Crates").Named("Captain-Locked").As(out var crates),
                 Kit.Button(Tone.Grey, Kit.ButtonText().As(out var unlock)).Named("Captain-Not-Available").As(out var notReady)).As(out var state));
+
+        hint.Keyed("costumes-hint");
 
         var popup = new PopupCaptainDetails
         {
@@ -57,6 +58,7 @@ static class PopupCaptainDetailsLayout
             CaptainUpgradeCostLabel = price.Label,
             CardValueLabel = cards.Label,
             CardProgressFill = cards,
+            CardsRoot = cardsRoot,
             StarRoot = star,
             ShineRoot = shine,
             UpgradeAvailableAnimation = throb,

@@ -8,10 +8,9 @@ static class PopupCaptainUpgradeLayout
     {
         Node[] content =
         [
-            Kit.Group("Rays", Kit.Rays(720, Tone.Gold.Face.WithAlpha(0.4f))).At(0, 50).PopsIn(0),
+            RevealKit.Seascape(horizon: -10),
             RevealKit.Banner().At(0, 262).PopsIn(0.25f),
             Kit.Group("Stage",
-                Kit.Picture("Ripple", 420, 110).At(0, -6),
                 new TransformToggle().Scaled(2.3f).As(out var scene).Add(
                     CaptainStageLayout.Boat(out var hull, out var onBoat),
                     CaptainStageLayout.Dock(out var onDock))).At(0, -50).PopsIn(0.05f),
