@@ -8,7 +8,7 @@ public sealed class EventTheme
 {
     public const int AdMultiplier = 2;
 
-    private const int FinalLevel = 75;
+    private const int FinalLevel = 50;
 
     private static readonly (RarityLevels Rarity, float Seconds)[] Lines = [(Common, 3), (Common, 6), (Rare, 10), (Rare, 16), (Epic, 24)];
 
@@ -33,7 +33,7 @@ public sealed class EventTheme
         Goals = GoalPaths.Usual(Harbor, FinalLevel,
         [
             Catches(8), OpenCrates(2), UpgradeCards(2), Milestones(10).For(10, LootTables.Bait), CollectCards(25), UpgradeCaptains(4),
-            Upgrades(500), SpendPearls(300), OpenCrates(8), UpgradeBoats(3), Milestones(35), CollectCards(120).For(Harbor.Crate(3)),
+            Upgrades(500), SpendPearls(300), OpenCrates(8), UpgradeBoats(3), Milestones(35), CollectCards(60).For(Harbor.Crate(3)),
             EventDeals(2), CatchFish(8).For(Harbor.Crate(4)),
         ]);
     }
