@@ -15,6 +15,8 @@ public sealed record CaptainDesign(string Key, string Name, RarityLevels Rarity,
     /// <summary>The name of the figure's template.</summary>
     public string Figure { get; init; } = Key;
 
+    public bool IsHidden { get; init; }
+
     public string Portrait => $"{Figure}-Full";
 
     public bool IsGlobal => Post is CaptainPost.FleetSpeed or CaptainPost.FleetProfit;
@@ -44,6 +46,7 @@ public sealed record CaptainDesign(string Key, string Name, RarityLevels Rarity,
         Key = Key,
         DefaultName = Name,
         IsGlobal = IsGlobal,
+        HideInList = IsHidden,
         Rarity = Rarity,
         LocationIdStored = locationId,
         DefaultPrefabName = Figure,

@@ -9,10 +9,13 @@ public sealed class CardDeck(
     public IReadOnlyList<CaptainDesign> Captains => captains;
     public IReadOnlyList<CostumeDesign> Costumes => costumes;
 
+    /// <summary>The deckhand who pushes the cart. The game finds the figure through a captain's row, but it has no cards.</summary>
+    public CaptainDesign Sweeper { get; init; } = new("Sweeper", "Deckhand", RarityLevels.Common, 1, CaptainPost.Transport) { IsHidden = true };
+
     public List<BoatSetting> BoatRows => [.. boats.Select((boat, i) => boat.ToSetting(HomeOf(boat), i + 1))];
     public List<BoatPropertySetting> BoatProperties => [.. boats.SelectMany(boat => boat.Properties)];
-    public List<CaptainSetting> CaptainRows => [.. captains.Select((captain, i) => captain.ToSetting(HomeOf(captain), i + 1))];
-    public List<CaptainUpgradeSettings> CaptainUpgrades => [.. captains.SelectMany(captain => captain.Upgrades)];
+    public List<CaptainSetting> CaptainRows => [.. Everyone.Select((captain, i) => captain.ToSetting(HomeOf(captain), i + 1))];
+    public List<CaptainUpgradeSettings> CaptainUpgrades => [.. Everyone.SelectMany(captain => captain.Upgrades)];
     public List<ItemSetting> Items => [.. Everything.Select(card => card.Item)];
 
     /// <summary>A table for each rarity, and for each card a table of its own, named after it.</summary>
@@ -21,6 +24,7 @@ public sealed class CardDeck(
 
     public IEnumerable<CardDesign> BoatsAndCaptains => [.. boats, .. captains];
 
+    private IEnumerable<CaptainDesign> Everyone => [.. captains, Sweeper];
     private IEnumerable<CardDesign> Everything => [.. BoatsAndCaptains, .. costumes];
 
     public string TableOf(RarityLevels rarity) => $"{balanceKey ?? "cards"}-{LootBox.WordFor(rarity)}";

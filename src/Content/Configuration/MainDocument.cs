@@ -19,7 +19,7 @@ public static class MainDocument
             Boats = deck.BoatRows,
             BoatLevelSettings = CardRules.BoatLevels(),
             BoatProperties = deck.BoatProperties,
-            Captains = [.. deck.CaptainRows, Roster.Sweeper],
+            Captains = deck.CaptainRows,
             CaptainLevels = CardRules.CaptainLevels(),
             CaptainUpgrades = deck.CaptainUpgrades,
             CostumesSettings = [.. deck.Costumes.Select(costume => costume.ToSetting())],

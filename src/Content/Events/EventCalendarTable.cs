@@ -38,6 +38,7 @@ public static class EventCalendarTable
         StartTimestamp = start.ToUnixTimeSeconds(),
         DurationDays = DaysPerEvent,
         TutorialCaptainId = theme.Deck.Captains[0].Key,
+        TradeCharacterPrefabName = theme.TraderFigure,
         EventSkinId = theme.Skin,
         BalanceKey = theme.BalanceKey,
         EventGoalGroup = theme.Goals.Group,

@@ -28,7 +28,10 @@ public sealed class EventTheme
             }).ToList();
         CaptainDesign[] stations = [Captain(6, Common, CaptainPost.Transport), Captain(7, Common, CaptainPost.Shipping)];
 
-        Deck = new CardDeck(fleet, [.. fleet.Select(boat => boat.Skipper), .. stations, mate], [], BalanceKey);
+        Deck = new CardDeck(fleet, [.. fleet.Select(boat => boat.Skipper), .. stations, mate], [], BalanceKey)
+        {
+            Sweeper = Roster.Deck.Sweeper with { Key = $"Sweeper-{skin}", Figure = $"Sweeper-{skin}" },
+        };
         Harbor = new HarborDesign { Id = BalanceKey, Deck = Deck, Boats = fleet, Drag = drag };
         Goals = GoalPaths.Usual(Harbor, FinalLevel,
         [
@@ -46,6 +49,8 @@ public sealed class EventTheme
 
     /// <summary>Also names the theme's groups of offers and rewards.</summary>
     public string BalanceKey => $"event-{Skin}";
+
+    public string TraderFigure => $"{DefaultsTable.TraderFigure}-{Skin}";
 
     public EventSkinSetting SkinRow => new() { Key = Skin, SkinId = Skin, CaptainSkinKey = Skin, BoatSkinKey = Skin };
 
@@ -70,7 +75,7 @@ public sealed class EventTheme
             FullBodySpriteName = captain.Portrait,
             CharacterIntro = Deck.Boats.Skip(1).Any(boat => boat.Skipper == captain) ? $"{captain.Key}-intro" : null,
         }),
-        new() { Key = Skin, CaptainId = "trader", Name = "Trader", PrefabName = DefaultsTable.TraderFigure },
+        new() { Key = Skin, CaptainId = "trader", Name = "Trader", PrefabName = TraderFigure },
     ];
 
     public EventBalanceSetting ToBalance() => new()
