@@ -3,14 +3,16 @@ namespace Harborline.Content.Cards;
 /// <summary>The cards of the mainland or of one event, and the rows that a document needs for them.</summary>
 /// <param name="balanceKey">The event's; none for the mainland, where each card belongs to the season of its debut.</param>
 public sealed class CardDeck(
-    IReadOnlyList<BoatDesign> boats, IReadOnlyList<CaptainDesign> captains, IReadOnlyList<CostumeDesign> costumes, string? balanceKey = null)
+    IReadOnlyList<BoatDesign> boats, IReadOnlyList<CaptainDesign> captains, IReadOnlyList<CostumeDesign> costumes, string? balanceKey =
+        null)
 {
     public IReadOnlyList<BoatDesign> Boats => boats;
     public IReadOnlyList<CaptainDesign> Captains => captains;
     public IReadOnlyList<CostumeDesign> Costumes => costumes;
 
     /// <summary>The deckhand who pushes the cart. The game finds the figure through a captain's row, but it has no cards.</summary>
-    public CaptainDesign Sweeper { get; init; } = new("Sweeper", "Deckhand", RarityLevels.Common, 1, CaptainPost.Transport) { IsHidden = true };
+    public CaptainDesign Sweeper { get; init; } =
+        new("Sweeper", "Deckhand", RarityLevels.Common, 1, CaptainPost.Transport) { IsHidden = true };
 
     public List<BoatSetting> BoatRows => [.. boats.Select((boat, i) => boat.ToSetting(HomeOf(boat), i + 1))];
     public List<BoatPropertySetting> BoatProperties => [.. boats.SelectMany(boat => boat.Properties)];

@@ -28,7 +28,8 @@ public static class MainDocument
 
             ItemSettings = deck.Items,
             LootTables = [.. LootTables.Currencies, .. deck.Tables],
-            LootBoxes = LootBox.RowsOf([FreeCrateTable.WelcomeCrate, .. ReferralTable.Boxes, .. SeasonTable.All.SelectMany(season => season.Boxes)]),
+            LootBoxes = LootBox.RowsOf(
+                [FreeCrateTable.WelcomeCrate, .. ReferralTable.Boxes, .. SeasonTable.All.SelectMany(season => season.Boxes)]),
             FreeChestSchedule = FreeCrateTable.Schedule,
             DailyRewards = DailyRewardTable.Rows,
             ReferralRewards = ReferralTable.Rows,

@@ -3,7 +3,9 @@ using Prize = (string Type, string Value);
 
 namespace Harborline.Content.Events;
 
-/// <summary>What events pay. Prizes are opened on the mainland, so they name its cards and boosts, and grow with the player's season.</summary>
+/// <summary>
+/// What events pay. Prizes are opened on the mainland, so they name its cards and boosts, and grow with the player's season.
+/// </summary>
 public static class EventRewardTable
 {
     public const string TournamentGroup = "weekly";

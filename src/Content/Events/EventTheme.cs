@@ -21,7 +21,8 @@ public sealed class EventTheme
 
         var mate = Captain(8, Rare) with { Figure = mateFigure };
         var fleet = Lines.Select((line, i) =>
-            new BoatDesign($"Boat-{skin}-{i + 1}", boats[i].Name, line.Rarity, 1, boats[i].Fish, line.Seconds, Captain(i + 1, line.Rarity), mate)
+            new BoatDesign(
+                $"Boat-{skin}-{i + 1}", boats[i].Name, line.Rarity, 1, boats[i].Fish, line.Seconds, Captain(i + 1, line.Rarity), mate)
             {
                 FishSprite = $"Fish-{skin}-{i + 1}",
                 IsOwnedAtStart = i == 0,

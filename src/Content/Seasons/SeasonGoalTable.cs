@@ -8,8 +8,6 @@ namespace Harborline.Content.Seasons;
 /// </summary>
 public static class SeasonGoalTable
 {
-    private const int FirstBait = 15;
-
     /// <summary>The goal whose long wait the time-skip tutorial offers to shorten.</summary>
     public static string TimeSkipGoalId => SeasonTable.All[2].Goals.Rows.Last(goal => goal.GoalType == GoalTypes.UnlockBoat).GoalId;
 
@@ -36,7 +34,7 @@ public static class SeasonGoalTable
 
     private static IEnumerable<Goal> Errands(HarborDesign harbor) => harbor.Season switch
     {
-        2 => [OpenCrates(1).For(40, LootTables.Pearls), UpgradeCards(2), Milestones(8).For(FirstBait, LootTables.Bait), Upgrades(300), CatchFish(2)],
+        2 => [OpenCrates(1).For(40, LootTables.Pearls), UpgradeCards(2), Milestones(8).For(FirstBait), Upgrades(300), CatchFish(2)],
         3 => [Catches(10).For(BeachBag), UpgradeCaptains(2), Milestones(15), CollectCards(30), DailyDeals(1), CatchFish(4)],
         4 => [Catches(10).For(DoctorsBag), UpgradeBoats(2), FreeCrates(2), Milestones(24), StayAway(Figures.Hour), MarketCash(150)],
         5 => [Hire(4), UpgradeCards(5), CollectPearls(500), FreeCrates(3), Milestones(35), DailyDeals(2), CatchFish(6)],
@@ -45,10 +43,14 @@ public static class SeasonGoalTable
         _ => [Catches(60), UpgradeCards(5), OpenCrates(10), SpendPearls(1500), Upgrades(1200), CollectCards(150), MarketCash(600)],
     };
 
+    /// <summary>Starts the fishing tutorial; nothing before it gives bait.</summary>
+    private static LootBox FirstBait => LootBox.Of(15, LootTables.Bait);
+
     /// <summary>What the costume tutorial needs: the costume, and enough to raise it once.</summary>
     private static LootBox BeachBag =>
         new LootBox("beach-bag", CrateSkinType.Crate2).With(80, LootTables.Pearls).With(3, Roster.Barnaby).With(5, Roster.BeachDay);
 
     /// <summary>What the tutorial of the fleet-wide captain needs to raise him once.</summary>
-    private static LootBox DoctorsBag => new LootBox("doctors-bag", CrateSkinType.Crate3).With(150, LootTables.Pearls).With(3, Roster.DocTempo);
+    private static LootBox DoctorsBag =>
+        new LootBox("doctors-bag", CrateSkinType.Crate3).With(150, LootTables.Pearls).With(3, Roster.DocTempo);
 }

@@ -3,7 +3,8 @@ namespace Harborline.Content.Shop;
 /// <summary>Goods for a slot of the store, before they are given a currency.</summary>
 /// <param name="Price">For each piece. Keep it exact in binary: the game multiplies in single precision and rounds up.</param>
 /// <param name="Slots">In how many slots it may stand at once.</param>
-public sealed record Deal(string Name, DailyDealRewardType Type, string Value, int Min, int Max, float Price, int Weight = 10, int Slots = 1)
+public sealed record Deal(
+    string Name, DailyDealRewardType Type, string Value, int Min, int Max, float Price, int Weight = 10, int Slots = 1)
 {
     private const int Dozens = 20;
 
@@ -22,7 +23,8 @@ public sealed record Deal(string Name, DailyDealRewardType Type, string Value, i
     public static Deal Of(DailyDealRewardType currency, int min, int max, float price, int slots = 1) =>
         new(currency.ToString().ToLowerInvariant(), currency, "", min, max, price, Slots: slots);
 
-    public static Deal Chest(CrateSkinType type, float price) => new("chest", DailyDealRewardType.Chest, StoreTable.ChestKey(type), 1, 1, price, 4);
+    public static Deal Chest(CrateSkinType type, float price) =>
+        new("chest", DailyDealRewardType.Chest, StoreTable.ChestKey(type), 1, 1, price, 4);
 
     public static Deal Boost(string key, float price) => new(key, DailyDealRewardType.Boost, key, 1, 1, price, 4);
 

@@ -22,7 +22,8 @@ public sealed partial class AssetContentTests
             .. places.SelectMany(place => place.Goals).Select(goal => goal.IconName),
             .. places.SelectMany(place => place.Boosts).Select(boost => boost.Icon),
             .. places.SelectMany(place => place.Offers).SelectMany(offer => new[] { offer.IconName, offer.HudIconName }),
-            .. Shipped.Events.SelectMany(file => file.StorePearlOffers.Rows()).Concat(Main.StoreCoinOffers.Rows()).Select(offer => offer.Icon),
+            .. Shipped.Events.SelectMany(file => file.StorePearlOffers.Rows()).Concat(Main.StoreCoinOffers.Rows())
+                .Select(offer => offer.Icon),
             .. Main.Seasons.Rows().Select(season => season.IconName),
             .. Main.StoreGemOffers.Rows().Select(offer => offer.IconName),
             .. Main.StoreBaitOffers.Rows().Select(offer => offer.Icon),
@@ -30,7 +31,8 @@ public sealed partial class AssetContentTests
             .. Main.NoAds.Rows().Select(row => row.Icon),
             .. Main.DailyRewards.Rows().Select(day => day.Icon),
             .. Main.MiniGameFish.Rows().Select(fish => fish.DefaultFishIconName),
-            .. CrateSkinsPrefab.Reference.Skins.SelectMany(skin => skin.CenterBoxPrefabs.Concat([skin.IconName, skin.BodyName, skin.BodyOpenName])),
+            .. CrateSkinsPrefab.Reference.Skins.SelectMany(skin =>
+                skin.CenterBoxPrefabs.Concat([skin.IconName, skin.BodyName, skin.BodyOpenName])),
             .. currency.PearlOfferNames, currency.CoinLook.SpriteName, currency.PearlLook.SpriteName, currency.MarketCashLook.SpriteName,
         ];
 
@@ -74,7 +76,8 @@ public sealed partial class AssetContentTests
             if (skin.CurrencySkin is not { } currency)
                 return;
 
-            Assert.All((object?[])[skin.SceneBanner, currency.Coin, currency.Pearl, currency.PearlOffer1, currency.PearlOffer3], Assert.NotNull);
+            Assert.All((object?[])[skin.SceneBanner, currency.Coin, currency.Pearl, currency.PearlOffer1, currency.PearlOffer3],
+                Assert.NotNull);
             Assert.All([currency.CoinSingular, currency.CoinPlural, currency.PearlSingular, currency.PearlPlural],
                 word => Assert.NotNull(GameSettingsManager.Instance.FindLabel(CurrencyLook.LabelKey(word))));
         });

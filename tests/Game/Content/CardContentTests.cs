@@ -95,13 +95,15 @@ public sealed class CardContentTests
 
         Assert.Distinct(place.Tables.Select(row => row.EntryId));
         Assert.All(place.Tables, row => Assert.True(row is { QuantityMin: 1, QuantityMax: 1, Weight: > 0 }, row.EntryId));
-        Assert.All(["gems", "Gems", "buds", "pearls", "Pearls", "bait", "Bait"], name => Assert.Single(place.Tables, row => row.TableId == name));
+        Assert.All(["gems", "Gems", "buds", "pearls", "Pearls", "bait", "Bait"], name =>
+            Assert.Single(place.Tables, row => row.TableId == name));
         Assert.All(place.CrateIds.Concat(Main.ReferralRewards.Rows().Select(row => row.CrateRewardLootId)), place.AssertOpens);
         Assert.All(place.Boxes, entry =>
         {
             Assert.Equal(entry.QuantityMin, entry.QuantityMax);
             Assert.InRange(entry.QuantityMax, 1, 5000);
-            Assert.True(entry.CrateRarity is null or "common" or "rare" or "epic" || entry is { CrateRarity: "legendary", DropChance: > 0 });
+            Assert.True(entry.CrateRarity is null or "common" or "rare" or "epic"
+                || entry is { CrateRarity: "legendary", DropChance: > 0 });
         });
     }
 
@@ -112,7 +114,8 @@ public sealed class CardContentTests
         var days = Main.DailyRewards.Rows();
 
         Assert.Equal([true, false], schedule.Select(step => step.IsOneTime).Distinct());
-        Assert.All(schedule.GroupBy(step => step.IsOneTime), steps => Assert.Equal(Enumerable.Range(1, steps.Count()), steps.Select(step => step.Index)));
+        Assert.All(schedule.GroupBy(step => step.IsOneTime), steps =>
+            Assert.Equal(Enumerable.Range(1, steps.Count()), steps.Select(step => step.Index)));
         Assert.True(Assert.Single(schedule.Where(step => !step.IsOneTime).Select(step => step.CooldownTime).Distinct()) > 0);
 
         Assert.Equal(Enumerable.Range(0, 28).Select(day => (day + 1, day / 7 + 1)), days.Select(day => (day.Order, day.Week)));
@@ -146,7 +149,8 @@ public sealed class CardContentTests
     /// <summary>A level that costs no cards or no pearls can never be bought, so it does not count.</summary>
     private static IEnumerable<int> LevelsOf(RarityLevels rarity, IEnumerable<CardLevelSetting> table)
     {
-        var levels = table.Where(row => row.Rarity == rarity && row is { CardsRequired: > 0, PearlCost: > 0 }).Select(row => row.Level).ToList();
+        var levels =
+            table.Where(row => row.Rarity == rarity && row is { CardsRequired: > 0, PearlCost: > 0 }).Select(row => row.Level).ToList();
         Assert.Equal(Enumerable.Range(1, Math.Max(2, levels.Count)), levels);
         return levels;
     }

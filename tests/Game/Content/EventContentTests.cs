@@ -23,7 +23,8 @@ public sealed class EventContentTests
             Assert.Equal((first.ToUnixTimeSeconds() + (long)week * Week, Week), (run.StartTimestamp, run.DurationSeconds)));
         Assert.True(events[^1].EndTimestamp >= first.AddYears(15).ToUnixTimeSeconds());
         Assert.Distinct(events.Select(run => run.Key));
-        Assert.All(events, run => Assert.True(run is { AdBonusMultiplier: >= 2, GemToPearlConverstionRate: > 0, PearlConversionRate: > 0 }));
+        Assert.All(events, run =>
+            Assert.True(run is { AdBonusMultiplier: >= 2, GemToPearlConverstionRate: > 0, PearlConversionRate: > 0 }));
     }
 
     [Theory, MemberData(nameof(Themes))]
@@ -36,7 +37,8 @@ public sealed class EventContentTests
         Assert.Equal(
             [.. place.Captains.Where(captain => !captain.HideInList).Select(captain => captain.Key), "trader"],
             Main.EventCaptainSkins.Rows().Where(row => row.Key == skin.CaptainSkinKey && row.Name != "").Select(row => row.CaptainId));
-        Assert.Equal(place.Boats.Select(boat => boat.Key), Main.EventBoatSkins.Rows().Where(row => row.Key == skin.BoatSkinKey).Select(row => row.BoatId));
+        Assert.Equal(place.Boats.Select(boat => boat.Key),
+            Main.EventBoatSkins.Rows().Where(row => row.Key == skin.BoatSkinKey).Select(row => row.BoatId));
         Assert.Contains(place.Captains, captain => captain.Key == run.TutorialCaptainId);
         Assert.All(place.Lines, line => Assert.Empty(line.Season));
     }

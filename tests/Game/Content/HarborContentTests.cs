@@ -102,7 +102,8 @@ public sealed class HarborContentTests
             };
             var won = place.Goals.Where(other => other.PathId == goal.PathId && other.Order < goal.Order)
                 .SelectMany(other => place.Box(other.LootBoxId)).Select(entry => entry.TableId);
-            Assert.True(level == 1 && (captain is null || owned.Concat(won).Contains(captain)), $"{goal.GoalId} needs {captain} at {level}");
+            Assert.True(level == 1 && (captain is null || owned.Concat(won).Contains(captain)),
+                $"{goal.GoalId} needs {captain} at {level}");
         });
     }
 
@@ -127,7 +128,8 @@ public sealed class HarborContentTests
             place.AssertOpens(row.SeasonChest);
             Assert.All(seasons.Take(i), before =>
             {
-                Assert.All(before.Lines, line => Assert.Contains(place.File.Milestones.Rows(), milestone => milestone.GeneratorId == line.GeneratorId));
+                Assert.All(before.Lines, line =>
+                    Assert.Contains(place.File.Milestones.Rows(), milestone => milestone.GeneratorId == line.GeneratorId));
                 Assert.Contains(place.File.TransportMilestones.Rows(), milestone => milestone.Key == before.Id);
                 Assert.Contains(place.File.ShippingMilestones.Rows(), milestone => milestone.Key == before.Id);
             });

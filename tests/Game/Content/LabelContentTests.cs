@@ -6,7 +6,8 @@ namespace Harborline.Game.Tests.Content;
 /// <summary>Every text that the game asks for exists, in all five languages, with the same gaps to fill.</summary>
 public sealed partial class LabelContentTests
 {
-    private static readonly HashSet<string> Keys = new(Shipped.Main.Labels.Rows().Select(label => label.Key), StringComparer.OrdinalIgnoreCase);
+    private static readonly HashSet<string> Keys =
+        new(Shipped.Main.Labels.Rows().Select(label => label.Key), StringComparer.OrdinalIgnoreCase);
 
     [Fact]
     public void EveryLabelIsTranslatedAndKeepsItsPlaceholders()

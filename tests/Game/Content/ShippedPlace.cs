@@ -24,7 +24,8 @@ public sealed class ShippedPlace(HarborSetting row, BalanceSetting file)
     public List<StoreDailyDealSetting> Deals => Event is null ? Shipped.Main.DailyDeals.Rows() : [.. Event.DailyDeals.Rows()];
 
     public List<MarketCashOfferSetting> Market =>
-        Event is null ? Shipped.Main.MarketCashOffers.Rows() : Shipped.Main.EventMarketCashOffers.Rows().FindAll(offer => offer.GroupKey == Id);
+        Event is null ? Shipped.Main.MarketCashOffers.Rows() : Shipped.Main.EventMarketCashOffers.Rows()
+            .FindAll(offer => offer.GroupKey == Id);
 
     public List<FloatingOfferSetting> Flotsam => Event is null
         ? [.. Shipped.Main.AdOffers.Rows().Concat<FloatingOfferSetting>(Shipped.Main.FreeOffers.Rows())
@@ -45,7 +46,8 @@ public sealed class ShippedPlace(HarborSetting row, BalanceSetting file)
     public void AssertOpens(string? boxId)
     {
         Assert.True(Box(boxId).Count > 0, $"{Id}: no box \"{boxId}\"");
-        Assert.All(Box(boxId), entry => Assert.True(CanDrawFrom(entry.TableId), $"{Id}: \"{boxId}\" draws nothing from \"{entry.TableId}\""));
+        Assert.All(Box(boxId), entry =>
+            Assert.True(CanDrawFrom(entry.TableId), $"{Id}: \"{boxId}\" draws nothing from \"{entry.TableId}\""));
     }
 
     public void AssertPays(BaseRewardDropSetting reward) => Assert.True(

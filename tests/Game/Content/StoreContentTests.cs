@@ -19,13 +19,17 @@ public sealed class StoreContentTests
             .. offers.Where(offer => offer.IsIAPOffer).Select(offer => (offer.IAPProductId, offer.PriceUSD)),
         ];
 
-        Assert.Distinct([.. products.Select(row => row.Id), .. offers.Select(row => row.Key), .. Main.StorePackages.Rows().Select(row => row.Key)]);
+        Assert.Distinct(
+            [.. products.Select(row => row.Id), .. offers.Select(row => row.Key), .. Main.StorePackages.Rows().Select(row => row.Key)]);
         Assert.All(products, product => Assert.InRange(product.Price, 0.02, 100));
         Assert.Contains(Main.StoreGemOffers.Rows(), offer => offer.Key == Shipped.Defaults.FirstPurchaseIAPId);
         Assert.Equal("com.brevanto.harborline.no_ads", Assert.Single(Main.NoAds.Rows(), row => row.Active).IAPId);
-        Assert.All(Main.StorePackages.Rows(), package => Assert.Contains(Main.StoreChests.Rows(), chest => chest.Key == package.StoreChestKey));
-        Assert.All(Main.Sales.Rows(), sale => Assert.True(sale is { SaleType: "Gems2x", PurchaseLimit: > 0 } && sale.EndTimestamp > sale.StartTimestamp));
-        Assert.All(Main.TimeSkipCosts.Rows().Zip(Main.TimeSkipCosts.Rows().Skip(1)), pair => Assert.Equal(pair.First.MaxSeconds, pair.Second.MinSeconds));
+        Assert.All(Main.StorePackages.Rows(), package =>
+            Assert.Contains(Main.StoreChests.Rows(), chest => chest.Key == package.StoreChestKey));
+        Assert.All(Main.Sales.Rows(), sale =>
+            Assert.True(sale is { SaleType: "Gems2x", PurchaseLimit: > 0 } && sale.EndTimestamp > sale.StartTimestamp));
+        Assert.All(Main.TimeSkipCosts.Rows().Zip(Main.TimeSkipCosts.Rows().Skip(1)), pair =>
+            Assert.Equal(pair.First.MaxSeconds, pair.Second.MinSeconds));
     }
 
     [Theory, MemberData(nameof(Places))]
@@ -59,7 +63,8 @@ public sealed class StoreContentTests
         var place = Shipped.Place(id);
         var deals = place.Deals.FindAll(deal => place.HasReached(deal.MinimumLocation));
         var market = place.Market.FindAll(offer => place.HasReached(offer.MinimumLocation));
-        var dealSlots = place.Event?.DailyDealSlots?.Count ?? Main.DailyDealSlots.Rows().Count(slot => place.HasReached(slot.RequiredLocation));
+        var dealSlots =
+            place.Event?.DailyDealSlots?.Count ?? Main.DailyDealSlots.Rows().Count(slot => place.HasReached(slot.RequiredLocation));
         var marketSlots = place.Event is null
             ? Main.MarketCashOfferSlots.Rows().Count
             : Main.EventMarketCashOfferSlots.Rows().Count(slot => slot.OfferGroup == id);

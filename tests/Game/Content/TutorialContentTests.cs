@@ -12,7 +12,8 @@ public sealed class TutorialContentTests
     public void TheFirstSeasonTeachesInTheOrderOfItsHints()
     {
         var first = Shipped.Place("1");
-        string[] lessons = ["EarnCashExact", "HaveBoatLineLevel", "HaveTransportLevel", "TransportAutomated", "HaveShippingLevel", "ShippingAutomated"];
+        string[] lessons =
+            ["EarnCashExact", "HaveBoatLineLevel", "HaveTransportLevel", "TransportAutomated", "HaveShippingLevel", "ShippingAutomated"];
 
         Assert.Equal(lessons, first.Goals.Take(lessons.Length).Select(goal => goal.GoalType));
         Assert.All([1, 2, 4], i => Assert.Equal(10, first.Goals[i].GoalCountMinBase));

@@ -52,9 +52,11 @@ public sealed class PlaceSettingTests : TinyHarbourTest
         var defaults = GameSettingsManager.Instance.Defaults;
         (defaults.TradeOfferCooldown, defaults.TradesBetweenPriority, defaults.TradeCaptainPrefabName) = (600, 4, "Pedlar");
 
-        var season = GameJson.Parse<EventSetting>("""{"k": "event-1", "egg": "g", "c6": "box", "sac": 9, "toc": 0, "tcpn": ""}""").SeasonSetting;
+        var season =
+            GameJson.Parse<EventSetting>("""{"k": "event-1", "egg": "g", "c6": "box", "sac": 9, "toc": 0, "tcpn": ""}""").SeasonSetting;
 
-        Assert.True(season is { LocationId: "event-1", SeasonNumber: 1, GoalSlots: 3, GoalsGroup: "g", Crate6Id: "box", ShippingAutomateCost: 9 });
+        Assert.True(
+            season is { LocationId: "event-1", SeasonNumber: 1, GoalSlots: 3, GoalsGroup: "g", Crate6Id: "box", ShippingAutomateCost: 9 });
         Assert.Equal((0, 4, "Pedlar"), (season.TradeOfferCooldown, season.TradesBetweenPriority, season.TradeCharacterPrefabName));
         Assert.Equal("e1", Assert.Single(season.Generators).GeneratorId);
     }
@@ -78,7 +80,8 @@ public sealed class PlaceSettingTests : TinyHarbourTest
     [Fact]
     public void ARankPaysOnlyItsFilledSlots()
     {
-        var rank = GameJson.Parse<EventLeaderboardsSetting>("""{"uid": "top", "r1t": "Gems", "r1v": "5", "r2t": "", "r3t": "Bait", "r3v": "2"}""");
+        var rank =
+            GameJson.Parse<EventLeaderboardsSetting>("""{"uid": "top", "r1t": "Gems", "r1v": "5", "r2t": "", "r3t": "Bait", "r3v": "2"}""");
 
         Assert.Equal([("Gems", "5"), ("Bait", "2")], rank.Rewards.Select(reward => (reward.RewardType, reward.RewardValue)));
         Assert.All(rank.Rewards, reward => Assert.True(reward is { Key: "top", LeaderboardReward: true }));
@@ -90,7 +93,8 @@ public sealed class PlaceSettingTests : TinyHarbourTest
         Config.MiniGameFishScoring = [new() { BoatId = "skiff", GreenScore = 10, GreenScoreVariance = -1 }];
         var fish = new MiniGameFishSetting { BoatId = "skiff" };
 
-        Assert.Equal([9, 10, 11], Enumerable.Range(0, 100).Select(_ => fish.ScoreFromMeterColor(MiniGameMeterScoreColor.Green)).Distinct().Order());
+        Assert.Equal([9, 10, 11],
+            Enumerable.Range(0, 100).Select(_ => fish.ScoreFromMeterColor(MiniGameMeterScoreColor.Green)).Distinct().Order());
         Assert.Equal(0, new MiniGameFishSetting { BoatId = "tug" }.ScoreFromMeterColor(MiniGameMeterScoreColor.Green));
     }
 }

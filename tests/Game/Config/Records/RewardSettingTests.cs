@@ -7,7 +7,7 @@ public sealed class RewardSettingTests : TinyHarbourTest
     public RewardSettingTests() => Config.ConsumableBoosts =
     [
         new() { Key = "skip", BoostType = ConsumableBoostType.InstantIncome, Duration = 5400 },
-        new() { Key = "double", Multiplier = 2, Duration = 3600, Rarity = RarityLevels.Epic },
+        new() { Key = "double", Multiplier = 2, Duration = 3600, Icon = "Boost-Profit-1", Rarity = RarityLevels.Epic },
     ];
 
     [Theory]
@@ -31,7 +31,7 @@ public sealed class RewardSettingTests : TinyHarbourTest
         var reward = GameJson.Parse<EventRewardDrop>($$"""{"t": "{{type}}", "v": "{{value}}"}""");
 
         Assert.Equal(label, reward.Label, ignoreCase: type == "Boost");
-        Assert.Equal(label == "", reward.IconSprite is null && !reward.IsSingleBoatDrop);
+        Assert.Equal(label == "", reward.IconSprite is null);
     }
 
     [Fact]
@@ -43,7 +43,8 @@ public sealed class RewardSettingTests : TinyHarbourTest
         Assert.True(Row("Pearls", "40") is { TableId: "buds", QuantityMin: 40, QuantityMax: 40, CrateSkinType: CrateSkinType.Crate2 });
         Assert.True(Row("Card", "3:tug") is { TableId: "tug", QuantityMax: 3, UniqueLimit: 1, DropChance: 100 });
         Assert.True(Row("Boost", "double") is { IsBoostEntry: true, Rarity: RarityLevels.Epic, LootTable: [{ ItemValue: "double" }] });
-        Assert.All([Row("Boost", "unheard-of"), Row("Boost", "2:double"), Row("Crate", "purse"), Row("CostumeCard", "1:oilskin")], Assert.Null);
+        Assert.All([Row("Boost", "unheard-of"), Row("Boost", "2:double"), Row("Crate", "purse"), Row("CostumeCard", "1:oilskin")],
+            Assert.Null);
     }
 
     [Fact]
@@ -73,12 +74,14 @@ public sealed class RewardSettingTests : TinyHarbourTest
     {
         CrateSettingsQuery.ResetStatics();
         Config.FreeChestSchedule = GameJson.Parse<List<CrateScheduleSetting>>("""
-            [{"i": 1, "t": 10, "ot": true}, {"i": 1, "t": 100}, {"i": 2, "t": 20, "ot": true}, {"i": 3, "t": 30, "ot": true}, {"i": 2, "t": 200}]
+            [{"i": 1, "t": 10, "ot": true}, {"i": 1, "t": 100}, {"i": 2, "t": 20, "ot": true},
+             {"i": 3, "t": 30, "ot": true}, {"i": 2, "t": 200}]
             """);
-        (State.TotalFreeChestsCollected, State.mFreeChestIndex) = (collected, position);
+        (State.TotalFreeChestsCollected, State.FreeChestIndex) = (collected, position);
 
         Assert.Equal(
-            (current, next), (CrateSettingsQuery.CurrentFreeCrateSchedule.CooldownTime, CrateSettingsQuery.NextFreeCrateSchedule.CooldownTime));
+            (current, next),
+            (CrateSettingsQuery.CurrentFreeCrateSchedule.CooldownTime, CrateSettingsQuery.NextFreeCrateSchedule.CooldownTime));
     }
 
     [Fact]
