@@ -3,8 +3,8 @@ namespace Harborline.Content.Cards;
 /// <summary>The cards of the mainland or of one event, and the rows that a document needs for them.</summary>
 /// <param name="balanceKey">The event's; none for the mainland, where each card belongs to the season of its debut.</param>
 public sealed class CardDeck(
-    IReadOnlyList<BoatDesign> boats, IReadOnlyList<CaptainDesign> captains, IReadOnlyList<CostumeDesign> costumes, string? balanceKey =
-        null)
+    IReadOnlyList<BoatDesign> boats, IReadOnlyList<CaptainDesign> captains, IReadOnlyList<CostumeDesign> costumes,
+    string? balanceKey = null)
 {
     public IReadOnlyList<BoatDesign> Boats => boats;
     public IReadOnlyList<CaptainDesign> Captains => captains;

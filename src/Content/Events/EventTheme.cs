@@ -12,14 +12,14 @@ public sealed class EventTheme
 
     private static readonly (RarityLevels Rarity, float Seconds)[] Lines = [(Common, 3), (Common, 6), (Rare, 10), (Rare, 16), (Epic, 24)];
 
-    public EventTheme(string skin, string name, double drag, (string Name, string Fish)[] boats, string[] crew, string mateFigure)
+    public EventTheme(string skin, string name, double drag, (string Name, string Fish)[] boats, string[] crew)
     {
         (Skin, Name) = (skin, name);
 
         CaptainDesign Captain(int number, RarityLevels rarity, CaptainPost post = CaptainPost.Boat) =>
             new($"Captain-{skin}-{number}", crew[number - 1], rarity, 1, post);
 
-        var mate = Captain(8, Rare) with { Figure = mateFigure };
+        var mate = Captain(8, Rare);
         var fleet = Lines.Select((line, i) =>
             new BoatDesign(
                 $"Boat-{skin}-{i + 1}", boats[i].Name, line.Rarity, 1, boats[i].Fish, line.Seconds, Captain(i + 1, line.Rarity), mate)
@@ -31,7 +31,7 @@ public sealed class EventTheme
 
         Deck = new CardDeck(fleet, [.. fleet.Select(boat => boat.Skipper), .. stations, mate], [], BalanceKey)
         {
-            Sweeper = Roster.Deck.Sweeper with { Key = $"Sweeper-{skin}", Figure = $"Sweeper-{skin}" },
+            Sweeper = Roster.Deck.Sweeper with { Key = $"Sweeper-{skin}" },
         };
         Harbor = new HarborDesign { Id = BalanceKey, Deck = Deck, Boats = fleet, Drag = drag };
         Goals = GoalPaths.Usual(Harbor, FinalLevel,
@@ -72,7 +72,7 @@ public sealed class EventTheme
             Key = Skin,
             CaptainId = captain.Key,
             Name = captain.Name,
-            PrefabName = captain.Figure,
+            PrefabName = captain.Key,
             FullBodySpriteName = captain.Portrait,
             CharacterIntro = Deck.Boats.Skip(1).Any(boat => boat.Skipper == captain) ? $"{captain.Key}-intro" : null,
         }),

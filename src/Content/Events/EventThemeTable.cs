@@ -9,15 +9,14 @@ public static class EventThemeTable
         new("egypt", "Pharaoh's Delta", drag: 7,
             [("Reed Between", "Tilapia"), ("Beginner's Felucca", "Perch"), ("Pyramid Scheme", "Elephantfish"),
                 ("Mummy's Boy", "Crocodile"), ("Ra Ra Ra", "Golden Ankh-Fish")],
-            ["Papyrus Pete", "Nefertidy", "Hotep", "Cleo", "Ramses the Damp", "Sledge", "Khamsin", "Sphinxy"], "Townsfolk-1"),
+            ["Papyrus Pete", "Nefertidy", "Hotep", "Cleo", "Ramses the Damp", "Sledge", "Khamsin", "Sphinxy"]),
         new("pirate", "Buccaneer Bay", drag: 7,
             [("Barrel of Laughs", "Piranha"), ("Cut and Run", "Eel"), ("Brig Spender", "Octopus"),
                 ("Dead Reckoning", "Bonefish"), ("Plunder Road", "Shark")],
-            ["Swabby", "Eel-Eye Jane", "Two-Hooks Tom", "Pale Percy", "Queen Cutlass", "Powder Keg", "Smuggler Sue", "Plank"],
-            "Townsfolk-2"),
+            ["Swabby", "Eel-Eye Jane", "One-Eye Ola", "Pale Percy", "King Cutlass", "Powder Keg", "Smuggler Sue", "Plank"]),
         new("candy", "Sugar Shoals", drag: 7,
             [("Storm in a Teacup", "Gummy Fish"), ("Lickety Split", "Lollipop Ray"), ("Hole in One", "Jelly Jellyfish"),
                 ("Ginger Snap", "Candy-Cane Seahorse"), ("Titan Icing", "Chocolate Whale")],
-            ["Earl Grey", "Sundae", "Sprinkles", "Gingerbeard", "Madame Gateau", "Fudge", "Sherbet", "Marzipam"], "Townsfolk-3"),
+            ["Minty", "Sundae", "Sprinkles", "Sir Humbug", "Madame Gateau", "Fudge", "Sherbet", "Marzipam"]),
     ];
 }

@@ -39,15 +39,14 @@ public sealed class DocumentContentTests
         double[] values =
         [
             d.MaxTimeDeltaFromUpdate, d.LocalSaveInterval, d.MaxSecondsIdleIncome, d.TruckBaseSpeed, d.TruckLoadTime,
-            d.TruckTransactionTime,
-            d.SweeperSpeedBase, d.GemCostPerLazyTokin, d.CommonCardGemCost, d.RareCardGemCost, d.EpicCardGemCost, d.LazyPurchaseMaxSeconds,
-            d.MinCashPurchaseValue, d.EconomyTrackEventInterval, d.SwipeDistanceThreshold, d.SwipeTimeThreshold, d.MiniGameMinSpeed,
-            d.TradeOfferCooldown, d.EventFreeChestCooldown, d.MaxFreeEventCrates, d.MaxFriends, d.EventComingSoonLimit,
-            d.EventMaxConvertedPearls, d.FloatingCrateOfferMaxPerCycle, d.FloatingCrateOffersCycleLength, d.FreeOfferMaxPerCycle,
-            d.FreeOffersCycleLength, d.EventFloatingCrateOfferMaxPerCycle, d.EventFloatingCrateOffersCycleLength,
-            d.EventFreeOfferMaxPerCycle,
-            d.EventFreeOffersCycleLength, d.AdViewMultiplierBoostTimePerAd, d.FirstPurchaseBonusGems, d.PackageDealInterstitialCooldown,
-            d.PackageDealInterstitialPurchaseCooldown, d.EventOfferInterstitialCooldown, d.FriendProfitBoost, d.SocialClickReward,
+            d.TruckTransactionTime, d.SweeperSpeedBase, d.GemCostPerLazyTokin, d.CommonCardGemCost, d.RareCardGemCost, d.EpicCardGemCost,
+            d.LazyPurchaseMaxSeconds, d.MinCashPurchaseValue, d.EconomyTrackEventInterval, d.SwipeDistanceThreshold, d.SwipeTimeThreshold,
+            d.MiniGameMinSpeed, d.TradeOfferCooldown, d.EventFreeChestCooldown, d.MaxFreeEventCrates, d.MaxFriends,
+            d.EventComingSoonLimit, d.EventMaxConvertedPearls, d.FloatingCrateOfferMaxPerCycle, d.FloatingCrateOffersCycleLength,
+            d.FreeOfferMaxPerCycle, d.FreeOffersCycleLength, d.EventFloatingCrateOfferMaxPerCycle, d.EventFloatingCrateOffersCycleLength,
+            d.EventFreeOfferMaxPerCycle, d.EventFreeOffersCycleLength, d.AdViewMultiplierBoostTimePerAd, d.FirstPurchaseBonusGems,
+            d.PackageDealInterstitialCooldown, d.PackageDealInterstitialPurchaseCooldown, d.EventOfferInterstitialCooldown,
+            d.FriendProfitBoost, d.SocialClickReward,
         ];
 
         Assert.All(values, value => Assert.True(value > 0));

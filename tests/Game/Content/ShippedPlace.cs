@@ -23,9 +23,9 @@ public sealed class ShippedPlace(HarborSetting row, BalanceSetting file)
     public List<OfferSettingBase> Offers => [.. (file as SeasonBalanceSetting)?.Offers ?? [], .. Event?.Offers ?? []];
     public List<StoreDailyDealSetting> Deals => Event is null ? Shipped.Main.DailyDeals.Rows() : [.. Event.DailyDeals.Rows()];
 
-    public List<MarketCashOfferSetting> Market =>
-        Event is null ? Shipped.Main.MarketCashOffers.Rows() : Shipped.Main.EventMarketCashOffers.Rows()
-            .FindAll(offer => offer.GroupKey == Id);
+    public List<MarketCashOfferSetting> Market => Event is null
+        ? Shipped.Main.MarketCashOffers.Rows()
+        : Shipped.Main.EventMarketCashOffers.Rows().FindAll(offer => offer.GroupKey == Id);
 
     public List<FloatingOfferSetting> Flotsam => Event is null
         ? [.. Shipped.Main.AdOffers.Rows().Concat<FloatingOfferSetting>(Shipped.Main.FreeOffers.Rows())
