@@ -1,4 +1,5 @@
 using Harborline.Server;
+using Harborline.Services.Ads;
 using Harborline.Services.Analytics;
 using Harborline.Services.Bundles;
 using Harborline.Services.Machine;
@@ -35,6 +36,7 @@ public sealed class GameSession : IDisposable
             Host.Provide<IDeviceLinks>(links);
             Host.Provide(server.Settings);
             ProvideServices(options);
+            Host.Provide<IAdMediation>(Ads = new HouseAds(Host.Device, Folder));
 
             Font.Use(ContentPaths.Font);
             Sound.Open(SoundClip.ReadCatalogue(ContentPaths.Sounds), options.Audio);
@@ -54,6 +56,9 @@ public sealed class GameSession : IDisposable
 
     /// <summary>The troubles of a stepped game's network.</summary>
     public NetworkConditions Network { get; } = new();
+
+    /// <summary>The rewarded videos, and their troubles.</summary>
+    public HouseAds Ads { get; }
 
     /// <summary>The player asked to quit from inside the game; the owner then calls <see cref="Quit"/> and disposes.</summary>
     public bool QuitRequested => GameLoop.IsQuitRequested;

@@ -4,4 +4,6 @@ namespace Harborline.Game.Online.Analytics;
 public sealed class AdjustController : BaseGameManager<AdjustController>
 {
     public void TrackRevenue(string playerId, IAPPurchaseInfo purchase) { }
+
+    public void TrackAdView(int totalAdsViewed) { }
 }

@@ -9,8 +9,6 @@ public sealed class QueriesFeature : Feature
         parts.Manager<CaptainStateQuery>(ManagerOrder.State);
 
         // Each of these goes to the feature of its own folder once that exists.
-        parts.Manager<GlobalAdBoostManager>(); // TODO(store)
-        parts.Manager<AdManager>(); // TODO(store)
         parts.Manager<OfferManager>(); // TODO(store)
         parts.Manager<ConsumableBoostManager>(); // TODO(cards)
         parts.Manager<FriendStateManager>(); // TODO(online)

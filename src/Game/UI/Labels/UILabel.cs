@@ -48,6 +48,9 @@ public sealed class UILabel : Component
     public void ShowAmount(double amount, int precision = 2) =>
         Show((amount, precision), static shown => shown.amount.Readable(shown.precision));
 
+    /// <summary>Shows the seconds left as a clock would.</summary>
+    public void ShowCountdown(double seconds) => Show((long)seconds, static left => TimeSpan.FromSeconds(left).ToDigitalString());
+
     private class Memo
     {
         public string? Language { get; set; }

@@ -1,4 +1,4 @@
-namespace Harborline.Game.Store.Ads;
+namespace Harborline.Game.Store.Ads.ProfitBoost;
 
 /// <summary>The profit boost that watching a video starts at a location.</summary>
 public sealed class GlobalAdBoostManager : BaseGameManager<GlobalAdBoostManager>
