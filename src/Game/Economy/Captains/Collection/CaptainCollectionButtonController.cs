@@ -3,11 +3,6 @@ namespace Harborline.Game.Economy.Captains.Collection;
 /// <summary>The bottom bar's way to the captains, with the number of those who can level up.</summary>
 public sealed class CaptainCollectionButtonController : BottomBarButton
 {
-    public static CaptainCollectionButtonController? Instance { get; private set; }
-
-    /// <summary>Where captains' cards fly to.</summary>
-    public required Node DooberTarget { get; init; }
-
     public required Node Badge { get; init; }
     public required UILabel BadgeLabel { get; init; }
 
@@ -19,17 +14,5 @@ public sealed class CaptainCollectionButtonController : BottomBarButton
         var count = CaptainStateQuery.Instance.CountCaptainsWithRequiredCards;
         Badge.SetActive(count > 0);
         BadgeLabel.ShowAmount(count);
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        Instance = this;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (Instance == this)
-            Instance = null;
     }
 }

@@ -34,8 +34,9 @@ static class PopupCollectionLayout
 
     public static Button BottomBarButton()
     {
-        var button = HudKit.BottomButton(Kit.Icon("Icon-Captain", 40).As(out var icon), "captains", "Captains").Add(Kit.Badge().As(out var badge));
-        return button.With(new CaptainCollectionButtonController { DooberTarget = icon.Node, Badge = badge.Node, BadgeLabel = badge });
+        var icon = Kit.Icon("Icon-Captain", 40).With(new HudDooberTarget(HudLanding.Captains));
+        var button = HudKit.BottomButton(icon, "captains", "Captains").Add(Kit.Badge().As(out var badge));
+        return button.With(new CaptainCollectionButtonController { Badge = badge.Node, BadgeLabel = badge });
     }
 
     private static Stack Heading(string key, string text) =>

@@ -20,7 +20,10 @@ public sealed partial class PopupCaptainDetails
         }
         else if (!TryLevelUp(captain, card))
         {
-            // TODO(cards): offer the shortfall.
+            if (card.HasCardsForLevelUp)
+                CardShortfall.OfferPearls(next.PearlCost, UpgradeClicked);
+            else
+                CardShortfall.OfferCards(captain, UpgradeClicked);
         }
     }
 

@@ -16,7 +16,7 @@ public static class CaptainWords
     public static string Rarity(RarityLevels rarity) => Language.Lookup($"{rarity}".ToLowerInvariant(), $"{rarity}");
 
     /// <summary>Green for a price that the player can pay, else red.</summary>
-    public static Color PriceColor(bool isAffordable) => isAffordable ? new Color(0, 1, 0) : new Color(1, 0, 0);
+    public static Color PriceColor(bool isAffordable) => isAffordable ? Tone.Go.Face : Theme.Lacking;
 
     public static string Time(double seconds) => TimeSpan.FromSeconds(seconds).ToReadableString(maxParts: 4);
 }
