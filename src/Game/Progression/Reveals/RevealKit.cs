@@ -3,6 +3,9 @@ namespace Harborline.Game.Progression.Reveals;
 /// <summary>The pieces that level-up celebrations share. All their movement follows the popup's clock.</summary>
 public static class RevealKit
 {
+    /// <summary>When the new figures come in, and when they have settled.</summary>
+    public const float StatsTime = 0.9f, SettledTime = 1.4f;
+
     private const int ConfettiCount = 26;
     private const int WaveletCount = 14;
     private const float GoldenAngle = 137.5f;
@@ -12,9 +15,26 @@ public static class RevealKit
 
     private static readonly AnimatorController Burst = new("Reveal-Confetti", BurstClip());
 
+    public static SoundTrigger[] Sounds => [new("Reveal", 0.2f), new("Glass-Ping", StatsTime)];
+
     /// <summary>Makes a popup of a reveal: a tap anywhere skips ahead.</summary>
     public static Node Popup<T>(TimedRevealPopup<T> popup, params IEnumerable<SceneObject?> content) where T : Component =>
         Kit.Popup(popup, Kit.Group("Frame", content).Fill().With(new TouchArea(), new Button().OnClick(popup.Tapped)));
+
+    /// <summary>The content of a celebration in the scene: rays behind the target, a banner above it, and its name and gain below.</summary>
+    public static Node[] InScene(out InSceneRevealView view)
+    {
+        var words = new TransformFollowTarget { FollowX = false }.Named("Words").Add(
+            Banner().At(0, 175).PopsIn(0.3f),
+            Kit.Outlined("", 28).Sized(400, 40).At(0, -58).PopsIn(0.5f).As(out var name),
+            Change(out var icon, out var before, out var after).At(0, -116).PopsIn(StatsTime));
+        var spotlight = new TransformFollowTarget().Named("Spotlight").Add(
+            Kit.Group("Rays", Kit.Icon("Glow", 300), Kit.Rays(380, Tone.Gold.Face.WithAlpha(0.8f))).At(0, 25).PopsIn(0.1f),
+            Confetti(0.4f).At(0, 40));
+        words.Target = spotlight.Node;
+        view = new InSceneRevealView(spotlight, name, icon, before, after);
+        return [spotlight.Node, words.Node];
+    }
 
     /// <summary>Springs into view when the clock reaches the delay.</summary>
     public static T PopsIn<T>(this T piece, float delay) where T : SceneObject => piece.With(new DelayStart { Delay = delay }, new Animator(Spring));
@@ -35,10 +55,12 @@ public static class RevealKit
         .Add(Kit.Outlined("reveal-level-up", "Level Up!", 34).Fill(new Insets(16, 2, 16, 8))).Node;
 
     /// <summary>A value before and after, with an arrow between them.</summary>
-    public static Node Change(UILabel before, UILabel after) => Kit.Panel(Theme.Navy, 30).Named("Change").Sized(280, 60).Add(
-        before.Sized(100, 44).At(-76, 0),
-        Kit.Icon("Icon-Next", 28).With(new Sway { Bob = new Vector2(3, 0), Period = 0.9f }),
-        after.Tinted(Tone.Go.Face).Sized(100, 44).At(76, 0)).Node;
+    public static Node Change(out Image icon, out UILabel before, out UILabel after) =>
+        Kit.Panel(Theme.Navy, 30).Named("Change").Sized(300, 60).Add(
+            Kit.Icon(44).At(-119, 0).As(out icon),
+            Kit.Outlined("", 26).Sized(88, 44).At(-48, 0).As(out before),
+            Kit.Icon("Icon-Next", 28).At(14, 0).With(new Sway { Bob = new Vector2(3, 0), Period = 0.9f }),
+            Kit.Outlined("", 32).Tinted(Tone.Go.Face).Sized(104, 44).At(84, 0).As(out after)).Node;
 
     public static UILabel TapHint() => Kit.Outlined("reveal-tap", "Tap to continue").Wide(360);
 

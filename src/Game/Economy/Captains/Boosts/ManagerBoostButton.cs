@@ -18,7 +18,7 @@ public sealed class ManagerBoostButton : TouchableObject
 
     public void ActivateBoost() => State?.ActivateBoost();
 
-    public override void Tapped(TouchInfo touch)
+    public override void Tapped(Touch touch)
     {
         if (IsReady)
             ActivateBoost();

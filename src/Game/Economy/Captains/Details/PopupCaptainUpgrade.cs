@@ -8,6 +8,14 @@ public sealed class PopupCaptainUpgrade : TimedRevealPopup<PopupCaptainUpgrade>
     private CaptainCharacter? figure;
     private bool triggeredWave;
 
+    public enum AnimationSteps
+    {
+        Appear,
+        StatsAppear,
+        Finished,
+    }
+
+    public AnimationSteps CurrentStep => (AnimationSteps)CurrentStepIndex;
     public float WaveDelay { get; init; } = 1.8f;
     public required float ClosePopupTime { get; init; }
     public required UILabel NameLabel { get; init; }

@@ -2,8 +2,6 @@ namespace Harborline.Game.Economy.Captains.Details;
 
 static class PopupCaptainUpgradeLayout
 {
-    private const float StatsTime = 1.1f;
-
     public static Node Build()
     {
         Node[] content =
@@ -15,8 +13,7 @@ static class PopupCaptainUpgradeLayout
                     CaptainStageLayout.Boat(out var hull, out var onBoat),
                     CaptainStageLayout.Dock(out var onDock))).At(0, -50).PopsIn(0.05f),
             Kit.Outlined("", 32).Sized(400, 44).At(0, -128).PopsIn(0.5f).As(out var name).Node,
-            RevealKit.Change(Kit.Outlined("", 26).As(out var before), Kit.Outlined("", 32).As(out var after)).At(0, -196).PopsIn(StatsTime)
-                .Add(Kit.Icon(50).At(-140, 0).As(out var boost)),
+            RevealKit.Change(out var boost, out var before, out var after).At(0, -196).PopsIn(RevealKit.StatsTime),
             RevealKit.Confetti(0.3f).At(0, 120),
             RevealKit.TapHint().At(0, -290).PopsIn(2).Node,
         ];
@@ -24,11 +21,11 @@ static class PopupCaptainUpgradeLayout
         return RevealKit.Popup(
             new PopupCaptainUpgrade
             {
-                AppearEndTime = StatsTime,
-                StatsAppearEndTime = 1.6f,
-                WaveDelay = StatsTime,
+                AppearEndTime = RevealKit.StatsTime,
+                StatsAppearEndTime = RevealKit.SettledTime,
+                WaveDelay = RevealKit.StatsTime,
                 ClosePopupTime = 5,
-                SoundTriggers = [new("Reveal", 0.2f), new("Glass-Ping", StatsTime)],
+                SoundTriggers = RevealKit.Sounds,
                 NameLabel = name,
                 BoatModel = hull,
                 CharacterRoot = onBoat,

@@ -1,5 +1,10 @@
 namespace Harborline.Game.Economy.Captains.Info;
 
+/// <summary>The parts of a station's captain slot.</summary>
+public sealed record RoomSlotView(
+    Node ManagerAssignedRoot, Node ManagerNotAssignedRoot, Node HireManagerRoot, Node BoostActive, Node LegendaryBoostActive,
+    Image BoostIcon, Image ManagerIcon, Graphic ButtonBackground, Node[] BadgeRoots, Node[] ShineRoots);
+
 /// <summary>A station's captain slot: who is there, whether their boost runs, and whether the station needs attention.</summary>
 public class RoomManagerController : BaseComponent
 {
@@ -7,19 +12,10 @@ public class RoomManagerController : BaseComponent
     private string managerLastRefresh = "";
     private CaptainSetting? captainSettingCache;
 
-    public required Node ManagerAssignedRoot { get; init; }
-    public required Node ManagerNotAssignedRoot { get; init; }
-    public required Node HireManagerRoot { get; init; }
-    public required Node BoostActive { get; init; }
-    public required Node LegendaryBoostActive { get; init; }
-    public required Image BoostIcon { get; init; }
-    public required Image ManagerIcon { get; init; }
-    public required Graphic ButtonBackground { get; init; }
-    public Node[] BadgeRoots { get; init; } = [];
-    public Node[] ShineRoots { get; init; } = [];
+    public required RoomSlotView View { get; init; }
 
     public virtual ManagerRoles Room => ManagerRoles.Boat;
-    public virtual bool ShowHireManager => ManagerNotAssignedRoot.IsActiveInHierarchy && LocationState.LifeTimeEarning > 0;
+    public virtual bool ShowHireManager => View.ManagerNotAssignedRoot.IsActiveInHierarchy && LocationState.LifeTimeEarning > 0;
 
     public virtual bool ShowBadge
     {
@@ -65,8 +61,8 @@ public class RoomManagerController : BaseComponent
     {
         if (GetAssignedCaptainSetting() is not { } captain)
             return;
-        BoostIcon.Sprite = AssetManager.FindSprite(captain.BoostIconName);
-        ManagerIcon.Sprite = captain.FullBodySprite;
+        View.BoostIcon.Sprite = captain.BoostIconName.Length > 0 ? AssetManager.FindSprite(captain.BoostIconName) : null;
+        View.ManagerIcon.Sprite = captain.FullBodySprite;
     }
 
     protected override void OnStart()
@@ -78,9 +74,9 @@ public class RoomManagerController : BaseComponent
     protected override void OnUpdate()
     {
         var (placed, captain) = (GetAssignedCaptain(), GetAssignedCaptainSetting());
-        ManagerAssignedRoot.SetActive(captain is not null);
-        ManagerNotAssignedRoot.SetActive(captain is null);
-        HireManagerRoot.SetActive(ShowHireManager);
+        View.ManagerAssignedRoot.SetActive(captain is not null);
+        View.ManagerNotAssignedRoot.SetActive(captain is null);
+        View.HireManagerRoot.SetActive(ShowHireManager);
         if (placed is not null && placed.CaptainKey != managerLastRefresh)
         {
             managerLastRefresh = placed.CaptainKey;
@@ -91,19 +87,19 @@ public class RoomManagerController : BaseComponent
 
         var isBoosting = captain is not null && placed is { IsBoostActive: true };
         var isLegendary = captain?.Rarity == RarityLevels.Legendary;
-        BoostActive.SetActive(isBoosting && !isLegendary);
-        LegendaryBoostActive.SetActive(isBoosting && isLegendary);
+        View.BoostActive.SetActive(isBoosting && !isLegendary);
+        View.LegendaryBoostActive.SetActive(isBoosting && isLegendary);
         if (captain is not null)
-            ButtonBackground.Material = placed is { IsCooldownActive: true } ? Material.Greyscale : Material.Default;
+            View.ButtonBackground.Material = placed is { IsCooldownActive: true } ? Material.Greyscale : Material.Default;
     }
 
     protected override void OnDestroy() => GameEvents.OnGameConfigReloaded -= ForgetSetting;
 
     private void ShowAttention(bool hasBadge, bool isBottleneck)
     {
-        foreach (var badge in BadgeRoots)
+        foreach (var badge in View.BadgeRoots)
             badge.SetActive(hasBadge);
-        foreach (var shine in ShineRoots)
+        foreach (var shine in View.ShineRoots)
             shine.SetActive(hasBadge && isBottleneck);
         foreach (var animation in animations)
         {
