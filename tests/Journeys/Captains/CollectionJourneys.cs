@@ -52,7 +52,7 @@ public sealed class CollectionJourneys
     [Fact]
     public void Missing_cards_and_then_missing_pearls_are_bought_with_gems()
     {
-        using var game = Open(season: 1, state => state.AddGems(5000, "Test"));
+        using var game = Open(season: 1, state => state.AddGems(5000, false, "Test"));
         var card = game.State.CurrentLocationState.FindOrCreateCaptainByKey("CaptainC-1").GlobalCaptain;
         game.State.DeductPearls((int)game.State.Pearls, "Test");
         var (gems, multiplier) = (game.State.Gems, GameStateQuery.Instance.GetBoatPermanentProfitMultiplier("BoatC-1", "1"));
@@ -64,7 +64,7 @@ public sealed class CollectionJourneys
             game.Wait(0.5);
             Assert.Equal((lacking, true), (PopupLazyPurchase.Instance.CurrencyType, PopupLazyPurchase.Instance.IsVisible));
             gems -= (int)PopupLazyPurchase.Instance.GemCost;
-            game.Tap("PopupLazyPurchase > Pay");
+            game.Tap("PopupLazyPurchase > Pay Gems");
         }
 
         Assert.Equal((2, 0, gems), (card.Level, card.CaptainCardCount, game.State.Gems));

@@ -85,7 +85,6 @@ public abstract class InSceneRevealPopup<T> : TimedRevealPopup<T> where T : Comp
 
         // It stops at the scene's ends, or it would spring back in the middle of the celebration.
         var lowest = camera.CameraMinY + GameScene.View.Height;
-        camera.Node.KillTweens();
-        camera.TweenYPosition(MathF.Max(MathF.Min(y, camera.CameraMaxY), lowest), CameraMoveTime).Eased(Ease.InOutQuad);
+        camera.TweenYPosition(MathF.Max(MathF.Min(y, camera.CameraMaxY), lowest), CameraMoveTime);
     }
 }
