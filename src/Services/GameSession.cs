@@ -1,6 +1,7 @@
 using Harborline.Server;
 using Harborline.Services.Ads;
 using Harborline.Services.Analytics;
+using Harborline.Services.Billing;
 using Harborline.Services.Bundles;
 using Harborline.Services.Machine;
 using Harborline.Services.Network;
@@ -60,6 +61,9 @@ public sealed class GameSession : IDisposable
     /// <summary>The rewarded videos, and their troubles.</summary>
     public HouseAds Ads { get; }
 
+    /// <summary>The troubles of the practice store.</summary>
+    public BillingConditions Billing { get; } = new();
+
     /// <summary>The player asked to quit from inside the game; the owner then calls <see cref="Quit"/> and disposes.</summary>
     public bool QuitRequested => GameLoop.IsQuitRequested;
 
@@ -102,6 +106,7 @@ public sealed class GameSession : IDisposable
         Host.Provide<IPreferences>(Own(new SqlitePreferences(Folder.Preferences)));
         Host.Provide<IBuiltInResources>(new BuiltInResources(ContentPaths.BuiltIn));
         Host.Provide<IBundleStore>(new BundleStore(Host.Http, Host.Resources, new BundleCache(Folder.Cache, options.Time)));
+        Host.Provide<IBilling>(new PracticeBilling(new BillingLedger(Path.Combine(Folder.Services, "billing.db"), options.Time), Billing));
         Host.Provide<IAnalytics>(Own(new AnalyticsJournal(Folder.Root, options.Time)));
     }
 

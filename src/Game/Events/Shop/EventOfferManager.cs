@@ -4,4 +4,6 @@ namespace Harborline.Game.Events.Shop;
 public sealed class EventOfferManager : BaseGameManager<EventOfferManager>
 {
     public List<EventOfferState> GetActiveOffers(EventState record, int path) => record.EventOffers.FindAll(offer => offer.IsActive);
+
+    public void PurchaseOffer(EventState record, string offerKey, string source) => throw new NotSupportedException();
 }

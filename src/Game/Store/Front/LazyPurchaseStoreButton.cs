@@ -1,10 +1,15 @@
 namespace Harborline.Game.Store.Front;
 
-/// <summary>The way from the shortfall popup to the store's shelf of what is missing.</summary>
+/// <summary>Leads from a shortfall to the section of the store that mends it.</summary>
 public sealed class LazyPurchaseStoreButton : BaseComponent
 {
-    public string StoreTargetTab { get; set; } = "";
+    public string StoreTargetTab { get; set; } = nameof(PopupStoreTabs.Gems);
 
-    // TODO(store): also hide the chest information, and open the section StoreTargetTab.
-    public void GoToStoreSection() => PopupLazyPurchase.Instance.Hide();
+    public void GoToStoreSection()
+    {
+        PopupLazyPurchase.Instance.Hide();
+        if (PopupChestInfo.Instance.IsVisible)
+            PopupChestInfo.Instance.Hide();
+        StoreScreens.Current.ShowSection(StoreTargetTab);
+    }
 }

@@ -9,7 +9,7 @@ public sealed partial class IAPManager
     /// <summary>The text on a button that sells for money: the store's own price once it is known, the configured dollars until then.</summary>
     public static string LocalizedPriceFor(string? productId, float defaultPriceUSD)
     {
-        if (!string.IsNullOrEmpty(productId) && Existing?.FindProduct(productId) is { PriceText.Length: > 0 } product)
+        if (!string.IsNullOrEmpty(productId) && Existing?.FindIAPProduct(productId) is { PriceText.Length: > 0 } product)
             return product.PriceText;
 
         var price = defaultPriceUSD <= NoPrice ? GameSettingsManager.Existing?.FindIAPSetting(productId)?.PriceUSD ?? defaultPriceUSD : defaultPriceUSD;

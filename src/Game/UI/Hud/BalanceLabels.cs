@@ -18,15 +18,13 @@ public sealed class CashBalanceLabel : BalanceLabel
 /// <summary>Pearls, without those that a purchase's summary is still showing.</summary>
 public sealed class TokinBalanceLabel : BalanceLabel
 {
-    // TODO(store): less the summary's TotalPearlsPending while it is visible, never below 0.
-    protected override double Balance => GameState.Pearls;
+    protected override double Balance => Math.Max(0, GameState.Pearls - (PopupPurchaseSummary.Existing?.TotalPearlsPending ?? 0));
 }
 
 /// <summary>Gems, without those that a purchase's summary is still showing.</summary>
 public sealed class GemBalanceLabel : BalanceLabel
 {
-    // TODO(store): less the summary's TotalGemsPending while it is visible, never below 0.
-    protected override double Balance => GameState.Gems;
+    protected override double Balance => Math.Max(0, GameState.Gems - (PopupPurchaseSummary.Existing?.TotalGemsPending ?? 0));
 }
 
 public sealed class BaitBalanceLabel : BalanceLabel
