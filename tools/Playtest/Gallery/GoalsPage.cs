@@ -2,6 +2,8 @@ namespace Harborline.Playtest.Gallery;
 
 sealed class GoalsPage : IGalleryPage
 {
+    private static IEnumerable<string> AllGoals => SeasonBalanceManager.GetSeasonBalance?.SeasonGoals?.Select(goal => goal.GoalId) ?? [];
+
     public void Shoot(Studio studio)
     {
         foreach (var season in new[] { 1, 2, 8 })
@@ -20,9 +22,7 @@ sealed class GoalsPage : IGalleryPage
             }
 
             game.State.SeasonGoalSlots[^1].GoalState?.HasHitTargetValue = true;
-            game.State.SeasonGoalsCleared.AddRange(season == 1
-                ? SeasonBalanceManager.GetSeasonBalance?.SeasonGoals?.Select(goal => goal.GoalId) ?? []
-                : Enumerable.Repeat("earlier", (SeasonGoalManager.Instance.CurrentSeasonGoalTarget + 1) / 2));
+            game.State.SeasonGoalsCleared = [.. AllGoals.Take(SeasonGoalManager.Instance.CurrentSeasonGoalTarget)];
             if (season == 1)
                 game.State.SeasonGoalSlots[0].Claim();
             studio.Shot($"goals-level-up-{season}");

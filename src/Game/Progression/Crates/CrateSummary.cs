@@ -4,8 +4,9 @@ namespace Harborline.Game.Progression.Crates;
 public sealed class CrateSummary : BaseComponent
 {
     private const int ManyDrops = 10;
-    private const float ManyDropsScale = 0.75f;
-    private const float MostHeight = 600;
+    private const float CardScale = 1.22f;
+    private const float ManyDropsScale = CardScale * 0.75f;
+    private const float MostHeight = 620;
     private const float Margin = 14;
     private const float PopInterval = 0.05f;
 
@@ -15,7 +16,7 @@ public sealed class CrateSummary : BaseComponent
 
     public void Show(IReadOnlyList<LootDropData> drops)
     {
-        var (columns, scale) = drops.Count < ManyDrops ? (3, 1) : (4, ManyDropsScale);
+        var (columns, scale) = drops.Count < ManyDrops ? (3, CardScale) : (4, ManyDropsScale);
         Grid.Columns = columns;
         Grid.CellSize = new Vector2(Kit.CardWidth + Margin, Kit.CardHeight + Margin) * scale;
 

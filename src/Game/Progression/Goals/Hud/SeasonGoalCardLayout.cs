@@ -60,8 +60,8 @@ static class SeasonGoalCardLayout
             if (wanted.IsNarrow)
             {
                 Card.BackgroundImage.Docked(Anchor.TopLeft, 4, -4).Sized(27, 27);
-                Card.GoalTitleLabel.Fill(new Insets(33, 3, 3, 24));
-                Card.ProgressFill.Fill(new Insets(4, 33, 32, 4));
+                Card.GoalTitleLabel.Fill(new Insets(33, 3, 3, 25));
+                Card.ProgressFill.Fill(new Insets(4, 33, 36, 4));
             }
             else
             {
@@ -71,7 +71,7 @@ static class SeasonGoalCardLayout
             }
 
             if (wanted is { IsNarrow: true, IsReady: false })
-                Card.RewardIcon.Pinned(Anchor.BottomRight, -17, 15).Sized(25, 25);
+                Card.RewardIcon.Pinned(Anchor.BottomRight, -19, 17).Sized(24, 24);
             else
                 Card.RewardIcon.Pinned(Anchor.Right, -24, 2).Sized(34, 34);
         }

@@ -27,7 +27,7 @@ public static class SeasonHUDLayout
                 Kit.Button(Tone.Gold, Kit.Row(Kit.Icon("Icon-Map", 26), Kit.Outlined("", 18).AtMost(180).As(out var next)).Gap(6))
                     .Named("Level Up").Fill().Inactive().As(out var levelUp).Add(
                         new Mask { CornerRadius = 12 }.Fill(3).AsNode(out var shine).Add(Kit.Picture("Shine", 30, 90).With(new ClipPlayer(Gleam))),
-                        PointingHand().Pinned(Anchor.BottomRight, -30, -12).As(out var hand))));
+                        PointingHand().Pinned(Anchor.BottomRight, -8, -10).As(out var hand))));
 
         var hud = new SeasonHUD
         {
@@ -49,7 +49,7 @@ public static class SeasonHUDLayout
     }
 
     internal static Node PointingHand() =>
-        Kit.Group("Hand", Kit.Picture("finger_point", 45, 50).With(new Sway { Bob = new Vector2(3, -5), Period = 0.8f })).Inactive();
+        Kit.Group("Hand", Kit.Picture("finger_point", 40, 44).With(new Sway { Bob = new Vector2(3, -5), Period = 0.8f })).Inactive();
 
     private static Stack Header(string name, params IEnumerable<SceneObject> content) => Kit.Row(content).Named(name).Gap(7).Fill();
 
