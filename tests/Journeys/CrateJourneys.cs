@@ -116,7 +116,8 @@ public sealed class CrateJourneys
 
     private static GameDriver Boot() => GameDriver.Boot(state => Voyages.StartInSeason(state, 3));
 
-    private static LootBoxEntrySetting Entry(string table, int draws) => new() { TableId = table, QuantityMin = draws, QuantityMax = draws };
+    private static LootBoxEntrySetting Entry(string table, int draws) =>
+        new() { TableId = table, QuantityMin = draws, QuantityMax = draws };
 
     /// <summary>Everything that a crate can add to, in one number.</summary>
     private static double Owned(GameState state) => state.Gems + state.Pearls + state.Bait + state.InventoryState.Values.Sum();

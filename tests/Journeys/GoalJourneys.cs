@@ -55,7 +55,8 @@ public sealed class GoalJourneys
     {
         using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, 1));
         game.WaitFor(Card);
-        GameSettingsManager.Instance.Settings?.LootBoxes?.Add(new() { BoxId = "minute", TableId = "cash", QuantityMin = 60, QuantityMax = 60 });
+        GameSettingsManager.Instance.Settings?.LootBoxes?.Add(
+            new() { BoxId = "minute", TableId = "cash", QuantityMin = 60, QuantityMax = 60 });
         game.State.SeasonGoalSlots[0].AssignedLootBoxId = "minute";
         GoalOf(game).HasHitTargetValue = true;
         var promised = GameStateQuery.Instance.BaseProfitPerSecondUnautomated * 60;
@@ -70,6 +71,18 @@ public sealed class GoalJourneys
         GameEvents.OnCashAdded += (_, amount) => payments.Add(amount);
         game.Tap("SeasonGoalListItem > Collect");
         Assert.Contains(promised, payments);
+    }
+
+    [Fact]
+    public void ASavedGoalCountsTheAbsenceThatTheNextStartCredits()
+    {
+        using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, 4));
+        game.WaitFor(Card);
+        var rest = SeasonBalanceManager.GetSeasonBalance?.SeasonGoals?.Find(row => row.GoalType == GoalTypes.IdleTime);
+        game.State.SeasonGoalSlots[0].AssignSeasonGoal(Assert.IsType<SeasonGoalSetting>(rest));
+
+        game.Restart(TimeSpan.FromMinutes(10));
+        Assert.InRange(GoalOf(game).Counter, 600, 610);
     }
 
     [Fact]

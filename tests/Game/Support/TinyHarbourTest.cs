@@ -42,7 +42,8 @@ public abstract class TinyHarbourTest : IDisposable
     protected static SeasonLocationState Harbour => State.CurrentLocationState;
     protected static GameStateQuery Query => GameStateQuery.Instance;
     protected static InventoryManager Inventory => InventoryManager.Instance;
-    protected static GameSettings Config => GameSettingsManager.Instance.Settings ?? throw new InvalidOperationException("No configuration.");
+    protected static GameSettings Config =>
+        GameSettingsManager.Instance.Settings ?? throw new InvalidOperationException("No configuration.");
 
     protected static SeasonBalanceSetting Balance =>
         SeasonBalanceManager.GetSeasonBalance ?? throw new InvalidOperationException("No balance.");

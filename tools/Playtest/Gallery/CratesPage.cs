@@ -9,7 +9,7 @@ sealed class CratesPage : IGalleryPage
         var game = studio.Boot(state => Voyages.StartInSeason(state, 8));
         var crate = PopupCrateOpen.Instance;
 
-        foreach (var chest in GameSettingsManager.Instance.Settings?.StoreChests?.Where(chest => chest.CrateType == CrateSkinType.Crate5) ?? [])
+        if (GameSettingsManager.Instance.Settings?.StoreChests?.Find(chest => chest.CrateType == CrateSkinType.Crate5) is { } chest)
         {
             game.State.AddGems(chest.GemCost, false, "gallery");
             PopupChestInfo.Instance.ShowLootBoxInfo(chest);

@@ -40,7 +40,8 @@ static class CrateLayout
         var root = Kit.Group("Crate",
             Kit.Group("Light", Kit.Rays(330, Color.White.WithAlpha(0.3f)), Kit.Icon("Glow", 280).As(out var glow)),
             // The body squashes towards the floor that it stands on.
-            Kit.Group(Body, Kit.Picture("Crate1-Closed", 160, 170).At(0, 75).As(out var body), new Node("Gleam").At(46, 88).As(out var gleam))
+            Kit.Group(Body, Kit.Picture("Crate1-Closed", 160, 170).At(0, 75).As(out var body),
+                new Node("Gleam").At(46, 88).As(out var gleam))
                 .At(0, -55),
             RewardStage.Sparks(28, 330).Set(sparks => sparks.PlaysOnEnable = false).At(0, 20).As(out var burst));
 

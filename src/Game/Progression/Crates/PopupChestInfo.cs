@@ -44,7 +44,8 @@ public sealed class PopupChestInfo : BasePopup<PopupChestInfo>
         if (StoreChest is not { } chest)
             return;
 
-        if (InventoryManager.DeductItem(chest.Key, 1) || GameState.DeductGems(chest.GemCost, $"Buy-Crate-{chest.CrateType}", "CratePurchase"))
+        if (InventoryManager.DeductItem(chest.Key, 1)
+            || GameState.DeductGems(chest.GemCost, $"Buy-Crate-{chest.CrateType}", "CratePurchase"))
         {
             Hide();
             PopupCrateOpen.Instance.OpenLootBox(chest.CrateType);
@@ -80,7 +81,8 @@ public sealed class PopupChestInfo : BasePopup<PopupChestInfo>
             var rarity = (RarityLevels)index;
             var count = summary.CardsOf(rarity);
             root.SetActive(count > 0);
-            label.Text = $"<color={(count > 0 ? "green" : "red")}> x{count}</color>\n {Language.Lookup(rarity.ToString().ToLowerInvariant(), rarity.ToString())}";
+            var name = Language.Lookup(rarity.ToString().ToLowerInvariant(), rarity.ToString());
+            label.Text = $"<color={(count > 0 ? "green" : "red")}> x{count}</color>\n {name}";
         }
 
         LegendaryDropChance.Text = $"{summary.LegendaryChance}% {Language.Lookup("chance-of", "Chance Of")}";

@@ -24,7 +24,8 @@ static class PopupChestInfoLayout
             ShowGemsHUD = true,
             CrateTitle = title,
             CrateGemCost = price.Label,
-            CrateIcon = body.Node.AddComponent(new SkinnedCrateIcon { BodyImage = body, HighlightImage = glow, CenterBoxTransform = gleam }),
+            CrateIcon = body.Node.AddComponent(
+                new SkinnedCrateIcon { BodyImage = body, HighlightImage = glow, CenterBoxTransform = gleam }),
             DropItem = () => PopupChestDropItemUI.Build(),
             DropItemContainer = rows,
             RarityLevelRoot = rarities,

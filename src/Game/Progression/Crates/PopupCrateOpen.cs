@@ -1,7 +1,8 @@
 namespace Harborline.Game.Progression.Crates;
 
 /// <summary>
-/// Opens every crate in the game. The box is rolled at once; each tap then turns over one card and credits it, until a summary ends the show.
+/// Opens every crate in the game. The box is rolled at once; each tap then turns over one card and credits it,
+/// until a summary ends the show.
 /// </summary>
 public sealed class PopupCrateOpen : RewardPopup<PopupCrateOpen>
 {

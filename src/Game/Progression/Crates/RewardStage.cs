@@ -24,7 +24,8 @@ static class RewardStage
                 }).Fill().With(new Fader(), new ClipPlayer(FadeIn))).Add(content);
 
     public static Node Prompt(string key, string text) =>
-        Kit.Outlined(key, text, Theme.LargeText).AtMost(400).Pinned(Anchor.Bottom, 0, 52).With(new Sway { Breath = 0.05f, Period = 1.2f }).Node;
+        Kit.Outlined(key, text, Theme.LargeText).AtMost(400).Pinned(Anchor.Bottom, 0, 52)
+            .With(new Sway { Breath = 0.05f, Period = 1.2f }).Node;
 
     public static Node TapToContinue() => Prompt("tap-to-continue", "Tap to continue").Inactive();
 

@@ -57,7 +57,8 @@ public sealed class SkinnedCrateIcon : BaseComponent
         if (CenterBoxTransform is null)
             return;
 
-        skinObjects.AddRange(skin.CenterBoxPrefabs.Select(key => Kit.Icon(key, DecorationSize).With(new Sway { Breath = 0.25f, Period = 1.2f }).Node));
+        skinObjects.AddRange(skin.CenterBoxPrefabs.Select(key =>
+            Kit.Icon(key, DecorationSize).With(new Sway { Breath = 0.25f, Period = 1.2f }).Node));
         CenterBoxTransform.Add(skinObjects);
     }
 }

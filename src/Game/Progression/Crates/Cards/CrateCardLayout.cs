@@ -51,14 +51,16 @@ static class CrateCardLayout
             Kit.Group("Words",
                 Kit.Outlined("", 34).AtMost(420).At(0, 326).As(out var title),
                 Kit.Outlined("", 18).AtMost(420).At(0, 290).As(out var subtitle),
-                Kit.Panel(Theme.Navy, MeterHeight / 2).Named("Balance").Sized(MeterWidth, MeterHeight).At(0, MeterY).AsNode(out var resource).Add(
+                Kit.Panel(Theme.Navy, MeterHeight / 2).Named("Balance").Sized(MeterWidth, MeterHeight).At(0, MeterY)
+                    .AsNode(out var resource).Add(
                     Kit.Outlined("", Theme.LargeText).Fill(new Insets(24, 0)).As(out var balance),
                     Kit.Icon(44).Pinned(Anchor.Left, 4).As(out var meterIcon)),
                 Kit.Bar(Tone.Blue, MeterHeight).Named("Progress").Wide(MeterWidth).At(0, MeterY).As(out var progress).Add(
                     Kit.Disc(Theme.Slate, 42).Pinned(Anchor.Left, -4).As(out var level),
                     Kit.Panel(Tone.Go.Face, 20).Sized(38, 38).Pinned(Anchor.Right, 2).AsNode(out var arrow)
                         .With(new Sway { Bob = new Vector2(0, 3), Period = 0.8f }).Add(Kit.Icon("Icon-Upgrade", 24))),
-                new Box { Color = Color.White.WithAlpha(0), Corners = Corners.Round }.Sized(MeterWidth, MeterHeight).At(0, MeterY).As(out var flash),
+                new Box { Color = Color.White.WithAlpha(0), Corners = Corners.Round }.Sized(MeterWidth, MeterHeight)
+                    .At(0, MeterY).As(out var flash),
                 UnlockPanel().As(out var unlock)).With(new Fader()));
 
         var card = new CrateCard
@@ -109,7 +111,8 @@ static class CrateCardLayout
         return panel;
     }
 
-    private static Stack Perk(params IEnumerable<SceneObject> content) => Kit.Row(content).Gap(8).Padded(10, 0).Tall(42).With(Kit.Panel(Theme.Cream, 12));
+    private static Stack Perk(params IEnumerable<SceneObject> content) =>
+        Kit.Row(content).Gap(8).Padded(10, 0).Tall(42).With(Kit.Panel(Theme.Cream, 12));
 
     private static Particles Glitter(string name, float perSecond) =>
         RewardStage.Sparks((int)perSecond, 90).Named(name).Inactive().Set(it => (it.Rate, it.Area) = (perSecond, new Vector2(330, 360)));

@@ -29,10 +29,15 @@ public sealed record DropFace(LootDropData Drop, string Title, string Subtitle, 
         {
             { IsGemsCard: true } =>
                 Resource(drop, Language.Lookup("gems", "Gems"), Art.Get("Icon-Gem"), () => state.Gems)
-                    with { Value = $"{drop.DroppedValueCeil}", Ticks = CurrencyTicks, TickSound = "Collect-Gems" },
+                    with
+                { Value = $"{drop.DroppedValueCeil}", Ticks = CurrencyTicks, TickSound = "Collect-Gems" },
             { IsCashCard: true } =>
-                Resource(drop, money.CoinPlural, money.Coin, () => state.CurrentLocationState.Cash)
-                    with { Ticks = CurrencyTicks, TickSound = "Cash-Collect", BalanceLess = less => (state.CurrentLocationState.Cash - less).Readable(1) },
+                Resource(drop, money.CoinPlural, money.Coin, () => state.CurrentLocationState.Cash) with
+                {
+                    Ticks = CurrencyTicks,
+                    TickSound = "Cash-Collect",
+                    BalanceLess = less => (state.CurrentLocationState.Cash - less).Readable(1),
+                },
             { IsPearlsCard: true } => Resource(drop, money.PearlPlural, money.Pearl, () => state.Pearls),
             { IsBaitCard: true } => Resource(drop, Language.Lookup("bait", "Bait"), Art.Get("Icon-Bait"), () => state.Bait),
             { IsBoostCard: true, BoostSetting: { } boost } => Boost(drop, boost),
@@ -76,7 +81,8 @@ public sealed record DropFace(LootDropData Drop, string Title, string Subtitle, 
             MeterIcon = isCash ? CurrencyLookup.LocationSkin.Coin : Art.Get("Lightning"),
             ShortTitle = boost.ShortDescription,
             Rarity = boost.Rarity,
-            BalanceLess = less => Language.Lookup("count-left", "{count} left").WithCount(InventoryManager.Instance.CountItem(boost.Key) - less),
+            BalanceLess = less =>
+                Language.Lookup("count-left", "{count} left").WithCount(InventoryManager.Instance.CountItem(boost.Key) - less),
         };
     }
 

@@ -5,7 +5,8 @@ public static class SeasonHUDLayout
     private const float HeaderHeight = 35;
     private const float Padding = 6;
 
-    private static readonly AnimationClip Gleam = new AnimationClip("Gleam", 2.2f, loops: true).X("", (0, -240), (0.9f, 240, Ease.InOutSine));
+    private static readonly AnimationClip Gleam =
+        new AnimationClip("Gleam", 2.2f, loops: true).X("", (0, -240), (0.9f, 240, Ease.InOutSine));
 
     public static Node Build()
     {
@@ -20,13 +21,14 @@ public static class SeasonHUDLayout
                 Header(SeasonHUD.EventLook,
                     Kit.Spacer(),
                     Kit.Tappable(Kit.Icon("Icon-Info", 28)).Named("Event Rewards").As(out var info))),
-            new SeasonGoalList { LayoutGroup = new Stack(Axis.Horizontal) { Spacing = 6 }.Fill().As(out var cards), ListItemPrefab = SeasonGoalCardLayout.Build }
-                .Fill(goalRow).Add(cards).As(out var goals),
+            new Stack(Axis.Horizontal) { Spacing = 6 }.Fill(goalRow).As(out var cards)
+                .With(new SeasonGoalList { LayoutGroup = cards, ListItemPrefab = SeasonGoalCardLayout.Build }.As(out var goals)),
             new Node("Goal Row").Fill(goalRow).As(out var wideSpot),
             new Node("Corner").Docked(Anchor.TopRight, -Padding, -1).Sized(228, HeaderHeight - 3).As(out var cornerSpot).Add(
                 Kit.Button(Tone.Gold, Kit.Row(Kit.Icon("Icon-Map", 26), Kit.Outlined("", 18).AtMost(180).As(out var next)).Gap(6))
                     .Named("Level Up").Fill().Inactive().As(out var levelUp).Add(
-                        new Mask { CornerRadius = 12 }.Fill(3).AsNode(out var shine).Add(Kit.Picture("Shine", 30, 90).With(new ClipPlayer(Gleam))),
+                        new Mask { CornerRadius = 12 }.Fill(3).AsNode(out var shine)
+                            .Add(Kit.Picture("Shine", 30, 90).With(new ClipPlayer(Gleam))),
                         PointingHand().Pinned(Anchor.BottomRight, -8, -10).As(out var hand))));
 
         var hud = new SeasonHUD

@@ -54,7 +54,8 @@ public static class GoalExplanation
 
     private static string BoatName(GoalState goal)
     {
-        var byNumber = EventManager.Instance.IsCurrentLocationEvent ? null : GameSettingsManager.Instance.FindBoat("Boat" + goal.GoalTarget);
+        var byNumber =
+            EventManager.Instance.IsCurrentLocationEvent ? null : GameSettingsManager.Instance.FindBoat("Boat" + goal.GoalTarget);
         return (goal.TargetBoat ?? byNumber)?.Name ?? "Boat " + goal.GoalTarget;
     }
 }
