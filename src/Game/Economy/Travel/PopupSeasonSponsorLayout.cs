@@ -7,27 +7,22 @@ static class PopupSeasonSponsorLayout
     private const float BonusRaised = 2.5f;
     private const float Finished = 3.2f;
 
-    private static readonly AnimationClip DriftIn = new AnimationClip("Drift-In", Arrived).X("Airship", (0, 460), (Arrived, 0, Ease.OutSine));
-    private static readonly AnimationClip PopIn = new AnimationClip("Pop-In", 0.4f).Scale("", (0, 0.2f), (0.25f, 1.12f), (0.4f, 1));
+    private static readonly AnimatorController DriftIn =
+        new("Drift-In", new AnimationClip("Drift-In", Arrived).X("Airship", (0, 460), (Arrived, 0, Ease.OutSine)));
 
-    private static readonly AnimationClip Jump =
-        new AnimationClip("Jump", Finished).Scale("", (0, 1), (BonusRaised, 1, Ease.Linear), (BonusRaised + 0.15f, 1.6f), (Finished, 1));
+    private static readonly AnimatorController Jump = new("Jump", new AnimationClip("Jump", Finished)
+        .Scale("", (0, 1), (BonusRaised, 1, Ease.Linear), (BonusRaised + 0.15f, 1.6f, Ease.OutQuad), (Finished, 1, Ease.OutBounce)));
 
     public static Node Build()
     {
-        var frame = new Box { Color = Tone.Blue.Face, TakesTouches = true }.Fill().With(new Button().As(out var screen)).Add(
-            Kit.Rays(1100, Color.White.WithAlpha(0.3f)).At(0, 110),
-            Kit.Picture("Sponsor-Clouds", Screen.Width, 260).Docked(Anchor.Bottom),
-            Kit.Outlined("sponsor-heading", "Meet your new sponsor!", 28).Sized(410, 44).At(0, 300).Playing(PopIn),
-            Kit.Group("Flight", Kit.Group("Airship", Kit.Picture("Sponsor-Airship", 420, 230)
-                .With(new Sway { Bob = new Vector2(0, 6), Rock = 1, Period = 4 })
-                .Add(Kit.Ink("", Theme.TitleText).Wrapping().Sized(220, 68).At(-22, 24).As(out var sponsor)))).At(0, 120).Playing(DriftIn),
-            Kit.Panel(Theme.Cream, 20).Named("Bonus").Sized(280, 138).At(0, -108).With(new DelayStart { Delay = BonusShown }).Playing(PopIn).Add(
-                Kit.Ink("sponsor-bonus", "Pays on every catch", 18).Sized(250, 28).At(0, 42),
-                Kit.Icon("Icon-Profit", 64).At(-68, -16),
-                Kit.Group("Multiplier", Kit.Outlined("", 54).Tinted(Tone.Gold.Face).Sized(150, 70).As(out var bonus)).At(42, -16).Playing(Jump)),
-            Confetti().At(0, -110).With(new DelayStart { Delay = BonusRaised }),
-            Kit.Button(Tone.Go, "sponsor-continue", "Continue").Wide(220).At(0, -270).As(out var proceed));
+        var airship = Kit.Picture("Sponsor-Airship", 420, 230).With(new Sway { Bob = new Vector2(0, 6), Rock = 1, Period = 4 }).Add(
+            Kit.Ink("", Theme.TitleText).Wrapping().Sized(220, 68).At(-22, 24).As(out var sponsor));
+        var bonusCard = Kit.Panel(Theme.Cream, 20).Named("Bonus").Sized(280, 138).Add(
+            Kit.Ink("sponsor-bonus", "Pays on every catch", 18).Sized(250, 28).At(0, 42),
+            Kit.Icon("Icon-Profit", 64).At(-68, -16),
+            Kit.Group("Multiplier", Kit.Outlined("", 54).Tinted(Tone.Gold.Face).Sized(150, 70).As(out var bonus))
+                .At(42, -16).With(new Animator(Jump)));
+        var proceed = Kit.Button(Tone.Go, "sponsor-continue", "Continue").Wide(220);
 
         var popup = new PopupSeasonSponsor
         {
@@ -36,28 +31,17 @@ static class PopupSeasonSponsorLayout
             ContinueRoot = proceed.Node,
             AppearEndTime = Arrived,
             StatUpgradeDisplayTime = BonusRaised,
-            StatsEndTime = Finished,
+            StatsAppearEndTime = Finished,
             SoundTriggers = [new("Woosh-Swipe", 0.05f), new("Reveal", BonusShown), new("Milestone-Reached", BonusRaised)],
-            ShowCloseButton = false,
-            UseShowAnimation = false,
         };
-        screen.Clicked += popup.Tapped;
         proceed.Clicked += popup.Continue;
-        return Kit.Popup(popup, frame);
+        return RevealKit.Popup(popup,
+            RevealKit.Seascape(horizon: -200),
+            Kit.Picture("Sponsor-Clouds", Screen.Width, 260).At(0, -70),
+            Kit.Outlined("sponsor-heading", "Meet your new sponsor!", 28).Sized(410, 44).At(0, 300).PopsIn(0.1f),
+            Kit.Group("Flight", Kit.Group("Airship", airship)).At(0, 130).With(new Animator(DriftIn)),
+            bonusCard.At(0, -98).PopsIn(BonusShown),
+            RevealKit.Confetti(BonusRaised).At(0, -90),
+            proceed.At(0, -280));
     }
-
-    private static T Playing<T>(this T target, AnimationClip clip) where T : SceneObject =>
-        target.With(new Animator(new AnimatorController(clip.Name, clip)));
-
-    private static Particles Confetti() => new()
-    {
-        Sprite = Art.Get("Confetti"),
-        Palette = [Tone.Gold.Face, Tone.Stop.Face, Tone.Go.Face, Color.White],
-        Burst = 60,
-        Lifetime = (1.2f, 2),
-        Speed = (180, 420),
-        Direction = (30, 150),
-        Gravity = new Vector2(0, -420),
-        Spin = (-360, 360),
-    };
 }

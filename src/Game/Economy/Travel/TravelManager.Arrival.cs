@@ -88,6 +88,6 @@ public sealed partial class TravelManager
         if (away.Seconds >= DefaultSettings.IdleProfitPopupMinTimeAway)
             PopupIdleIncome.Instance.ShowForTimestep(away);
         else
-            DooberController.DropCash(away.Income, WaitingCashIcons, GameScene.ScreenCenter);
+            DooberController.DropCash(away.Income, WaitingCashIcons);
     }
 }

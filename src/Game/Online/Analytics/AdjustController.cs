@@ -5,5 +5,7 @@ public sealed class AdjustController : BaseGameManager<AdjustController>
 {
     public void TrackRevenue(string playerId, IAPPurchaseInfo purchase) { }
 
+    public void TrackEvent(string eventName) { }
+
     public void TrackAdView(int totalAdsViewed) { }
 }

@@ -44,8 +44,10 @@ public abstract class TimedRevealPopup<T> : BasePopup<T> where T : Component
         if (CurrentStepIndex < StepEndTimes.Length)
             AnimationTime = StepEndTimes[CurrentStepIndex];
         else
-            Hide();
+            OnTappedAtEnd();
     }
+
+    protected virtual void OnTappedAtEnd() => Hide();
 
     protected override void OnCreate()
     {

@@ -19,14 +19,7 @@ static class PopupMapLayout
                 Kit.Outlined("map-failed", "The chart did not arrive. Check your connection.", Theme.LargeText).Wrapping().FlexWidth(),
                 Kit.Button(Tone.Go, "map-retry", "Retry").Wide(220).As(out var retry)).Gap(18).Wide(340).Named(PopupMap.RetryView));
 
-        var popup = new PopupMap
-        {
-            LoadingToggle = views,
-            ProgressLabel = progress,
-            MapContainerRoot = mapRoot,
-            ShowCloseButton = false,
-            UseShowAnimation = false,
-        };
+        var popup = new PopupMap { LoadingToggle = views, ProgressLabel = progress, MapContainerRoot = mapRoot };
         retry.Clicked += popup.RetryPressed;
         return Kit.Popup(popup, new Box { Color = Theme.DeepSea, TakesTouches = true }.Fill().Add(views));
     }
