@@ -40,8 +40,8 @@ static class BoatLineLayout
             Kit.Group("Catch", Kit.Row(Kit.Picture(26, 19).As(out var bubbleFish), Kit.Ink("", 14).As(out var bubbleValue))
                     .Gap(3).Padded(8, 2).With(Kit.Panel(Theme.Cream, 13, Theme.ThinOutline)))
                 .As(out var bubble).At(0, -36).With(new ClipPlayer(BoatClips.PopIn)).Inactive(),
-            Kit.Group("Hire", HireButtonLayout.Line()).As(out var hire).At(-50, 48),
-            Kit.Group("Card Upgrade", UpgradeButtonLayout.CardBadge()).At(-62, 50),
+            Kit.Group("Hiring", HireButtonLayouts.Line()).As(out var hire).At(-50, 48),
+            Kit.Group("Card Upgrade", UpgradeButtonLayouts.LineAvailable()).At(-62, 50),
             HarbourKit.Pointer(out var pointer).As(out var pointerRoot).At(-6, 62));
 
         var bought = Kit.Group("Unlocked",
@@ -49,12 +49,12 @@ static class BoatLineLayout
                 .With(new BoatBucketTappedController()).Touchable(50, 52),
             HarbourKit.Signs(
                 signs,
-                Kit.Group("Upgrade", UpgradeButtonLayout.Line()).As(out var upgrade).At(UpgradeButtonX, 0),
+                Kit.Group("Levels", UpgradeButtonLayouts.Line()).As(out var upgrade).At(UpgradeButtonX, 0),
                 BuildMaxed().AsNode(out var maxed).At(UpgradeButtonX, 0)));
 
         var forSale = Kit.Group("Locked", HarbourKit.Signs(
             Kit.Picture("Glow", 250, 120).AsNode(out var glow).Set(it => it.Color = Color.Rgb(0xfff2b0)).With(new Sway { Breath = 0.08f, Period = 1.4f }),
-            Kit.Button(Tone.Gold, Kit.ButtonText("", 16).As(out var title), Kit.Amount(CurrencySpriteType.Cash, 17).As(out var price))
+            Kit.Button(Tone.Gold, Kit.ButtonText("", 16).As(out var title), Kit.Amount(CurrencySpriteType.Coin, 17).As(out var price))
                 .As(out var buy).Named("Buy").Sized(164, 58),
             Kit.Icon("Icon-Lock", 28).AsNode(out var padlock).At(-78, 24),
             Kit.Group("Hand", Kit.Picture("finger_point", 54, 60).With(new Sway { Bob = new Vector2(4, -4), Period = 0.8f })).As(out var hand).At(80, -30))

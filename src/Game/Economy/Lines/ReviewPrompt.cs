@@ -6,7 +6,7 @@ public static class ReviewPrompt
     /// <summary>Asks after the delay, unless a popup is in the way by then.</summary>
     public static void AskIfDue(GameState state, float delay)
     {
-        var rules = GameSettingsManager.Defaults;
+        var rules = GameSettingsManager.Instance.Defaults;
         if (state.HasClickedReviewPopup
             || state.ReviewPromptCount >= rules.MaxReviewPromptCount
             || TimeManager.TimeSince(state.TimeLastReviewPrompt) < rules.MaxReviewPromptInterval)

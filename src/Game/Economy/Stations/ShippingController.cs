@@ -5,7 +5,7 @@ public sealed class ShippingController : StationController<ShippingController>
 {
     public required TruckController Truck { get; init; }
 
-    protected override StationState Station => LocationState.DispensaryState;
+    protected override StationState Station => LocationState.Dispensary;
 
     protected override string? CaptainKey => GameSettingsManager.CurrentSeasonSettings?.ShippingCaptainKey;
 

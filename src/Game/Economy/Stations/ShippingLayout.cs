@@ -14,7 +14,7 @@ static class ShippingLayout
         var post = StationPostLayout.Build<ShippingController>(
             SceneGeometry.ShippingCaptain - Origin,
             new ShippingCaptainTouchablePopupButton(),
-            UpgradeButtonLayout.Shipping(),
+            UpgradeButtonLayouts.Shipping(),
             new Vector2(-115, SceneGeometry.StationButtonsY) - Origin,
             out var pieces);
 

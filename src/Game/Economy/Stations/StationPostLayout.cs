@@ -11,7 +11,9 @@ static class StationPostLayout
         where T : StationController<T>
     {
         var figure = new Node("Captain").Scaled(FigureScale).InHarbour(HarbourOrder.Captains);
-        var hire = Kit.Group("Hire", HireButtonLayout.Station(() => Singleton<T>.Instance.OnAutomateClicked(), out var badge)).At(0, 36);
+        var badge = Kit.Badge().With(new Sway { Breath = 0.1f, Period = 0.9f }).Node;
+        var hire = Kit.Button(Tone.Gold, Kit.Icon("Icon-Captain", 30)).Named("Hire").Sized(44, 46).At(0, 38).Add(badge)
+            .OnSceneTap(() => Singleton<T>.Instance.OnAutomateClicked()).Node;
         var handle = new Button().Named("Captain Handle").Sized(42, 52).At(0, 36).Inactive()
             .OnSceneTap(() => Singleton<T>.Instance.OnCaptainClicked());
         var levelUp = Kit.Tappable(UpArrow(Tone.Go, 28)).Named("Captain Upgrade").With(cardButton).OnClick(cardButton.TappedFromUI);
@@ -32,7 +34,7 @@ static class StationPostLayout
             HarbourKit.Signs(
                 Kit.Group("Captain Signs", handle, hire, Kit.Group("Bob", levelUp).At(0, 76).With(new Sway { Bob = new Vector2(0, 2), Period = 0.9f }))
                     .At(place.X, place.Y),
-                Kit.Group("Upgrade", upgradeButton).At(buttonAt.X, buttonAt.Y),
+                Kit.Group("Levels", upgradeButton).At(buttonAt.X, buttonAt.Y),
                 milestone).With(new TouchableObject()));
     }
 

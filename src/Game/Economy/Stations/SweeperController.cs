@@ -51,7 +51,7 @@ public sealed class SweeperController : StateBehaviour
         }
     }
 
-    public double MaxCarryCapacity => LocationState.ProcessingRoomState.Production;
+    public double MaxCarryCapacity => LocationState.ProcessingRoom.Production;
 
     public double CarryCapacityRemaining => Math.Ceiling(MaxCarryCapacity - AmountCarrying);
 

@@ -31,8 +31,8 @@ public sealed class TransportController : StationController<TransportController>
 
     public double AmountInStorage
     {
-        get => LocationState.ProcessingRoomState.Balance;
-        set => LocationState.ProcessingRoomState.Balance = value;
+        get => LocationState.ProcessingRoom.Balance;
+        set => LocationState.ProcessingRoom.Balance = value;
     }
 
     /// <summary>The fish that wait in the lines' bins.</summary>
@@ -49,7 +49,7 @@ public sealed class TransportController : StationController<TransportController>
         }
     }
 
-    protected override StationState Station => LocationState.ProcessingRoomState;
+    protected override StationState Station => LocationState.ProcessingRoom;
 
     protected override string? CaptainKey => GameSettingsManager.CurrentSeasonSettings?.TransportCaptainKey;
 
@@ -65,7 +65,7 @@ public sealed class TransportController : StationController<TransportController>
 
     public void RefreshBinImages() => BinController.SetFillImages(FishFillStats);
 
-    public void RefreshStock() => BinController.Show(AmountInStorage, LocationState.ProcessingRoomState.Production * TripsInFullBin);
+    public void RefreshStock() => BinController.Show(AmountInStorage, LocationState.ProcessingRoom.Production * TripsInFullBin);
 
     public override void Refresh()
     {

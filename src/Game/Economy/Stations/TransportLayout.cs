@@ -21,7 +21,7 @@ static class TransportLayout
         var post = StationPostLayout.Build<TransportController>(
             SceneGeometry.TransportCaptain,
             new TransportCaptainTouchablePopupButton(),
-            UpgradeButtonLayout.Transport(),
+            UpgradeButtonLayouts.Transport(),
             new Vector2(115, SceneGeometry.StationButtonsY),
             out var pieces);
 

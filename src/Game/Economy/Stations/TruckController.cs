@@ -47,7 +47,7 @@ public sealed partial class TruckController : StateBehaviour
 
     private static TransportController Store => TransportController.Instance;
 
-    private DispensaryState Shipping => LocationState.DispensaryState;
+    private DispensaryState Shipping => LocationState.Dispensary;
 
     public void OnTapped()
     {

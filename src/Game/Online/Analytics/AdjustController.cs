@@ -8,4 +8,6 @@ public sealed class AdjustController : BaseGameManager<AdjustController>
     public void TrackEvent(string eventName) { }
 
     public void TrackAdView(int totalAdsViewed) { }
+
+    public void TrackCustomEvent(string eventName) { }
 }

@@ -34,9 +34,9 @@ public sealed class ArrowCalloutController : Singleton<ArrowCalloutController>
                 activePOIs.Add(boats[i].Node);
         }
 
-        if (CanHire(LocationState.ProcessingRoomState))
+        if (CanHire(LocationState.ProcessingRoom))
             activePOIs.Add(TransportController.Instance.SweeperTarget);
-        if (CanHire(LocationState.DispensaryState))
+        if (CanHire(LocationState.Dispensary))
             activePOIs.Add(ShippingController.Instance.Node);
         if (FreeOfferManager.Existing?.ActiveOfferDisplay is { IsAlive: true } offer)
             activePOIs.Add(offer.Node);
