@@ -11,8 +11,8 @@ public abstract class BalanceLabel : SpinValueLabel
 /// <summary>Idle income is credited before its popup shows, but the counter rises only when the player collects.</summary>
 public sealed class CashBalanceLabel : BalanceLabel
 {
-    // TODO(harbour): less PopupIdleIncome.TimeAwayIncome while that popup is visible.
-    protected override double Balance => LocationState.Cash;
+    protected override double Balance =>
+        LocationState.Cash - (PopupIdleIncome.Existing is { IsVisible: true } welcome ? welcome.TimeAwayIncome : 0);
 }
 
 /// <summary>Pearls, without those that a purchase's summary is still showing.</summary>

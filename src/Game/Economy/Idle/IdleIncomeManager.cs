@@ -1,0 +1,61 @@
+namespace Harborline.Game.Economy.Idle;
+
+/// <summary>After an absence, waits for a free screen and then welcomes the player back with their income or their daily reward.</summary>
+public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
+{
+    /// <summary>A little under a day, so that a player who keeps the same hour is not turned away.</summary>
+    private const int SecondsBetweenDailyRewards = 86_200;
+
+    // TODO(tutorials): true while the upgrade-captain tutorial is visible.
+    public static bool IsCaptainTutorialVisible => false;
+
+    // TODO(online): also wait for the privacy agreement to exist and be hidden.
+    private static bool IsScreenFree => PopupIdleIncome.Existing is not null && !IsCaptainTutorialVisible;
+
+    // TODO(store): the purchase summary too.
+    private static bool IsMoreUrgentPopupVisible =>
+        PopupMustBeOnline.Existing is { IsVisible: true } || PopupIdleIncome.Instance.IsVisible || PopupForceUpgrade.Existing is { IsVisible: true };
+
+    public static void ShowDailyRewardsIfDue(int secondsBetween)
+    {
+        if (GameState.HasCompletedTutorial && !EventManager.IsCurrentLocationEvent
+            && TimeManager.Time - GameState.LastDailyRewardCollectTime >= secondsBetween)
+        {
+            PopupDailyRewards.Existing?.ShowDailyRewards();
+        }
+    }
+
+    // The first sync is part of the boot, so this cannot wait for the start step.
+    protected override void OnEnable() => GameStateManager.OnTimeSync += Welcome;
+
+    protected override void OnDisable() => GameStateManager.Existing?.OnTimeSync -= Welcome;
+
+    private static IEnumerator<Wait> Wait_ShowDailyRewards()
+    {
+        yield return Wait.Until(static () => IsScreenFree);
+        ShowDailyRewardsIfDue(SecondsBetweenDailyRewards);
+    }
+
+    private void Welcome(Timestep step)
+    {
+        if (step.Seconds >= DefaultSettings.IdleProfitPopupMinTimeAway && step.Income > 0)
+        {
+            StopAllRoutines();
+            StartRoutine(Wait_ShowIdleIncome(step));
+        }
+        else
+        {
+            StartRoutine(Wait_ShowDailyRewards());
+        }
+    }
+
+    private IEnumerator<Wait> Wait_ShowIdleIncome(Timestep step)
+    {
+        yield return Wait.Until(static () => IsScreenFree);
+        if (!LocationState.HasAutomatedGenerator || IsMoreUrgentPopupVisible)
+            yield break;
+
+        PopupController.HideAll();
+        PopupIdleIncome.Instance.ShowForTimestep(step);
+    }
+}
