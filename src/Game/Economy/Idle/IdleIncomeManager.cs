@@ -12,9 +12,9 @@ public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
     // TODO(online): also wait for the privacy agreement to exist and be hidden.
     private static bool IsScreenFree => PopupIdleIncome.Existing is not null && !IsCaptainTutorialVisible;
 
-    // TODO(store): the purchase summary too.
     private static bool IsMoreUrgentPopupVisible =>
-        PopupMustBeOnline.Existing is { IsVisible: true } || PopupIdleIncome.Instance.IsVisible || PopupForceUpgrade.Existing is { IsVisible: true };
+        PopupMustBeOnline.Existing is { IsVisible: true } || PopupIdleIncome.Instance.IsVisible
+        || PopupForceUpgrade.Existing is { IsVisible: true } || PopupPurchaseSummary.Existing is { IsVisible: true };
 
     public static void ShowDailyRewardsIfDue(int secondsBetween)
     {

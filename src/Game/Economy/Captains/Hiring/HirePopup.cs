@@ -50,8 +50,7 @@ public abstract class HirePopup<T> : BasePopup<T> where T : Component
 
     public void NotReadyClicked() => OverlayMessage.Show(Language.Lookup("cap-not-ready", "Captain not available yet!"));
 
-    // TODO(store): open the crates of the event's store in an event location, else those of the store.
-    public void CratesButtonClicked() => Hide();
+    public void CratesButtonClicked() => StoreScreens.Current.ShowSection(PopupStoreTabs.Crates);
 
     public void UpgradeCaptainButtonClicked()
     {

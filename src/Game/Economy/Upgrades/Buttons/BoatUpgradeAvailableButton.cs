@@ -13,7 +13,7 @@ public sealed class BoatUpgradeAvailableButton : TouchableObject
     public override void Tapped(Touch touch)
     {
         if (boat?.GeneratorState is { } line)
-            PopupBoatCollection.Instance.ShowForBoat(line.BoatKey);
+            PopupBoatCollection.Existing?.ShowForBoat(line.BoatKey);
     }
 
     protected override void OnStart()

@@ -1,0 +1,7 @@
+namespace Harborline.Game.Progression.DailyRewards;
+
+// TODO(cards): the daily rewards.
+public sealed class PopupDailyRewards : BasePopup<PopupDailyRewards>
+{
+    public void ShowDailyRewards() => Show();
+}
