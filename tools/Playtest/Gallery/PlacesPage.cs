@@ -10,14 +10,14 @@ sealed class PlacesPage : IGalleryPage
         studio.Boot();
         foreach (var season in GameSettingsManager.Instance.Settings?.Seasons?.ToList() ?? [])
         {
-            BootAt(studio, season.LocationId);
+            BootAt(studio, season.SeasonNumber);
             ShootBothEnds(studio, season.LocationSkin);
         }
 
         // An event's place is open only on its own days, so the first harbour borrows its art.
         foreach (var skin in EventSkins)
         {
-            var game = BootAt(studio, "1");
+            var game = BootAt(studio, season: 1);
             LocationSkinManager.Instance.LoadForNextLocation(skin, null);
             game.WaitUntil(() => LocationSkinManager.Instance.CurrentLocationSkin?.LocationId == skin);
             GameEvents.Trigger_BeforeLocationChange();
@@ -26,13 +26,8 @@ sealed class PlacesPage : IGalleryPage
         }
     }
 
-    private static GameDriver BootAt(Studio studio, string locationId) => studio.Boot(state =>
-    {
-        state.HasCompletedTutorial = true;
-        state.CurrentLocationId = locationId;
-        state.CurrentLocationState.IsUnlocked = true;
-        Harbours.Automate(state.CurrentLocationState, lines: int.MaxValue);
-    });
+    private static GameDriver BootAt(Studio studio, int season) =>
+        studio.Boot(state => Voyages.StartInSeason(state, season, lines: int.MaxValue));
 
     private static void ShootBothEnds(Studio studio, string skin)
     {
