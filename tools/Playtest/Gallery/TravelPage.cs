@@ -21,17 +21,13 @@ sealed class TravelPage : IGalleryPage
 
         game = Finish(studio, season: 7);
         game.SetSail();
-        game.Network.Delay(PopupMap.MapSceneBundleId, TimeSpan.FromMinutes(5));
+        var mend = WithholdingStore.Withhold(PopupMap.MapSceneBundleId);
         game.PassSponsor();
         game.WaitForChart();
-        if (game.Sees("map-retry"))
-        {
-            studio.Shot("travel-map-retry");
-            game.Network.Heal();
-            game.Tap("map-retry");
-            game.WaitForChart();
-        }
-
+        studio.Shot("travel-map-retry");
+        mend();
+        game.Tap("map-retry");
+        game.WaitForChart();
         studio.Shot("travel-map-last", settle: 1);
 
         Finish(studio, season: 8);

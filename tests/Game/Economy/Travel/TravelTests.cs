@@ -1,4 +1,3 @@
-using System.Reflection;
 using Harborline.Game.Tests.State;
 
 namespace Harborline.Game.Tests.Economy.Travel;
@@ -57,7 +56,7 @@ public sealed class TravelTests
     public void A_bundle_that_does_not_load_offers_a_retry_which_succeeds(string bundleId)
     {
         using var game = FinishFirstSeason();
-        var store = Withhold(bundleId);
+        var mend = WithholdingStore.Withhold(bundleId);
         game.SetSail();
         game.PassSponsor();
         game.WaitForChart();
@@ -67,7 +66,7 @@ public sealed class TravelTests
         game.WaitFor("map-retry");
         Assert.Equal(("1", "pelican-cove"), (game.State.CurrentLocationId, LocationSkinManager.Instance.CurrentLocationSkin?.LocationId));
 
-        Host.Provide(store);
+        mend();
         game.Tap("map-retry");
         game.WaitForChart();
         game.TapMarker(2);
@@ -81,7 +80,7 @@ public sealed class TravelTests
     {
         using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, 1));
         if (!skinLoads)
-            Withhold("locations/gullhaven");
+            WithholdingStore.Withhold("locations/gullhaven");
 
         Travel.TravelTo("2");
         game.WaitUntil(() => !Travel.IsTraveling, seconds: 20);
@@ -112,29 +111,5 @@ public sealed class TravelTests
         game.ClearSeasonGoals();
         game.Tap(SeasonEndings.LevelUpButton);
         return game;
-    }
-
-    /// <summary>Makes one bundle fail to load, even from the built-in copy, and gives back the store as it was.</summary>
-    private static IBundleStore Withhold(string bundleId)
-    {
-        var (store, proxy) = (Host.Bundles, DispatchProxy.Create<IBundleStore, WithholdingStore>());
-        (((WithholdingStore)proxy).Store, ((WithholdingStore)proxy).BundleId) = (store, bundleId);
-        Host.Provide(proxy);
-        return store;
-    }
-
-    public class WithholdingStore : DispatchProxy
-    {
-        public IBundleStore? Store { get; set; }
-        public string? BundleId { get; set; }
-
-        protected override object? Invoke(MethodInfo? targetMethod, object?[]? args) =>
-            args is [string id, Action<AssetBundle?> finished] && id == BundleId ? Fail(finished) : targetMethod?.Invoke(Store, args);
-
-        private static IEnumerator<Wait> Fail(Action<AssetBundle?> finished)
-        {
-            yield return Wait.NextFrame;
-            finished(null);
-        }
     }
 }
