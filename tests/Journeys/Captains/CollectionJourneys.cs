@@ -70,7 +70,31 @@ public sealed class CollectionJourneys
         Assert.Equal((2, 0, gems), (card.Level, card.CaptainCardCount, game.State.Gems));
         Assert.Equal(0, game.State.Pearls);
         Assert.True(GameStateQuery.Instance.GetBoatPermanentProfitMultiplier("BoatC-1", "1") > multiplier);
-        game.WaitFor("Level Up!");
+        Assert.True(PopupBoatUpgradedInScene.Instance.IsTopMostVisiblePopup);
+    }
+
+    [Theory]
+    [InlineData("CaptainC-1", "Line#1 > Boat")]
+    [InlineData("CaptainC-3", "Sweeper")]
+    [InlineData("CaptainC-4", "Truck")]
+    public void A_captain_at_work_is_celebrated_there_and_the_harbour_is_left_as_it_was(string captain, string worker)
+    {
+        using var game = Open(season: 1, state =>
+        {
+            state.AddPearls(1000, "Test");
+            state.Deal(captain, level: 1, cards: 50);
+        });
+        var group = game.Find(worker).GetBelow<SortingGroup>();
+        var order = (group?.SortingLayer, group?.SortingOrder);
+        game.Tap($"PopupCollection > {captain}");
+        game.Tap(Upgrade);
+
+        game.WaitFor("PopupController > x3");
+        Assert.Equal(SortingLayer.Tutorial, group?.SortingLayer);
+        game.WaitUntil(() => !PopupController.Instance.IsPopupVisible);
+        Assert.Equal(order, (group?.SortingLayer, group?.SortingOrder));
+
+        Assert.Equal(captain == "CaptainC-1", game.TryWaitUntil(() => game.CanTap("BoatCaptainUpgradeAvailableButton > Captain Upgrade"), seconds: 1));
     }
 
     [Fact]

@@ -6,16 +6,17 @@ sealed class CaptainsPage : IGalleryPage
     {
         var game = studio.Boot(state =>
         {
-            state.HasCompletedTutorial = true;
-            state.AddPearls(340, "Gallery");
+            Voyages.StartInSeason(state, 1, lines: 2);
+            state.AddPearls(640, "Gallery");
             state.Deal("CaptainC-1", level: 3, cards: 40);
             state.Deal("CaptainC-2", level: 2, cards: 1);
             state.Deal("CaptainC-3", level: 1, cards: 30);
-            state.Deal("CaptainC-4", level: 4, cards: 3);
+            state.Deal("CaptainC-4", level: 4, cards: 9);
             state.Deal("CaptainE-2", level: 1, cards: 30);
             state.Deal("CaptainR-1", level: 1, cards: 30);
             state.Deal("CaptainC-1-Beach", level: 1, cards: 5);
         });
+        studio.Shot("captains-hint-over-boat", settle: 3);
         game.Tap("CaptainCollectionButtonController");
         studio.Shot("captains-collection");
 
@@ -46,6 +47,14 @@ sealed class CaptainsPage : IGalleryPage
         game.Tap("PopupCaptainDetails > upgrade");
         studio.Shot("captains-level-up", settle: 2.5);
         studio.Shot("captains-collection-other-seasons", settle: 3);
+
+        foreach (var (captain, post) in new[] { ("CaptainC-1", "boat"), ("CaptainC-3", "transport"), ("CaptainC-4", "shipping") })
+        {
+            Open(game, captain);
+            game.Tap("PopupCaptainDetails > upgrade");
+            studio.Shot($"captains-level-up-{post}", settle: 1.5);
+            game.Tap("CaptainCollectionButtonController");
+        }
     }
 
     private static void Open(GameDriver game, string captain) => game.Tap($"PopupCollection > {captain}");

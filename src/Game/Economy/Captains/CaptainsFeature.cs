@@ -11,5 +11,7 @@ public sealed class CaptainsFeature : Feature
         parts.Popup(PopupCollectionLayout.Build);
         parts.Popup(PopupCaptainDetailsLayout.Build);
         parts.Popup(PopupCaptainUpgradeLayout.Build);
+        parts.Popup(PopupCaptainUpgradedInScene.Build);
+        parts.Popup(PopupBoatUpgradedInScene.Build);
     }
 }

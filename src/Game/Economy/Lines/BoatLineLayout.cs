@@ -42,6 +42,7 @@ static class BoatLineLayout
                 .As(out var bubble).At(0, -36).With(new ClipPlayer(BoatClips.PopIn)).Inactive(),
             Kit.Group("Hiring", HireButtonLayouts.Line()).As(out var hire).At(-50, 48),
             Kit.Group("Card Upgrade", UpgradeButtonLayouts.LineAvailable()).At(-62, 50),
+            BoatCaptainUpgradeAvailableButton.Build().At(14, 46),
             HarbourKit.Pointer(out var pointer).As(out var pointerRoot).At(-6, 62));
 
         var bought = Kit.Group("Unlocked",

@@ -2,7 +2,10 @@ namespace Harborline.Game.Progression.Reveals;
 
 /// <summary>The parts of a celebration in the scene. They keep to whatever is being celebrated.</summary>
 public sealed record InSceneRevealView(
-    TransformFollowTarget FollowTarget, UILabel NameLabel, Image Icon, UILabel LeftValueLabel, UILabel RightValueLabel);
+    TransformFollowTarget FollowTarget, UILabel NameLabel, Image Icon, UILabel LeftValueLabel, UILabel RightValueLabel)
+{
+    public void Show(string name, string before, string after) => (NameLabel.Text, LeftValueLabel.Text, RightValueLabel.Text) = (name, before, after);
+}
 
 /// <summary>A celebration over the dimmed harbour: the camera goes to something at work, which is lifted out of the dark.</summary>
 public abstract class InSceneRevealPopup<T> : TimedRevealPopup<T> where T : Component
@@ -16,6 +19,8 @@ public abstract class InSceneRevealPopup<T> : TimedRevealPopup<T> where T : Comp
     public float CameraMoveTime { get; init; } = 0.5f;
     public float CameraBoatOffset { get; init; } = -100;
 
+    protected static string Times(double multiplier) => "x" + multiplier.Readable(1);
+
     /// <summary>Starts the reveal over, about this target. Whatever was lifted for the one before is put back.</summary>
     protected void ShowOver(Node target)
     {
@@ -23,6 +28,7 @@ public abstract class InSceneRevealPopup<T> : TimedRevealPopup<T> where T : Comp
         RestartReveal();
         hasTriggeredBoatNotification = false;
         View.FollowTarget.Target = target;
+        View.FollowTarget.RefreshPosition();
         if (!IsVisible)
         {
             PopupController.HideAll();
@@ -50,7 +56,7 @@ public abstract class InSceneRevealPopup<T> : TimedRevealPopup<T> where T : Comp
         Lift(group, order);
     }
 
-    /// <summary>The cue for the bubble over the target, once in each reveal.</summary>
+    /// <summary>The cue for the target to show its gain, once in each reveal.</summary>
     protected abstract void ShowNotification();
 
     protected override bool BeginFrame()

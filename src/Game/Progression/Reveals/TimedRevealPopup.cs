@@ -20,9 +20,9 @@ public abstract class TimedRevealPopup<T> : BasePopup<T> where T : Component
 
     public float AnimationTime { get; private set; }
     public float FadeInTime { get; init; } = 0.2f;
-    public required float AppearEndTime { get; init; }
-    public required float StatsAppearEndTime { get; init; }
-    public SoundTrigger[] SoundTriggers { get; init; } = [];
+    public float AppearEndTime { get; init; } = RevealKit.StatsTime;
+    public float StatsAppearEndTime { get; init; } = RevealKit.SettledTime;
+    public SoundTrigger[] SoundTriggers { get; init; } = RevealKit.Sounds;
 
     /// <summary>When each step ends, in order.</summary>
     protected virtual float[] StepEndTimes => [AppearEndTime, StatsAppearEndTime];

@@ -27,10 +27,7 @@ public sealed partial class PopupCaptainDetails
         }
     }
 
-    public void CratesButtonClicked()
-    {
-        // TODO(cards): open the store's crates.
-    }
+    public void CratesButtonClicked() => StoreScreens.Current.ShowSection(PopupStoreTabs.Crates);
 
     private static bool TryLevelUp(CaptainSetting captain, CaptainState card)
     {

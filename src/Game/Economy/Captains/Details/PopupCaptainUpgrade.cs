@@ -63,6 +63,17 @@ public sealed class PopupCaptainUpgrade : TimedRevealPopup<PopupCaptainUpgrade>
 
     private static bool TryCelebrateInScene(CaptainSetting captain, double previousPermanentMultiplier)
     {
-        return false; // TODO(cards): in the scene.
+        if (!captain.IsBoatCaptain)
+        {
+            PopupCaptainUpgradedInScene.Instance.ShowForCaptain(captain);
+            return true;
+        }
+
+        if (!captain.SailsABoat || GameState.FindCaptainState(captain.Key) is not { IsAvailableInCurrentSeason: true }
+            || BoatsController.Instance.FindBoatByKey(captain.BoatSetting?.Key) is not { GeneratorState.HasPurchased: true, IsAutomated: true } boat)
+            return false;
+
+        PopupBoatUpgradedInScene.Instance.ShowForBoat(boat, previousPermanentMultiplier);
+        return true;
     }
 }

@@ -21,11 +21,8 @@ static class PopupCaptainUpgradeLayout
         return RevealKit.Popup(
             new PopupCaptainUpgrade
             {
-                AppearEndTime = RevealKit.StatsTime,
-                StatsAppearEndTime = RevealKit.SettledTime,
                 WaveDelay = RevealKit.StatsTime,
                 ClosePopupTime = 5,
-                SoundTriggers = RevealKit.Sounds,
                 NameLabel = name,
                 BoatModel = hull,
                 CharacterRoot = onBoat,
