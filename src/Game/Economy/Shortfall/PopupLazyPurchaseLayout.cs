@@ -27,7 +27,7 @@ static class PopupLazyPurchaseLayout
                     Kit.Ink("or", "or").Tinted(Theme.Faded),
                     Kit.Button(Tone.Go, Kit.Row(Kit.Icon("Icon-Video", 32), Kit.Outlined("free", "Free", Theme.LargeText).AtMost(96)).Gap(6))
                         .Named("Watch").Tall(ButtonHeight).As(out var watch)).Named("Buttons"),
-                Kit.Row(Kit.Spinner().Set(spinner => spinner.Color = Theme.Navy)).Tall(ButtonHeight).Named("Loading")).As(out var choice));
+                Kit.Loading(ButtonHeight)).As(out var choice));
 
         var popup = new PopupLazyPurchase
         {

@@ -6,4 +6,6 @@ public sealed class FishingMiniGameSceneController : Singleton<FishingMiniGameSc
     public static bool IsBaitModeActive => false;
 
     public static bool IsMiniGameActive => false;
+
+    public float AnimationTransitionTime { get; init; } = 0.3f;
 }

@@ -11,8 +11,7 @@ static class PopupTradeOfferLayout
                 Side("trade-give", "You give").Named("Input").At(-SideX, 0).As(out var input),
                 Kit.Icon("Icon-Trade", 58).At(0, 4).With(new Sway { Breath = 0.07f }),
                 Side("trade-get", "You get").Named("Output").At(SideX, 0).As(out var output)),
-            Kit.Column(Kit.Outlined("", 17).Wrapping().FlexWidth().As(out var description))
-                .Padded(14, 10).With(Kit.Panel(Theme.Slate, 12, Theme.ThinOutline)),
+            Kit.Plaque(Kit.Outlined("", 17).As(out var description)),
             Kit.Toggle(
                 Kit.Row(Kit.Button(Tone.Go, VideoButtonFace.Build().As(out var face)).Named("Watch Ad").As(out var watch)).Named("AdView"),
                 Kit.Row(Kit.Button(Tone.Go, "trade-accept", "Trade").As(out var accept)).Named("Free"),

@@ -10,7 +10,8 @@ public static class HUDControllerLayout
         var bySlot = pieces.ToLookup(piece => piece.Node.Get<HudPlacement>()?.Slot);
 
         var root = Canvas.OnScreen(UiOrder.Hud).Named("HUD").Add(
-            Kit.Column(bySlot[HudSlot.Rail]).Named("Rail").Gap(11).Wide(HudKit.RailButtonSize).Docked(Anchor.TopLeft, 7, -PanelBottom - 9).As(out var rail),
+            HUDOfferNotifsController.Around(Kit.Column(bySlot[HudSlot.Rail]).Named("Rail").Gap(11).Wide(HudKit.RailButtonSize)
+                .Docked(Anchor.TopLeft, 7, -PanelBottom - 9).As(out var rail)),
             Kit.Group("Top",
                 Kit.Group("Panel", bySlot[HudSlot.TopPanel]).Across(Anchor.Top, PanelHeight, -Theme.TopBarHeight, margin: 9),
                 Kit.Row(bySlot[HudSlot.Strip]).Named("Strip").Gap(6).Docked(Anchor.TopLeft, 64, -PanelBottom - 6),

@@ -10,11 +10,10 @@ static class PopupAd2xBoostLayout
                 Kit.Group("Multiplier",
                     Kit.Icon(CurrencySpriteType.Coin, 78).At(0, 16),
                     Kit.Outlined("", 46).Tinted(Tone.Gold.Face).At(6, -30).As(out var multiplier)).At(102, 2).With(new Sway { Breath = 0.05f })),
-            Kit.Column(Kit.Outlined("", 19).Wrapping().FlexWidth().As(out var description))
-                .Padded(14, 10).With(Kit.Panel(Theme.Slate, 12, Theme.ThinOutline)),
+            Kit.Plaque(Kit.Outlined("", 19).As(out var description)),
             BoostTimeBar.Build().As(out var bar),
             Kit.Toggle(
-                Kit.Row(Kit.Spinner().Set(it => it.Color = Theme.Slate)).Named("Loading").Tall(Theme.ButtonHeight),
+                Kit.Loading(),
                 Kit.Row(
                     Kit.Button(Tone.Blue, Kit.Amount("Icon-Gem", Theme.LargeText).As(out var price)).Named("Buy Boost").As(out var buy),
                     Kit.Button(Tone.Go, VideoButtonFace.Build().As(out var face)).Named("Watch Ad").As(out var watch)).Named("WatchOrBuy"),

@@ -1,0 +1,34 @@
+namespace Harborline.Game.Store.Offers;
+
+/// <summary>Carries the rail: in bait mode it takes the room of the top panel, and during a cast it is hidden.</summary>
+public sealed class HUDOfferNotifsController : BaseComponent
+{
+    public float BaitModeOffset { get; init; } = 50;
+
+    private Node Root => Node.Children[0];
+
+    public static SceneObject Around(SceneObject rail) => new HUDOfferNotifsController().Fill().Add(Kit.Group("Root", rail).Fill());
+
+    public void RefreshLayout()
+    {
+        bool isCasting = FishingMiniGameSceneController.IsMiniGameActive;
+        Root.Children.ForEach(child => child.SetActive(!isCasting));
+        if (isCasting || FishingMiniGameSceneController.Existing is not { } fishing)
+            return;
+
+        Root.KillTweens();
+        Root.TweenAnchoredY(FishingMiniGameSceneController.IsBaitModeActive ? BaitModeOffset : 0, fishing.AnimationTransitionTime);
+    }
+
+    protected override void OnStart()
+    {
+        GameEvents.OnBaitModeChanged += RefreshLayout;
+        GameEvents.OnMiniGameModeChanged += RefreshLayout;
+    }
+
+    protected override void OnDestroy()
+    {
+        GameEvents.OnBaitModeChanged -= RefreshLayout;
+        GameEvents.OnMiniGameModeChanged -= RefreshLayout;
+    }
+}
