@@ -128,6 +128,7 @@ public sealed partial class GameDriver : IDisposable
     {
         DataDirectory = dataDirectory,
         StoreDirectory = options.StoreDirectory,
+        ServerUrl = options.ServerUrl,
         Locale = options.Locale,
         Time = Time,
         Stepped = true,

@@ -59,10 +59,10 @@ public sealed class HUDController : Singleton<HUDController>
         if (string.IsNullOrEmpty(GameState.GetPlayerMetaData(RetiredSignInKey)))
             return;
 
-        // TODO(online): start the game-services sign-in here, without callbacks.
+        GooglePlayGamesManager.Login();
         string message = Language.Lookup("fb-removal-message",
             "Your Cloud Save has been migrated from Facebook to Game Center as support for Facebook is being phased out.  Thanks for playing!");
-        PopupMessage.Show("cloud-save", message.Replace("{0}", "Google Play Games"));
+        PopupMessage.Show("cloud-save", message.Replace("{0}", GooglePlayGamesManager.ServiceName));
         AnalyticsManager.Send("facebook_cloudsave_transfer");
         GameState.RemovePlayerMetaData(RetiredSignInKey);
     }
