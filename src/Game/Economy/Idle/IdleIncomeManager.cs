@@ -9,8 +9,8 @@ public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
     // TODO(tutorials): true while the upgrade-captain tutorial is visible.
     public static bool IsCaptainTutorialVisible => false;
 
-    // TODO(online): also wait for the privacy agreement to exist and be hidden.
-    private static bool IsScreenFree => PopupIdleIncome.Existing is not null && !IsCaptainTutorialVisible;
+    private static bool IsScreenFree =>
+        PopupIdleIncome.Existing is not null && PopupPrivacyAgreement.Existing is { IsVisible: false } && !IsCaptainTutorialVisible;
 
     private static bool IsMoreUrgentPopupVisible =>
         PopupMustBeOnline.Existing is { IsVisible: true } || PopupIdleIncome.Instance.IsVisible

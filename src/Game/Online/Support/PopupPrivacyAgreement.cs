@@ -3,9 +3,6 @@ namespace Harborline.Game.Online.Support;
 /// <summary>Asks for agreement to the privacy policy and the terms, where the law wants it asked, once for each version.</summary>
 public sealed class PopupPrivacyAgreement : BasePopup<PopupPrivacyAgreement>
 {
-    /// <summary>Ahead of the popups that wait for this one at the start of the scene.</summary>
-    public override int RunOrder => -10;
-
     public static bool IsNotGdprRegion() => !Host.Ads.RequiresConsent;
 
     public bool ShouldShow() => DefaultSettings.RequirePrivacyAgreement > 0 && !IsVisible
