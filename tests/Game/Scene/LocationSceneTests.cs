@@ -8,7 +8,8 @@ public sealed class LocationSceneTests
     [InlineData(0, 47, 56)]
     public void The_nearest_layout_that_is_not_much_narrower_is_chosen(int chosen, params int[] widths)
     {
-        var layouts = Array.ConvertAll(widths, width => new BoatLayoutController.LayoutSettings { TargetScreenDimensions = new(width, 100) });
+        var layouts =
+            Array.ConvertAll(widths, width => new BoatLayoutController.LayoutSettings { TargetScreenDimensions = new(width, 100) });
 
         Assert.Same(layouts[chosen], AspectLayout.Choose(layouts, screenRatio: 0.5f));
     }
@@ -19,7 +20,8 @@ public sealed class LocationSceneTests
     {
         using var game = GameDriver.Boot(Voyages.SkipTutorials);
         var settings = GameSettingsManager.Instance.Settings;
-        var names = (settings?.Seasons ?? []).Select(season => season.LocationSkin).Concat(settings?.Enums?.EventLocationSkins ?? []).ToList();
+        var names = (settings?.Seasons ?? []).Select(season => season.LocationSkin)
+            .Concat(settings?.Enums?.EventLocationSkins ?? []).ToList();
         Assert.NotEmpty(names);
 
         foreach (var name in names)

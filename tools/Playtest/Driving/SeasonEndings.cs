@@ -11,7 +11,8 @@ public static class SeasonEndings
         public void ClearSeasonGoals()
         {
             var goals = SeasonGoalManager.Instance;
-            game.State.SeasonGoalsCleared = [.. (goals.AllGoalSettings ?? []).Take(goals.CurrentSeasonGoalTarget).Select(goal => goal.GoalId)];
+            game.State.SeasonGoalsCleared =
+                [.. (goals.AllGoalSettings ?? []).Take(goals.CurrentSeasonGoalTarget).Select(goal => goal.GoalId)];
             SeasonHUD.Instance.Refresh_All();
         }
 

@@ -8,7 +8,8 @@ static class PopupLevelUpLayout
             Kit.Showcase(160,
                 new Box { Color = Theme.Shallows }.Across(Anchor.Bottom, 38),
                 Kit.Picture("BoatC-1", 108, 75).At(-112, -20).Scaled(-1, 1).With(new Sway { Bob = new Vector2(0, 2), Rock = 2 }),
-                Kit.Icon("Icon-Next", 36).At(-30, -6).With(new Sway { Bob = new Vector2(4, 0), Period = 1 }).Set(it => it.Color = Tone.Gold.Lip),
+                Kit.Icon("Icon-Next", 36).At(-30, -6).Set(it => it.Color = Tone.Gold.Lip)
+                    .With(new Sway { Bob = new Vector2(4, 0), Period = 1 }),
                 Kit.Icon(132).At(76, 2).As(out var place).Add(Kit.Disc(Tone.Gold.Face, 42).At(-48, 46).As(out var level))),
             Kit.Body().As(out var description),
             Kit.Row(

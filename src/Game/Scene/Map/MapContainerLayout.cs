@@ -59,7 +59,8 @@ sealed class MapContainerLayout(MapChart chart, AssetBundle art)
         new((MapContainer.StartsOnTheRight(chart.Islands.Count) ? Swing : -Swing) * MathF.Cos(legs * MathF.PI), -legs * Spacing);
 
     // Tiles run from the bottom, so the picture is turned over to start at the first island.
-    private Node Route() => Kit.Group("Route", Picture("Map-Route").Set(route => route.Fit = SpriteFit.Tile).Tall(RouteLength).Scaled(1, -1));
+    private Node Route() =>
+        Kit.Group("Route", Picture("Map-Route").Set(route => route.Fit = SpriteFit.Tile).Tall(RouteLength).Scaled(1, -1));
 
     private MapLocationMarker Marker(MapChart.Island island, int index)
     {

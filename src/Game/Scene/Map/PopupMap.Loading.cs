@@ -18,7 +18,8 @@ public sealed partial class PopupMap
 
         var start = TimeManager.Time;
         MapChart? chart = null;
-        RemoteAssetManager.LoadBundle(MapSceneBundleId, bundle => chart = (mapBundle = bundle)?.LoadMarkedAsset<MapChart>(MapSceneBundleId));
+        RemoteAssetManager.LoadBundle(MapSceneBundleId, bundle =>
+            (mapBundle, chart) = (bundle, bundle?.LoadMarkedAsset<MapChart>(MapSceneBundleId)));
         CoroutineManager.Spawn(SeasonBalanceManager.Instance.CheckForNewConfigAsync(UnlockingSeason, forceDownload: true));
         var skins = LocationSkinManager.GetLocationIdsToPreload().FindAll(id => !LocationSkinManager.HasSkinCached(id));
         var pending = skins.Count;
