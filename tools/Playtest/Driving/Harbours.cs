@@ -6,7 +6,9 @@ public static class Harbours
     /// <summary>Buys the first lines of a season, and hires captains for them and for both stations.</summary>
     public static void Automate(SeasonLocationState harbour, int lines = 1)
     {
-        foreach (var setting in SeasonBalanceManager.GetSeasonBalanceFor(harbour.LocationId)?.Generators?.Take(lines) ?? [])
+        // A season's file also repeats the lines of the seasons before it.
+        var listed = SeasonBalanceManager.GetSeasonBalanceFor(harbour.LocationId)?.Generators ?? [];
+        foreach (var setting in listed.Where(line => line.Season == harbour.LocationId).Take(lines))
         {
             harbour.FindOrCreateGenerator(setting.GeneratorId).HasPurchased = true;
             GameStateManager.State?.FindOrCreateBoatState(setting.BoatId).Purchased();
