@@ -1,0 +1,8 @@
+namespace Harborline.Game.Tutorials.Framework;
+
+public sealed class TutorialsFeature : Feature
+{
+    public override void ResetForRestart() => (BaseTutorialManager.IsAnyStepActive, TutorialManager.IsStepMovingCamera) = (false, false);
+
+    public override void ResetForNewProcess() => TutorialText.ActiveCount = 0;
+}
