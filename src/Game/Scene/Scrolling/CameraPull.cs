@@ -19,7 +19,7 @@ public sealed class CameraPull
         if (!isScrolling)
             return false;
 
-        float step = TutorialManager.Instance.CameraScrollSpeed * Clock.DeltaTime;
+        float step = (TutorialManager.Existing?.CameraScrollSpeed ?? 600) * Clock.DeltaTime;
         if (timeScrolling < EaseInSeconds)
             step *= timeScrolling / EaseInSeconds;
         else if (distance < EaseOutDistance)
