@@ -23,6 +23,29 @@ public sealed class CollectionJourneys
     }
 
     [Fact]
+    public void In_an_event_those_who_can_level_up_come_first_and_the_button_turns_the_rarities_round()
+    {
+        using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, 4));
+        var eventId = EventManager.Instance.FirstOpenEvent?.Key ?? "";
+        game.State.FindOrCreateEventState(eventId).StartedTimestamp = TimeManager.Time;
+        (game.State.CurrentLocationId, game.State.FindOrCreateLocationState(eventId).IsUnlocked) = (eventId, true);
+        game.Restart();
+        var crew = CaptainStateQuery.AllCaptainSettings.Where(captain => !captain.HideInList && !captain.IsGlobal).ToList();
+        var rarest = crew.OrderBy(captain => captain.RaritySortWeight).Last().Key;
+        crew.ForEach(captain => game.State.Deal(captain.Key, level: 1, cards: captain.Key == rarest ? 50 : 0));
+
+        game.Tap(CollectionButton);
+        var upwards = KeysOf(PopupCollection.Instance.CurrentList).Where(key => crew.Exists(captain => captain.Key == key)).ToList();
+        game.Tap("PopupCollection > Sort");
+        var downwards = KeysOf(PopupCollection.Instance.CurrentList).Where(upwards.Contains).ToList();
+
+        Assert.Equal((rarest, rarest), (upwards[0], downwards[0]));
+        Assert.Equal(RarityLevels.Common, GameSettingsManager.Instance.FindCaptain(upwards[1])?.Rarity);
+        Assert.Equal(upwards.Skip(1).Reverse(), downwards.Skip(1));
+        Assert.Equal(SortOptions.HighToLow, game.State.CaptainSortOrder);
+    }
+
+    [Fact]
     public void Browsing_again_and_again_leaves_nothing_behind()
     {
         using var game = Open(season: 1);
@@ -32,8 +55,9 @@ public sealed class CollectionJourneys
 
         int NodesAfterBrowsing()
         {
-            foreach (var target in new[] { "CaptainC-1", "CaptainC-1-Beach", "Close", "Close", "CaptainC-3", "Close", CollectionButton, CollectionButton })
-                game.Tap(target.StartsWith("CaptainC-") ? $"PopupController > {target}" : target);
+            foreach (var target in new[] { "CaptainC-1", "CaptainC-1-Beach", "Close", "Close", "CaptainC-3", "Close", "Close" })
+                game.Tap(target == "Close" ? target : $"PopupController > {target}");
+            game.Tap(CollectionButton);
             return PopupController.Instance.Node.SelfAndDescendants().Count();
         }
     }
@@ -94,7 +118,8 @@ public sealed class CollectionJourneys
         game.WaitUntil(() => !PopupController.Instance.IsPopupVisible);
         Assert.Equal(order, (group?.SortingLayer, group?.SortingOrder));
 
-        Assert.Equal(captain == "CaptainC-1", game.TryWaitUntil(() => game.CanTap("BoatCaptainUpgradeAvailableButton > Captain Upgrade"), seconds: 1));
+        Assert.Equal(captain == "CaptainC-1",
+            game.TryWaitUntil(() => game.CanTap("BoatCaptainUpgradeAvailableButton > Captain Upgrade"), seconds: 1));
     }
 
     [Fact]

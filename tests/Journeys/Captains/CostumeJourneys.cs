@@ -70,5 +70,6 @@ public sealed class CostumeJourneys
 
     private static double Multiplier() => GameStateQuery.Instance.GetBoatPermanentProfitMultiplier("BoatC-1", "1");
 
-    private static double CatchValue(GameDriver game) => game.State.CurrentLocationState.FindOrCreateGenerator("1-line1").BaseProfitPerSecond;
+    private static double CatchValue(GameDriver game) =>
+        game.State.CurrentLocationState.FindOrCreateGenerator("1-line1").BaseProfitPerSecond;
 }

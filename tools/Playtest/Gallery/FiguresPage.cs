@@ -79,8 +79,10 @@ sealed class FiguresPage : IGalleryPage
         {
             Heads = [new("Round", [.. looks.Select(look => new HeadVariation(look.HeadSprite))])],
             Hair = [new("Hats", [.. lenders.Select(look => look.HatSprite).OfType<Sprite>()], [])],
-            Shirts = [new("Top", [.. looks.Select(look => new ShirtVariation(look.TorsoSprite, look.ArmRSprite, look.ArmLSprite, null, null))])],
-            Pants = [.. lenders.Select(look => new Garment<PantVariation>(look.Name, new PantVariation(null, look.LegsSprite, look.LegsSprite)))],
+            Shirts = [new("Top",
+                [.. looks.Select(look => new ShirtVariation(look.TorsoSprite, look.ArmRSprite, look.ArmLSprite, null, null))])],
+            Pants = [.. lenders.Select(look => new Garment<PantVariation>(look.Name,
+                new PantVariation(null, look.LegsSprite, look.LegsSprite)))],
         };
 
         static CaptainCharacterSkin Look(string name) => new CaptainCharacterSkin { Name = name }.WithSpritesFrom(Art.Find);

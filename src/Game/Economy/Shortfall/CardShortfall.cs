@@ -33,9 +33,12 @@ public sealed class CardShortfall : BaseNonComponent
             DooberController.Instance.DropBoatCards(missing);
         });
 
-    private static void OfferCards(string type, double gemsEach, BoatSetting? boat, CaptainSetting? captain, Action retry, Action<int> grant) =>
-        Popup.ShowLazyPurchase(
-            type, gemsEach, GameState.CurrentLocationState, () => Settle(CardSource, retry, () => grant(Popup.CardsRequired)), boat, captain);
+    private static void OfferCards(string type, double price, BoatSetting? boat, CaptainSetting? captain, Action retry, Action<int> grant)
+    {
+        Popup.ShowLazyPurchase(type, price, GameState.CurrentLocationState, Confirm, boat, captain);
+
+        void Confirm() => Settle(CardSource, retry, () => grant(Popup.CardsRequired));
+    }
 
     private static void Settle(string spentOn, Action retry, Action grant)
     {

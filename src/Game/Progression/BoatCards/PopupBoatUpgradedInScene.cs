@@ -28,12 +28,13 @@ public sealed class PopupBoatUpgradedInScene : InSceneRevealPopup<PopupBoatUpgra
         if (GameState.FindOrCreateCaptainState(captain.Key) is not { Boost: { } boost } card)
             return;
 
+        var (before, after) = (card.PrevBoost?.GetValueLabel() ?? "", boost.GetValueLabel());
         pendingBoatUpgradeNotifications.Clear();
         PopupController.HideAll();
         pendingBoatUpgradeNotifications = new(
             from boat in BoatsController.Instance.AllBoats
             where boat.Node.IsActive && boat.GeneratorState.HasPurchased
-            select new BoatNotificationInfo(boat, boost.GetBoostSprite(ManagerRoles.Boat), card.PrevBoost?.GetValueLabel() ?? "", boost.GetValueLabel()));
+            select new BoatNotificationInfo(boat, boost.GetBoostSprite(ManagerRoles.Boat), before, after));
         TryShowNext();
     }
 

@@ -4,7 +4,8 @@ namespace Harborline.Game.Progression.Reveals;
 public sealed record InSceneRevealView(
     TransformFollowTarget FollowTarget, UILabel NameLabel, Image Icon, UILabel LeftValueLabel, UILabel RightValueLabel)
 {
-    public void Show(string name, string before, string after) => (NameLabel.Text, LeftValueLabel.Text, RightValueLabel.Text) = (name, before, after);
+    public void Show(string name, string before, string after) =>
+        (NameLabel.Text, LeftValueLabel.Text, RightValueLabel.Text) = (name, before, after);
 }
 
 /// <summary>A celebration over the dimmed harbour: the camera goes to something at work, which is lifted out of the dark.</summary>

@@ -21,7 +21,7 @@ public static class RevealKit
     public static Node Popup<T>(TimedRevealPopup<T> popup, params IEnumerable<SceneObject?> content) where T : Component =>
         Kit.Popup(popup, Kit.Group("Frame", content).Fill().With(new TouchArea(), new Button().OnClick(popup.Tapped)));
 
-    /// <summary>The content of a celebration in the scene: rays behind the target, a banner above it, and its name and gain below.</summary>
+    /// <summary>A celebration in the scene: rays behind the target, a banner above it, and its name and gain below.</summary>
     public static Node[] InScene(out InSceneRevealView view)
     {
         var words = new TransformFollowTarget { FollowX = false }.Named("Words").Add(
@@ -37,7 +37,8 @@ public static class RevealKit
     }
 
     /// <summary>Springs into view when the clock reaches the delay.</summary>
-    public static T PopsIn<T>(this T piece, float delay) where T : SceneObject => piece.With(new DelayStart { Delay = delay }, new Animator(Spring));
+    public static T PopsIn<T>(this T piece, float delay) where T : SceneObject =>
+        piece.With(new DelayStart { Delay = delay }, new Animator(Spring));
 
     /// <summary>A sunlit sky over open water, filling the screen.</summary>
     public static Node Seascape(float horizon)

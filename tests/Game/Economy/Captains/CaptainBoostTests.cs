@@ -38,14 +38,16 @@ public sealed class CaptainBoostTests : TinyHarbourTest
 
         Assert.Equal(
             [("driver", 2, 0), ("mate", 0, 0), ("skipper", 1, 1)],
-            Harbour.Captains.Select(placed => (placed.CaptainKey, placed.GlobalCaptain.Level, placed.GlobalCaptain.ActivatedCount)).Order());
+            Harbour.Captains.Select(placed => (placed.CaptainKey, placed.GlobalCaptain.Level, placed.GlobalCaptain.ActivatedCount))
+                .Order());
     }
 
     [Fact]
     public void A_panel_that_is_given_another_captain_shows_that_captains_boosts()
     {
         var rows = new Node("Rows");
-        var panel = Scenes.Add(new CaptainInfoComponent { BoostInfoRoot = rows, PresetBoostInfo = ManagerBoostInfoComponent.Build }.Add(rows));
+        var panel = new CaptainInfoComponent { BoostInfoRoot = rows, PresetBoostInfo = ManagerBoostInfoComponent.Build };
+        Scenes.Add(panel.Add(rows));
 
         foreach (var (captain, boost) in new[] { ("skipper", "2x Profit"), ("hauler", "2xProduction"), ("mate", null) })
         {

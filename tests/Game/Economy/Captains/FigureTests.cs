@@ -56,7 +56,8 @@ public sealed class FigureTests : TinyHarbourTest
             Shoes = [new("Boots", new ShoeVariation(Art.Find("Guide-Leg"), null))],
         };
         var (head, foot) = (new SpriteRenderer(), new SpriteRenderer());
-        var outfit = new Outfit { Clothes = new() { Male = wardrobe, Female = wardrobe }, ClothingSlots = { Head = head, FrontFoot = foot } };
+        var clothes = new ClothingSettings { Male = wardrobe, Female = wardrobe };
+        var outfit = new Outfit { Clothes = clothes, ClothingSlots = { Head = head, FrontFoot = foot } };
 
         for (var draw = 0; draw < 20; draw++)
         {
@@ -68,7 +69,8 @@ public sealed class FigureTests : TinyHarbourTest
         }
     }
 
-    private static CaptainCharacter Stage(string name) => CaptainFigures.LoadTemplates().Single(template => template.Name == name).Instantiate();
+    private static CaptainCharacter Stage(string name) =>
+        CaptainFigures.LoadTemplates().Single(template => template.Name == name).Instantiate();
 
     private static List<(Sprite?, Vector2, int)> LookOf(CaptainCharacter figure) =>
         [.. figure.Node.GetAllBelow<SpriteRenderer>().Select(part => (part.Sprite, part.Node.LocalPosition, part.SortingOrder))];

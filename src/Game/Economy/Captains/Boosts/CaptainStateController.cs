@@ -51,7 +51,8 @@ public sealed class CaptainStateController : BaseGameManager<CaptainStateControl
     /// <summary>Nobody who is at work somewhere may be locked.</summary>
     private static void Reconcile(CaptainLocationState placed, string locationId)
     {
-        if (GameState.FindOrCreateCaptainState(placed.CaptainKey, locationId) is not { IsUnlocked: false, CaptainSetting: { } setting } card)
+        if (GameState.FindOrCreateCaptainState(placed.CaptainKey, locationId)
+            is not { IsUnlocked: false, CaptainSetting: { } setting } card)
             return;
         if (placed.WasHired)
             (card.Level, card.ActivatedCount) = (1, 1);

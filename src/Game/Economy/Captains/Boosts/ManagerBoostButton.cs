@@ -5,7 +5,8 @@ public sealed class ManagerBoostButton : TouchableObject
 {
     public string CaptainId { get; init; } = "";
     public ManagerRoles ManagerPosition { get; init; }
-    public Colors ButtonColors { get; init; } = new(Color.White, Tone.Gold.Face, Tone.Grey.Face, Tone.Blue.Face, Tone.Go.Face, Tone.Grey.Face);
+    public Colors ButtonColors { get; init; } =
+        new(Color.White, Tone.Gold.Face, Tone.Grey.Face, Tone.Blue.Face, Tone.Go.Face, Tone.Grey.Face);
     public required UILabel TimerLabel { get; init; }
     public required Renderer ButtonImage { get; init; }
     public required Node ActivateBoostButton { get; init; }
@@ -40,5 +41,6 @@ public sealed class ManagerBoostButton : TouchableObject
     }
 
     public sealed record Colors(
-        Color ActiveTimer, Color ReadyTimer, Color CooldownTimer, Color ActiveBoostButton, Color ReadyBoostButton, Color CooldownBoostButton);
+        Color ActiveTimer, Color ReadyTimer, Color CooldownTimer,
+        Color ActiveBoostButton, Color ReadyBoostButton, Color CooldownBoostButton);
 }

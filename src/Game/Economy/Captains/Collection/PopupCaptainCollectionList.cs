@@ -8,7 +8,9 @@ public sealed class PopupCaptainCollectionList : CaptainList
         var location = GameState.CurrentLocationId;
         if (EventManager.IsCurrentLocationEvent)
             return InEventOrder(CardsOf(KeysOf(GameSettingsManager.FindCaptainsForLocation(location) ?? [])));
-        return InCollectionOrder([Season?.TransportCaptainKey, Season?.ShippingCaptainKey, .. KeysOf(GameSettingsManager.FindBoatCaptainsBySeason(location))]);
+
+        var boatCaptains = KeysOf(GameSettingsManager.FindBoatCaptainsBySeason(location));
+        return InCollectionOrder([Season?.TransportCaptainKey, Season?.ShippingCaptainKey, .. boatCaptains]);
     }
 
     private static IEnumerable<string> KeysOf(List<CaptainSetting> captains) => captains.Where(BelongsHere).Select(captain => captain.Key);
@@ -19,7 +21,8 @@ public sealed class PopupCaptainCollectionList : CaptainList
         return
         [
             .. cards.OrderByDescending(card => card.HasCardsForLevelUp).ThenByDescending(card => card.IsUnlocked)
-                .ThenBy(card => direction * card.CaptainSetting?.RaritySortWeight).ThenBy(card => direction * card.CaptainSetting?.SortWeight),
+                .ThenBy(card => direction * card.CaptainSetting?.RaritySortWeight)
+                .ThenBy(card => direction * card.CaptainSetting?.SortWeight),
         ];
     }
 }

@@ -2,19 +2,19 @@ namespace Harborline.Game.Economy.Captains.Collection;
 
 static class PopupCollectionLayout
 {
-    private const float CardScale = 1.13f;
+    private const float CardScale = 1.12f;
 
     public static Node Build()
     {
+        var sort = Kit.Button(Tone.Blue, Kit.Icon("White-Arrow", 18).As(out var sortIcon)).Named("Sort").Sized(44, 34);
         var frame = Kit.Sheet(Kit.Title("captains", "Captains"),
             Kit.ScrollColumn(
-                Heading("captains-here", "At this harbour").AsNode(out var currentHeading)
-                    .Add(Kit.Button(Tone.Blue, Kit.Icon("White-Arrow", 18).As(out var sortIcon)).Named("Sort").Sized(44, 34).As(out var sort)),
-                Cards().As(out var current),
-                Heading("captains-global", "On every boat").AsNode(out var globalHeading),
-                Cards().As(out var global),
-                Heading("captains-other-seasons", "At other harbours").AsNode(out var futureHeading),
-                Cards().As(out var future)));
+                Heading("captains-here", "At this harbour").AsNode(out var currentTitle).Add(sort),
+                Cards().AsNode(out var current),
+                Heading("captains-global", "On every boat").AsNode(out var globalTitle),
+                Cards().AsNode(out var global),
+                Heading("captains-other-seasons", "At other harbours").AsNode(out var futureTitle),
+                Cards().AsNode(out var future)));
 
         var popup = new PopupCollection
         {
@@ -24,9 +24,9 @@ static class PopupCollectionLayout
             ShowBottomHUD = true,
             SortBtnHandle = sort.Node,
             SortOrderIcon = sortIcon,
-            CurrentList = current.Node.AddComponent(new PopupCaptainCollectionList { ListItemPrefab = Item, HeaderLabel = currentHeading }),
-            FutureList = future.Node.AddComponent(new PopupFutureCaptainCollectionList { ListItemPrefab = Item, HeaderLabel = futureHeading }),
-            GlobalList = global.Node.AddComponent(new PopupGlobalCaptainCollectionList { ListItemPrefab = Item, HeaderLabel = globalHeading }),
+            CurrentList = current.AddComponent<PopupCaptainCollectionList>(new() { ListItemPrefab = Item, HeaderLabel = currentTitle }),
+            FutureList = future.AddComponent<PopupFutureCaptainCollectionList>(new() { ListItemPrefab = Item, HeaderLabel = futureTitle }),
+            GlobalList = global.AddComponent<PopupGlobalCaptainCollectionList>(new() { ListItemPrefab = Item, HeaderLabel = globalTitle }),
         };
         sort.Clicked += popup.ToggleSort;
         return Kit.Popup(popup, frame);
@@ -42,7 +42,7 @@ static class PopupCollectionLayout
     private static Stack Heading(string key, string text) =>
         Kit.Row(Kit.Ink(key, text).FlexWidth().Aligned(Anchor.Left)).InWell().Padded(new Insets(12, 0, 0, 0)).Tall(30);
 
-    private static Grid Cards() => Kit.Grid(Kit.CardWidth * CardScale, Kit.CardHeight * CardScale, gap: 11)
+    private static Grid Cards() => Kit.Grid(Kit.CardWidth * CardScale, Kit.CardHeight * CardScale, gap: 10)
         .Set(grid => (grid.Columns, grid.Padding) = (3, new Insets(4, 2)));
 
     private static PopupCaptainCollectionListItem Item()
@@ -68,6 +68,7 @@ static class PopupCollectionLayout
         return item;
     }
 
-    private static Image BlankCard(string state, SceneObject picture, UILabel name) => Kit.Card(RarityLevels.Common, picture, name).Named(state)
+    private static Image BlankCard(string state, SceneObject picture, UILabel name) =>
+        Kit.Card(RarityLevels.Common, picture, name).Named(state)
         .Set(card => card.Sprite = CardFrames.DefaultFrame.FrameSprite).Set(_ => name.At(0, 32));
 }

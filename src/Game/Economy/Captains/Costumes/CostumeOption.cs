@@ -42,7 +42,9 @@ public sealed class CostumeOption : BaseComponent
         if (captainSetting is null || CostumesSetting is not { CostumeState: { } card } costume)
             return;
 
-        State = captainSetting.IsCostumeEquipped(costume) ? OptionState.Equipped : card.IsUnlocked ? OptionState.Unlocked : OptionState.Locked;
+        State = captainSetting.IsCostumeEquipped(costume)
+            ? OptionState.Equipped
+            : card.IsUnlocked ? OptionState.Unlocked : OptionState.Locked;
         CheckMark.SetActive(State == OptionState.Equipped);
         LockHandle.SetActive(State == OptionState.Locked);
         ProgressHandle.SetActive(State != OptionState.Locked);

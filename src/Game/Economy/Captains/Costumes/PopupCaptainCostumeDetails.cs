@@ -121,7 +121,9 @@ public sealed partial class PopupCaptainCostumeDetails : BasePopup<PopupCaptainC
         var canRise = State is PopupState.Ready or PopupState.NeedFunds;
         UpgradeHandle.SetActive(canRise && !card.IsMaxLevel);
         UpgradeBtn.IsInteractable = State == PopupState.Ready;
-        UpgradeBtnTextRenderer.Text = State == PopupState.Ready ? Language.Lookup("upgrade", "Upgrade") : Language.Lookup("locked", "Locked!");
+        UpgradeBtnTextRenderer.Text = State == PopupState.Ready
+            ? Language.Lookup("upgrade", "Upgrade")
+            : Language.Lookup("locked", "Locked!");
         ShowPrices(card);
 
         UnlockThisMsg.Node.SetActive(!canRise);

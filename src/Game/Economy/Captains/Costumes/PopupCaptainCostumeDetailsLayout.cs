@@ -8,7 +8,8 @@ static class PopupCaptainCostumeDetailsLayout
             Kit.Showcase(200,
                 new Box { Color = Color.Rgb(0xf6dfa4) }.Across(Anchor.Bottom, 34),
                 Kit.Icon(180).At(0, 2).As(out var portrait),
-                Kit.Outlined("", Theme.LargeText).Sized(116, 28).Aligned(Anchor.Left).Docked(Anchor.TopLeft, 12, -8).As(out var captainName),
+                Kit.Outlined("", Theme.LargeText).Sized(116, 28).Aligned(Anchor.Left).Docked(Anchor.TopLeft, 12, -8)
+                    .As(out var captainName),
                 Kit.Icon("Icon-Star", 54).Docked(Anchor.TopRight, -6, -4).Add(
                     Kit.Outlined("", Theme.LargeText).At(0, -2).As(out var level),
                     Kit.Icon("Icon-Lock", 26).At(0, -2).AsNode(out var padlock))),
@@ -24,7 +25,8 @@ static class PopupCaptainCostumeDetailsLayout
                         new Node("Gap").Wide(14),
                         Kit.Amount(CurrencySpriteType.Pearl).As(out var pearls)).Gap(1))
                     .Gap(0).Padded(8, 5).With(Kit.Panel(Theme.Navy)),
-                Kit.Button(Tone.Go, Kit.ButtonText().As(out var upgradeText)).Named("Upgrade").As(out var upgrade)).AsNode(out var upgradePart),
+                Kit.Button(Tone.Go, Kit.ButtonText().As(out var upgradeText)).Named("Upgrade").As(out var upgrade))
+                    .AsNode(out var upgradePart),
             Kit.Body().As(out var message),
             Kit.Button(Tone.Gold, Kit.ButtonText().As(out var equipText)).Named("Equip").As(out var equip)).Gap(8);
 
@@ -56,7 +58,8 @@ static class PopupCaptainCostumeDetailsLayout
 
     private static Stack Bonus(string icon, UILabel caption, out BonusLine line)
     {
-        line = new BonusLine(Kit.Ink("", 18), Kit.Icon("Icon-Next", 16).Set(it => it.Color = Theme.Gain).Node, Kit.Ink("", 18).Tinted(Theme.Gain));
+        line = new BonusLine(Kit.Ink("", 18), Kit.Icon("Icon-Next", 16).Set(it => it.Color = Theme.Gain).Node,
+            Kit.Ink("", 18).Tinted(Theme.Gain));
         return Kit.StatRow(Kit.Icon(icon, 30), caption, line.Current, line.Arrow, line.Upgraded);
     }
 }

@@ -38,7 +38,8 @@ public sealed partial class PopupCaptainDetails
 
         CaptainNameLabel.Text = captain.Name;
         CaptainUnlockLabel.Text = CaptainWords.ReachSeason(captain);
-        CaptainStateToggle.Show(card.IsUnlocked ? "Captain-Unlocked" : card.IsAvailableInCurrentSeason ? "Captain-Locked" : "Captain-Not-Available");
+        CaptainStateToggle.Show(
+            card.IsUnlocked ? "Captain-Unlocked" : card.IsAvailableInCurrentSeason ? "Captain-Locked" : "Captain-Not-Available");
         ShowLevel(card);
         ShowBoost(captain, card);
         ShowWork(captain, card);
@@ -53,7 +54,9 @@ public sealed partial class PopupCaptainDetails
         CaptainUpgradeCostLabel.Color = card.IsMaxLevel ? Color.White : CaptainWords.PriceColor(card.HasPearlsForLevelUp);
 
         var (owned, required) = (card.CaptainCardCount, card.CardsRequiredForNextLevel);
-        CardValueLabel.Text = card.IsMaxLevel ? CaptainWords.Max : $"<color={(owned < required ? "red" : "green")}>{owned}</color> / {required}";
+        CardValueLabel.Text = card.IsMaxLevel
+            ? CaptainWords.Max
+            : $"<color={(owned < required ? "red" : "green")}>{owned}</color> / {required}";
         CardProgressFill.Value = card.CardProgressTowardsUpgrade;
 
         ShineRoot.SetActive(card.CanAffordLevelUp);

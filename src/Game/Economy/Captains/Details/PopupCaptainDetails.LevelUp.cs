@@ -31,7 +31,9 @@ public sealed partial class PopupCaptainDetails
 
     private static bool TryLevelUp(CaptainSetting captain, CaptainState card)
     {
-        var multiplierBefore = captain.BoatSetting is { } boat ? GameStateQuery.GetBoatPermanentProfitMultiplier(boat.Key, GameState.CurrentLocationId) : 1;
+        var multiplierBefore = captain.BoatSetting is { } boat
+            ? GameStateQuery.GetBoatPermanentProfitMultiplier(boat.Key, GameState.CurrentLocationId)
+            : 1;
         if (!card.LevelUp())
             return false;
 

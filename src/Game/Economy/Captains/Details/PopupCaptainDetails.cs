@@ -33,7 +33,8 @@ public sealed partial class PopupCaptainDetails : BasePopup<PopupCaptainDetails>
         InfoPanel.Refresh();
         ShowFigure(captainSetting);
         if (captainSetting.Rarity != RarityLevels.Store)
-            (RarityBanner.Color, CaptainRarityLabel.Text) = (RarityColors.Lookup(captainSetting.Rarity), CaptainWords.Rarity(captainSetting.Rarity));
+            (RarityBanner.Color, CaptainRarityLabel.Text) =
+                (RarityColors.Lookup(captainSetting.Rarity), CaptainWords.Rarity(captainSetting.Rarity));
         ShowCostumes(captainSetting);
         shownFacts = default;
         RefreshFacts();

@@ -2,7 +2,8 @@ namespace Harborline.Game.Economy.Captains.Details;
 
 static class PopupCaptainDetailsLayout
 {
-    private static readonly AnimationClip Throb = new AnimationClip("Upgrade-Available", 1, loops: true).Scale("", (0, 1), (0.5f, 1.04f), (1, 1));
+    private static readonly AnimationClip Throb = new AnimationClip("Upgrade-Available", 1, loops: true)
+        .Scale("", (0, 1), (0.5f, 1.04f), (1, 1));
 
     public static Node Build()
     {
@@ -26,14 +27,18 @@ static class PopupCaptainDetailsLayout
                 Kit.Ink("", 18).Tinted(Theme.Gain).As(out var nextBoost)),
             Note("Icon-Automate", Kit.Ink("boost-automate-label", "Automates"), out var automates).AsNode(out var automateRoot),
             Note("Icon-Globe", Kit.Ink("captains-global", "On every boat"), out var global).AsNode(out var globalRoot),
-            Note("Icon-Shirt", Kit.Ink("costumes", "Costumes"), out var hint).Add(Kit.Row().Hugging().AsNode(out var costumes)).AsNode(out var costumePanel),
+            Note("Icon-Shirt", Kit.Ink("costumes", "Costumes"), out var hint).Add(Kit.Row().Hugging().AsNode(out var costumes))
+                .AsNode(out var costumePanel),
             Kit.Toggle(
                 Kit.Row(
                     Kit.Panel(Theme.Navy, 22).Sized(128, 44).Add(Kit.Amount(CurrencySpriteType.Pearl, Theme.LargeText).As(out var price)),
-                    Kit.Button(Tone.Go, "upgrade", "Upgrade").As(out var upgrade).With(new ClipPlayer(Throb) { PlayAutomatically = false }.As(out var throb))
-                        .Add(new Mask().Fill(6).Add(CaptainCardLayout.Shine().Scaled(2, 1)).AsNode(out var shine))).Named("Captain-Unlocked"),
+                    Kit.Button(Tone.Go, "upgrade", "Upgrade").As(out var upgrade)
+                        .With(new ClipPlayer(Throb) { PlayAutomatically = false }.As(out var throb))
+                        .Add(new Mask().Fill(6).Add(CaptainCardLayout.Shine().Scaled(2, 1)).AsNode(out var shine)))
+                        .Named("Captain-Unlocked"),
                 Kit.Button(Tone.Gold, "captain-find-in-crates", "Find in Crates").Named("Captain-Locked").As(out var crates),
-                Kit.Button(Tone.Grey, Kit.ButtonText().As(out var unlock)).Named("Captain-Not-Available").As(out var notReady)).As(out var state));
+                Kit.Button(Tone.Grey, Kit.ButtonText().As(out var unlock)).Named("Captain-Not-Available").As(out var notReady))
+                    .As(out var state));
 
         hint.Keyed("costumes-hint");
 
@@ -81,5 +86,6 @@ static class PopupCaptainDetailsLayout
 
     private static Stack Note(string icon, UILabel heading, out UILabel text) => Kit.Row(
         Kit.Icon(icon, 30),
-        Kit.Column(heading.FlexWidth().Aligned(Anchor.Left), Kit.Body("", Theme.SmallText).Aligned(Anchor.Left).As(out text)).Gap(0)).InWell().Padded(12, 6);
+        Kit.Column(heading.FlexWidth().Aligned(Anchor.Left), Kit.Body("", Theme.SmallText).Aligned(Anchor.Left).As(out text)).Gap(0))
+            .InWell().Padded(12, 6);
 }

@@ -70,7 +70,8 @@ public sealed class PopupCaptainUpgrade : TimedRevealPopup<PopupCaptainUpgrade>
         }
 
         if (!captain.SailsABoat || GameState.FindCaptainState(captain.Key) is not { IsAvailableInCurrentSeason: true }
-            || BoatsController.Instance.FindBoatByKey(captain.BoatSetting?.Key) is not { GeneratorState.HasPurchased: true, IsAutomated: true } boat)
+            || BoatsController.Instance.FindBoatByKey(captain.BoatSetting?.Key)
+                is not { GeneratorState.HasPurchased: true, IsAutomated: true } boat)
             return false;
 
         PopupBoatUpgradedInScene.Instance.ShowForBoat(boat, previousPermanentMultiplier);

@@ -3,7 +3,8 @@ namespace Harborline.Game.Economy.Captains.Info;
 /// <summary>A captain's card with its live portrait, level and progress, and the ornaments that other cards share with it.</summary>
 public static class CaptainCardLayout
 {
-    private static readonly AnimationClip Hop = new AnimationClip("Upgrade-Available", 0.9f, loops: true).Y("", (0, 0), (0.45f, 5), (0.9f, 0));
+    private static readonly AnimationClip Hop = new AnimationClip("Upgrade-Available", 0.9f, loops: true)
+        .Y("", (0, 0), (0.45f, 5), (0.9f, 0));
 
     private static readonly AnimationClip Glint = new AnimationClip("Glint", 2.2f, loops: true)
         .X("Shine", (0, -80), (0.7f, 80, Ease.InOutSine), (2.2f, 80));
@@ -12,8 +13,11 @@ public static class CaptainCardLayout
     public static CaptainInfoComponent Build(UILabel? lockedLabel = null)
     {
         var bar = Kit.Bar(Tone.Blue, 17);
-        var card = Kit.Card(RarityLevels.Common, Kit.Group("Window", Portrait().As(out var icon), Shine().AsNode(out var shine)), Name().As(out var name), bar)
-            .Add(LevelDisc().As(out var level), RoleDisc(Kit.Icon(23).As(out var role)).As(out var circle), UpgradeArrow().As(out var arrow));
+        var window = Kit.Group("Window", Portrait().As(out var icon), Shine().AsNode(out var shine));
+        var card = Kit.Card(RarityLevels.Common, window, Name().As(out var name), bar).Add(
+            LevelDisc().As(out var level),
+            RoleDisc(Kit.Icon(23).As(out var role)).As(out var circle),
+            UpgradeArrow().As(out var arrow));
 
         return card.Node.AddComponent(new CaptainInfoComponent
         {
@@ -51,5 +55,6 @@ public static class CaptainCardLayout
         .With(Kit.Panel(Tone.Go.Face, 24, Theme.ThinOutline)).Add(Kit.Icon("Icon-Upgrade", 16));
 
     /// <summary>A gleam that sweeps by every so often; put it under a mask.</summary>
-    public static Node Shine() => new ClipPlayer(Glint).Named("Gleam").Add(Kit.Picture("Shine", 40, 120).Set(band => band.Alpha = 0.7f)).Node;
+    public static Node Shine() =>
+        new ClipPlayer(Glint).Named("Gleam").Add(Kit.Picture("Shine", 40, 120).Set(band => band.Alpha = 0.7f)).Node;
 }
