@@ -8,6 +8,12 @@ namespace Harborline.Engine.Text;
 /// </summary>
 internal static class RichText
 {
+    /// <summary>The green that the tag names, which is made for outlined text.</summary>
+    public static readonly Color Green = Color.Rgb(0x6fd13a);
+
+    /// <summary>What stands for it among dark letters on paper.</summary>
+    public static readonly Color DeepGreen = Color.Rgb(0x3f9a22);
+
     private static readonly List<Color?> Colors = [];
     private static readonly List<float> Scales = [];
 
@@ -65,7 +71,7 @@ internal static class RichText
 
     private static Color? ReadColor(ReadOnlySpan<char> value) => value switch
     {
-        "green" => Color.Rgb(0x6fd13a),
+        "green" => Green,
         "red" => Color.Rgb(0xf2594b),
         "yellow" => Color.Rgb(0xffd84a),
         "white" => Color.White,

@@ -13,11 +13,11 @@ sealed class HiringPage : IGalleryPage
         game.State.Deal(line.CaptainKey, line.CaptainLevelReq);
         harbour.AddCash(line.AutomationCost);
         studio.Shot("hire-line", settle: 2.4);
-        game.Press(Key.Escape);
+        game.Tap("Close");
 
         game.Tap("TransportController > Hire");
         studio.Shot("hire-transport");
-        game.Press(Key.Escape);
+        game.Tap("Close");
 
         game.State.Deal(harbour.Dispensary.CurrentTerms?.CaptainKey ?? "", level: 1);
         game.Tap("ShippingController > Hire");

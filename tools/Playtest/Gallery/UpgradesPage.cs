@@ -24,7 +24,7 @@ sealed class UpgradesPage : IGalleryPage
         game.Tap("PopupBoatUpgradeDetails > Buy");
         studio.Shot("upgrade-milestone", settle: 0.4);
         studio.Shot("upgrade-milestone-pearls", settle: 0.7);
-        game.Press(Key.Escape);
+        game.Tap("Close");
 
         line.AddLevels(30);
         GameStateQuery.Instance.ClearPPSCache();
@@ -32,10 +32,10 @@ sealed class UpgradesPage : IGalleryPage
         studio.Shot("upgrade-bottleneck");
         game.Tap("To Transport");
         studio.Shot("upgrade-transport");
-        game.Press(Key.Escape);
+        game.Tap("Close");
         game.Tap("ShippingUpgradeButton");
         studio.Shot("upgrade-shipping");
-        game.Press(Key.Escape);
+        game.Tap("Close");
         PopupProcessingRoomDetails.Instance.Show();
         studio.Shot("upgrade-processing-room");
 

@@ -4,6 +4,8 @@ static class PopupIdleIncomeLayout
 {
     private const float OfferHeight = 72;
 
+    private static readonly Color Sand = Color.Rgb(0xf6dfa4);
+
     public static Node Build()
     {
         var earnings = Kit.Column(
@@ -24,8 +26,9 @@ static class PopupIdleIncomeLayout
 
         var frame = Kit.Dialog(Kit.Title("idle-title", "Welcome Back!"),
             Kit.Showcase(176,
-                new Box { Color = Theme.Shallows }.Across(Anchor.Bottom, 24),
-                Kit.Picture("Guide-Full", 112, 182).Pinned(Anchor.BottomLeft, 66, 70).With(new Sway { Bob = new Vector2(0, 1.5f), Rock = 1 }),
+                new Box { Color = Theme.Shallows }.Across(Anchor.Bottom, 36),
+                new Box { Color = Sand }.Across(Anchor.Bottom, 20),
+                Kit.Picture("Guide-Full", 108, 176).Pinned(Anchor.BottomLeft, 66, 96).With(new Sway { Bob = new Vector2(0, 1.5f), Rock = 1 }),
                 earnings),
             Kit.Toggle(
                 Kit.Button(Tone.Go, "idle-collect", "Collect").Named("Collect").Tall(58).As(out var collect),

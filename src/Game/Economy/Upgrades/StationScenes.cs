@@ -13,7 +13,7 @@ public static class StationScenes
     public static Node Dock(float height) => Kit.Showcase(height,
         Floor(Planks, i => new Box { Color = Seam }.Sized(2, 28).At(i * 46, -1)),
         Kit.Group("Load",
-            Kit.Picture("Fish-Pile", 60, 30).At(-4, 58),
+            Kit.Picture("Fish-Pile", 56, 28).At(-5, 50),
             Kit.Picture("Cart", 78, 60).At(0, 30),
             Kit.Picture("Sweeper-Full", 56, 91).At(52, 44)).Pinned(Anchor.Bottom, -52, Ground - 4).With(Trundle()));
 

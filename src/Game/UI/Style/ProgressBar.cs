@@ -25,7 +25,7 @@ public sealed class ProgressBar : Graphic
         var track = Node.Rect.Expanded(-Theme.ThinOutline / 2);
         painter.FillRect(track, Theme.Navy * Color, Corners.Round);
         if (NextValue > Value)
-            painter.FillRect(FilledTo(track, NextValue), Tone.Face.WithAlpha(0.5f) * Color, Corners.Round);
+            painter.FillRect(FilledTo(track, NextValue), Color.Lerp(Tone.Face, Color.White, 0.62f) * Color, Corners.Round);
         if (Value > 0)
         {
             var fill = FilledTo(track, Value);

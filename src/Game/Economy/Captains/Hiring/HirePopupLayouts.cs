@@ -32,8 +32,8 @@ static class HirePopupLayouts
             Kit.Column(
                 Kit.Row(Kit.Icon("Icon-Automate", 30), explanation.Aligned(Anchor.Left).Set(text => text.FontSize = 15))
                     .InWell().Padded(12, 8).As(out var info),
-                Kit.StatRow(Kit.Icon("Icon-Profit", 30), boost, Kit.Outlined("", 18).As(out var multiplier)),
-                Kit.StatRow(Kit.Icon("Icon-Captain-Card", 30), Kit.Outlined("", 15).Named("Requirement").As(out var requirement))).Gap(7),
+                Kit.StatRow(Kit.Icon("Icon-Profit", 30), boost, Kit.Ink("", 18).As(out var multiplier)),
+                Kit.StatRow(Kit.Icon("Icon-Captain-Card", 30), Kit.Ink("", 15).Named("Requirement").As(out var requirement))).Gap(7),
             Kit.Row(
                 Kit.Toggle(
                     Step(HireControls.Unlocked, Tone.Navy, Kit.ButtonText("hire-details", "Details", 17)).As(out var details),

@@ -1,6 +1,6 @@
 namespace Harborline.Game.Economy.Captains.Hiring;
 
-/// <summary>Opens a line's hiring popup from a part of that line, such as its captain.</summary>
+/// <summary>Opens a line's hiring popup from any part of that line, unless the touch was a scroll.</summary>
 public sealed class ShowManagerPopupButton : TouchableObject
 {
     public void OnClicked() => Tapped(TouchController.Instance.LastTouch);

@@ -10,8 +10,8 @@ static class BottleneckLayouts
     {
         var icons = new TransformToggle().Add(
             Kit.Icon(BoatIcon, 34).Named("Boat"), Kit.Icon(TransportIcon, 34).Named("Transport"), Kit.Icon(ShippingIcon, 34).Named("Shipping"));
-        var button = HudKit.RailButton(Tone.Stop, icons).Named("Bottleneck Warning").Inactive()
-            .Add(Kit.Icon("Icon-Warning", 24).Pinned(Anchor.TopRight, -5, -5).With(new Sway { Breath = 0.12f, Period = 0.9f }));
+        var button = HudKit.RailButton(Tone.Gold, icons).Named("Bottleneck Warning").Inactive()
+            .Add(Kit.Badge().With(new Sway { Breath = 0.12f, Period = 0.9f }));
         var hud = new BottleneckNotificationHUD { Notification = button.Node, Icons = icons };
         return Kit.Column(button.OnClick(hud.OnClicked)).With(hud).In(HudSlot.Rail);
     }

@@ -56,7 +56,7 @@ public sealed class UpgradeControls
 
     /// <summary>A line of a popup's table of figures.</summary>
     public static Stack Stat(SceneObject icon, string key, string text, out UILabel value) =>
-        Kit.StatRow(icon, Kit.Ink(key, text, 15), Kit.Outlined("", 16).Named("Value").As(out value));
+        Kit.StatRow(icon, Kit.Ink(key, text, 15), Kit.Ink("", 16).Named("Value").As(out value));
 
     public void Show(UpgradeQuote quote, ManagerRoles boostRole)
     {
