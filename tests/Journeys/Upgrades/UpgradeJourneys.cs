@@ -25,7 +25,8 @@ public sealed class UpgradeJourneys : IDisposable
         game.Tap("PopupBoatUpgradeDetails > Flip");
         game.Hold(BuyLevels, 0.7);
         Assert.Equal((10, 1, 9), (Line.Level, Harbour.TotalMilestonesEarned, Harbour.TotalUpgradesPurchased));
-        Assert.Equal(GameStateQuery.Instance.CalculateGeneratorBaseStatsAtLevel(Harbour, Line.GeneratorKey, 10).Profit, Line.BaseProfitPerCollect);
+        Assert.Equal(
+            GameStateQuery.Instance.CalculateGeneratorBaseStatsAtLevel(Harbour, Line.GeneratorKey, 10).Profit, Line.BaseProfitPerCollect);
         Assert.Equal(pearls, game.State.Pearls);
         game.Wait(1);
         Assert.Equal(pearls + drop, game.State.Pearls);

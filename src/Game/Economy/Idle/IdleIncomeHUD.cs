@@ -12,7 +12,8 @@ public sealed class IdleIncomeHUD : BaseComponent
     {
         var label = Kit.Outlined("", 14).Named("Income");
         var badge = Kit.Icon("Icon-Warning", 18).Inactive();
-        return HudKit.Pill(Kit.Icon(CurrencySpriteType.Coin, 18), label, badge).With(new IdleIncomeHUD { IncomeLabel = label, BlockedBadge = badge.Node });
+        return HudKit.Pill(Kit.Icon(CurrencySpriteType.Coin, 18), label, badge)
+            .With(new IdleIncomeHUD { IncomeLabel = label, BlockedBadge = badge.Node });
     }
 
     protected override void OnFixedUpdate()

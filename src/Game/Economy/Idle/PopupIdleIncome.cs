@@ -45,7 +45,8 @@ public sealed class PopupIdleIncome : BasePopup<PopupIdleIncome>
         (LastTimeDelta, TotalCollectValue) = (step, step.Income);
 
         int gems = DefaultSettings.IdleIncomeGemCost;
-        LocationTitle.Text = EventName is { } name ? $"{name}\n{Language.Lookup("earned", "Earned")}" : Language.Lookup("you-earned", "You Earned");
+        LocationTitle.Text =
+            EventName is { } name ? $"{name}\n{Language.Lookup("earned", "Earned")}" : Language.Lookup("you-earned", "You Earned");
         ProfitLabel.Text = step.Income.Readable(1);
         TimeLabel.Text = TimeSpan.FromSeconds(step.Seconds).ToReadableString(4);
         GemLabel.Text = Multiplied("idle-gem-offer", "Spend {count} Gems to earn {times}x").Replace("{count}", $"{gems}");

@@ -11,7 +11,8 @@ static class PopupIdleIncomeLayout
         var earnings = Kit.Column(
             Kit.Outlined("", 20).Named("Earner").Wrapping().FlexWidth().As(out var earner),
             Kit.Amount(CurrencySpriteType.Coin, 34).As(out var profit),
-            Kit.Row(Kit.Icon("Icon-Sleep", 22), Kit.Outlined("", 15).Named("Time Away").As(out var time)).Gap(5)).Gap(2).Wide(236).At(56, 4);
+            Kit.Row(Kit.Icon("Icon-Sleep", 22), Kit.Outlined("", 15).Named("Time Away").As(out var time)).Gap(5)).Gap(2).Wide(236)
+                .At(56, 4);
 
         var offers = Kit.Row(
             Kit.Button(Tone.Go,
@@ -28,7 +29,8 @@ static class PopupIdleIncomeLayout
             Kit.Showcase(176,
                 new Box { Color = Theme.Shallows }.Across(Anchor.Bottom, 36),
                 new Box { Color = Sand }.Across(Anchor.Bottom, 20),
-                Kit.Picture("Guide-Full", 108, 176).Pinned(Anchor.BottomLeft, 66, 96).With(new Sway { Bob = new Vector2(0, 1.5f), Rock = 1 }),
+                Kit.Picture("Guide-Full", 108, 176).Pinned(Anchor.BottomLeft, 66, 96)
+                    .With(new Sway { Bob = new Vector2(0, 1.5f), Rock = 1 }),
                 earnings),
             Kit.Toggle(
                 Kit.Button(Tone.Go, "idle-collect", "Collect").Named("Collect").Tall(58).As(out var collect),
@@ -36,7 +38,8 @@ static class PopupIdleIncomeLayout
                 Kit.Column(
                     offers,
                     Kit.Body("", Theme.SmallText).Tinted(Theme.Faded).As(out var gemOffer),
-                    Kit.Button(Tone.Navy, Kit.ButtonText("idle-collect", "Collect", 17)).Named("Collect Only").Sized(190, 44).As(out var decline))
+                    Kit.Button(Tone.Navy, Kit.ButtonText("idle-collect", "Collect", 17)).Named("Collect Only").Sized(190, 44)
+                        .As(out var decline))
                 .Gap(8).Named("Double-Or-Triple")).As(out var choices));
 
         var popup = new PopupIdleIncome

@@ -22,7 +22,8 @@ public sealed class PopupBoatUnlocked : BasePopup<PopupBoatUnlocked>
                 .Replace("{value}", Yellow(production.Profit.Readable(1)))
                 .Replace("{currency}", CurrencyLookup.LocationSkin.CoinPlural)
             : "";
-        DurationLabel.Text = $"{Yellow(TimeSpan.FromSeconds(boatSetting.Duration).ToReadableString(4))} {Language.Lookup("reel-time", " Reel Time")}";
+        DurationLabel.Text =
+            $"{Yellow(TimeSpan.FromSeconds(boatSetting.Duration).ToReadableString(4))} {Language.Lookup("reel-time", " Reel Time")}";
     }
 
     private static string Yellow(string text) => $"<color=yellow>{text}</color>";

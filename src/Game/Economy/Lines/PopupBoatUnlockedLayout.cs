@@ -5,9 +5,11 @@ static class PopupBoatUnlockedLayout
     public static Node Build()
     {
         var frame = Kit.Dialog(Tone.Gold, Kit.Title("new-boat-title", "New Boat!"),
-            BoatShowcase.Build(190, scale: 1.5f).Add(Sparkle(-138, 54, 30, 0), Sparkle(-104, 22, 18, 0.3f), Sparkle(92, 68, 22, 0.6f)).As(out var showcase),
+            BoatShowcase.Build(190, scale: 1.5f).Add(Sparkle(-138, 54, 30, 0), Sparkle(-104, 22, 18, 0.3f), Sparkle(92, 68, 22, 0.6f))
+                .As(out var showcase),
             Kit.Ink("", 28).Named("Name").FlexWidth().As(out var name),
-            Kit.Column(Fact(Kit.Icon(CurrencySpriteType.Coin, 30), out var value), Fact(Kit.Icon("Icon-Skip-Time-1", 30), out var time)).Gap(7),
+            Kit.Column(Fact(Kit.Icon(CurrencySpriteType.Coin, 30), out var value), Fact(Kit.Icon("Icon-Skip-Time-1", 30), out var time))
+                .Gap(7),
             Kit.Button(Tone.Go, "new-boat-launch", "Set Sail!").Tall(58).As(out var launch));
 
         var popup = new PopupBoatUnlocked { Showcase = showcase, BoatName = name, FishValueLabel = value, DurationLabel = time };

@@ -20,12 +20,14 @@ static class PopupLazyPurchaseLayout
             Kit.Body("", 18).Named("Description").As(out var description),
             GemButton(out var price).As(out var buy),
             Kit.Button(Tone.Go, Kit.Row(Kit.Icon("Icon-Store", 32), Kit.Outlined("go-to-store", "Go to Store", Theme.LargeText)))
-                .Named("Go To Store").Tall(ButtonHeight).With(new LazyPurchaseStoreButton().As(out var store)).OnClick(store.GoToStoreSection),
+                .Named("Go To Store").Tall(ButtonHeight).With(new LazyPurchaseStoreButton().As(out var store))
+                    .OnClick(store.GoToStoreSection),
             Kit.Toggle(
                 Kit.Row(
                     GemButton(out var smallPrice).As(out var buyCheaply),
                     Kit.Ink("or", "or").Tinted(Theme.Faded),
-                    Kit.Button(Tone.Go, Kit.Row(Kit.Icon("Icon-Video", 32), Kit.Outlined("free", "Free", Theme.LargeText).AtMost(96)).Gap(6))
+                    Kit.Button(
+                        Tone.Go, Kit.Row(Kit.Icon("Icon-Video", 32), Kit.Outlined("free", "Free", Theme.LargeText).AtMost(96)).Gap(6))
                         .Named("Watch").Tall(ButtonHeight).As(out var watch)).Named("Buttons"),
                 Kit.Loading(ButtonHeight)).As(out var choice));
 

@@ -36,7 +36,8 @@ public sealed class BoatShowcase : BaseComponent
             fish,
             new Box { Color = Theme.Shallows }.Across(Anchor.Bottom, SeaHeight),
             Ripple(-140, 24, 0), Ripple(136, 16, 0.4f),
-            Kit.Group("Boat", Kit.Group("Afloat", deck, boat, wake).With(new Sway { Bob = new Vector2(0, 1.5f), Rock = 1.5f, Period = 2.6f }))
+            Kit.Group(
+                "Boat", Kit.Group("Afloat", deck, boat, wake).With(new Sway { Bob = new Vector2(0, 1.5f), Rock = 1.5f, Period = 2.6f }))
                 .Pinned(Anchor.Bottom, -16, SeaHeight + 6).Scaled(scale)).AddComponent(showcase);
     }
 

@@ -43,10 +43,12 @@ public static class UpgradeButtonLayouts
     }
 
     public static SceneObject Transport() =>
-        Station(Kit.ButtonText("stage-transport", "Transport", 15), (face, maxed) => new TransportUpgradeButton { Face = face, MaxedToggle = maxed });
+        Station(Kit.ButtonText("stage-transport", "Transport", 15),
+            (face, maxed) => new TransportUpgradeButton { Face = face, MaxedToggle = maxed });
 
     public static SceneObject Shipping() =>
-        Station(Kit.ButtonText("stage-shipping", "Shipping", 15), (face, maxed) => new ShippingUpgradeButton { Face = face, MaxedToggle = maxed });
+        Station(Kit.ButtonText("stage-shipping", "Shipping", 15),
+            (face, maxed) => new ShippingUpgradeButton { Face = face, MaxedToggle = maxed });
 
     public static SceneObject OptionToggle()
     {
@@ -64,7 +66,8 @@ public static class UpgradeButtonLayouts
                 name,
                 Kit.Column(
                     Kit.ButtonText(size: 11).Tall(14).As(out var count),
-                    Kit.Row(Kit.Icon(CurrencySpriteType.Coin, 16), Kit.ButtonText(size: 14).As(out var cost)).Gap(1).Tall(18)).Gap(0).Wide(68)).Gap(3))
+                    Kit.Row(Kit.Icon(CurrencySpriteType.Coin, 16), Kit.ButtonText(size: 14).As(out var cost)).Gap(1).Tall(18)).Gap(0)
+                        .Wide(68)).Gap(3))
             .Named("Upgrade").Sized(200, 46).Add(bar);
 
         var behaviour = create(new UpgradeButtonFace(button.Face, bar, cost, count), maxed);

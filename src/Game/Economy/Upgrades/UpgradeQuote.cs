@@ -3,7 +3,8 @@ namespace Harborline.Game.Economy.Upgrades;
 /// <summary>What one purchase would buy of a line or a station, and at what price. It never passes the next milestone.</summary>
 /// <param name="Reached">The milestone in force, whose drop rewards reaching <paramref name="Next"/>.</param>
 /// <param name="Next">None at the last level.</param>
-public readonly record struct UpgradeQuote(int Level, int Levels, double Cost, double Cash, MilestoneSetting? Reached, MilestoneSetting? Next)
+public readonly record struct UpgradeQuote(
+    int Level, int Levels, double Cost, double Cash, MilestoneSetting? Reached, MilestoneSetting? Next)
 {
     public bool IsMaxed => Next is null;
     public bool IsAffordable => !IsMaxed && Cost <= Cash;
@@ -18,7 +19,8 @@ public readonly record struct UpgradeQuote(int Level, int Levels, double Cost, d
         Of(line.Level, line.MilestoneSettings, line.GetUpgradePriceForNextLevels, line.LocationState.Cash, option);
 
     public static UpgradeQuote For(StationState station, LevelUpgradeOptions option) => Of(
-        station.Level, station.MilestoneSettings, levels => station.GetUpgradeCostToLevel(station.Level + levels), station.LocationState.Cash, option);
+        station.Level, station.MilestoneSettings, levels =>
+            station.GetUpgradeCostToLevel(station.Level + levels), station.LocationState.Cash, option);
 
     private static UpgradeQuote Of(
         int level, IReadOnlyList<MilestoneSetting> milestones, Func<int, double> priceOf, double cash, LevelUpgradeOptions option)

@@ -24,7 +24,8 @@ public sealed partial class DooberController
     public void DropGems(double totalValue, int count, Vector2 from = default, Node? target = null)
     {
         target ??= InVisiblePopup<GemsDooberTarget>() ?? Hud.GemsDooberTarget;
-        DOAnimate(GetRadialSpriteDooberSetting(AssetManager.FindSprite("Icon-Gem"), target, count, GemScale, DefaultRadius, PingSound), from);
+        DOAnimate(
+            GetRadialSpriteDooberSetting(AssetManager.FindSprite("Icon-Gem"), target, count, GemScale, DefaultRadius, PingSound), from);
     }
 
     public void DropPearls(double totalValue, int count, Vector2 from = default, Node? target = null) =>
@@ -94,7 +95,8 @@ public sealed partial class DooberController
         DropMilestone(pearls, milestone, from, token);
     }
 
-    public DooberSettings GetRadialSpriteDooberSetting(Sprite? sprite, Node? target, int count, float scale, float emitRadius, string hitSound) =>
+    public DooberSettings GetRadialSpriteDooberSetting(
+        Sprite? sprite, Node? target, int count, float scale, float emitRadius, string hitSound) =>
         BurstOf(MassSpriteSetting, sprite, target, count, scale, emitRadius, hitSound);
 
     private static DooberSettings BurstOf(
@@ -114,7 +116,8 @@ public sealed partial class DooberController
         DOAnimate(GetRadialSpriteDooberSetting(icon, target, count, SmallIconScale, count < 2 ? 1 : 90, PearlSound), from);
 
     private void DropCards(string icon, int count, Vector2 from, Node? target) =>
-        DOAnimate(GetRadialSpriteDooberSetting(AssetManager.FindSprite(icon), target, count, CardIconScale, DefaultRadius, "Card-Collect"), from);
+        DOAnimate(
+            GetRadialSpriteDooberSetting(AssetManager.FindSprite(icon), target, count, CardIconScale, DefaultRadius, "Card-Collect"), from);
 
     private Node? DropBoostIcons(ConsumableBoostSetting boost, int count, Vector2 from, Node? target)
     {

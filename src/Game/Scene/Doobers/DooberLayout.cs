@@ -30,7 +30,8 @@ public static class DooberLayout
             {
                 ObjectCount = 1,
                 MoveAnimCurve = new AnimationCurve((0, 0), (0.3f, 0, Ease.Linear), (0.85f, 1, Ease.InQuad)),
-                ScaleAnimCurve = new AnimationCurve((0, 0), (0.22f, 0.95f, Ease.OutBack), (0.5f, 0.95f, Ease.Linear), (0.85f, 0.6f, Ease.InQuad)),
+                ScaleAnimCurve =
+                    new AnimationCurve((0, 0), (0.22f, 0.95f, Ease.OutBack), (0.5f, 0.95f, Ease.Linear), (0.85f, 0.6f, Ease.InQuad)),
                 EmitRadius = 70,
                 EmitDuration = 0.5f,
                 SpinSpeed = 70,
@@ -49,7 +50,8 @@ public static class DooberLayout
                 RadialSettings = new RadialDooberSettings
                 {
                     MoveAnimCurve = new AnimationCurve((0, 0), (0.6f, 0, Ease.Linear), (1.1f, 1, Ease.InQuad)),
-                    ScaleAnimCurve = new AnimationCurve((0, 0), (0.25f, 0.8f, Ease.OutBack), (0.6f, 0.8f, Ease.Linear), (1.1f, 0.25f, Ease.InQuad)),
+                    ScaleAnimCurve =
+                        new AnimationCurve((0, 0), (0.25f, 0.8f, Ease.OutBack), (0.6f, 0.8f, Ease.Linear), (1.1f, 0.25f, Ease.InQuad)),
                     EmitRadius = 1,
                     SpinSpeed = 8,
                     TargetHitTime = 1.05f,

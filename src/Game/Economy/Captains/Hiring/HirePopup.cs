@@ -124,7 +124,8 @@ public abstract class HirePopup<T> : BasePopup<T> where T : Component
         Controls.HireButton.Face.Tone = !isQualified ? Tone.Grey : LocationState.Cash >= Terms.Cost ? Tone.Go : Tone.Blue;
 
         Controls.CostLabel.ShowAmount(Terms.Cost);
-        Controls.CaptainMultiplierLabel.Show(card.Boost?.BoosterEffect ?? 1, static effect => effect.ToString(CultureInfo.InvariantCulture) + "x");
+        Controls.CaptainMultiplierLabel.Show(
+            card.Boost?.BoosterEffect ?? 1, static effect => effect.ToString(CultureInfo.InvariantCulture) + "x");
         Controls.RequirementLabel.Show((Terms.RequiredLevel, card.IsUnlocked, CaptainSetting?.Name ?? ""), Requirement);
     }
 }

@@ -12,7 +12,8 @@ public static class ChainBalance
             : null;
 
     /// <summary>A stage that stands still while another works makes the ratio infinite, which counts.</summary>
-    public static bool IsLopsided(ChainRates rates) => rates.Highest / rates.Lowest > GameSettingsManager.Instance.Defaults.BalancedIdleRatio;
+    public static bool IsLopsided(ChainRates rates) =>
+        rates.Highest / rates.Lowest > GameSettingsManager.Instance.Defaults.BalancedIdleRatio;
 
     /// <summary>The name of a stage's child in a toggle.</summary>
     public static string NameOf(ManagerRoles role) => role switch

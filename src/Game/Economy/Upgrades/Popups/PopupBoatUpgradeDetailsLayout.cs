@@ -9,7 +9,8 @@ static class PopupBoatUpgradeDetailsLayout
             Kit.Icon(34).With(new MilestoneDropIcon().As(out var icon)),
             Kit.Outlined("", Theme.SmallText).Pinned(Anchor.BottomRight, -6, 4).As(out var amount));
         var prize = new MilestonePrize { Icon = icon, Amount = amount }.Add(marker).Inactive();
-        controls.MilestoneProgressFill.Add(Kit.Group("Prize", prize, Kit.Group("Pearl Root").As(out var pearlRoot)).Pinned(Anchor.Right, -18));
+        controls.MilestoneProgressFill.Add(
+            Kit.Group("Prize", prize, Kit.Group("Pearl Root").As(out var pearlRoot)).Pinned(Anchor.Right, -18));
 
         var frame = Kit.Dialog(Kit.Title().As(out var title),
             BoatShowcase.Build(156).Add(controls.IsBottleneckRoot).As(out var showcase),

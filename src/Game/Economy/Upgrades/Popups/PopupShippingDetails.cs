@@ -14,5 +14,6 @@ public sealed class PopupShippingDetails : StationUpgradePopup<PopupShippingDeta
     }
 
     protected override Sprite? ToastIcon(BoosterTypes boost) =>
-        AssetManager.FindSprite(boost is BoosterTypes.CustomerSpeed or BoosterTypes.CustomerRate ? "Boost-Customer" : "Decoration-Red-Truck");
+        AssetManager.FindSprite(
+            boost is BoosterTypes.CustomerSpeed or BoosterTypes.CustomerRate ? "Boost-Customer" : "Decoration-Red-Truck");
 }

@@ -38,7 +38,8 @@ public sealed class PopupTransportDetails : DockUpgradePopup<PopupTransportDetai
     protected override Sprite? CarrierIcon =>
         GameSettingsManager.FindCaptain(GameSettingsManager.CurrentSeasonSettings?.TransportSweeperCharacterKey)?.FullBodySprite;
 
-    protected override string TitleAt(int level) => Language.Lookup("transport-level-x", "Dock Level {level}").Replace("{level}", $"{level}");
+    protected override string TitleAt(int level) =>
+        Language.Lookup("transport-level-x", "Dock Level {level}").Replace("{level}", $"{level}");
 }
 
 /// <summary>The dock's popup in its earlier form, to which nothing leads.</summary>

@@ -24,8 +24,10 @@ static class StationUpgradeLayouts
         var table = Kit.Column(
             UpgradeControls.Stat(Kit.Icon("Icon-Shipping", 30), "stat-truck-load", "Truckload", out var load),
             UpgradeControls.Stat(Kit.Icon(CurrencySpriteType.Coin, 30), "stat-profit", "Profit per second", out var profit)).Gap(7);
-        var stats = table.Node.AddComponent(new DispensaryStatsUI { LevelLabel = title, ValuePerSaleLabel = load, ProfitPerSecondLabel = profit });
-        return Assemble(new PopupShippingDetails { Controls = UpgradeControls.Build(ButtonScale), StatsUI = stats }, title, StationScenes.Road(150));
+        var stats =
+            table.Node.AddComponent(new DispensaryStatsUI { LevelLabel = title, ValuePerSaleLabel = load, ProfitPerSecondLabel = profit });
+        return Assemble(
+            new PopupShippingDetails { Controls = UpgradeControls.Build(ButtonScale), StatsUI = stats }, title, StationScenes.Road(150));
     }
 
     private static ProcessingRoomStatsUI DockStats()
