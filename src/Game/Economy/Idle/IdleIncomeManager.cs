@@ -9,9 +9,6 @@ public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
     // TODO(tutorials): true while the upgrade-captain tutorial is visible.
     public static bool IsCaptainTutorialVisible => false;
 
-    private static bool IsScreenFree =>
-        PopupIdleIncome.Existing is not null && PopupPrivacyAgreement.Existing is { IsVisible: false } && !IsCaptainTutorialVisible;
-
     private static bool IsMoreUrgentPopupVisible =>
         PopupMustBeOnline.Existing is { IsVisible: true } || PopupIdleIncome.Instance.IsVisible
         || PopupForceUpgrade.Existing is { IsVisible: true } || PopupPurchaseSummary.Existing is { IsVisible: true };
@@ -30,9 +27,18 @@ public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
 
     protected override void OnDisable() => GameStateManager.Existing?.OnTimeSync -= Welcome;
 
+    private static IEnumerator<Wait> Wait_FreeScreen()
+    {
+        yield return Wait.Until(static () => PopupIdleIncome.Existing is not null);
+
+        // In a scene that has only just loaded, the agreement has yet to decide whether it shows.
+        yield return Wait.NextFrame;
+        yield return Wait.Until(static () => PopupPrivacyAgreement.Existing is { IsVisible: false } && !IsCaptainTutorialVisible);
+    }
+
     private static IEnumerator<Wait> Wait_ShowDailyRewards()
     {
-        yield return Wait.Until(static () => IsScreenFree);
+        yield return Wait.For(Wait_FreeScreen());
         ShowDailyRewardsIfDue(SecondsBetweenDailyRewards);
     }
 
@@ -51,7 +57,7 @@ public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
 
     private IEnumerator<Wait> Wait_ShowIdleIncome(Timestep step)
     {
-        yield return Wait.Until(static () => IsScreenFree);
+        yield return Wait.For(Wait_FreeScreen());
         if (!LocationState.HasAutomatedGenerator || IsMoreUrgentPopupVisible)
             yield break;
 

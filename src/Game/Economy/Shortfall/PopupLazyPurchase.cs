@@ -44,8 +44,8 @@ public sealed class PopupLazyPurchase : BasePopup<PopupLazyPurchase>
     /// <param name="type">One of <see cref="CurrencyTypes"/>, <see cref="BoatCard"/> or <see cref="CaptainCard"/>.</param>
     /// <param name="cost">The full price, not the shortfall.</param>
     public void ShowLazyPurchase(
-        string type, double cost, SeasonLocationState location, Action? confirm = null, BoatSetting? boat = null, CaptainSetting? captain =
-            null)
+        string type, double cost, SeasonLocationState location, Action? confirm = null,
+        BoatSetting? boat = null, CaptainSetting? captain = null)
     {
         if (type == CurrencyTypes.Cash)
         {

@@ -19,8 +19,8 @@ public readonly record struct UpgradeQuote(
         Of(line.Level, line.MilestoneSettings, line.GetUpgradePriceForNextLevels, line.LocationState.Cash, option);
 
     public static UpgradeQuote For(StationState station, LevelUpgradeOptions option) => Of(
-        station.Level, station.MilestoneSettings, levels =>
-            station.GetUpgradeCostToLevel(station.Level + levels), station.LocationState.Cash, option);
+        station.Level, station.MilestoneSettings,
+        levels => station.GetUpgradeCostToLevel(station.Level + levels), station.LocationState.Cash, option);
 
     private static UpgradeQuote Of(
         int level, IReadOnlyList<MilestoneSetting> milestones, Func<int, double> priceOf, double cash, LevelUpgradeOptions option)

@@ -9,8 +9,9 @@ static class BottleneckLayouts
     public static SceneObject Notification()
     {
         var icons = new TransformToggle().Add(
-            Kit.Icon(BoatIcon, 34).Named("Boat"), Kit.Icon(TransportIcon, 34).Named("Transport"), Kit.Icon(ShippingIcon, 34)
-                .Named("Shipping"));
+            Kit.Icon(BoatIcon, 34).Named("Boat"),
+            Kit.Icon(TransportIcon, 34).Named("Transport"),
+            Kit.Icon(ShippingIcon, 34).Named("Shipping"));
         var button = HudKit.RailButton(Tone.Gold, icons).Named("Bottleneck Warning").Inactive()
             .Add(Kit.Badge().With(new Sway { Breath = 0.12f, Period = 0.9f }));
         var hud = new BottleneckNotificationHUD { Notification = button.Node, Icons = icons };
