@@ -116,8 +116,12 @@ public sealed class UpgradeJourneys : IDisposable
     [Fact]
     public void The_bottleneck_hint_leads_to_the_slow_station_and_goes_when_it_has_caught_up()
     {
-        Line.AddLevels(9);
-        Harbour.Dispensary.AddLevels(9);
+        // The other two stages run at about the rate that transport will reach with its first milestone.
+        double pace = GameStateQuery.Instance.GetProcessingRoomState(Harbour, 10).TransportationPerSecondUnautomated;
+        while (Harbour.Dispensary.ProfitPerSecondUnautomated < pace)
+            Harbour.Dispensary.AddLevel();
+        while (GameStateQuery.Instance.CalculateGeneratorBaseStatsAtLevel(Harbour, Line.GeneratorKey, Line.Level).ProfitPerSecond < pace)
+            Line.AddLevel();
         GameStateQuery.Instance.ClearPPSCache();
         game.State.HasCompletedAutomateShipping = false;
         game.WaitUntilGone("Bottleneck Warning");
