@@ -5,8 +5,6 @@ sealed class SettingsPage : IGalleryPage
     public void Shoot(Studio studio)
     {
         var game = studio.Boot(Voyages.SkipTutorials);
-        if (game.Sees("privacy-agree"))
-            game.Tap("privacy-agree");
         game.Wait(1);
         game.Tap("HUDSettingsButton");
         studio.Shot("settings");

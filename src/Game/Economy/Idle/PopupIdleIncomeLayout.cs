@@ -29,7 +29,7 @@ static class PopupIdleIncomeLayout
             Kit.Showcase(176,
                 new Box { Color = Theme.Shallows }.Across(Anchor.Bottom, 36),
                 new Box { Color = Sand }.Across(Anchor.Bottom, 20),
-                Kit.Picture("Guide-Full", 108, 176).Pinned(Anchor.BottomLeft, 66, 96)
+                Kit.Picture("Guide-Full", 108, 176).Pinned(Anchor.BottomLeft, 66, 80)
                     .With(new Sway { Bob = new Vector2(0, 1.5f), Rock = 1 }),
                 earnings),
             Kit.Toggle(
