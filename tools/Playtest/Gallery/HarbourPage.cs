@@ -34,11 +34,7 @@ sealed class HarbourPage : IGalleryPage
 
     private static void ShootBusyHarbour(Studio studio)
     {
-        var game = studio.Boot(state =>
-        {
-            Voyages.StartInSeason(state, 3);
-            Harbours.Automate(state.CurrentLocationState, lines: 3);
-        });
+        var game = studio.Boot(state => Voyages.StartInSeason(state, 4, lines: 4));
         game.Wait(45);
         game.WaitUntil(() => ShippingController.Instance.Truck.GetState() is TruckState.Loading, 60);
         studio.Shot("harbour-busy");

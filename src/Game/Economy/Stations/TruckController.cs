@@ -14,8 +14,11 @@ public sealed partial class TruckController : StateBehaviour
     private const float LoadingDistance = 115;
     private const float CashTextOffsetX = 50;
 
-    /// <summary>Less than this is what rounding leaves behind, and not worth a trip.</summary>
+    /// <summary>Less than this is not worth a trip.</summary>
     private const double SmallestLoad = 0.1;
+
+    /// <summary>The share of a load that taking it in portions may leave behind in a store which it should have emptied.</summary>
+    private const double RoundingNoise = 1e-12;
 
     /// <summary>Up to this step of the first tutorial the truck stays away until there is something to load.</summary>
     private const int LastTutorialStepAway = 3;
@@ -131,7 +134,8 @@ public sealed partial class TruckController : StateBehaviour
 
         double portion = Math.Min(Math.Min(loadingAmountPerTick, Store.AmountInStorage), totalAmountToLoadThisTrip - AmountInTruck);
         AmountInTruck += portion;
-        Store.AmountInStorage -= portion;
+        double left = Store.AmountInStorage - portion;
+        Store.AmountInStorage = left > totalAmountToLoadThisTrip * RoundingNoise ? left : 0;
         bool isFull = AmountInTruck >= totalAmountToLoadThisTrip;
         if (isFull || Store.AmountInStorage <= 0)
         {
