@@ -5,7 +5,7 @@ static class FishBinLayout
 {
     /// <summary>Each fish of a heap, from the first that is seen to the last.</summary>
     private static readonly (float X, float Y, float Tilt)[] Places =
-        [(-3, 1, -28), (9, 1, 24), (-11, 2, -50), (4, 7, 8), (-6, 9, -16), (11, 8, 48), (1, 14, -6)];
+        [(-2, 6, -24), (10, 6, 24), (-12, 6, -48), (4, 12, 8), (-7, 14, -16), (12, 13, 44), (1, 20, -6)];
 
     private static readonly AnimationClip Jolt = new AnimationClip("Jolt", 0.35f)
         .Y("", (0, 0), (0.07f, -2), (0.18f, 4), (0.35f, 0))

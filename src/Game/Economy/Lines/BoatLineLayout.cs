@@ -13,6 +13,7 @@ static class BoatLineLayout
 
     public static BoatComponent Build()
     {
+        // The boat. It faces left, and everything on it turns with it.
         var model = new Node("Boat").InHarbour(HarbourOrder.Boats).Touchable(136, 76, y: 12);
         var rodTip = new Node("Tip").At(-44, 24);
         var hull = Kit.Group("Hull",
@@ -24,7 +25,9 @@ static class BoatLineLayout
             new Button().As(out var captainHandle).Named("Captain Handle").Sized(40, 48).At(-25, 38).Inactive());
         model.Add(
             Kit.Group("Wake", HarbourKit.Picture("Wake").As(out var wake).At(88, -18)).As(out var wakeRoot),
-            Kit.Group("Bobber Root", HarbourKit.Picture("Ripple").At(0, -5).Scaled(0.7f), HarbourKit.Picture("Fishing-Rod-Bobber").As(out var bobber).Named("Bobber"))
+            Kit.Group("Bobber Root",
+                    HarbourKit.Picture("Ripple").At(0, -5).Scaled(0.7f),
+                    HarbourKit.Picture("Fishing-Rod-Bobber").As(out var bobber).Named("Bobber"))
                 .As(out var bobberRoot).At(BobberAt.X, BobberAt.Y).With(new Animator(BoatClips.Bobber).As(out var bobberAnimator)),
             Kit.Group("Swell", hull.With(new Animator(BoatClips.Hull).As(out var hullAnimator)))
                 .With(new BoatMotion { Model = model, Wake = wake }, new TurnAbout { Model = model }),
@@ -67,7 +70,7 @@ static class BoatLineLayout
         {
             Notification = BuildNotification(Tone.Blue).As(out var notice),
             PermanentNotification = BuildNotification(Tone.Purple).As(out var lastingNotice),
-        }.With(new Canvas { SortingLayer = SortingLayer.Gameplay, SortingOrder = HarbourOrder.Notices }).At(-30, 44).Add(notice, lastingNotice);
+        }.With(HarbourKit.Notices()).At(-30, 44).Add(notice, lastingNotice);
 
         var line = new BoatComponent
         {
@@ -138,7 +141,9 @@ static class BoatLineLayout
     {
         var card = Kit.Row(
             Kit.Icon(38).As(out var icon),
-            Kit.Column(Kit.Outlined("", 18).AtMost(230).As(out var label), Kit.Outlined("", Theme.SmallText).AtMost(230).As(out var label2)).Gap(0).Hugging());
+            Kit.Column(
+                Kit.Outlined("", 18).AtMost(230).As(out var label),
+                Kit.Outlined("", Theme.SmallText).AtMost(230).As(out var label2)).Gap(0).Hugging());
         return new BoatNotification { Icon = icon, Label = label, Label2 = label2 }.With(new Fader(), new ClipPlayer(BoatClips.Announce)).Inactive()
             .Add(card.Gap(6).Padded(12, 6).With(Kit.Panel(tone.Face)));
     }

@@ -10,8 +10,11 @@ public static class HarbourKit
         new Canvas { SortingLayer = SortingLayer.Gameplay, SortingOrder = HarbourOrder.Signs }.Named("Signs").Add(children);
 
     /// <summary>The bobbing root of a <see cref="TapPointerController"/>'s pointer.</summary>
-    public static Node Pointer(out Image pointer) =>
-        Kit.Group("Pointer", Kit.Group("Bob", new Image().As(out pointer)).With(new Sway { Bob = new Vector2(0, 5), Period = 0.8f })).Inactive();
+    public static Node Pointer(out Image pointer) => new Node("Pointer").With(Notices()).Inactive()
+        .Add(Kit.Group("Bob", new Image().As(out pointer)).With(new Sway { Bob = new Vector2(0, 5), Period = 0.8f }));
+
+    /// <summary>A canvas for what must not be hidden even by a neighbour's signs.</summary>
+    public static Canvas Notices() => new() { SortingLayer = SortingLayer.Gameplay, SortingOrder = HarbourOrder.Notices };
 
     /// <summary>A small bar that says how much is on board.</summary>
     public static ProgressBar LoadGauge(out ProgressBar gauge) => Kit.Bar(Tone.Blue, 18).As(out gauge).Named("Gauge").Wide(58);

@@ -5,9 +5,7 @@ static class ShippingLayout
 {
     private static readonly Vector2 Origin = new(0, SceneGeometry.TruckY);
 
-    /// <summary>The takings start above the truck's cab, where they are not lost against it.</summary>
-    private static readonly Template CashText = Template.Of("Cash Text", () => ToastsLayout.BuildFadingText().Set(text =>
-        (text.StartOffset, text.EndOffset, text.Label.FontSize) = (new Vector2(8, 84), new Vector2(8, 150), 21)));
+    private static readonly Template CashText = Template.Of("Cash Text", BuildCashText);
 
     public static ShippingController Build()
     {
@@ -20,18 +18,27 @@ static class ShippingLayout
 
         var loadingFish = new Particles
         {
-            Rate = 9,
+            Rate = 6,
             PlaysOnEnable = false,
-            Lifetime = (0.55f, 0.6f),
-            Speed = (250, 262),
-            Direction = (133, 137),
+            Lifetime = (0.76f, 0.8f),
+            Speed = (350, 360),
+            Direction = (111, 114),
             Width = (24, 28),
             Spin = (120, 240),
-            Gravity = new Vector2(0, -720),
+            Gravity = new Vector2(0, -970),
         };
         var door = SceneGeometry.StoreBin - Origin;
         return new ShippingController { Post = pieces, Truck = BuildTruck(loadingFish).As(out var truck) }.At(Origin.X, Origin.Y)
             .Add(truck, loadingFish.Named("Loading Fish").At(door.X, door.Y + 10).InHarbour(HarbourOrder.Truck + 1), post);
+    }
+
+    /// <summary>The takings start above the truck and on a pill of their own, so as not to be lost against the market.</summary>
+    private static FadingText BuildCashText()
+    {
+        var text = ToastsLayout.BuildFadingText();
+        (text.StartOffset, text.EndOffset, text.Label.FontSize) = (new Vector2(16, 76), new Vector2(16, 146), 19);
+        text.Body.Node.Require<Stack>().Padded(new Insets(4, 2, 10, 2)).With(Kit.Panel(Theme.Navy, 16, Theme.ThinOutline));
+        return text;
     }
 
     private static TruckController BuildTruck(Particles loadingFish)

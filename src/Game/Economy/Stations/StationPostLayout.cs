@@ -18,7 +18,7 @@ static class StationPostLayout
             .OnSceneTap(() => Singleton<T>.Instance.OnCaptainClicked());
         var levelUp = Kit.Tappable(UpArrow(Tone.Go, 28)).Named("Captain Upgrade").With(cardButton).OnClick(cardButton.TappedFromUI);
         var milestone = Kit.Group("Milestone", UpArrow(Tone.Gold, 24).With(new Sway { Bob = new Vector2(0, 2), Period = 0.9f }))
-            .At(buttonAt.X + 86, buttonAt.Y + 20);
+            .At(buttonAt.X + 94, buttonAt.Y + 26);
 
         post = new StationPost
         {

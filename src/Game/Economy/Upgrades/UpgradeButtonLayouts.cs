@@ -9,7 +9,7 @@ public static class UpgradeButtonLayouts
     public static SceneObject Line()
     {
         var drop = Kit.Icon(22).With(new MilestoneDropIcon().As(out var icon));
-        var prize = new MilestonePrize { Icon = icon }.Add(drop).Pinned(Anchor.Right, -6, 1).Inactive();
+        var prize = new MilestonePrize { Icon = icon }.Add(drop).Pinned(Anchor.Right, -10, 1).Inactive();
         var bar = Kit.Bar(Tone.Gold, BarHeight).Across(Anchor.Bottom, BarHeight, -BarHeight - 3);
         bar.Label.Fill(new Insets(3, -4, 14, -4));
         var highlight = Arrow(Tone.Gold, 22).Pinned(Anchor.TopRight, -11, 3).Inactive();

@@ -4,7 +4,7 @@ static class ArrowCalloutLayout
 {
     public static ArrowCalloutController Build()
     {
-        var up = Arrow("Top Arrow", 0).Pinned(Anchor.Top, 0, -214);
+        var up = Arrow("Top Arrow", 0).Pinned(Anchor.Top, SceneGeometry.DockX, -186);
         var down = Arrow("Bottom Arrow", 180).Pinned(Anchor.Bottom, 0, Theme.BottomBarHeight + 40);
 
         // The view ends where the goals cover it, and where the bottom bar does.
