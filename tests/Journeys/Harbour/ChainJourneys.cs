@@ -59,7 +59,8 @@ public sealed class ChainJourneys
         double underWay = Store.PendingCollectTotal + Sweeper.AmountCarrying + Store.AmountInStorage + Truck.AmountInTruck;
         Assert.True(price > 1 && harbour.Cash > 0);
         Assert.Equal(caught - underWay, harbour.Cash / price, 1e-3);
-        Assert.All([Lines[1].CaptainRoot, Store.CaptainRoot, ShippingController.Instance.CaptainRoot], root => Assert.Single(root.Children));
+        Node[] posts = [Lines[1].CaptainRoot, Store.CaptainRoot, ShippingController.Instance.CaptainRoot];
+        Assert.All(posts, root => Assert.Single(root.Children));
     }
 
     [Fact]

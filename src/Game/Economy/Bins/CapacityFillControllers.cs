@@ -7,7 +7,8 @@ public sealed class SweeperCapacityFillController : Component
 
     private SweeperController? Sweeper => field ??= Node.GetAbove<SweeperController>();
 
-    protected override void OnUpdate() => Fill.Value = Sweeper is { } sweeper ? (float)(sweeper.AmountCarrying / sweeper.MaxCarryCapacity) : 0;
+    protected override void OnUpdate() =>
+        Fill.Value = Sweeper is { } sweeper ? (float)(sweeper.AmountCarrying / sweeper.MaxCarryCapacity) : 0;
 }
 
 /// <summary>Shows how full the truck above it is.</summary>

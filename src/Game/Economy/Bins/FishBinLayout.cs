@@ -12,12 +12,16 @@ static class FishBinLayout
         .Scale("", (0, 1), (0.18f, 1.12f), (0.35f, 1));
 
     /// <summary>A line's bin, with its number below it.</summary>
-    public static FilledBinController Build(out SpriteRenderer back, out SpriteRenderer front) =>
-        new FilledBinController { FillRoot = Heap().As(out var heap), FillAmountLabel = Kit.Outlined("", 14).As(out var label), SortFillHighToLow = true }
-            .Named("Bin")
-            .Add(new SpriteRenderer().As(out back), heap.At(0, 8), new SpriteRenderer().As(out front), label.At(2, -27));
+    public static FilledBinController Build(out SpriteRenderer back, out SpriteRenderer front)
+    {
+        var heap = Heap().At(0, 8);
+        var label = Kit.Outlined("", 14).At(2, -27);
+        return new FilledBinController { FillRoot = heap, FillAmountLabel = label, SortFillHighToLow = true }.Named("Bin")
+            .Add(new SpriteRenderer().As(out back), heap, new SpriteRenderer().As(out front), label);
+    }
 
     /// <summary>The fill root of a bin that is about 48 wide, to stand at its rim.</summary>
     public static Node Heap() => new Node("Heap").With(new SortingGroup(), new ClipPlayer(Jolt) { PlayAutomatically = false }).Add(
-        Places.Select(place => new SpriteRenderer { FlipX = place.Tilt > 0 }.At(place.X, place.Y).Rotated(place.Tilt).Scaled(0.46f).Inactive()));
+        Places.Select(place => new SpriteRenderer { FlipX = place.Tilt > 0 }
+            .At(place.X, place.Y).Rotated(place.Tilt).Scaled(0.46f).Inactive()));
 }

@@ -19,9 +19,13 @@ public static class BoatClips
             .Y("", (0, 0), (0.75f, 0, Ease.Linear), (0.85f, -3), (1, 0)));
 
     public static AnimatorController Rod { get; } = Angling("Rod",
-        new AnimationClip("Cast", 0.45f).Rotation("Rod", (0, -70), (0.25f, 10, Ease.InQuad), (0.45f, 0)).Scale("Rod", (0, 0.4f), (0.12f, 1)),
+        new AnimationClip("Cast", 0.45f)
+            .Rotation("Rod", (0, -70), (0.25f, 10, Ease.InQuad), (0.45f, 0))
+            .Scale("Rod", (0, 0.4f), (0.12f, 1)),
         new AnimationClip("Wait", 2, loops: true).Rotation("Rod", (0, 0), (1, 3), (2, 0)),
-        new AnimationClip("Strike", 1).Rotation("Rod", (0, 0), (0.2f, 20), (0.45f, -38), (0.8f, -30), (1, -60)).Scale("Rod", (0.85f, 1), (1, 0.3f)));
+        new AnimationClip("Strike", 1)
+            .Rotation("Rod", (0, 0), (0.2f, 20), (0.45f, -38), (0.8f, -30), (1, -60))
+            .Scale("Rod", (0.85f, 1), (1, 0.3f)));
 
     public static AnimatorController Bobber { get; } = Angling("Bobber",
         new AnimationClip("Cast", 0.45f)

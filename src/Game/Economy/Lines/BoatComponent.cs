@@ -135,7 +135,8 @@ public sealed partial class BoatComponent : BaseComponent
 
     private IEnumerator<Wait> Wait_RefreshFishBucket()
     {
-        yield return Wait.Until(() => LocationSkinManager.Existing?.CurrentLocationSkin is { FishBinFrontImage: not null, FishBinBackImage: not null });
+        yield return Wait.Until(() =>
+            LocationSkinManager.Existing?.CurrentLocationSkin is { FishBinFrontImage: not null, FishBinBackImage: not null });
         var skin = LocationSkinManager.CurrentLocationSkin;
         (FishBucketFront.Sprite, FishBucketBack.Sprite) = (skin?.FishBinFrontImage, skin?.FishBinBackImage);
     }

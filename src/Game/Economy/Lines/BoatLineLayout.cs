@@ -17,7 +17,8 @@ static class BoatLineLayout
         var model = new Node("Boat").InHarbour(HarbourOrder.Boats).Touchable(136, 76, y: 12);
         var rodTip = new Node("Tip").At(-44, 24);
         var hull = Kit.Group("Hull",
-            Kit.Group("Captain", Kit.Group("Bounce", new Node("Figure").As(out var captain).Scaled(0.72f)).As(out var captainBounce)).At(-25, -2),
+            Kit.Group("Captain", Kit.Group("Bounce", new Node("Figure").As(out var captain).Scaled(0.72f)).As(out var captainBounce))
+                .At(-25, -2),
             Kit.Group("Fishing Line",
                     HarbourKit.Picture("Fishing-Rod-No-Line").As(out var rod).Named("Rod").At(-44, 18).Add(rodTip))
                 .As(out var fishingLine).With(new Animator(BoatClips.Rod).As(out var rodAnimator)),
@@ -57,11 +58,13 @@ static class BoatLineLayout
                 BuildMaxed().AsNode(out var maxed).At(UpgradeButtonX, 0)));
 
         var forSale = Kit.Group("Locked", HarbourKit.Signs(
-            Kit.Picture("Glow", 250, 120).AsNode(out var glow).Set(it => it.Color = Color.Rgb(0xfff2b0)).With(new Sway { Breath = 0.08f, Period = 1.4f }),
+            Kit.Picture("Glow", 250, 120).AsNode(out var glow).Set(it => it.Color = Color.Rgb(0xfff2b0))
+                .With(new Sway { Breath = 0.08f, Period = 1.4f }),
             Kit.Button(Tone.Gold, Kit.ButtonText("", 16).As(out var title), Kit.Amount(CurrencySpriteType.Coin, 17).As(out var price))
                 .As(out var buy).Named("Buy").Sized(164, 58),
             Kit.Icon("Icon-Lock", 28).AsNode(out var padlock).At(-78, 24),
-            Kit.Group("Hand", Kit.Picture("finger_point", 54, 60).With(new Sway { Bob = new Vector2(4, -4), Period = 0.8f })).As(out var hand).At(80, -30))
+            Kit.Group("Hand", Kit.Picture("finger_point", 54, 60).With(new Sway { Bob = new Vector2(4, -4), Period = 0.8f }))
+                .As(out var hand).At(80, -30))
             .At(-34, 4));
 
         var buoy = new BuoyAnimationController().Named("Buoy Root").At(-166, -12).InHarbour(HarbourOrder.Buoys)
@@ -144,7 +147,8 @@ static class BoatLineLayout
             Kit.Column(
                 Kit.Outlined("", 18).AtMost(230).As(out var label),
                 Kit.Outlined("", Theme.SmallText).AtMost(230).As(out var label2)).Gap(0).Hugging());
-        return new BoatNotification { Icon = icon, Label = label, Label2 = label2 }.With(new Fader(), new ClipPlayer(BoatClips.Announce)).Inactive()
+        return new BoatNotification { Icon = icon, Label = label, Label2 = label2 }
+            .With(new Fader(), new ClipPlayer(BoatClips.Announce)).Inactive()
             .Add(card.Gap(6).Padded(12, 6).With(Kit.Panel(tone.Face)));
     }
 

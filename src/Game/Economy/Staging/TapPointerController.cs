@@ -1,6 +1,6 @@
 namespace Harborline.Game.Economy.Staging;
 
-/// <summary>A link of the chain that points at itself while it waits for a tap: with a hand in the first tutorial, later with an arrow.</summary>
+/// <summary>A link of the chain that is pointed at while it waits for a tap: by a hand in the tutorial, later by an arrow.</summary>
 public abstract class TapPointerController : TouchableObject
 {
     private const float HandScale = 3;
@@ -11,8 +11,8 @@ public abstract class TapPointerController : TouchableObject
 
     public required Image Pointer { get; init; }
 
-    /// <summary>How far beside the arrow's place the hand hovers. It points down and to the right.</summary>
-    protected virtual float HandOffsetX => 0;
+    /// <summary>Where the hand hovers, measured from the arrow's place. It points down and to the right.</summary>
+    protected virtual Vector2 HandPos => Vector2.Zero;
 
     /// <summary>During the first tutorial only the link that its present step is about is pointed at.</summary>
     protected static bool MayPointIn(int tutorialStep) => GameState.HasCompletedTutorial || GameState.TutorialStepNumber == tutorialStep;
@@ -27,6 +27,7 @@ public abstract class TapPointerController : TouchableObject
         showsHand = hand;
         Pointer.Sprite = Art.Get(hand ? "finger_point" : "Arrow-Caret");
         Pointer.Node.Size = Pointer.Sprite?.Size ?? Vector2.Zero;
-        Pointer.At(hand ? HandOffsetX : 0, 0).Scaled(hand ? HandScale : 1).Rotated(hand ? 180 : 0);
+        Pointer.Node.LocalPosition = hand ? HandPos : Vector2.Zero;
+        Pointer.Scaled(hand ? HandScale : 1).Rotated(hand ? 180 : 0);
     }
 }

@@ -1,6 +1,6 @@
 namespace Harborline.Game.Economy.Stations;
 
-/// <summary>What the transport and the shipping station both show: the way to hire a captain, the captain, and what can be upgraded.</summary>
+/// <summary>What both stations show: the way to hire a captain, the captain, and what can be upgraded.</summary>
 public abstract class StationController<T> : Singleton<T> where T : Component
 {
     private CaptainSetting? captainSetting;

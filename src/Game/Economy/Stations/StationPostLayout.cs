@@ -17,8 +17,7 @@ static class StationPostLayout
         var handle = new Button().Named("Captain Handle").Sized(42, 52).At(0, 36).Inactive()
             .OnSceneTap(() => Singleton<T>.Instance.OnCaptainClicked());
         var levelUp = Kit.Tappable(UpArrow(Tone.Go, 28)).Named("Captain Upgrade").With(cardButton).OnClick(cardButton.TappedFromUI);
-        var milestone = Kit.Group("Milestone", UpArrow(Tone.Gold, 24).With(new Sway { Bob = new Vector2(0, 2), Period = 0.9f }))
-            .At(buttonAt.X + 94, buttonAt.Y + 26);
+        var milestone = Kit.Group("Milestone", UpArrow(Tone.Gold, 24).With(Bobbing())).At(buttonAt.X + 94, buttonAt.Y + 26);
 
         post = new StationPost
         {
@@ -32,11 +31,12 @@ static class StationPostLayout
         return Kit.Group("Post",
             figure.At(place.X, place.Y),
             HarbourKit.Signs(
-                Kit.Group("Captain Signs", handle, hire, Kit.Group("Bob", levelUp).At(0, 76).With(new Sway { Bob = new Vector2(0, 2), Period = 0.9f }))
-                    .At(place.X, place.Y),
+                Kit.Group("Captain Signs", handle, hire, Kit.Group("Bob", levelUp).At(0, 76).With(Bobbing())).At(place.X, place.Y),
                 Kit.Group("Levels", upgradeButton).At(buttonAt.X, buttonAt.Y),
                 milestone).With(new TouchableObject()));
     }
+
+    private static Sway Bobbing() => new() { Bob = new Vector2(0, 2), Period = 0.9f };
 
     private static Box UpArrow(Tone tone, float size) =>
         Kit.Panel(tone.Face, size, Theme.ThinOutline).Sized(size, size).Add(Kit.Icon("Icon-Upgrade", size * 0.66f));

@@ -8,7 +8,7 @@ public sealed class SweeperTappedController : TapPointerController
 
     public SweeperController Sweeper => field ??= Node.Require<SweeperController>();
 
-    protected override float HandOffsetX => -33;
+    protected override Vector2 HandPos => new(-33, 0);
 
     public override void Tapped(Touch touch) => Sweeper.OnTapped();
 

@@ -75,7 +75,8 @@ public sealed class TransportController : StationController<TransportController>
 
         Dock.Refresh();
         RefreshStock();
-        MultiplierLabel.Show((float)MarketPrice.PerFish(LocationState), static price => FormattableString.Invariant($"x{Math.Round(price, 2):0.##}"));
+        MultiplierLabel.Show((float)MarketPrice.PerFish(LocationState),
+            static price => FormattableString.Invariant($"x{Math.Round(price, 2):0.##}"));
     }
 
     public void OnLocationChange()

@@ -5,7 +5,8 @@ static class TransportLayout
 {
     public static TransportController Build()
     {
-        var dock = new DockPositionController { BoatOffsetX = SceneGeometry.DockX - SceneGeometry.BinX, DockRoot = new Node("Dock Art").As(out var dockArt) }
+        var dockArt = new Node("Dock Art");
+        var dock = new DockPositionController { BoatOffsetX = SceneGeometry.DockX - SceneGeometry.BinX, DockRoot = dockArt }
             .At(SceneGeometry.DockX, SceneGeometry.DockFootY).InHarbour(HarbourOrder.Dock).Add(dockArt);
 
         var sign = SceneGeometry.StoreSign - SceneGeometry.Store;
@@ -49,10 +50,16 @@ static class TransportLayout
             Kit.Group("Stature", new Node("Figure").Scaled(SweeperController.FigureScale).As(out var figure)).At(2, 4).Scaled(1.55f),
             carrying,
             HarbourKit.Picture("Cart").At(0, 3).Scaled(0.72f));
+        var hand = HarbourKit.Pointer(out var pointer);
 
-        return new SweeperController { CaptainRoot = figure, CarryingRoot = carrying, AmountCarryingLabel = gauge.Label, CarryingFishBin = load }
-            .Named("Sweeper").At(SceneGeometry.SweeperX, SceneGeometry.SweeperRestY).Touchable(46, 72, x: 6, y: 24)
-            .With(new StateEngine(), new SweeperTappedController { HandPointRoot = HarbourKit.Pointer(out var pointer).As(out var hand), Pointer = pointer })
+        return new SweeperController
+        {
+            CaptainRoot = figure,
+            CarryingRoot = carrying,
+            AmountCarryingLabel = gauge.Label,
+            CarryingFishBin = load,
+        }.Named("Sweeper").At(SceneGeometry.SweeperX, SceneGeometry.SweeperRestY).Touchable(46, 72, x: 6, y: 24)
+            .With(new StateEngine(), new SweeperTappedController { HandPointRoot = hand, Pointer = pointer })
             .Add(body.InHarbour(HarbourOrder.Sweeper), HarbourKit.Signs(hand.At(4, 78)));
     }
 }

@@ -79,9 +79,9 @@ public sealed partial class TruckController : StateBehaviour
         {
             double cash = AmountInTruck * MarketPrice.PerFish(LocationState);
             LocationState.AddCash(cash);
-            FadingText.Show(cash.Readable(1), Node.Position with { X = GameScene.View.Left + CashTextOffsetX }, Color.White, template: CashText)
-                .SetIcon(LocationState.LocationSetting?.CashIconSprite);
+            var place = Node.Position with { X = GameScene.View.Left + CashTextOffsetX };
             Coins.Sprite = LocationState.LocationSetting?.CashIconSprite;
+            FadingText.Show(cash.Readable(1), place, Color.White, template: CashText).SetIcon(Coins.Sprite);
             Coins.Play();
         }
 

@@ -5,7 +5,7 @@ public sealed class TruckTappedController : TapPointerController
 {
     public TruckController Truck => field ??= Node.Require<TruckController>();
 
-    protected override float HandOffsetX => -39;
+    protected override Vector2 HandPos => new(-39, 0);
 
     public override void Tapped(Touch touch) => Truck.OnTapped();
 
