@@ -109,7 +109,7 @@ public sealed class ChainJourneys
         game.Wait(3);
         Assert.True(Lines[1].BuoyRoot.IsActive);
 
-        game.Press(Key.Escape);
+        game.Tap("new-boat-launch");
         game.WaitUntil(() => !Lines[1].BuoyRoot.IsActive && Lines[1].BoatActionController.IsWaitingForTap);
         game.Restart();
         game.Tap("Line#2 > Boat");
