@@ -6,4 +6,6 @@ public sealed class PopupEventBegin : BasePopup<PopupEventBegin>
 {
     /// <summary>The event on show.</summary>
     public EventSetting? EventSetting { get; set; }
+
+    public static EventSetting? EventToShowInterstitialFor => null;
 }

@@ -6,7 +6,10 @@ public static class StorePageLayout
     public const float TabsHeight = 75;
     public const float PageWidth = 386;
 
-    public static Stack Frame(Tone header, UILabel title, ScrollView page) => Kit.Sheet(header, title, Tabs(), page.Named("Page")).Gap(2);
+    public static Stack Frame(Tone header, UILabel title, ScrollView page) => Kit.Sheet(header, title, Tabs(), page).Gap(2);
+
+    /// <summary>An empty page; add the sections to its content.</summary>
+    public static ScrollView Page() => Kit.Scroll(Axis.Vertical, Kit.Column().Gap(6).Node).Named("Page");
 
     /// <summary>A heading and what is sold under it. A section that a tab leads to is named after the tab.</summary>
     public static Stack Section(string name, Stack heading, params IEnumerable<SceneObject?> content) =>
@@ -14,8 +17,11 @@ public static class StorePageLayout
 
     /// <summary>A dark ribbon; whatever follows the caption stands at its right end.</summary>
     public static Stack Heading(Image icon, string key, string text, params IEnumerable<SceneObject?> extras) =>
-        Kit.Row(icon, Kit.Outlined(key, text, 18).FlexWidth().Aligned(Anchor.Left)).Add(extras).Named("Heading")
-            .Gap(6).Padded(new Insets(8, 0, 5, 0)).Tall(38).With(Kit.Panel(Theme.Navy, 12, Theme.ThinOutline));
+        Dress(Kit.Row(icon, Kit.Outlined(key, text, 18).FlexWidth().Aligned(Anchor.Left)).Add(extras));
+
+    /// <summary>Makes a heading of any row.</summary>
+    public static Stack Dress(Stack row) =>
+        row.Named("Heading").Gap(6).Padded(8, 0).Tall(38).With(Kit.Panel(Theme.Navy, 12, Theme.ThinOutline));
 
     private static Grid Tabs()
     {
@@ -25,7 +31,7 @@ public static class StorePageLayout
             Tab(PopupStoreTabs.DailyDeals, Kit.Icon("Icon-Sale", 26), "store-deals", "Deals", StoreBadgeLayouts.DailyDeal()),
             Tab(PopupStoreTabs.Gems, Kit.Icon("Icon-Gem", 24), "gems", "Gems", StoreBadgeLayouts.GemSale()),
             Tab(PopupStoreTabs.Pearls, Kit.Icon(CurrencySpriteType.Pearl, 24), "store-pearls", "Pearls"),
-            Tab(PopupStoreTabs.TimeSkips, Kit.Icon("Boost-Time-1", 26), "store-boosts", "Boosts", StoreBadgeLayouts.Boosts()),
+            Tab(PopupStoreTabs.TimeSkips, Kit.Icon("Boost-Time-1", 26), "store-time-skips", "Time Skips", StoreBadgeLayouts.Boosts()),
             Tab(PopupStoreTabs.Bait, Kit.Icon("Icon-Bait", 24), "bait", "Bait"));
     }
 

@@ -42,5 +42,5 @@ public abstract class StorePopup<T> : BasePopup<T>, IStoreScreen where T : Compo
         ScrollToStoreSection(sectionId, offset);
     }
 
-    public void HideStore() => Hide();
+    public void ShowOfferWall() => AdManager.Instance.ShowOfferwall("store_gem_offer");
 }
