@@ -15,11 +15,14 @@ public sealed class HUDController : Singleton<HUDController>
     public required Canvas GemsHUD { get; init; }
     public required Canvas BottomHUD { get; init; }
 
-    /// <summary>The counters, the panel and the strip, which slide out of view together.</summary>
+    /// <summary>The counters and the panel, which slide out of view together.</summary>
     public required Node TopHUD { get; init; }
 
     /// <summary>The buttons down the left edge.</summary>
     public required Node Rail { get; init; }
+
+    /// <summary>The pills above the bottom bar.</summary>
+    public required Node Strip { get; init; }
 
     public required Node CashDooberTarget { get; init; }
     public required Node BudDooberTarget { get; init; }
