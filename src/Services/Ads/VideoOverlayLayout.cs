@@ -54,7 +54,7 @@ static class VideoOverlayLayout
     private static Node Wave(List<Node> waves, Color color, float y) => Kit.Group("Water",
         Kit.Group("Wave",
             new Box { Color = color }.Sized(720, 400).At(0, -208),
-            Kit.Picture("Video-Wave", 720, 40).Set(it => it.Color = color)).Set(waves.Add)).At(0, y);
+            Kit.Picture("Wave-Band", 720, 40).Set(it => it.Color = color)).Set(waves.Add)).At(0, y);
 
     private static Node Leaper(List<Node> fish, string sprite, float x, float y) =>
         Kit.Group("Leap", Kit.Picture(sprite, 84, 60).Node.Set(fish.Add)).At(x, y);

@@ -13,14 +13,15 @@ public sealed class VideoButtonFace : BaseComponent
         return face;
     }
 
+    /// <summary>A whole button that wears one.</summary>
+    public static Button Button(out VideoButtonFace face) => Kit.Button(Tone.Go, Build().As(out face)).Named("Watch Ad");
+
     /// <summary>Reads "Watch Ad", or "Free" when no video will play.</summary>
     public void Refresh() => Show(GameState.NoAdsState.IsNoAds, isFree: GameState.NoAdsState.IsNoAds);
 
     public void Show(bool isNoAds, bool isFree)
     {
-        ShowIcon(isNoAds);
+        Icon.Sprite = Art.Get(isNoAds ? "Icon-No-Ads" : "Icon-Video");
         Caption.Show(isFree, static free => free ? Language.Lookup("noads-free", "Free") : Language.Lookup("watch-ad", "Watch Ad"));
     }
-
-    public void ShowIcon(bool isNoAds) => Icon.Sprite = Art.Get(isNoAds ? "Icon-No-Ads" : "Icon-Video");
 }

@@ -128,7 +128,7 @@ public abstract class OfferPopupBase<T> : BasePopup<T> where T : Component
         }
 
         Grant(setting.Key);
-        SoundManager.Play("Purchase-Store-Item");
+        SoundManager.Play(StoreSounds.Purchase);
         Finish();
     }
 

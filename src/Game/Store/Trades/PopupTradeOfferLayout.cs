@@ -13,7 +13,7 @@ static class PopupTradeOfferLayout
                 Side("trade-get", "You get").Named("Output").At(SideX, 0).As(out var output)),
             Kit.Plaque(Kit.Outlined("", 17).As(out var description)),
             Kit.Toggle(
-                Kit.Row(Kit.Button(Tone.Go, VideoButtonFace.Build().As(out var face)).Named("Watch Ad").As(out var watch)).Named("AdView"),
+                Kit.Row(VideoButtonFace.Button(out var face).As(out var watch)).Named("AdView"),
                 Kit.Row(Kit.Button(Tone.Go, "trade-accept", "Trade").As(out var accept)).Named("Free"),
                 Kit.Loading()).As(out var toggle));
 

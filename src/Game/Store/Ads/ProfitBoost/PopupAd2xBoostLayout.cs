@@ -16,8 +16,8 @@ static class PopupAd2xBoostLayout
                 Kit.Loading(),
                 Kit.Row(
                     Kit.Button(Tone.Blue, Kit.Amount("Icon-Gem", Theme.LargeText).As(out var price)).Named("Buy Boost").As(out var buy),
-                    Kit.Button(Tone.Go, VideoButtonFace.Build().As(out var face)).Named("Watch Ad").As(out var watch)).Named("WatchOrBuy"),
-                Kit.Row(Kit.Button(Tone.Go, VideoButtonFace.Build().As(out var onlyFace)).Named("Watch Ad").As(out var onlyWatch)).Named("Watch"))
+                    VideoButtonFace.Button(out var face).As(out var watch)).Named("WatchOrBuy"),
+                Kit.Row(VideoButtonFace.Button(out var onlyFace).As(out var onlyWatch)).Named("Watch"))
             .As(out var toggle));
 
         var popup = new PopupAd2xBoost

@@ -18,7 +18,7 @@ public sealed class IAPProfitBoostHUD : BaseComponent
     public static SceneObject Build()
     {
         var hud = new IAPProfitBoostHUD { OfferLabel = Kit.Outlined("", 15) };
-        return hud.In(HudSlot.Rail).Sized(HudKit.RailButtonSize, HudKit.RailButtonSize).Set(it => it.Node.IgnoresLayout = true).Add(
+        return hud.In(HudSlot.Rail).Wide(HudKit.RailButtonSize).Tall(0).Add(
             HudKit.RailButton(Tone.Go, Kit.Picture("Golden-Register", 48, 40), hud.OfferLabel).Named("Permanent Offer").Inactive()
                 .OnClick(hud.OnClicked));
     }
@@ -42,7 +42,7 @@ public sealed class IAPProfitBoostHUD : BaseComponent
             return;
 
         Button.SetActive(ShouldShow);
-        Node.IgnoresLayout = !ShouldShow;
+        Node.Height = ShouldShow ? HudKit.RailButtonSize : 0;
         if (!ShouldShow)
             return;
 
@@ -50,6 +50,6 @@ public sealed class IAPProfitBoostHUD : BaseComponent
         Node.Scale = new Vector2(0.1f);
         Node.TweenScale(Vector2.One, 0.5f).Eased(Ease.OutBounce);
         if (DefaultSettings.DealHUDShowDelay > 0)
-            SoundManager.Play("featured-deal-appear");
+            SoundManager.Play(StoreSounds.DealAppears);
     }
 }

@@ -1,7 +1,0 @@
-namespace Harborline.Game.Store.Flotsam;
-
-// TODO(store): set free offers afloat.
-public sealed class FreeOfferManager : BaseGameManager<FreeOfferManager>
-{
-    public Component? ActiveOfferDisplay { get; set; }
-}
