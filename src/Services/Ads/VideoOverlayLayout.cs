@@ -20,7 +20,7 @@ static class VideoOverlayLayout
             Kit.Outlined("Harborline", 48).At(0, 184),
             Wave(waves, Theme.Shallows, -60),
             Kit.Group("Voyage", Kit.Group("Boat",
-                Kit.Picture("CaptainC-1-Full", 83, 135).At(-48, 38),
+                Kit.Picture("CaptainC-1-Full", 83, 135).At(-48, 28),
                 Kit.Picture("BoatC-1", 274, 190)).As(out var boat)).At(0, -52),
             Wave(waves, Color.Rgb(0x27a4d8), -112),
             Leaper(fish, "Fish-Clownfish", -130, -220),

@@ -6,7 +6,8 @@ public sealed class EventOfferManager : OfferManagerBase<EventOfferManager, Even
     protected override EventState? CurrentOwner => EventManager.Existing?.CurrentLocationEventState;
 
     protected override IEnumerable<OfferSettingBase> ConfiguredOffers(EventState owner) =>
-        EventManager.BalanceSettingFor(EventManager.LiveOrActiveEventSetting?.Key)?.Offers is { } offers && owner.EventSetting is { } setting
+        EventManager.BalanceSettingFor(EventManager.LiveOrActiveEventSetting?.Key)?.Offers is { } offers
+        && owner.EventSetting is { } setting
             ? offers.Where(offer => offer.OfferGroupId == setting.EventOfferGroup || offer.OfferGroupId == owner.Key)
             : [];
 

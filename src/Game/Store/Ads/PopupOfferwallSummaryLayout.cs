@@ -11,7 +11,8 @@ static class PopupOfferwallSummaryLayout
             Kit.Body().As(out var message),
             Kit.Button(Tone.Go, "offerwall-collect", "Collect").As(out var collect));
 
-        var popup = new PopupOfferwallSummary { GemRewardLabel = amount, MessageLabel = message, ShowGemsHUD = true, ShowCloseButton = false };
+        var popup = new PopupOfferwallSummary { GemRewardLabel = amount, MessageLabel = message };
+        (popup.ShowGemsHUD, popup.ShowCloseButton) = (true, false);
         collect.Clicked += popup.OfferCollected;
         return Kit.Popup(popup, frame);
     }

@@ -2,9 +2,6 @@ namespace Harborline.Game.Store.Flotsam;
 
 static class FloatingOfferLayout
 {
-    /// <summary>In the open water between two lines.</summary>
-    public const float HeightAboveBoat = 58;
-
     private const int Order = 590;
     private const float StartX = -260;
     private const float DriftSeconds = 7;

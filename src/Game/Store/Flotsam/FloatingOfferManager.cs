@@ -64,8 +64,8 @@ public abstract class FloatingOfferManager<TManager, TOffer> : BaseGameManager<T
 
     private static bool BelongsHere(TOffer offer)
     {
-        if (!string.IsNullOrEmpty(offer.OfferGroup))
-            return offer.OfferGroup == GameState.CurrentLocationId || offer.OfferGroup == EventManager.BalanceKeyFor(GameState.CurrentLocationId);
+        if (offer.OfferGroup is { Length: > 0 } group)
+            return group == GameState.CurrentLocationId || group == EventManager.BalanceKeyFor(GameState.CurrentLocationId);
 
         return SeasonId.TryParse(GameStateQuery.HighestUnlockedLocation, out int highest)
             && SeasonId.TryParse(offer.MinLocation, out int first) && first <= highest

@@ -15,17 +15,19 @@ public sealed class FlotsamRewardView : Component
             IconImage = Kit.Icon(96).As(out var boostIcon),
             InstantIncomeRoot = Kit.Row(Caption("+"), Caption().As(out var income)).Gap(0).At(0, -76).Node.As(out var cash),
             CoinDropLabel = income,
-            ProfitMultiplierRoot = Kit.Row(Caption().As(out var multiplier), Caption().As(out var duration)).At(0, -76).Node.As(out var profit),
+            ProfitMultiplierRoot = Kit.Row(Caption().As(out var multiplier), Caption().As(out var duration))
+                .At(0, -76).Node.As(out var profit),
             MultiplierLabel = multiplier,
             DurationLabel = duration,
         };
-        var view = new FlotsamRewardView { RewardToggle = new TransformToggle(), BoostInfo = boost, Icon = Kit.Icon(96), Label = Caption() };
+        var view = new FlotsamRewardView { RewardToggle = new(), BoostInfo = boost, Icon = Kit.Icon(96), Label = Caption() };
         view.RewardToggle.Add(
             boost.Named("Boost").Add(Prize(boostIcon), cash, profit),
             Kit.Group("Default", Prize(view.Icon), view.Label.AtMost(340).At(0, -76)));
 
         Kit.Showcase(210,
-            Kit.Picture("Wave-Band", 720, 40).Set(wave => wave.Color = Theme.Shallows).At(0, -40).With(new Sway { Bob = new Vector2(14, 0), Period = 5 })
+            Kit.Picture("Wave-Band", 720, 40).Set(wave => wave.Color = Theme.Shallows).At(0, -40)
+                .With(new Sway { Bob = new Vector2(14, 0), Period = 5 })
                 .Add(new Box { Color = Theme.Shallows }.Sized(720, 60).At(0, -48)),
             Kit.Icon(vessel, 92).At(-118, -14).With(new Sway { Bob = new Vector2(0, 3), Rock = 8 }),
             view.RewardToggle).With(view);

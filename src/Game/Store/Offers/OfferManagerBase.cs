@@ -116,7 +116,8 @@ public abstract class OfferManagerBase<TManager, TOwner, TState> : BaseGameManag
             RefreshOffers(CurrentOwner);
     }
 
-    private TState? FindState(TOwner? owner, string offerId) => owner is null ? null : StatesOf(owner)?.Find(state => state?.OfferId == offerId);
+    private TState? FindState(TOwner? owner, string offerId) =>
+        owner is null ? null : StatesOf(owner)?.Find(state => state?.OfferId == offerId);
 
     private TState FindOrAddState(TOwner owner, string offerId)
     {

@@ -13,7 +13,8 @@ public static class OfferPopupLayout
                     Kit.Picture(144, 120).At(0, 16).With(new Sway { Breath = 0.03f }).As(out var icon),
                     Callout(Anchor.Bottom, 8).As(out var value)),
                 DealRewardListLayout.Build().As(out var rewards)).Named("List").AsNode(out var list),
-            Kit.Showcase(256, Kit.Group("Fan").At(0, -18).As(out var fan), Callout(Anchor.Top, -10).As(out var callout)).Named("Cards").As(out var cards),
+            Kit.Showcase(256, Kit.Group("Fan").At(0, -18).As(out var fan), Callout(Anchor.Top, -10).As(out var callout))
+                .Named("Cards").As(out var cards),
             Kit.Row(
                 Kit.Icon("Clock", 22).Set(clock => clock.Color = Tone.Stop.Face),
                 Kit.Ink("offer-ends-in", "Ends in"),

@@ -78,7 +78,10 @@ public sealed class PopupTradeOffer : BasePopup<PopupTradeOffer>
 
     private static bool TryTake(TradeSide input)
     {
-        if (input.Card is { } card ? InventoryManager.DeductItem(card.Key, input.Count) : GameState.DeductPearls(input.Count, "card-trade-for-pearls"))
+        bool isTaken = input.Card is { } card
+            ? InventoryManager.DeductItem(card.Key, input.Count)
+            : GameState.DeductPearls(input.Count, "card-trade-for-pearls");
+        if (isTaken)
             return true;
 
         string lacking = input.Goods switch

@@ -17,8 +17,10 @@ static class TraderLayout
         var trader = new TraderController
         {
             Button = button.Node,
-            ViewObject = new SortingGroup { SortingLayer = SortingLayer.Gameplay, SortingOrder = FigureOrder }.Named("Figure").Scaled(FigureScale).Node,
-            InfoBubble = Kit.Picture("Speech-Bubble", 48, 52).At(0, 84).With(new Sway { Bob = new Vector2(0, 2.5f), Period = 1.4f }).Add(pictures),
+            ViewObject = new SortingGroup { SortingLayer = SortingLayer.Gameplay, SortingOrder = FigureOrder }
+                .Named("Figure").Scaled(FigureScale).Node,
+            InfoBubble = Kit.Picture("Speech-Bubble", 48, 52).At(0, 84)
+                .With(new Sway { Bob = new Vector2(0, 2.5f), Period = 1.4f }).Add(pictures),
             Toggle = pictures,
         };
         button.OnSceneTap(trader.OnClick);

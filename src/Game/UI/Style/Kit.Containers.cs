@@ -24,7 +24,8 @@ public static partial class Kit
     public static Stack Well(params IEnumerable<SceneObject?> children) => Column(children).InWell().Padded(12, 10);
 
     /// <summary>A dark panel for a sentence whose words are coloured, which would not read on cream.</summary>
-    public static Stack Plaque(UILabel text) => Column(text.Wrapping().FlexWidth()).Padded(14, 10).With(Panel(Theme.Slate, 12, Theme.ThinOutline));
+    public static Stack Plaque(UILabel text) =>
+        Column(text.Wrapping().FlexWidth()).Padded(14, 10).With(Panel(Theme.Slate, 12, Theme.ThinOutline));
 
     /// <summary>A line of a table: icon, caption, and whatever values follow at the right.</summary>
     public static Stack StatRow(SceneObject icon, UILabel caption, params IEnumerable<SceneObject?> values) =>

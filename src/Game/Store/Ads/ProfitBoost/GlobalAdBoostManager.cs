@@ -17,7 +17,9 @@ public sealed class GlobalAdBoostManager : BaseGameManager<GlobalAdBoostManager>
     public double LocationBoostTimeRemaining(string location) => TimerManager.GetTimeLeft(LocationBoostTimerId(location), 0);
 
     public float ActiveProfitMultiplier(string locationId) =>
-        LocationBoostTimeRemaining(locationId) > LastSecond ? GameState.FindEventState(locationId)?.AdBoostMultiplier ?? AdViewMultiplier : 1;
+        LocationBoostTimeRemaining(locationId) > LastSecond
+            ? GameState.FindEventState(locationId)?.AdBoostMultiplier ?? AdViewMultiplier
+            : 1;
 
     public void ExtendLocationBoost(string location, double time) =>
         TimerManager.SetTimeLeft(LocationBoostTimerId(location), Math.Max(0, LocationBoostTimeRemaining(location)) + time);

@@ -9,7 +9,8 @@ static class PopupAd2xBoostLayout
                 Kit.Picture("Computer-Monitor", 174, 145).At(-56, -2).With(new Sway { Rock = 1.5f, Period = 3 }),
                 Kit.Group("Multiplier",
                     Kit.Icon(CurrencySpriteType.Coin, 78).At(0, 16),
-                    Kit.Outlined("", 46).Tinted(Tone.Gold.Face).At(6, -30).As(out var multiplier)).At(102, 2).With(new Sway { Breath = 0.05f })),
+                    Kit.Outlined("", 46).Tinted(Tone.Gold.Face).At(6, -30).As(out var multiplier))
+                .At(102, 2).With(new Sway { Breath = 0.05f })),
             Kit.Plaque(Kit.Outlined("", 19).As(out var description)),
             BoostTimeBar.Build().As(out var bar),
             Kit.Toggle(

@@ -3,7 +3,8 @@ namespace Harborline.Game.Store.Flotsam.Bottles;
 /// <summary>Sends bottles, whose reward is free and is multiplied by a video.</summary>
 public sealed class FreeOfferManager : FloatingOfferManager<FreeOfferManager, FreeOfferSetting>
 {
-    public bool IsEligibleForFreeOffers => EventManager.IsCurrentLocationEvent || GameState.SeasonNumber >= DefaultSettings.FreeOfferShowOnSeason;
+    public bool IsEligibleForFreeOffers =>
+        EventManager.IsCurrentLocationEvent || GameState.SeasonNumber >= DefaultSettings.FreeOfferShowOnSeason;
 
     /// <summary>What the arrow callouts point at, if anything.</summary>
     public FreeOfferDisplay? ActiveOfferDisplay { get; set; }

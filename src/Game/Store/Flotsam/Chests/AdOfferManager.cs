@@ -11,7 +11,8 @@ public sealed class AdOfferManager : FloatingOfferManager<AdOfferManager, AdOffe
     public bool IsEligibleForAdOffers => EventManager.IsCurrentLocationEvent || GameState.SeasonNumber > FirstSeason
         || (GameState.SeasonNumber == FirstSeason && SeasonGoalManager.Instance.CurrentSeasonTotalGoalsCleared >= GoalsBeforeFirstOffer);
 
-    public AdOfferSetting? ActiveOffer => string.IsNullOrEmpty(Record.CurrentAdOffer) ? null : GameSettingsManager.FindAdOffer(Record.CurrentAdOffer);
+    public AdOfferSetting? ActiveOffer =>
+        string.IsNullOrEmpty(Record.CurrentAdOffer) ? null : GameSettingsManager.FindAdOffer(Record.CurrentAdOffer);
 
     public bool IsAdOfferActive => ActiveOffer is not null;
 
@@ -56,5 +57,6 @@ public sealed class AdOfferManager : FloatingOfferManager<AdOfferManager, AdOffe
             OnAdOfferReadyToShow?.Invoke(offer);
     }
 
-    protected override string[] RewardTypesFor(string offerType) => offerType == "card" ? ["crate", "card"] : base.RewardTypesFor(offerType);
+    protected override string[] RewardTypesFor(string offerType) =>
+        offerType == "card" ? ["crate", "card"] : base.RewardTypesFor(offerType);
 }

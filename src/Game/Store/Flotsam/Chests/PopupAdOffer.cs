@@ -31,11 +31,13 @@ public sealed class PopupAdOffer : FloatingOfferPopup<PopupAdOffer>
 
         RewardView.Show(Offer);
         LootDrop = FlotsamReward.DrawCard(Offer);
-        var (count, rarity) = (Offer.CardCount, Offer.CardRarity);
+        var rarity = Offer.CardRarity;
         if (LootDrop?.LootEntry is { IsBoatCard: true })
-            RewardView.Show(Art.Get("Icon-Boat-Card"), $"{count} {Language.Lookup($"{rarity}-boat-cards", $"{rarity} Boat Cards")}");
+            ShowCards("Icon-Boat-Card", Language.Lookup($"{rarity}-boat-cards", $"{rarity} Boat Cards"));
         else if (LootDrop?.LootEntry is { IsCaptainCard: true })
-            RewardView.Show(Art.Get("Icon-Captain-Card"), $"{count} {Language.Lookup($"{rarity}-captain-cards", $"{rarity} Captain Cards")}");
+            ShowCards("Icon-Captain-Card", Language.Lookup($"{rarity}-captain-cards", $"{rarity} Captain Cards"));
+
+        void ShowCards(string icon, string kind) => RewardView.Show(Art.Get(icon), $"{Offer.CardCount} {kind}");
     }
 
     public void WatchAdClicked()

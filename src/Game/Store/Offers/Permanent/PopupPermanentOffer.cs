@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Harborline.Game.Store.Offers.Permanent;
 
-/// <summary>Offers a lasting multiplier on the seasons' profits. The store does not stock it, so the configuration keeps it hidden.</summary>
+/// <summary>Offers a lasting multiplier on the seasons' profits. The store does not stock it, so it ships switched off.</summary>
 public sealed class PopupPermanentOffer : BasePopup<PopupPermanentOffer>
 {
     private Routine? promptCheck;
