@@ -3,7 +3,7 @@ namespace Harborline.Playtest.Driving;
 /// <summary>Short cuts to a later point of the game, for a state that is being prepared.</summary>
 public static class Voyages
 {
-    /// <summary>Marks every tutorial as seen and done, so that none gets between the pointer and a screen.</summary>
+    /// <summary>Marks every tutorial as done and puts the package prompt off, so that none gets between the pointer and a screen.</summary>
     public static void SkipTutorials(GameState state)
     {
         foreach (var flag in typeof(GameState).GetProperties())
@@ -16,6 +16,7 @@ public static class Voyages
         }
 
         state.TutorialStepNumber = 99;
+        state.CountdownTimers[PopupPackageDeal.PromptTimerId] = TimeSpan.FromDays(365).TotalSeconds;
     }
 
     /// <summary>Puts the player, past the tutorials, into a season whose first lines run by themselves.</summary>

@@ -3,6 +3,8 @@ namespace Harborline.Game.Store.Featured;
 /// <summary>Counts the featured package down on the HUD, except for a while after the player has bought one.</summary>
 public sealed class FeaturedDealHUD : DealRailIcon
 {
+    public required UILabel TimerLabel { get; init; }
+
     public required Image Icon { get; init; }
 
     protected override bool ShouldShow =>

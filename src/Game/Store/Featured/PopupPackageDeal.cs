@@ -5,7 +5,7 @@ public sealed class PopupPackageDeal : BasePopup<PopupPackageDeal>
 {
     public const string BuyFace = "Buy";
     private const string LoadingFace = "Loading";
-    private const string PromptTimerId = "featured_deal_pop";
+    public const string PromptTimerId = "featured_deal_pop";
 
     private Routine? promptCheck;
 

@@ -8,8 +8,6 @@ public abstract class DealRailIcon : BaseComponent
 
     public required Button Button { get; init; }
 
-    public required UILabel TimerLabel { get; init; }
-
     public bool IsShowing => Button.Node.IsActive;
 
     protected abstract bool ShouldShow { get; }

@@ -6,6 +6,8 @@ public sealed class Gem2xSaleHUD : DealRailIcon
     /// <summary>Leaves room for the banner above the packs.</summary>
     private const float GemsOffset = -180;
 
+    public required UILabel TimerLabel { get; init; }
+
     protected override bool ShouldShow =>
         PurchaseQuery.ActiveSale is not null && GameState.HasCompletedTutorial &&
         (EventManager.IsCurrentLocationEvent || GameState.SeasonNumber >= DefaultSettings.GemSaleRequiredSeason);
