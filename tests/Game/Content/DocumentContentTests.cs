@@ -1,12 +1,29 @@
 using Harborline.Content.Configuration;
 using Harborline.Content.Seasons;
 using Harborline.Services;
+using Harborline.Services.Pages;
 
 namespace Harborline.Game.Tests.Content;
 
 /// <summary>The documents as wholes: what is served, what survives writing, and the defaults that must not be left at 0.</summary>
 public sealed class DocumentContentTests
 {
+    [Fact]
+    public void EveryPageThatTheDefaultsOrAnotherPageNameIsServed()
+    {
+        var d = Shipped.Defaults;
+        var linked = Directory.GetFiles(Path.Join(ContentPaths.Store, "pages"), "*.html")
+            .SelectMany(file => Page.Read(File.ReadAllText(file)).Blocks)
+            .Where(block => block.Kind == BlockKind.Link && !block.Address.StartsWith("game:"));
+        string[] pages =
+        [
+            d.NewsUrl, d.NewsUrl + ".updated", d.FAQUrl, d.PrivacyPolicyUrl, d.TermsOfServiceUrl, d.AndroidAppStoreUrl, d.RateGameAndroidUrl,
+            d.FacebookPageUrl, d.TwitterPageUrl, d.InstagramPageUrl, d.RedditPageUrl, .. linked.Select(link => "pages/" + link.Address),
+        ];
+
+        Shipped.AssertNone(pages.Where(page => !File.Exists(Path.Join(ContentPaths.Store, page))));
+    }
+
     [Fact]
     public void TheGameBootsOnServedDocumentsThatEqualItsBuiltInOnes()
     {

@@ -48,7 +48,7 @@ public sealed partial class TravelManager
         if (from.LocationSetting is { SeasonUnlocks.Count: > 0 })
             PopupSeasonUnlocks.Instance.Show();
         AnalyticsManager.Send("finished_season", report);
-        AdjustController.Existing?.TrackEvent("finished_season_" + from.LocationId);
+        AdjustController.Existing?.TrackCustomEvent("finished_season_" + from.LocationId);
         AnalyticsManager.SetUserProperty("global_highest_location", GameStateQuery.HighestUnlockedLocation);
         SoundManager.Play("EndSeason");
     }

@@ -5,6 +5,12 @@ namespace Harborline.Game.Events.Lifecycle;
 // Move the starter event's start with GameSettingsManager.Calendar.Reschedule.
 public sealed partial class EventManager : BaseGameManager<EventManager>
 {
+    public void ResumeEvent(EventState ev)
+    {
+        if (GameState.CurrentLocationId != ev.Key)
+            TravelManager.Instance.TravelTo(ev.Key, false);
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

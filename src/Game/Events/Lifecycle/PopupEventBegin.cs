@@ -7,5 +7,11 @@ public sealed class PopupEventBegin : BasePopup<PopupEventBegin>
     /// <summary>The event on show.</summary>
     public EventSetting? EventSetting { get; set; }
 
+    public void ShowForEvent(EventSetting ev, bool forceUpcoming)
+    {
+        EventSetting = ev;
+        Show();
+    }
+
     public static EventSetting? EventToShowInterstitialFor => null;
 }

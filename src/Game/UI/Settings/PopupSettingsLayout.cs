@@ -44,7 +44,7 @@ static class PopupSettingsLayout
                 Kit.Tappable(Kit.Row(Kit.Outlined("", Theme.SmallText).AtMost(330).As(out var playerId), Kit.Icon("Icon-Copy", 18)).Gap(6).Tall(26)
                     .With(new TouchArea())).Named("Player Id").As(out var copyId),
                 Fine().As(out var config), Fine().As(out var balance), Fine().As(out var build))
-                .Gap(0).Padded(10, 6).With(Kit.Panel(Theme.Navy, 12, outline: 0))));
+                .Gap(1).Padded(10, 7).With(Kit.Panel(Theme.Navy, 12, outline: 0))));
 
         var languages = Kit.Column(Kit.Showcase(130, Kit.Icon("Icon-Globe", 92).With(new Sway { Rock = 5, Period = 3 })))
             .Named("Languages").Padded(22, 14).Gap(14).Aligned(Anchor.Top).Fill(new Insets(4, 56, 4, 4))
@@ -109,9 +109,9 @@ static class PopupSettingsLayout
         state.Sized(46, 24).At(-11 * knobSide, 0));
 
     private static Button Tile(string icon, UILabel caption, Tone? tone = null) =>
-        Kit.Button(tone ?? Tone.Blue, Kit.Icon(icon, 34), caption).Tall(70).Named(caption.Node.Name);
+        Kit.Button(tone ?? Tone.Blue, Kit.Icon(icon, 38), caption).Tall(78).Named(caption.Node.Name);
 
-    private static Button Link(string icon, UILabel caption) => Tile(icon, caption, Tone.Purple).Tall(68);
+    private static Button Link(string icon, UILabel caption) => Tile(icon, caption, Tone.Purple);
 
     private static Button Slim(Tone tone, UILabel caption) => Kit.Button(tone, caption).Tall(42).Named(caption.Node.Name);
 
