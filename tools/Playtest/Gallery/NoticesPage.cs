@@ -9,6 +9,8 @@ sealed class NoticesPage : IGalleryPage
     public void Shoot(Studio studio)
     {
         var game = studio.Boot(Voyages.SkipTutorials, options => options with { Locale = $"{options.Locale?[..2]}_IE" });
+        game.State.PrivacyAgreementConsentVersion = "an older one";
+        game.Restart();
         studio.Shot("notices-privacy");
         game.Tap("privacy-terms");
         studio.Shot("notices-terms");

@@ -7,7 +7,7 @@ static class PlayerCardLayout
     public static Stack Build(Color color, out PlayerCard card)
     {
         var row = Kit.Row(
-            Kit.Panel(Theme.Sky, 26, Theme.ThinOutline).Sized(52, 52).Add(new Mask { CornerRadius = 24 }.Fill(2).Add(Kit.Icon(46).As(out var avatar))),
+            new Mask { CornerRadius = 26 }.Sized(52, 52).Add(Kit.Icon(52).As(out var avatar)),
             Plain(Kit.Ink("", 19)).Named("Name").FlexWidth().Aligned(Anchor.Left).As(out var name),
             Total("Boats", Kit.Icon("Icon-Boat-HUD", 32), out var boats),
             Total("Captains", Kit.Icon("Icon-Captain", 30), out var captains),

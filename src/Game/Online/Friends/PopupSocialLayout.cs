@@ -23,7 +23,7 @@ static class PopupSocialLayout
             Kit.Well(Kit.Body().As(out var connectText)).AsNode(out var connectRoot),
             new TransformToggle().FlexWidth().FlexHeight().With(Kit.Panel(Theme.Well, 14, outline: 0)).Add(
                 Notice(Kit.Spinner(56), Kit.Body("loading", "Loading")).Named("Loading"),
-                Notice(Kit.Icon("Icon-Friends", 96).With(new Sway { Bob = new Vector2(0, 3) }),
+                Notice(Kit.Icon("Icon-Friends", 96).With(new Sway { Rock = 3 }),
                     Kit.Body("friends-none", "Every friend raises your profit. Swap codes with someone who plays on the same server!")).Named("No-Friends"),
                 Kit.Scroll(Axis.Vertical, Kit.Column().Gap(6).Padded(6, 6).AsNode(out var list).Node).Named("Friend-List").Fill(),
                 Notice(Kit.Icon("Icon-Warning", 72), Kit.Body("friends-error", "Your friends could not be fetched. Try again later.")).Named("Friend-Error"))
