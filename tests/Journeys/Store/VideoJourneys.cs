@@ -117,6 +117,22 @@ public sealed class VideoJourneys : IDisposable
     }
 
     [Fact]
+    public void AnAnswerToTheConsentDialogStandsUntilTheNext()
+    {
+        Host.Ads.ShowConsentDialog();
+        game.Tap("consent-allow");
+        game.Relaunch();
+        game.WaitForBoot();
+
+        Host.Ads.ShowConsentDialog();
+        game.WaitFor("At present you allow it.");
+        game.Tap("consent-decline");
+
+        Assert.False(game.Session.Ads.HasConsent);
+        Assert.False(GameLoop.IsPaused);
+    }
+
+    [Fact]
     public void OfferwallCreditsArePaidWhenCollected()
     {
         int gems = game.State.Gems;
