@@ -14,8 +14,8 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
 
     public bool LocalSaving { get; private set; }
 
-    /// <summary>Whether the latest local save reached the disk.</summary>
-    public bool LastSaveSucceeded { get; private set; }
+    /// <summary>Whether the latest local save left the disk behind the state in use.</summary>
+    public bool LastSaveFailed { get; private set; }
     public bool CloudSaving { get; private set; }
 
     public float LocalSaveInterval => DefaultSettings.LocalSaveInterval;
@@ -29,7 +29,7 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
     /// <summary>Stores a state and returns its document. A failure is reported, and leaves the previous document in place.</summary>
     public string? SaveLocal(GameState? state)
     {
-        (LocalSaving, LastSaveSucceeded) = (true, false);
+        LocalSaving = LastSaveFailed = true;
         string? document = null;
         try
         {
@@ -41,7 +41,7 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
             {
                 document = GameJson.Write(state);
                 Store(document);
-                LastSaveSucceeded = true;
+                LastSaveFailed = false;
             }
         }
         catch (Exception error)

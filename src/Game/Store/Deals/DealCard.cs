@@ -42,6 +42,13 @@ public sealed class DealCard : BaseComponent
             Fill(some, pearls);
     }
 
+    // The captain's view writes its own count whenever it is enabled, so this comes after it.
+    protected override void OnLateUpdate()
+    {
+        if (CaptainInfoComponent is { CaptainState.IsUnlocked: false, CardValueLabel: { } count })
+            count.Show(0, static _ => $"<size=70%>{Language.Lookup("deal-new-captain", "NEW CAPTAIN!")}</size>");
+    }
+
     private void Fill(DealGoods goods, Sprite? pearls)
     {
         QuantityLabel.Text = ResourceQuantityLabel.Text = "x" + ((double)goods.Count).Readable(1).TrimEnd();
@@ -54,8 +61,6 @@ public sealed class DealCard : BaseComponent
         {
             CaptainInfoComponent.CaptainSetting = captain;
             CaptainInfoComponent.Refresh();
-            if (CaptainInfoComponent.CaptainState is { IsUnlocked: false })
-                CaptainInfoComponent.CardValueLabel?.Text = $"<size=70%>{Language.Lookup("deal-new-captain", "NEW CAPTAIN!")}</size>";
         }
         else if (goods.Boost is { } boost)
         {

@@ -7,7 +7,7 @@ public static class GemBonusBannerLayout
     {
         var offerWall = Kit.Tappable(StoreKit.Banner(Tone.Gold, 70,
             Kit.Icon("Icon-Gift", 48), Kit.Outlined("offerwall-title", "Earn Gems", Theme.LargeText).FlexWidth())).Named("Offerwall").OnClick(showOfferWall);
-        var banner = StoreKit.Banner(Tone.Purple, 92,
+        var banner = StoreKit.Banner(Tone.Purple, 96,
             Kit.Picture("Gem-Offer", 86, 72),
             Kit.Column(
                 Kit.Outlined("gem-multiplier", "Gem multiplier", 19).FlexWidth(),

@@ -20,6 +20,9 @@ public sealed partial class IAPManager
         : GameSettingsManager.Existing is null ? "GameSettingsManager null"
         : null;
 
+    private static PurchaseProcessingResult CompleteIfSaved =>
+        GameStateSaveManager.Existing is { LastSaveFailed: false } ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+
     public PurchaseProcessingResult ProcessPurchase(PurchaseRecord purchase)
     {
         var purchaseInfo = IAPPurchaseInfo.FromPurchaseEvent(purchase);
@@ -46,7 +49,7 @@ public sealed partial class IAPManager
             // The player asked for this product and was handed an old purchase of it; the screen must not wait for ever.
             if (attempt?.ProductId == purchaseInfo.productID)
                 Trigger_PurchaseFailed();
-            return PurchaseProcessingResult.Complete;
+            return CompleteIfSaved;
         }
 
         if (ProductGrants.Find(purchaseInfo.productID) is not { } grant)
@@ -66,11 +69,10 @@ public sealed partial class IAPManager
             Record(purchaseInfo);
         });
         GameStateSaveManager.Instance.Save();
-        bool wasSaved = GameStateSaveManager.Instance.LastSaveSucceeded;
         Try(purchaseInfo, () => TellScreen(purchaseInfo, wasGranted));
 
         // Half a grant is closed too: repeating it could pay twice.
-        return wasSaved || !wasGranted ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
+        return wasGranted ? CompleteIfSaved : PurchaseProcessingResult.Complete;
     }
 
     private static bool IsRecorded(IAPPurchaseInfo purchaseInfo) =>

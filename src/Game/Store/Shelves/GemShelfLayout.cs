@@ -2,7 +2,7 @@ namespace Harborline.Game.Store.Shelves;
 
 public static class GemShelfLayout
 {
-    private static readonly Color Lagoon = Color.Rgb(0x4fd0c4);
+    private static readonly Color Lagoon = Color.Rgb(0xb9c8ff);
 
     public static Stack Section()
     {
@@ -26,7 +26,7 @@ public static class GemShelfLayout
 
     private static StoreGemOfferListItem Pack()
     {
-        var amounts = Kit.Row(Kit.Outlined("", 13).As(out var usual), Kit.Outlined("", 21).As(out var gems)).Gap(5);
+        var amounts = Kit.Row(Kit.Ink("", 14).As(out var usual), Kit.Outlined("", 21).As(out var gems)).Gap(5);
         var tile = StoreKit.Tile(Lagoon, Kit.Outlined("", 14).As(out var title), Kit.Picture(114, 95).As(out var icon), amounts).Add(
             StoreKit.PriceTag(Tone.Go, Kit.ButtonText("", 17).As(out var cost)).AsNode(out var buy),
             StoreKit.PriceTag(Tone.Grey, Kit.Spinner(22)).Named("Loading").AsNode(out var loading),
