@@ -1,6 +1,8 @@
 namespace Harborline.Game.Platform;
 
-/// <summary>The store that sells for money. Its notices come in order, at the start of a frame, never inside the call that caused them.</summary>
+/// <summary>
+/// The store that sells for money. Its notices come in order, at the start of a frame, never inside the call that caused them.
+/// </summary>
 public interface IBilling
 {
     /// <summary>Whoever hears the notices. The service outlives a restart of the game, so each new listener puts itself here.</summary>

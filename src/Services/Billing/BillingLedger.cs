@@ -19,7 +19,8 @@ public sealed class BillingLedger(string path, TimeProvider time)
 
     public Entry Add(BillingProduct product) => Run(
         $"INSERT INTO purchases(product, time, is_kept, is_open) VALUES ($product, $time, $kept, 1) RETURNING {Columns}, is_open",
-        ("$product", product.Id), ("$time", time.GetUtcNow().ToUnixTimeMilliseconds()), ("$kept", product.Kind == ProductKind.NonConsumable))[0];
+        ("$product", product.Id), ("$time", time.GetUtcNow().ToUnixTimeMilliseconds()),
+        ("$kept", product.Kind == ProductKind.NonConsumable))[0];
 
     public void Close(string transactionId)
     {

@@ -35,7 +35,8 @@ public sealed class PracticeBilling(BillingLedger ledger, BillingConditions cond
     public BillingProduct? FindProduct(string productId)
     {
         // An offer is registered before the player can reach it, and has no listing until then.
-        if (products.TryGetValue(productId, out var product) && product.PriceText.Length == 0 && ProductListing.Find(productId) is { } listing)
+        if (products.TryGetValue(productId, out var product) && product.PriceText.Length == 0 &&
+            ProductListing.Find(productId) is { } listing)
             product = products[productId] = product with { PriceText = listing.PriceText, LocalPrice = listing.Price };
         return product;
     }

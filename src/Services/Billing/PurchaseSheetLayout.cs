@@ -11,7 +11,8 @@ static class PurchaseSheetLayout
                     Kit.Icon("App-Icon", 34),
                     Kit.Ink(Language.Lookup("billing-title", "Practice Store"), Theme.LargeText).FlexWidth().Aligned(Anchor.Left)),
                 Kit.Row(
-                    Kit.Panel(Theme.Sky).Sized(92, 80).Add(Kit.Picture(80, 68).Set(it => it.Sprite = listing?.Picture ?? Art.Get("Icon-Gift"))),
+                    Kit.Panel(Theme.Sky).Sized(92, 80)
+                        .Add(Kit.Picture(80, 68).Set(it => it.Sprite = listing?.Picture ?? Art.Get("Icon-Gift"))),
                     Kit.Column(
                         Kit.Ink(listing?.Title ?? product.Id, Theme.LargeText).FlexWidth().Aligned(Anchor.Left).Named("Product"),
                         Kit.Ink("Harborline", Theme.SmallText).Tinted(Theme.Faded).FlexWidth().Aligned(Anchor.Left)).Gap(2),

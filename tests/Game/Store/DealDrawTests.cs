@@ -98,7 +98,8 @@ public sealed class DealDrawTests : TinyHarbourTest
     {
         Config.DailyDeals = GameJson.Parse<List<StoreDailyDealSetting>>($"[{deals}]");
         Config.DailyDeals?.FindAll(givesGems ?? (_ => false)).ForEach(deal => deal.RewardType = DailyDealRewardType.Gems);
-        Config.DailyDealSlots = [.. Enumerable.Range(1, 4).Select(n => new StoreDailyDealSlotSetting { Slot = n, RequiredLocation = n < 4 ? "1" : "2" })];
+        Config.DailyDealSlots =
+            [.. Enumerable.Range(1, 4).Select(n => new StoreDailyDealSlotSetting { Slot = n, RequiredLocation = n < 4 ? "1" : "2" })];
         var manager = Scenes.Add(new DailyDealManager());
         Play(1);
         return manager;

@@ -64,7 +64,8 @@ public sealed class DealJourneys
         using var game = StoreTrip.Begin(gems: 10);
         var slots = game.State.MarketOfferSlots;
         (slots[0].AssignedOffer, slots[0].AssignedOfferDropCount) =
-            (GameSettingsManager.Instance.Settings?.MarketCashOffers?.Find(offer => offer.RewardType == DailyDealRewardType.Pearls)?.Key, 100);
+            (GameSettingsManager.Instance.Settings?.MarketCashOffers?.Find(offer => offer.RewardType == DailyDealRewardType.Pearls)?.Key,
+                100);
         var (pearls, neighbour) = (game.State.Pearls, slots[1].AssignedOfferDropCount);
         game.Tap("StoreButtonController");
         game.Tap("StoreMarketCashOfferSlot#1");

@@ -45,10 +45,10 @@ public sealed class ShelfJourneys
     {
         using var game = StoreTrip.Begin(gems: 65);
         var (pearls, bait) = (game.State.Pearls, game.State.Bait);
-        foreach (var (tab, ware) in new[] { (PopupStoreTabs.Pearls, "StorePearlOfferListItem#1"), (PopupStoreTabs.Bait, "StoreBaitOfferListItem#1") })
+        foreach (var tab in (PopupStoreTabs[])[PopupStoreTabs.Pearls, PopupStoreTabs.Bait])
         {
             game.VisitStore(tab);
-            game.Tap(ware);
+            game.Tap(tab == PopupStoreTabs.Pearls ? "StorePearlOfferListItem#1" : "StoreBaitOfferListItem#1");
             game.Tap("PopupConfirmPurchase > Buy");
         }
 
@@ -67,7 +67,8 @@ public sealed class ShelfJourneys
         using var game = StoreTrip.Begin(gems: 20);
         InventoryManager.Instance.AddItem("boost-profit5x", 3);
         game.VisitStore(PopupStoreTabs.TimeSkips);
-        double expected = game.State.CurrentLocationState.Cash + GameSettingsManager.Instance.FindConsumableBoost("income1h")?.BaseIncome ?? 0;
+        double expected =
+            game.State.CurrentLocationState.Cash + GameSettingsManager.Instance.FindConsumableBoost("income1h")?.BaseIncome ?? 0;
 
         game.Tap("TimeSkips > StoreBoostListItem#1");
         game.Tap("PopupConfirmPurchase > Buy");

@@ -66,9 +66,13 @@ sealed class StorePage : IGalleryPage
         studio.Shot("store-gem-sale");
 
         // Three pieces that the shipped configuration never shows.
+        var gems = game.Find("StoreGemsController").Require<StoreGemsController>();
+        gems.ShowPurchaseOverlay();
+        studio.Shot("store-gems-notice");
+        gems.HidePurchaseOverlay();
         GameSettingsManager.Instance.Defaults.IsOfferwallEnabled = true;
         game.Find("StoreGemOffersList").Add(GemShelfLayout.OfferwallTile());
-        game.Find("StoreGemsController").Require<StoreGemsController>().ShowPurchaseOverlay();
+        game.Find("StoreGem2xOfferListItem").DestroyNow();
         studio.Shot("store-offerwall");
     }
 }

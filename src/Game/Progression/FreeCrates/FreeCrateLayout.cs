@@ -15,7 +15,8 @@ public static class FreeCrateLayout
                 StoreKit.PriceTag(Tone.Go, Kit.ButtonText("free", "Free", 18)).AsNode(out var free),
                 StoreKit.PriceTag(Tone.Navy, Kit.ButtonText("", 15).As(out var timer)).AsNode(out var waiting)).Fill(),
             StoreKit.PriceTag(Tone.Grey, Kit.Icon("Icon-Lock", 26)).Named(FreeCrateTile.LockedFace));
-        var button = StoreKit.Tile(Tone.Gold.Face, Kit.Outlined("free-crate-title", "Free Crate", 13), picture, Kit.Outlined("", 13).As(out var left))
+        var button = StoreKit.Tile(
+            Tone.Gold.Face, Kit.Outlined("free-crate-title", "Free Crate", 13), picture, Kit.Outlined("", 13).As(out var left))
             .Named("Free Crate").Wide(ShelfLayouts.CrateWidth).Add(foot, Kit.Badge().At(-16, -40).As(out var badge));
 
         return button.Node.AddComponent(new FreeCrateTile

@@ -10,7 +10,8 @@ static class RewardCardLayout
                 Kit.Picture(Kit.CardWidth, Kit.CardHeight).At(0, -21).As(out var overlay),
                 Kit.Picture(78, 78).As(out var icon)),
             Kit.Outlined("", 19).Aligned(Anchor.Right).Sized(84, 22).At(-1, -10).Named("Amount").As(out var amount),
-            Kit.Outlined(Language.Lookup("offer-card-bonus", "Bonus"), 14).Aligned(Anchor.Top).Wrapping().Sized(94, 42).At(0, -45).As(out var title),
+            Kit.Outlined(Language.Lookup("offer-card-bonus", "Bonus"), 14).Aligned(Anchor.Top).Wrapping().Sized(94, 42).At(0, -45)
+                .As(out var title),
             Kit.Group("Progress",
                 Kit.Bar(Tone.Blue, 17).Across(Anchor.Bottom, 17, 10, margin: 10).As(out var bar),
                 CaptainCardLayout.LevelDisc().As(out var level),
@@ -37,6 +38,6 @@ static class RewardCardLayout
     private static Node Aura(RarityLevels rarity, float sparklesPerSecond) => Kit.Group($"{rarity}",
         Kit.Picture("Glow", 190, 230).Set(glow => (glow.Color, glow.Fit) = (RarityColors.Lookup(rarity), SpriteFit.Stretch))
             .With(new Sway { Breath = 0.06f }),
-        new Particles { Sprite = Art.Get("Sparkle"), Rate = sparklesPerSecond, Area = new Vector2(110, 150), Speed = (20, 50), EndScale = 0.4f })
+        new Particles { Sprite = Art.Get("Sparkle"), Rate = sparklesPerSecond, Area = new(110, 150), Speed = (20, 50), EndScale = 0.4f })
         .Inactive();
 }

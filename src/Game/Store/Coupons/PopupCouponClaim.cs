@@ -1,6 +1,8 @@
 namespace Harborline.Game.Store.Coupons;
 
-/// <summary>Redeems a coupon. The server spends the code as it answers, so from then on the rewards are paid whatever the player does.</summary>
+/// <summary>
+/// Redeems a coupon. The server spends the code as it answers, so from then on the rewards are paid whatever the player does.
+/// </summary>
 public sealed class PopupCouponClaim : BasePopup<PopupCouponClaim>
 {
     public const string LoadingFace = "Loading";

@@ -7,7 +7,8 @@ public sealed class StoreDailyDealSlot : DailyDealTile<DailyDealSlotState>
 
     protected override string LockedLabel(DailyDealSlotState slot) => UnlockInSeason(SettingText.ToInt(slot.Setting?.RequiredLocation));
 
-    protected override string LockedMessage(DailyDealSlotState slot) => ReachToUnlock(GameSettingsManager.FindLocation(slot.Setting?.RequiredLocation));
+    protected override string LockedMessage(DailyDealSlotState slot) =>
+        ReachToUnlock(GameSettingsManager.FindLocation(slot.Setting?.RequiredLocation));
 
     protected override void OnClaimed(DailyDealSlotState slot)
     {

@@ -1,6 +1,8 @@
 namespace Harborline.Game.Store.Deals;
 
-/// <summary>Fills numbered slots by a weighted draw from a table of deals. Daily deals and the market differ only in their small print.</summary>
+/// <summary>
+/// Fills numbered slots by a weighted draw from a table of deals. Daily deals and the market differ only in their small print.
+/// </summary>
 public abstract class DealManager<TSelf, TSlot, TDeal> : BaseGameManager<TSelf>
     where TSelf : Component
     where TSlot : DealSlotState
@@ -36,7 +38,8 @@ public abstract class DealManager<TSelf, TSlot, TDeal> : BaseGameManager<TSelf>
     public virtual TDeal? PickOfferForSlot(TSlot slot)
     {
         var candidates = (Deals ?? []).Where(deal =>
-            (deal.ForcedSlot <= 0 || deal.ForcedSlot == slot.Index) && IsOfferedHere(deal) && CountSlotsWithOffer(deal.Key) < deal.MaxSlots).ToList();
+            (deal.ForcedSlot <= 0 || deal.ForcedSlot == slot.Index) && IsOfferedHere(deal) &&
+            CountSlotsWithOffer(deal.Key) < deal.MaxSlots).ToList();
         if (candidates.FindAll(deal => deal.IsExclusiveOn(TimeManager.NowDateTime.DayOfWeek)) is { Count: > 0 } todays)
             candidates = todays;
         if (candidates.WeightedRandom(deal => slot.Index == FirstSlot ? deal.Weight1 : deal.Weight2) is not { } drawn)
@@ -58,7 +61,8 @@ public abstract class DealManager<TSelf, TSlot, TDeal> : BaseGameManager<TSelf>
 
     protected virtual bool IsOfferedHere(TDeal deal) =>
         (string.IsNullOrEmpty(deal.MinimumLocation) || IsUnlocked(deal.MinimumLocation)) &&
-        (string.IsNullOrEmpty(deal.MaximumLocation) || GameSettingsManager.FindLocation(deal.MaximumLocation) is null || !IsUnlocked(deal.MaximumLocation));
+        (string.IsNullOrEmpty(deal.MaximumLocation) || GameSettingsManager.FindLocation(deal.MaximumLocation) is null ||
+            !IsUnlocked(deal.MaximumLocation));
 
     protected virtual BoatState? RecordOf(BoatSetting boat) => GameState.FindOrCreateBoatState(boat.Key);
 
@@ -126,7 +130,8 @@ public abstract class DealManager<TSelf, TSlot, TDeal> : BaseGameManager<TSelf>
 
         bool isNeeded = entry.IsBoatCard
             ? entry.BoatSetting is { } boat && RecordOf(boat) is { IsUnlocked: true, HasCardsForLevelUp: false, isMaxLevel: false }
-            : entry.CaptainSetting is { } captain && GameState.FindCaptainState(captain.Key) is null or { HasCardsForLevelUp: false, IsMaxLevel: false };
+            : entry.CaptainSetting is { } captain &&
+                GameState.FindCaptainState(captain.Key) is null or { HasCardsForLevelUp: false, IsMaxLevel: false };
         return isNeeded && !GetSlotStateList().Exists(slot => Holds(slot, entry));
     }
 }

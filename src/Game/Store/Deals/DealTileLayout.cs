@@ -17,7 +17,8 @@ public static class DealTileLayout
             Kit.Group("Collected",
                 Kit.Panel(Theme.Well.WithAlpha(0.6f), 14, outline: 0).Fill(),
                 Kit.Panel(Tone.Go.Face, 52).Sized(52, 52).At(0, 38).Add(Kit.Icon("Icon-Check", 34)),
-                Kit.Ink("deal-claimed", "Claimed", 17).Tinted(Theme.Gain).Across(Anchor.Bottom, 36, 6, margin: 6)).Fill().As(out var collected),
+                Kit.Ink("deal-claimed", "Claimed", 17).Tinted(Theme.Gain).Across(Anchor.Bottom, 36, 6, margin: 6)).Fill()
+                .As(out var collected),
             Cover("Locked", Kit.Icon("Icon-Lock", 48), Kit.Ink("", 14).Wrapping().As(out var unlock)).As(out var locked),
             StoreKit.Ribbon(Tone.Purple, Kit.Outlined("deal-weekend", "Weekend!", 12)).AsNode(out var weekend));
         return new DealTileView(tile, card, costs, collected, locked, unlock, weekend);

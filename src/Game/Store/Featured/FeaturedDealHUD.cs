@@ -8,7 +8,8 @@ public sealed class FeaturedDealHUD : DealRailIcon
     public required Image Icon { get; init; }
 
     protected override bool ShouldShow =>
-        Package is { FeatureHUD: true } && TimeManager.TimeSince(PurchaseQuery.LastDealPurchaseTimestamp) >= DefaultSettings.DealHUDPurchaseCooldown;
+        Package is { FeatureHUD: true } &&
+            TimeManager.TimeSince(PurchaseQuery.LastDealPurchaseTimestamp) >= DefaultSettings.DealHUDPurchaseCooldown;
 
     private static StorePackageSetting? Package => FeaturedDealManager.Instance.FeaturedStorePackage;
 

@@ -64,7 +64,8 @@ public sealed class FeaturedDealManager : BaseGameManager<FeaturedDealManager>
     protected override void OnDestroy() => GameEvents.OnLocationChanged -= CheckToAssignFeaturedDeal;
 
     private static bool IsSoldAsSeasonOffer(StorePackageSetting package) =>
-        SeasonBalanceManager.GetSeasonBalance?.Offers.FirstRow(package.StoreProductId, static (offer, id) => offer.IAPProductId == id) is not null;
+        SeasonBalanceManager.GetSeasonBalance?.Offers
+            .FirstRow(package.StoreProductId, static (offer, id) => offer.IAPProductId == id) is not null;
 
     private static bool IsCandidate(StorePackageSetting package) =>
         package is { FeatureInStore: true, IsOverShowLimit: false, IsOverPurchaseLimit: false } &&

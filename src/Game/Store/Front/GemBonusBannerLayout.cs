@@ -6,7 +6,8 @@ public static class GemBonusBannerLayout
     public static GemBonusBanner Build(Action showOfferWall)
     {
         var offerWall = Kit.Tappable(StoreKit.Banner(Tone.Gold, 70,
-            Kit.Icon("Icon-Gift", 48), Kit.Outlined("offerwall-title", "Earn Gems", Theme.LargeText).FlexWidth())).Named("Offerwall").OnClick(showOfferWall);
+            Kit.Icon("Icon-Gift", 48), Kit.Outlined("store-offerwall", "Earn Gems", Theme.LargeText).FlexWidth())).Named("Offerwall")
+            .OnClick(showOfferWall);
         var banner = StoreKit.Banner(Tone.Purple, 96,
             Kit.Picture("Gem-Offer", 86, 72),
             Kit.Column(

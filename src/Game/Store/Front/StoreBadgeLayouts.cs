@@ -6,7 +6,8 @@ static class StoreBadgeLayouts
     public static SceneObject Chests() => Holding(Badge(""), label => new StoreChestsButtonBadge { BadgeCountLabel = label });
 
     public static SceneObject Boosts() =>
-        Holding(Badge(""), label => new StoreBoostsButtonBadge { BadgeCountLabel = label, BoostTypeFilter = ConsumableBoostType.InstantIncome });
+        Holding(Badge(""), label =>
+            new StoreBoostsButtonBadge { BadgeCountLabel = label, BoostTypeFilter = ConsumableBoostType.InstantIncome });
 
     public static SceneObject DailyDeal() => Holding(Badge("!"), label => new StoreDailyDealButtonBadge { BadgeRoot = label.Node });
 
@@ -15,7 +16,8 @@ static class StoreBadgeLayouts
         var toggle = new TransformToggle().Fill().Add(
             new Node(StoreGemsButtonController.NoSaleFace),
             Kit.Row(Kit.Icon("Icon-Gem", 24), Kit.Outlined("2x", 17), Kit.Outlined("", 12).FlexWidth().As(out var countdown))
-                .Gap(3).Padded(6, 0).With(Kit.Panel(Tone.Stop.Face, 11, Theme.ThinOutline)).Named(StoreGemsButtonController.SaleFace).Fill());
+                .Gap(3).Padded(6, 0).With(Kit.Panel(Tone.Stop.Face, 11, Theme.ThinOutline)).Named(StoreGemsButtonController.SaleFace)
+                .Fill());
         return toggle.With(new StoreGemsButtonController { SaleToggle = toggle, SaleCountdownLabel = countdown });
     }
 

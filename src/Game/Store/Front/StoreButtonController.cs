@@ -6,7 +6,8 @@ public sealed class StoreButtonController : BottomBarButton
     private bool hasBoostInventory;
     private bool hasCrateInventory;
 
-    public static StoreButtonController Instance => Scenes.Find<StoreButtonController>() ?? throw new InvalidOperationException("There is no HUD.");
+    public static StoreButtonController Instance =>
+        Scenes.Find<StoreButtonController>() ?? throw new InvalidOperationException("There is no HUD.");
 
     public required Node BadgeRoot { get; init; }
 

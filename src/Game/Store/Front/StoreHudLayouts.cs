@@ -6,7 +6,8 @@ static class StoreHudLayouts
     public static Button BottomButton()
     {
         var freeCrate = Kit.Tappable(Kit.Panel(Tone.Gold.Face, 34, Theme.ThinOutline)).Named("Free Crate Bubble").Sized(34, 34)
-            .Pinned(Anchor.TopLeft, 15, 8).With(new Sway { Bob = new Vector2(0, 2), Rock = 6, Period = 1.2f }).Add(Kit.Picture(27, 24).As(out var crate));
+            .Pinned(Anchor.TopLeft, 15, 8).With(new Sway { Bob = new Vector2(0, 2), Rock = 6, Period = 1.2f })
+            .Add(Kit.Picture(27, 24).As(out var crate));
         var button = HudKit.BottomButton(Kit.Icon("Icon-Store", 38).With(new HudDooberTarget(HudLanding.Store)), "store-title", "Store")
             .Named("Store").Add(Kit.Badge().Inactive().AsNode(out var badge), freeCrate.Inactive());
 

@@ -1,13 +1,16 @@
 namespace Harborline.Game.Store.Market;
 
-/// <summary>The offers for market cash. Each slot refills by itself some time after a sale; the seasons and each event have their own.</summary>
+/// <summary>
+/// The offers for market cash. Each slot refills by itself some time after a sale; the seasons and each event have their own.
+/// </summary>
 public sealed class MarketCashOfferManager : DealManager<MarketCashOfferManager, MarketCashOfferSlotState, MarketCashOfferSetting>
 {
     public static string FreeShuffleTimerId => IsInEvent ? "event_market_offers" : "market_offers";
 
     public double TimeUntilFreeOfferRotate => TimerManager.GetTimeLeft(FreeShuffleTimerId);
 
-    protected override IReadOnlyList<MarketCashOfferSetting>? Deals => IsInEvent ? Settings?.EventMarketCashOffers : Settings?.MarketCashOffers;
+    protected override IReadOnlyList<MarketCashOfferSetting>? Deals =>
+        IsInEvent ? Settings?.EventMarketCashOffers : Settings?.MarketCashOffers;
 
     private static bool IsInEvent => EventManager.IsCurrentLocationEvent;
 
@@ -17,7 +20,9 @@ public sealed class MarketCashOfferManager : DealManager<MarketCashOfferManager,
             return [];
 
         string? group = EventManager.CurrentLocationEventSetting?.BalanceKey;
-        var listed = IsInEvent ? settings.EventMarketCashOfferSlots?.FindAll(slot => group is not null && slot.OfferGroup == group) : settings.MarketCashOfferSlots;
+        var listed = IsInEvent
+            ? settings.EventMarketCashOfferSlots?.FindAll(slot => group is not null && slot.OfferGroup == group)
+            : settings.MarketCashOfferSlots;
         return listed?.ConvertAll(slot => GameState.FindOrCreateMarketOfferSlot(slot.Slot)) ?? [];
     }
 

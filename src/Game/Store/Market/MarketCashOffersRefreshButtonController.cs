@@ -56,7 +56,8 @@ public sealed class MarketCashOffersRefreshButtonController : BaseComponent
         if (wasFree)
         {
             TimerManager.SetTimeLeft(
-                MarketCashOfferManager.FreeShuffleTimerId, IsInEvent ? DefaultSettings.EventMarketRefreshCooldown : DefaultSettings.MarketRefreshCooldown);
+                MarketCashOfferManager.FreeShuffleTimerId,
+                IsInEvent ? DefaultSettings.EventMarketRefreshCooldown : DefaultSettings.MarketRefreshCooldown);
             AnalyticsManager.Send(IsInEvent ? "event_cash_offer_shuffle_free" : "cash_offer_shuffle_free");
         }
 

@@ -36,7 +36,8 @@ public static class MarketLayout
         var tag = StoreKit.PriceTag(Tone.Go, Kit.Amount(CurrencySpriteType.MarketCash, 17).As(out var cost))
             .Add(new Mask { CornerRadius = 12 }.Fill(2).Add(CaptainCardLayout.Shine()).AsNode(out var shine));
         var view = DealTileLayout.Build(tag);
-        view.Button.Add(DealTileLayout.Cover("Cooldown", Kit.Icon("Icon-Sleep", 48), Kit.Ink("", 17).As(out var timer)).As(out var cooldown));
+        view.Button.Add(
+            DealTileLayout.Cover("Cooldown", Kit.Icon("Icon-Sleep", 48), Kit.Ink("", 17).As(out var timer)).As(out var cooldown));
         return view.Button.Node.AddComponent(new StoreMarketCashOfferSlot
         {
             View = view,

@@ -12,5 +12,6 @@ public sealed class GemTill : BaseNonComponent
         return paid;
     }
 
-    public static void Refuse(int gems) => PopupLazyPurchase.Instance.ShowLazyPurchase(CurrencyTypes.Gems, gems, GameState.CurrentLocationState);
+    public static void Refuse(int gems) =>
+        PopupLazyPurchase.Instance.ShowLazyPurchase(CurrencyTypes.Gems, gems, GameState.CurrentLocationState);
 }

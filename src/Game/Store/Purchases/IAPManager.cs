@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Harborline.Game.Store.Purchases;
 
-/// <summary>The one way to sell for money. It keeps the billing service's catalogue, starts purchases and grants what was paid for.</summary>
+/// <summary>
+/// The one way to sell for money. It keeps the billing service's catalogue, starts purchases and grants what was paid for.
+/// </summary>
 public sealed partial class IAPManager : BaseGameManager<IAPManager>, IBillingListener
 {
     // The billing service outlives a restart of the game, and so does what is known of it.
@@ -68,7 +70,8 @@ public sealed partial class IAPManager : BaseGameManager<IAPManager>, IBillingLi
         GameEvents.OnLocationChanged -= CheckForNewProductIds;
     }
 
-    private static void Trigger_PurchaseSuccess(IAPPurchaseInfo purchaseInfo) => EndAttempt()?.Purchase_Success_Callback?.Invoke(purchaseInfo);
+    private static void Trigger_PurchaseSuccess(IAPPurchaseInfo purchaseInfo) =>
+        EndAttempt()?.Purchase_Success_Callback?.Invoke(purchaseInfo);
 
     private static void Trigger_PurchaseFailed() => EndAttempt()?.Purchase_Fail_Callback?.Invoke();
 

@@ -16,14 +16,17 @@ public sealed class PopupConfirmPurchase : BasePopup<PopupConfirmPurchase>
     public Action? CallbackIfPurchaseConfirmed { get; private set; }
 
     /// <param name="boostState">The running boost that the purchase would extend; in an event it cannot outlast the event.</param>
-    public void Confirm(int gemCost, string title, string description, Sprite? icon, Action? confirmCallback, ConsumableBoostState? boostState = null)
+    public void Confirm(
+        int gemCost, string title, string description, Sprite? icon, Action? confirmCallback, ConsumableBoostState? boostState = null)
     {
         Show();
         bool outlastsEvent = TimeManager.Time + boostState?.TimeLeft > EventManager.CurrentLocationEventSetting?.EndTimestamp;
         PurchaseIcon.Sprite = icon;
         PurchaseTitle.Text = title;
         PurchaseCost.Text = gemCost <= 0 ? Language.Lookup("free", "Free") : $"{gemCost}";
-        ItemDescription.Text = outlastsEvent ? Language.Lookup("boost-max-time", "Max time reached! Please select a different boost.") : description;
+        ItemDescription.Text = outlastsEvent
+            ? Language.Lookup("boost-max-time", "Max time reached! Please select a different boost.")
+            : description;
         PurchaseButton.Node.SetActive(!outlastsEvent);
         CallbackIfPurchaseConfirmed = confirmCallback;
     }

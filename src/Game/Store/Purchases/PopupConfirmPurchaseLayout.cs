@@ -9,7 +9,8 @@ static class PopupConfirmPurchaseLayout
             // Descriptions pick out their figures in bright green, which needs a dark ground.
             Kit.Column(Kit.Outlined("", 18).Wrapping().FlexWidth().Named("Description").As(out var description))
                 .Padded(12, 10).With(Kit.Panel(Theme.Navy, 12, outline: 0)),
-            Kit.Button(Tone.Blue, Kit.Amount("Icon-Gem", Theme.LargeText).As(out var cost)).Named("Buy").Wide(200).As(out var buy)).Wide(360);
+            Kit.Button(Tone.Blue, Kit.Amount("Icon-Gem", Theme.LargeText).As(out var cost)).Named("Buy").Wide(200).As(out var buy))
+            .Wide(360);
 
         var popup = new PopupConfirmPurchase
         {

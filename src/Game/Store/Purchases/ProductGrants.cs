@@ -17,12 +17,14 @@ public static class ProductGrants
         if (settings.FindEventOffer(productId) is { } eventOffer)
         {
             return EventManager.Instance.ActivePlayerEvent is { } joined
-                ? () => EventOfferManager.Instance.PurchaseOffer(joined, eventOffer.Key, SettingText.Or(PopupEventOffer.Existing?.Source, DefaultSource))
+                ? () => EventOfferManager.Instance.PurchaseOffer(
+                    joined, eventOffer.Key, SettingText.Or(PopupEventOffer.Existing?.Source, DefaultSource))
                 : null;
         }
 
         if (settings.FindOffer(productId) is { } offer)
-            return () => OfferManager.Instance.PurchaseOffer(State.CurrentLocationState, offer.Key, SettingText.Or(PopupOffer.Existing?.Source, DefaultSource));
+            return () => OfferManager.Instance.PurchaseOffer(
+                State.CurrentLocationState, offer.Key, SettingText.Or(PopupOffer.Existing?.Source, DefaultSource));
 
         if (settings.FindNoAdsSettingByIAPId(productId) is { } noAds)
             return noAds.Active ? () => State.HasPurchasedNoAds = true : null;

@@ -7,7 +7,8 @@ public static class GemShelfLayout
     public static Stack Section()
     {
         var list = new StoreGemOffersList { ListItemPrefab = Pack, SaleItem = SaleTile().As(out var sale) };
-        var overlay = ShelfLayouts.Notice(Kit.Picture("Gem-Offer", 96, 80), out var close, Kit.Outlined("gems-purchased", "Gems Purchased!", 20).FlexWidth());
+        var overlay = ShelfLayouts.Notice(
+            Kit.Picture("Gem-Offer", 96, 80), out var close, Kit.Outlined("gems-purchased", "Gems Purchased!", 20).FlexWidth());
         var controller = new StoreGemsController { PurchasedOverlay = overlay };
         close.Clicked += controller.HidePurchaseOverlay;
         return StorePageLayout.Section(
@@ -19,7 +20,7 @@ public static class GemShelfLayout
     public static StoreGemRevUOfferwallListItem OfferwallTile()
     {
         var item = new StoreGemRevUOfferwallListItem();
-        StoreKit.Tile(Tone.Gold.Face, Kit.Outlined("offerwall-title", "Earn Gems", 14), Kit.Icon("Icon-Gift", 64))
+        StoreKit.Tile(Tone.Gold.Face, Kit.Outlined("store-offerwall", "Earn Gems", 14), Kit.Icon("Icon-Gift", 64))
             .Add(StoreKit.PriceTag(Tone.Go, Kit.ButtonText("free", "Free", 18))).With(item).OnClick(item.Clicked);
         return item;
     }

@@ -19,22 +19,27 @@ public static class ShelfLayouts
     public static Stack Pearls() => StorePageLayout.Section(
         nameof(PopupStoreTabs.Pearls),
         StorePageLayout.Heading(Kit.Icon(CurrencySpriteType.Pearl, 28), "store-pearls", "Pearls"),
-        StoreKit.Shelf().With(new StorePearlOffersList { ListItemPrefab = () => Pack(Coral, view => new StorePearlOfferListItem { View = view }) }));
+        StoreKit.Shelf()
+            .With(new StorePearlOffersList { ListItemPrefab = () => Pack(Coral, view => new StorePearlOfferListItem { View = view }) }));
 
     public static Stack Bait() => StorePageLayout.Section(
         nameof(PopupStoreTabs.Bait),
         StorePageLayout.Heading(Kit.Icon("Icon-Bait", 28), "bait", "Bait"),
-        StoreKit.Shelf().With(new StoreBaitOffersList { ListItemPrefab = () => Pack(Kelp, view => new StoreBaitOfferListItem { View = view }) }));
+        StoreKit.Shelf()
+            .With(new StoreBaitOffersList { ListItemPrefab = () => Pack(Kelp, view => new StoreBaitOfferListItem { View = view }) }));
 
     public static Stack TimeSkips() => Boosts(
-        nameof(PopupStoreTabs.TimeSkips), ConsumableBoostType.InstantIncome, StorePageLayout.Heading(Kit.Icon("Boost-Time-1", 30), "store-time-skips", "Time Skips"));
+        nameof(PopupStoreTabs.TimeSkips), ConsumableBoostType.InstantIncome,
+        StorePageLayout.Heading(Kit.Icon("Boost-Time-1", 30), "store-time-skips", "Time Skips"));
 
     public static Stack ProfitBoosts() => Boosts(
-        "ProfitBoosts", ConsumableBoostType.ProfitMultiplier, StorePageLayout.Heading(Kit.Icon("Boost-Profit-1", 30), "store-profit-boosts", "Profit Boosts"));
+        "ProfitBoosts", ConsumableBoostType.ProfitMultiplier,
+        StorePageLayout.Heading(Kit.Icon("Boost-Profit-1", 30), "store-profit-boosts", "Profit Boosts"));
 
     /// <summary>Covers the shelf beside which it is put, until its button is pressed.</summary>
     public static Node Notice(SceneObject picture, out Button close, params IEnumerable<SceneObject?> lines) =>
-        StoreKit.Banner(Tone.Navy, 0, picture, Kit.Column(lines).Gap(4).Add(Kit.Button(Tone.Go, "store-great", "Great!").Sized(150, 44).As(out close)))
+        StoreKit.Banner(
+            Tone.Navy, 0, picture, Kit.Column(lines).Gap(4).Add(Kit.Button(Tone.Go, "store-great", "Great!").Sized(150, 44).As(out close)))
             .Named("Notice").Padded(16, 8).Fill().Set(banner => banner.Node.Require<Box>().TakesTouches = true).Inactive().Node;
 
     private static Stack Boosts(string name, ConsumableBoostType type, Stack heading)
@@ -44,7 +49,8 @@ public static class ShelfLayouts
             Kit.Toggle(
                 Kit.Outlined("store-profit-boosted", "Profit boosted!", 20).FlexWidth().Named(nameof(ConsumableBoostType.ProfitMultiplier)),
                 Kit.Outlined("store-growth-boosted", "Growth boosted!", 20).FlexWidth().Named(nameof(ConsumableBoostType.GrowthMultiplier)),
-                Kit.Outlined("store-time-skipped", "Time skipped!", 20).FlexWidth().Named(nameof(ConsumableBoostType.InstantIncome))).As(out var headings),
+                Kit.Outlined("store-time-skipped", "Time skipped!", 20).FlexWidth().Named(nameof(ConsumableBoostType.InstantIncome)))
+                .As(out var headings),
             Kit.Outlined("", 19).Tinted(Tone.Gold.Face).FlexWidth().Tall(34).As(out var description));
         var controller = new StoreBoostController
         {
@@ -65,8 +71,10 @@ public static class ShelfLayouts
         var picture = Kit.Group("Picture", Kit.Icon(54).At(0, -5).As(out var icon));
         var gain = Kit.Column(
             Kit.Outlined("", 19).FlexWidth().As(out var income),
-            Kit.Row(Kit.Outlined("", 21).As(out var factor), Kit.Outlined("", 15).As(out var duration)).Gap(6).AsNode(out var multiplier)).Gap(0);
-        var tile = StoreKit.Tile(Theme.Sky, Kit.Outlined("", 14).Wrapping().As(out var title), picture, gain).Add(StoreKit.StockTag().As(out var tag));
+            Kit.Row(Kit.Outlined("", 21).As(out var factor), Kit.Outlined("", 15).As(out var duration)).Gap(6).AsNode(out var multiplier))
+            .Gap(0);
+        var tile = StoreKit.Tile(Theme.Sky, Kit.Outlined("", 14).Wrapping().As(out var title), picture, gain)
+            .Add(StoreKit.StockTag().As(out var tag));
         title.Tall(36);
         var item = new StoreBoostListItem
         {
@@ -86,7 +94,8 @@ public static class ShelfLayouts
 
     private static StoreChestListItem Chest()
     {
-        var tile = StoreKit.Tile(Driftwood, Kit.Outlined("", 13).As(out var name), Kit.Picture(80, 70).As(out var icon), Kit.Amount("Icon-Cards", 16).As(out var cards))
+        var tile = StoreKit.Tile(Driftwood, Kit.Outlined("", 13).As(out var name), Kit.Picture(80, 70).As(out var icon),
+            Kit.Amount("Icon-Cards", 16).As(out var cards))
             .Wide(CrateWidth).Add(
                 StoreKit.StockTag().As(out var tag),
                 Kit.Tappable(Kit.Icon("Icon-Info", 24)).Named("Info").Pinned(Anchor.TopRight, -15, -38).As(out var info));
@@ -98,7 +107,8 @@ public static class ShelfLayouts
 
     private static T Pack<T>(Color color, Func<CurrencyPackView, T> create) where T : CurrencyPackItem
     {
-        var tile = StoreKit.Tile(color, Kit.Outlined("", 14).As(out var title), Kit.Picture(91, 76).As(out var icon), Kit.Outlined("", 21).As(out var amount))
+        var tile = StoreKit.Tile(
+            color, Kit.Outlined("", 14).As(out var title), Kit.Picture(91, 76).As(out var icon), Kit.Outlined("", 21).As(out var amount))
             .Add(StoreKit.StockTag().As(out var tag));
         return tile.Node.AddComponent(create(new CurrencyPackView(tile, icon, title, amount, tag)));
     }

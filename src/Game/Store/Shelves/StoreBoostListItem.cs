@@ -16,7 +16,8 @@ public sealed class StoreBoostListItem : ConsumableBoostInfoComponent
         if (Boost is not { } boost)
             return;
 
-        bool isGift = boost.Key == TutorialBoost && !GameState.HasCompletedTimeSkipTutorial && TutorialTimeSkip.Existing?.GetActiveStep == TutorialGiftStep;
+        bool isGift = boost.Key == TutorialBoost && !GameState.HasCompletedTimeSkipTutorial &&
+            TutorialTimeSkip.Existing?.GetActiveStep == TutorialGiftStep;
         Tag.Show(boost.Key, isGift ? null : boost.GemCost);
     }
 
@@ -33,7 +34,9 @@ public sealed class StoreBoostListItem : ConsumableBoostInfoComponent
             return;
         }
 
-        var (title, description) = boost.BoostType == ConsumableBoostType.InstantIncome ? DescribeTimeSkip(boost) : DescribeMultiplier(boost);
+        var (title, description) = boost.BoostType == ConsumableBoostType.InstantIncome
+            ? DescribeTimeSkip(boost)
+            : DescribeMultiplier(boost);
         var running = EventManager.CurrentLocationEventState?.ActiveBoosts.FindLast(state => state.BoostKey == boost.Key);
         PopupConfirmPurchase.Instance.Confirm(boost.GemCost, title, description, boost.IconSprite, Buy, running);
 

@@ -37,7 +37,9 @@ public sealed class StoreGemOfferListItem : Component
 
         bool isSale = GemBonus.Sale is not null;
         bool isFirst = !isSale && GemBonus.IsFirstPurchase(offer);
-        int gems = isSale ? GemBonus.SaleFactor * offer.Gems : isFirst ? (int)MathF.Ceiling(GemBonus.FirstPurchaseFactor * offer.Gems) : offer.Gems;
+        int gems = isSale ? GemBonus.SaleFactor * offer.Gems
+            : isFirst ? (int)MathF.Ceiling(GemBonus.FirstPurchaseFactor * offer.Gems)
+            : offer.Gems;
         BaseGemsLabel.Node.SetActive(isSale || isFirst);
         BaseGemsLabel.Text = $"<color=red><s>{offer.Gems}</s></color>";
         BonusGemsLabel.Text = $"{gems}";

@@ -8,7 +8,8 @@ public static class StoreKit
     private const float TileGap = 8;
 
     /// <summary>Three tiles to a row.</summary>
-    public static Grid Shelf(float tileHeight = TileHeight) => Kit.Grid(TileWidth, tileHeight, TileGap).Set(grid => grid.CentersLastRow = true);
+    public static Grid Shelf(float tileHeight = TileHeight) =>
+        Kit.Grid(TileWidth, tileHeight, TileGap).Set(grid => grid.CentersLastRow = true);
 
     /// <summary>One row of tiles that scrolls sideways.</summary>
     public static ScrollView Rack(params IEnumerable<SceneObject?> content) =>
@@ -34,7 +35,8 @@ public static class StoreKit
 
     /// <summary>A small flag on the top edge of a tile.</summary>
     public static Stack Ribbon(Tone tone, UILabel text) =>
-        Kit.Row(text.AtMost(TileWidth - 24)).Named("Ribbon").Padded(8, 0).Tall(19).Pinned(Anchor.Top, 0, -5).With(Kit.Panel(tone.Face, 10, Theme.ThinOutline));
+        Kit.Row(text.AtMost(TileWidth - 24)).Named("Ribbon").Padded(8, 0).Tall(19).Pinned(Anchor.Top, 0, -5)
+            .With(Kit.Panel(tone.Face, 10, Theme.ThinOutline));
 
     /// <summary>A gem price that gives way to the number that the player owns.</summary>
     public static StockTag StockTag()
@@ -42,7 +44,8 @@ public static class StoreKit
         var toggle = new TransformToggle().Fill().Add(
             PriceTag(Tone.Blue, GemPrice().As(out var price)).Named(Shelves.StockTag.PriceFace),
             PriceTag(Tone.Go, Kit.ButtonText("", 17).As(out var count)).Named(Shelves.StockTag.OwnedFace));
-        return toggle.Node.AddComponent(new StockTag { InventoryButtonToggle = toggle, CostLabel = price.Label, InventoryCountLabel = count });
+        return toggle.Node.AddComponent(
+            new StockTag { InventoryButtonToggle = toggle, CostLabel = price.Label, InventoryCountLabel = count });
     }
 
     /// <summary>A wide, coloured card between the sections.</summary>
