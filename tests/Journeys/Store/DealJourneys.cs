@@ -149,7 +149,8 @@ public sealed class DealJourneys
         using var game = StoreTrip.Begin();
         game.CreateCoupon("AHOY", ("Gems", "50"), ("Boost", "income1h"));
         game.Network.Delay("coupon", TimeSpan.FromSeconds(2));
-        PopupCouponClaim.Instance.ShowForCoupon("AHOY");
+        game.Link("harborline://open?coupon=1&code=AHOY");
+        game.WaitFor("PopupCouponClaim > Loading");
         if (ending == "close early")
             game.Tap("Close");
         game.WaitFor("50 Gems");
@@ -161,7 +162,7 @@ public sealed class DealJourneys
         if (ending == "collect")
             game.TapThrough(PopupCrateOpen.Instance);
 
-        PopupCouponClaim.Instance.ShowForCoupon("AHOY");
+        game.Link("harborline://open?coupon=1&code=AHOY");
         game.WaitFor("LimitReached");
         PopupController.Instance.HideAll();
         Assert.Equal((50, 1), (game.State.Gems, InventoryManager.Instance.CountItem("income1h")));
