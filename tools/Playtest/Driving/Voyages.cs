@@ -15,8 +15,8 @@ public static class Voyages
             }
         }
 
-        state.TutorialStepNumber = 99;
         state.CountdownTimers[PopupPackageDeal.PromptTimerId] = TimeSpan.FromDays(365).TotalSeconds;
+        (state.HasSeen1xMax, state.HasSeenBaitToggle, state.TutorialStepNumber) = (true, true, 99);
     }
 
     /// <summary>Puts the player, past the tutorials, into a season whose first lines run by themselves.</summary>

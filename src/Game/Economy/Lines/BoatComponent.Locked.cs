@@ -72,7 +72,9 @@ public sealed partial class BoatComponent
         CannotAffordAddBoatRoot.SetActive(!isAffordable);
 
         UnlockBoatHandPoint.SetActive(isAffordable && IsTeachingToExpand);
-        if (UnlockBoatHandPoint.IsActive)
+
+        // A hint has the camera at a height of its own, and the two would pull against each other.
+        if (UnlockBoatHandPoint.IsActive && TutorialTurn.Current is null)
             cameraPull.Step(DraggableCamera.Instance, SceneGeometry.CameraBoatsY);
     }
 }

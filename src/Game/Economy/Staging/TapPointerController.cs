@@ -21,6 +21,10 @@ public abstract class TapPointerController : TouchableObject
     {
         HandPointRoot.SetActive(isWanted);
         bool hand = !GameState.HasCompletedTutorial;
+
+        // The hand rises above the tutorial's shade.
+        bool isShaded = hand && TutorialTurn.Current is not null;
+        HandPointRoot.Require<Canvas>().SortingLayer = isShaded ? SortingLayer.Tutorial : SortingLayer.Gameplay;
         if (!isWanted || showsHand == hand)
             return;
 

@@ -31,7 +31,7 @@ public sealed class PopupLevelUp : BasePopup<PopupLevelUp>
             CrateIcon.Sprite = CrateSkinsPrefab.Reference.GetSkinByType(LootBox.CrateSkinType)?.IconSprite;
         ChestRoot.SetActive(LootBox is not null);
         CardRoot.SetActive(CurrentSeasonSetting is { SeasonUnlocks.Count: > 0 });
-        if (TutorialSeasonManager.Existing is { IsShowing: true } tutorial)
+        if (TutorialSeasonManager.Existing is { IsActiveAndEnabled: true } tutorial)
             tutorial.AdvanceTutorial();
 
         NextSeasonSetting = null;

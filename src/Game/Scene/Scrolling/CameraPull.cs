@@ -5,7 +5,6 @@ public sealed class CameraPull
 {
     private const float EaseInSeconds = 0.5f;
     private const float EaseOutDistance = 100;
-    private const float SpeedWithoutTutorial = 600;
 
     private bool isScrolling;
     private float timeScrolling;
@@ -20,7 +19,7 @@ public sealed class CameraPull
         if (!isScrolling)
             return false;
 
-        float step = (TutorialManager.Existing?.CameraScrollSpeed ?? SpeedWithoutTutorial) * Clock.DeltaTime;
+        float step = TutorialManager.Instance.CameraScrollSpeed * Clock.DeltaTime;
         if (timeScrolling < EaseInSeconds)
             step *= timeScrolling / EaseInSeconds;
         else if (distance < EaseOutDistance)

@@ -6,6 +6,9 @@ public static class SpeechLayout
     /// <summary>Under the goals, over open water.</summary>
     public const float High = 170;
 
+    /// <summary>Leaves room for a hand under the goals.</summary>
+    public const float Raised = 135;
+
     public const float Middle = 0;
 
     /// <summary>Just clear of the bottom bar.</summary>

@@ -10,7 +10,9 @@ public static class TutorialKit
     public const string SpotName = "Tutorial Spot";
 
     private const float SpotRadius = 20;
-    private const int StepsOrder = 10;
+
+    /// <summary>Above the harbour's own pointing hands.</summary>
+    private const int StepsOrder = HarbourOrder.Notices + 10;
 
     private static readonly Color Dim = Theme.Dimmer.WithAlpha(0.45f);
 

@@ -4,6 +4,7 @@ namespace Harborline.Game.Tutorials.Framework;
 public class TutorialStepController : TouchableObject
 {
     private readonly CameraPull cameraPull = new();
+    private bool hasBroughtCamera;
 
     /// <summary>Counts from 1. A step that is left at 0 takes its place in the layout as its number.</summary>
     public int StepNumber { get; set; }
@@ -67,7 +68,7 @@ public class TutorialStepController : TouchableObject
     /// <summary>What to point at. It is asked whenever the step shows, and again for as long as its answer is missing or gone.</summary>
     protected virtual Node? FindTarget() => null;
 
-    protected virtual void OnCameraScrollFinished() => SetCameraPosition = false;
+    protected virtual void OnCameraScrollFinished() => (SetCameraPosition, hasBroughtCamera) = (false, true);
 
     protected void PointAt(Node? target)
     {
@@ -87,7 +88,12 @@ public class TutorialStepController : TouchableObject
         return true;
     }
 
-    protected override void OnEnable() => PointAt(FindTarget());
+    protected override void OnEnable()
+    {
+        // While the step was hidden, the camera may have left its target behind.
+        SetCameraPosition |= hasBroughtCamera;
+        PointAt(FindTarget());
+    }
 
     protected override void OnUpdate()
     {

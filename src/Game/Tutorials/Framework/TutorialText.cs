@@ -5,6 +5,8 @@ public sealed class TutorialText : BaseComponent
 {
     private const float WaveLead = 0.1f;
 
+    private bool isUnderWay;
+
     /// <summary>The enabled bubbles in the whole game, those that a popup hides included.</summary>
     public static int ActiveCount { get; set; }
 
@@ -26,7 +28,8 @@ public sealed class TutorialText : BaseComponent
 
     public string CaptainAnimatorControllerName { get; init; } = FigureAnimations.Standing.Name;
 
-    public bool IsLerpingText => !StringLerper.HasFinished;
+    /// <summary>Also true for a bubble that has yet to appear, so that an early tap cannot pass over it.</summary>
+    public bool IsLerpingText => !(isUnderWay && StringLerper.HasFinished);
 
     public Animator? CharacterAnimator => Node.GetBelow<Animator>();
 
@@ -34,7 +37,11 @@ public sealed class TutorialText : BaseComponent
 
     public void SetMessage(string message) => StringLerper.SetFullText(message);
 
-    public void SkipToEnd() => StringLerper.SkipToEnd();
+    public void SkipToEnd()
+    {
+        isUnderWay = true;
+        StringLerper.SkipToEnd();
+    }
 
     public void PlaySlideIn() => Slide?.Play();
 
@@ -48,6 +55,7 @@ public sealed class TutorialText : BaseComponent
 
     protected override void OnStart()
     {
+        isUnderWay = true;
         if (Node.GetBelow<UISheetLabel>(includeInactive: true) is { } label)
         {
             if (label.GetLabelSetting() is { Character: { Length: > 0 } speaker })

@@ -83,7 +83,8 @@ public sealed class SeasonHUD : Singleton<SeasonHUD>
             hasNext ? Language.Lookup("next-season", "Next Location") : Language.Lookup("season-not-ready", "Location Not Ready"));
         EndSeasonAnimationShine.SetActive(hasNext);
         EndSeasonHandPoint.SetActive(
-            !PopupController.IsPopupVisible && (GameState.SeasonNumber < FirstSeasonWithoutHints || Goals.HasClearedAllSeasonGoals));
+            !PopupController.IsPopupVisible && TutorialTurn.Current is null
+            && (GameState.SeasonNumber < FirstSeasonWithoutHints || Goals.HasClearedAllSeasonGoals));
 
         var spot = Goals.AllGoalSlots.Exists(static slot => slot.IsAssigned) ? SpotBesideName : SpotInPlaceOfGoals;
         if (EndSeasonReadyRoot.Parent != spot)
