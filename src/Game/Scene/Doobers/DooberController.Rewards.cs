@@ -35,7 +35,7 @@ public sealed partial class DooberController
         Scatter(AssetManager.FindSprite("Icon-Bait"), count, from, target ?? Hud.BaitDropTarget);
 
     public void DropMarketCash(double totalValue, int count, Vector2 from = default, Node? target = null) =>
-        Scatter(CurrencyLookup.LocationSkin.MarketCash, count, from, target ?? HudDooberTarget.Find(HudLanding.MarketCash)?.Node);
+        Scatter(CurrencyLookup.LocationSkin.MarketCash, count, from, target ?? FishingMiniGameSceneController.Existing?.MarketCashDooberTarget);
 
     public void DropBoatCards(int count, Vector2 from = default, Node? target = null) =>
         DropCards("Icon-Boat-Card", count, from, target ?? HudDooberTarget.Find(HudLanding.Boats)?.Node);

@@ -6,7 +6,6 @@ public enum HudLanding
     Store,
     Boats,
     Captains,
-    MarketCash,
 }
 
 /// <summary>Put on the icon of a HUD button by the feature that owns the button.</summary>

@@ -1,13 +1,15 @@
 namespace Harborline.Game.Store.Offers;
 
-/// <summary>Carries the rail: in bait mode it takes the room of the top panel, and during a cast it is hidden.</summary>
+/// <summary>Carries the rail: it may stand elsewhere in bait mode, and during a cast it is hidden.</summary>
 public sealed class HUDOfferNotifsController : BaseComponent
 {
     public float BaitModeOffset { get; init; } = 50;
 
     private Node Root => Node.Children[0];
 
-    public static SceneObject Around(SceneObject rail) => new HUDOfferNotifsController().Fill().Add(Kit.Group("Root", rail).Fill());
+    // The goal panel stays in bait mode, and the rail must not slide under it.
+    public static SceneObject Around(SceneObject rail) =>
+        new HUDOfferNotifsController { BaitModeOffset = 0 }.Fill().Add(Kit.Group("Root", rail).Fill());
 
     public void RefreshLayout()
     {

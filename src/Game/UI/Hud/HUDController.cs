@@ -29,8 +29,8 @@ public sealed class HUDController : Singleton<HUDController>
     public required Node GemsDooberTarget { get; init; }
     public required Node BottomHUDBaitDropTarget { get; init; }
 
-    // TODO(minigame): the bait panel's own target while bait mode is active.
-    public Node BaitDropTarget => BottomHUDBaitDropTarget;
+    public Node BaitDropTarget =>
+        FishingMiniGameSceneController.IsBaitModeActive ? FishingMiniGameSceneController.Instance.BaitDooberTarget : BottomHUDBaitDropTarget;
 
     public static void SetHUDLayer(Canvas canvas, SortingLayer layer, int order) => (canvas.SortingLayer, canvas.SortingOrder) = (layer, order);
 
