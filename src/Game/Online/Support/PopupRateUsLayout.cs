@@ -17,8 +17,10 @@ static class PopupRateUsLayout
             Kit.Column(
                 Kit.Showcase(130, Kit.Icon("Icon-Chat", 88).With(new Sway { Rock = 4 })),
                 Kit.Body("rate-support-body", "Sorry about that. Tell us what we could do better."),
-                Kit.Button(Tone.Go, "rate-support", "Write to Us").As(out var support)).AsNode(out var supportPanel),
-            Kit.CloseButton().Pinned(Anchor.TopRight, -12, -8).As(out var close));
+                Kit.Button(Tone.Go, "rate-support", "Write to Us").As(out var support)).AsNode(out var supportPanel));
+
+        // Closing counts as an answer, which the shared close button would not record.
+        frame.Add(Kit.CloseButton().Pinned(Anchor.TopRight, -12, -8).As(out var close));
 
         var popup = new PopupRateUs { PromptRoot = prompt, ReviewRoot = reviewPanel, SupportRoot = supportPanel, ShowCloseButton = false };
         yes.Clicked += popup.OnYesClicked;
