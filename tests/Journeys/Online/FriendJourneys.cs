@@ -80,6 +80,8 @@ public sealed class FriendJourneys : IDisposable
         {
             first.Link(link);
             first.Tap("message-ok");
+            first.ChooseName("Ada");
+            first.Tap("Close");
             first.State.Bait = 77;
             first.TapInSettings("NotConnected");
             first.WaitFor("connected!");
@@ -149,7 +151,7 @@ public sealed class FriendJourneys : IDisposable
     {
         using var game = Play(machine, Voyages.SkipTutorials);
         game.ChooseName(name);
-        string code = game.TextOf("PopupSocial > Code");
+        string code = game.TextOf("Own Code");
         game.Tap("PopupSocial > Invite");
         game.Tap("Share");
         return (code, game.Desktop.Clipboard.Split(' ')[^1]);

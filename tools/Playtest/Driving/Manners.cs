@@ -19,7 +19,7 @@ public static class Manners
             game.Tap(nameof(SocialButtonController));
             game.Type(name);
             game.Tap("PopupChooseName > Choose");
-            game.WaitFor("PopupSocial > Code");
+            game.WaitFor("Own Code");
         }
 
         /// <summary>Waits until the server knows the player, and their notices can reach them.</summary>

@@ -12,7 +12,7 @@ static class PopupSocialLayout
     {
         var frame = Kit.Sheet(Kit.Title("friends-title", "Friends"),
             PlayerCardLayout.Build(Theme.Sky, out var ownCard).Named("Own Card"),
-            Kit.StatRow(Kit.Icon("Icon-Ticket", 30), Kit.Ink("friends-code", "Your friend code"), Kit.Ink("", 22).Named("Code").As(out var code))
+            Kit.StatRow(Kit.Icon("Icon-Ticket", 30), Kit.Ink("friends-code", "Your friend code"), Kit.Ink("", 22).Named("Own Code").As(out var code))
                 .AsNode(out var codeRoot),
             Kit.StatRow(Kit.Icon("Icon-Profit", 30), Kit.Ink("friends-bonus", "Profit bonus"),
                 Kit.Row(
