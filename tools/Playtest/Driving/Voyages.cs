@@ -33,5 +33,6 @@ public static class Voyages
         GameStateQuery.Instance.InvalidateHighestUnlockedLocation();
         GameEvents.Trigger_LocationChanged();
         Harbours.Automate(state.CurrentLocationState, lines);
+        LiveEvents.SkipNotice(state);
     }
 }

@@ -11,6 +11,5 @@ public sealed class QueriesFeature : Feature
         // Each of these goes to the feature of its own folder once that exists.
         parts.Manager<ConsumableBoostManager>(); // TODO(cards)
         parts.Manager<EventOfferManager>(); // TODO(events)
-        parts.Manager<EventRewardGoalManager>(); // TODO(events)
     }
 }

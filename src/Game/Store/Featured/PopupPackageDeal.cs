@@ -20,7 +20,7 @@ public sealed class PopupPackageDeal : BasePopup<PopupPackageDeal>
     public string Source { get; private set; } = "";
 
     public bool ShouldShow =>
-        Featured is { FeatureHUD: true } && PopupEventBegin.EventToShowInterstitialFor is null && TimerManager.HasFinished(PromptTimerId) &&
+        Featured is { FeatureHUD: true } && PopupEventBegin.Existing?.EventToShowInterstitialFor is null && TimerManager.HasFinished(PromptTimerId) &&
         TimeManager.TimeSince(PurchaseQuery.LastPurchaseTimestamp) > DefaultSettings.PackageDealInterstitialPurchaseCooldown;
 
     private static StorePackageSetting? Featured => FeaturedDealManager.Instance.FeaturedStorePackage;
