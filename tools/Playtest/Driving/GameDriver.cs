@@ -61,6 +61,10 @@ public sealed partial class GameDriver : IDisposable
         try
         {
             game.WaitUntil(() => GameStateManager.HasState);
+
+            // A new game learns the date from the server only later, and what is being prepared may depend on it.
+            if (prepare is not null && game.State.TrackedTs <= TimeManager.MinTimeValue)
+                game.State.TrackedTs = game.Time.GetUtcNow().ToUnixTimeSeconds();
             prepare?.Invoke(game.State);
             game.WaitForBoot();
             return game;

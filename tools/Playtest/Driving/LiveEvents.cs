@@ -73,6 +73,17 @@ public static class LiveEvents
 
         public void WaitForArrival() => game.WaitUntil(() => !TravelManager.Instance.IsTraveling && !PopupEventLoad.Instance.IsVisible);
 
+        /// <summary>Closes whatever comes up, such as a welcome back, until that popup is on top.</summary>
+        public void CloseAllBut(IPopup wanted)
+        {
+            const int MostPopups = 10;
+            for (var closed = 0; closed < MostPopups && !game.TryWaitUntil(IsOnTop, seconds: 1); closed++)
+                PopupController.Instance.TopMostPopup?.Hide();
+            game.WaitUntil(IsOnTop);
+
+            bool IsOnTop() => PopupController.Instance.TopMostPopup == wanted;
+        }
+
         /// <summary>Pays in the cash that the first rewards of the current event ask for.</summary>
         public void ReachEventGoals(int count)
         {

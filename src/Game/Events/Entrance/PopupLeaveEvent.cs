@@ -14,7 +14,7 @@ public sealed class PopupLeaveEvent : BasePopup<PopupLeaveEvent>
         Description.Text = $"Are you sure you want to return to <color=green>{home?.Name}</color>?\n\n"
             + $"You can come back to <color=green>{es.EventSetting?.Name}</color> at any time while the event is still active.";
         EventIcon.Sprite = LocationSkinManager.CurrentLocationSkin?.Icon;
-        HomeIcon.Sprite = Art.Find(home?.IconName);
+        HomeIcon.Sprite = SettingArt.Find(home?.IconName);
     }
 
     public void ConfirmLeaveEvent()

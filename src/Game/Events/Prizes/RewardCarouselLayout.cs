@@ -25,7 +25,7 @@ static class RewardCarouselLayout
         return carousel.Tall(SlotHeight + 16).FlexWidth().With(Kit.Panel(Theme.Well, 12, outline: 0)).Add(carousel.ScrollWindow, left, right);
     }
 
-    private static EventDropListItem Card()
+    public static EventDropListItem Card()
     {
         var marks = new TransformToggle().Add(
             Mark(EventDropListItem.GoalTrophy, Tone.Purple, Kit.Icon("Trophy3", 22)),

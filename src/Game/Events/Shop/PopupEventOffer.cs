@@ -4,4 +4,6 @@ namespace Harborline.Game.Events.Shop;
 public sealed class PopupEventOffer : BasePopup<PopupEventOffer>
 {
     public string Source { get; set; } = "";
+
+    public void ShowOffer(EventOfferState offer, string source) => Show();
 }

@@ -1,6 +1,6 @@
 namespace Harborline.Game.Progression.FreeCrates;
 
-/// <summary>The face of a free crate in a store: ready, counting down, or not to be had yet.</summary>
+/// <summary>The face of a free crate: ready, counting down, or not to be had yet.</summary>
 public sealed class FreeCrateTile : Component
 {
     public const string UnlockedFace = "Unlocked";
@@ -20,7 +20,7 @@ public sealed class FreeCrateTile : Component
 
     public required UILabel BadgeLabel { get; init; }
 
-    public required UILabel CratesLeftLabel { get; init; }
+    public UILabel? CratesLeftLabel { get; init; }
 
     /// <summary>How many cooldowns have been outlasted; exactly one cooldown is not yet enough.</summary>
     public static int CountReady(long elapsed, int cap, Func<int, double> cooldownAhead)
@@ -43,7 +43,7 @@ public sealed class FreeCrateTile : Component
         TimerRoot.SetActive(!canOpen);
         TimerLabel.ShowCountdown(Math.Max(secondsLeft, 0));
         BadgeLabel.ShowCount(ready);
-        CratesLeftLabel.Show(isUnlocked ? ready : (int?)null, static count =>
+        CratesLeftLabel?.Show(isUnlocked ? ready : (int?)null, static count =>
             count is null ? ""
             : count == 1 ? Language.Lookup("free-crate-left", "1 chest left")
             : Language.Lookup("free-crates-left", "{count} chests left").Replace("{count}", $"{count}"));
