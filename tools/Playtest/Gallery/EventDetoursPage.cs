@@ -37,7 +37,7 @@ sealed class EventDetoursPage : IGalleryPage
         var mend = WithholdingStore.Withhold(LocationSkinManager.BundlePrefix + "pirate");
         game.Tap(LiveEvents.EnterButton);
         studio.Shot("event-begin-error");
-        game.Press(Key.Escape);
+        game.Tap("Close");
         mend();
 
         game.Network.Delay("Event-Balance", TimeSpan.FromSeconds(2));
@@ -45,7 +45,7 @@ sealed class EventDetoursPage : IGalleryPage
         studio.Shot("event-begin-loading");
         game.Tap("PopupEventBegin > Rewards");
         studio.Shot("event-rewards-before-joining");
-        game.Press(Key.Escape);
+        game.Tap("Close");
 
         mend = WithholdingStore.Withhold(LocationSkinManager.BundlePrefix + "pirate");
         game.Tap("PopupEventBegin > Join");

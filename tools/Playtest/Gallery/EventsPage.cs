@@ -26,10 +26,10 @@ sealed class EventsPage : IGalleryPage
 
         game.Tap("GoalProgressDotHUD");
         studio.Shot($"event-{theme}-rewards", settle: 3);
-        game.Press(Key.Escape);
+        game.Tap("Close");
         game.Tap("Tips");
         studio.Shot($"event-{theme}-tips");
-        game.Press(Key.Escape);
+        game.Tap("Close");
         game.Tap(LiveEvents.ExitButton);
         studio.Shot($"event-{theme}-leave");
 

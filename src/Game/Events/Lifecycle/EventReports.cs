@@ -24,7 +24,7 @@ static class EventReports
     private static void SendAndAttribute(string name, Dictionary<string, object?> report)
     {
         AnalyticsManager.Instance.Send(name, report);
-        AdjustController.Existing?.TrackEvent(name);
+        AdjustController.Existing?.TrackCustomEvent(name);
     }
 
     private static Dictionary<string, object?> Identity(EventState ev) => new()

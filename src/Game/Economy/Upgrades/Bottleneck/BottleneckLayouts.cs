@@ -20,44 +20,39 @@ static class BottleneckLayouts
 
     public static Node Popup()
     {
-        var portrait = Kit.Picture(84, 112);
         var frame = Kit.Dialog(Tone.Stop, Kit.Title("bottleneck-title", "Bottleneck!"),
+            Comparison(out var view),
+            Kit.Body("bottleneck-note", "A harbour earns only as fast as its slowest stage.", Theme.SmallText).Tinted(Theme.Faded));
+        return Kit.Popup(new PopupBottleneck { View = view, PrefabName = "Sweeper" }, frame, closesOnBackdrop: true);
+    }
+
+    public static Stack Comparison(out StageComparison view)
+    {
+        var portrait = Kit.Picture(84, 112);
+        var column = Kit.Column(
             Kit.Row(
                 portrait.With(new CaptainInfoComponent { Icon = portrait, RefreshOnStart = false }.As(out var presenter)),
                 Kit.Toggle(
                     Kit.Body("bottleneck-boats", "Our boats can't catch enough to keep us busy. Upgrade them!").Named("Boat"),
                     Kit.Body("bottleneck-transport", "Fish are piling up on the dock. Upgrade transport!").Named("Transport"),
                     Kit.Body("bottleneck-shipping", "The store is bursting with fish. Upgrade shipping!").Named("Shipping"))
-                .As(out var messages)).InWell().Padded(12, 6),
+                    .As(out var messages)).InWell().Padded(12, 6),
             Kit.Row(
-                Stage(BoatIcon, Kit.ButtonText("stage-boats", "Boats", 15), out var boats, out var toBoats),
-                Stage(TransportIcon, Kit.ButtonText("stage-transport", "Transport", 15), out var transport, out var toDock),
-                Stage(ShippingIcon, Kit.ButtonText("stage-shipping", "Shipping", 15), out var shipping, out var toShipping)).Gap(8),
-            Kit.Body("bottleneck-note", "A harbour earns only as fast as its slowest stage.", Theme.SmallText).Tinted(Theme.Faded));
-
-        var popup = new PopupBottleneck
-        {
-            InfoComponent = presenter,
-            PrefabName = "Sweeper",
-            Boats = boats,
-            Transport = transport,
-            Shipping = shipping,
-            Messages = messages,
-        };
-        toBoats.Named("To Boats").Clicked += popup.BoatsClicked;
-        toDock.Named("To Transport").Clicked += popup.DockClicked;
-        toShipping.Named("To Shipping").Clicked += popup.ShippingClicked;
-        return Kit.Popup(popup, frame, closesOnBackdrop: true);
+                Stage(BoatIcon, Kit.ButtonText("stage-boats", "Boats", 15), "To Boats", out var boats),
+                Stage(TransportIcon, Kit.ButtonText("stage-transport", "Transport", 15), "To Transport", out var transport),
+                Stage(ShippingIcon, Kit.ButtonText("stage-shipping", "Shipping", 15), "To Shipping", out var shipping)).Gap(8));
+        view = new StageComparison(presenter, messages, boats, transport, shipping);
+        return column.Gap(12);
     }
 
-    private static Stack Stage(string icon, UILabel name, out StageRate rate, out Button button)
+    private static Stack Stage(string icon, UILabel name, string buttonName, out StageRate rate)
     {
         var background = new TransformToggle().Fill().Add(
             Kit.Panel(Tone.Blue.Face).Named(StageRate.Balanced).Fill(),
             Kit.Panel(Tone.Stop.Face).Named(StageRate.Imbalanced).Fill()
                 .Add(Kit.Icon("Icon-Warning", 30).Pinned(Anchor.TopRight, -8, -6).With(new Sway { Breath = 0.12f, Period = 0.9f })));
-        rate = new StageRate(Kit.ButtonText(size: 19).Tall(22), background);
-        button = Kit.Button(Tone.Go, Kit.ButtonText("stage-upgrade", "Upgrade", 15)).Tall(42);
+        var button = Kit.Button(Tone.Go, Kit.ButtonText("stage-upgrade", "Upgrade", 15)).Tall(42).Named(buttonName);
+        rate = new StageRate(Kit.ButtonText(size: 19).Tall(22), background, button);
         return Kit.Column(background, name, Kit.Icon(icon, 52), rate.PPSLabel, Kit.ButtonText("per-second", "per second", 11), button)
             .Gap(3).Padded(8, 8);
     }

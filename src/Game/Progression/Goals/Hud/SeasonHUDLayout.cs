@@ -19,7 +19,8 @@ public static class SeasonHUDLayout
                     Dots(),
                     Kit.Outlined("", 14).Sized(52, 24).As(out var cleared)),
                 Header(SeasonHUD.EventLook,
-                    Kit.Spacer(),
+                    EventMeterLayout.CashBar(),
+                    EventMeterLayout.Dots(),
                     Kit.Tappable(Kit.Icon("Icon-Info", 28)).Named("Event Rewards").As(out var info))),
             new Stack(Axis.Horizontal) { Spacing = 6 }.Fill(goalRow).As(out var cards)
                 .With(new SeasonGoalList { LayoutGroup = cards, ListItemPrefab = SeasonGoalCardLayout.Build }.As(out var goals)),
@@ -47,7 +48,7 @@ public static class SeasonHUDLayout
         };
         levelUp.Clicked += hud.LevelUpClicked;
         info.Clicked += hud.InfoButtonClicked;
-        return panel.Named(nameof(SeasonHUD)).With(hud).In(HudSlot.TopPanel).Node;
+        return panel.Named(nameof(SeasonHUD)).With(hud, new EventProgressHUD { ProgressTopHUDBg = panel }).In(HudSlot.TopPanel).Node;
     }
 
     internal static Node PointingHand() =>
