@@ -25,11 +25,7 @@ public sealed class CollectionJourneys
     [Fact]
     public void In_an_event_those_who_can_level_up_come_first_and_the_button_turns_the_rarities_round()
     {
-        using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, 4));
-        var eventId = EventManager.Instance.FirstOpenEvent?.Key ?? "";
-        game.State.FindOrCreateEventState(eventId).StartedTimestamp = TimeManager.Time;
-        (game.State.CurrentLocationId, game.State.FindOrCreateLocationState(eventId).IsUnlocked) = (eventId, true);
-        game.Restart();
+        using var game = GameDriver.Boot(state => LiveEvents.StartInEvent(state, lines: 0));
         var crew = CaptainStateQuery.AllCaptainSettings.Where(captain => !captain.HideInList && !captain.IsGlobal).ToList();
         var rarest = crew.OrderBy(captain => captain.RaritySortWeight).Last().Key;
         crew.ForEach(captain => game.State.Deal(captain.Key, level: 1, cards: captain.Key == rarest ? 50 : 0));

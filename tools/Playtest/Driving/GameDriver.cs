@@ -61,11 +61,8 @@ public sealed partial class GameDriver : IDisposable
         try
         {
             game.WaitUntil(() => GameStateManager.HasState);
-
-            // A new game learns the date from the server only later, and what is being prepared may depend on it.
-            if (prepare is not null && game.State.TrackedTs <= TimeManager.MinTimeValue)
-                game.State.TrackedTs = game.Time.GetUtcNow().ToUnixTimeSeconds();
-            prepare?.Invoke(game.State);
+            if (prepare is not null)
+                game.Prepare(prepare);
             game.WaitForBoot();
             return game;
         }
@@ -137,6 +134,17 @@ public sealed partial class GameDriver : IDisposable
             faults.Dispose();
         if (options.DataDirectory is null)
             Directory.Delete(dataDirectory, recursive: true);
+    }
+
+    /// <summary>A new game learns the date from the server only later, so it is lent the date for as long as it is being prepared.</summary>
+    private void Prepare(Action<GameState> prepare)
+    {
+        var (before, now) = (State.TrackedTs, Time.GetUtcNow().ToUnixTimeSeconds());
+        if (before <= TimeManager.MinTimeValue)
+            State.TrackedTs = now;
+        prepare(State);
+        if (State.TrackedTs == now)
+            State.TrackedTs = before;
     }
 
     private GameSession StartSession() => GameSession.Start(new SessionOptions

@@ -72,7 +72,7 @@ sealed class EventDetoursPage : IGalleryPage
         studio.Shot("event-trophy-room");
         PopupController.Instance.HideAll();
 
-        game.Away(TimeSpan.FromDays(6.5));
+        game.Away(TimeSpan.FromDays(6.25));
         PopupController.Instance.HideAll();
         PopupEventBegin.Instance.ShowForEvent(EventManager.Instance.NextAvailableEvent ?? throw new PlaytestException("None is coming."), true);
         studio.Shot("event-begin-upcoming");

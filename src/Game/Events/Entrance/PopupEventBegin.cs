@@ -19,7 +19,6 @@ public sealed partial class PopupEventBegin : BasePopup<PopupEventBegin>
     public required UILabel TimeRemainLabel { get; init; }
     public required UILabel UpcomingTimeRemainLabel { get; init; }
     public required Node LocationSceneRoot { get; init; }
-    public required Image Icon { get; init; }
     public required RewardCarousel Rewards { get; init; }
     public required EventSkinPreview Preview { get; init; }
 
@@ -88,7 +87,7 @@ public sealed partial class PopupEventBegin : BasePopup<PopupEventBegin>
 
         LoadingToggle.Show(Loaded);
         Rewards.List.Refresh();
-        Icon.Sprite = skin.Icon;
+        Rewards.ShowCoin(skin.CurrencySkin ?? ev.CurrencySkin);
         LocationSceneRoot.DestroyChildren();
         LocationSceneRoot.Add(skin.UISceneArt.Build());
     }

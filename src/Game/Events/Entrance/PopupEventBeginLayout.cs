@@ -12,9 +12,7 @@ static class PopupEventBeginLayout
             Countdown(PopupEventBegin.Upcoming, Kit.Outlined("event-starts-in", "Starts in", 15), out var upcoming));
 
         var loaded = Kit.Column(
-            EventKit.Postcard(178, out var scene).Add(
-                Kit.Icon(78).Pinned(Anchor.TopLeft, 30, -30).With(new Sway { Rock = 4, Period = 3 }).As(out var icon),
-                times.Across(Anchor.Bottom, 32, -12)),
+            EventKit.Postcard(178, out var scene).Add(times.Across(Anchor.Bottom, 32, -12)),
             Kit.Body(size: 18).Tall(44).As(out var description),
             RewardCarouselLayout.Build().As(out var rewards),
             Kit.Row(
@@ -38,7 +36,6 @@ static class PopupEventBeginLayout
             TimeRemainLabel = remaining,
             UpcomingTimeRemainLabel = upcoming,
             LocationSceneRoot = scene,
-            Icon = icon,
             Rewards = rewards,
             Preview = new EventSkinPreview(),
         };

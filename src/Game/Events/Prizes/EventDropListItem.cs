@@ -17,7 +17,7 @@ public sealed class EventDropListItem : BaseComponent
     public required UILabel ItemValueLabel { get; init; }
 
     /// <summary>Says what earns the reward.</summary>
-    public required UILabel GoalLabel { get; init; }
+    public required LabeledIcon GoalAmount { get; init; }
     public required Node GoalCheck { get; init; }
     public required Node CardOverlyHandle { get; init; }
     public required TransformToggle GoalToggle { get; init; }
@@ -29,7 +29,10 @@ public sealed class EventDropListItem : BaseComponent
         if (RewardSetting is not { } reward)
             return;
         ShowDrop(reward.RewardDrop);
-        GoalLabel.Text = reward.LeaderboardReward ? Language.Lookup("event-rank-reward", "Your rank") : reward.GoalTargetDouble.Readable(1);
+        GoalAmount.Icon.Node.SetActive(!reward.LeaderboardReward);
+        GoalAmount.Label.Text = reward.LeaderboardReward
+            ? Language.Lookup("event-rank-reward", "Your rank")
+            : reward.GoalTargetDouble.Readable(1);
         ShowMark();
     }
 

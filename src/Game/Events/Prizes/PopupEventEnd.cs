@@ -46,11 +46,17 @@ public sealed class PopupEventEnd : BasePopup<PopupEventEnd>
         if (ended.EventSetting is not { } setting)
             yield break;
 
-        ConvertedPearlsIcon.Sprite = setting.CurrencySkin.Pearl;
+        ShowCurrency(setting.CurrencySkin);
         Preview.Request(setting, skin =>
         {
             SceneBanner.Sprite = skin?.SceneBanner ?? SceneBanner.Sprite;
-            ConvertedPearlsIcon.Sprite = skin?.CurrencySkin?.Pearl ?? ConvertedPearlsIcon.Sprite;
+            ShowCurrency(skin?.CurrencySkin ?? setting.CurrencySkin);
         });
+    }
+
+    private void ShowCurrency(CurrencySkin currency)
+    {
+        ConvertedPearlsIcon.Sprite = currency.Pearl;
+        Rewards.ShowCoin(currency);
     }
 }

@@ -18,10 +18,10 @@ public sealed class PopupEventRewards : BasePopup<PopupEventRewards>
     {
         EventSetting = ev;
         Show();
+        Rewards.List.Refresh();
         Preview.Request(ev, _ => ShowCurrency(ev));
         ShowCurrency(ev);
         ShowTime();
-        Rewards.List.Refresh();
         if (EventManager.CurrentLocationEventState is { } current && (current.NextCashGoalReward ?? ev.Rewards.LastOrDefault()) is { } next)
             Rewards.ScrollTo(next, ScrollSeconds);
     }
@@ -44,6 +44,7 @@ public sealed class PopupEventRewards : BasePopup<PopupEventRewards>
     private void ShowCurrency(EventSetting ev)
     {
         var currency = Preview.Skin?.CurrencySkin ?? ev.CurrencySkin;
+        Rewards.ShowCoin(currency);
         CoinIcon.Sprite = currency.Coin;
         DescriptionLabel.Text = Language
             .Lookup("cash-rewards-top-description", "Earn as many {currency} as you can before time runs out to earn these rewards!")

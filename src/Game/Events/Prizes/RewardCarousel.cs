@@ -17,6 +17,13 @@ public sealed class RewardCarousel : Component
     public required Node LeftArrow { get; init; }
     public required Node RightArrow { get; init; }
 
+    /// <summary>Names the currency in which the cards' goals are counted.</summary>
+    public void ShowCoin(CurrencySkin currency)
+    {
+        foreach (var card in List.CurrentDisplayItems)
+            card.GoalAmount.Icon.Sprite = currency.Coin;
+    }
+
     public void LeftArrowTapped() => ScrollTo(ScrollWindow.NormalizedPosition - ArrowStep, ArrowSeconds);
 
     public void RightArrowTapped() => ScrollTo(ScrollWindow.NormalizedPosition + ArrowStep, ArrowSeconds);

@@ -42,13 +42,13 @@ static class RewardCarouselLayout
             IconImage = icon,
             CardBackgroundImage = face,
             ItemValueLabel = value,
-            GoalLabel = Kit.Outlined("", Theme.SmallText).Fill(new Insets(5, 0)),
+            GoalAmount = Kit.Amount("Icon-Cash", Theme.SmallText),
             GoalCheck = check,
             CardOverlyHandle = overlay,
             GoalToggle = marks,
         };
         return item.Sized(CardWidth, SlotHeight).With(new Button().OnClick(item.DisplayCostumeDetails))
-            .Add(face, Kit.Panel(Theme.Navy, 11, Theme.ThinOutline).Across(Anchor.Bottom, 22, margin: 5).Add(item.GoalLabel));
+            .Add(face, Kit.Panel(Theme.Navy, 11, Theme.ThinOutline).Across(Anchor.Bottom, 22, margin: 2).Add(item.GoalAmount));
     }
 
     private static Box Mark(string name, Tone tone, Image icon) => Kit.Panel(tone.Face, 14, Theme.ThinOutline).Named(name).Sized(28, 28).Add(icon);
