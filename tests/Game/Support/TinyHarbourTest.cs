@@ -61,7 +61,7 @@ public abstract class TinyHarbourTest : IDisposable
         GameRestart.ForgetEverything();
         folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
-        Assert.True(Errors.Count == 0, string.Join("\n", Errors));
+        Assert.Empty(Errors);
     }
 
     protected static void Play(int frames)

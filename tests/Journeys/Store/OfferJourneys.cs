@@ -13,6 +13,7 @@ public sealed class OfferJourneys : IDisposable
         var destination = game.State.FindOrCreateLocationState("3");
         (destination.IsUnlocked, destination.HasSeenIntro) = (true, true);
         GameStateQuery.Instance.InvalidateHighestUnlockedLocation();
+        LiveEvents.SkipNotice(game.State);
         TravelManager.Instance.FinishTravelTo("3");
         PopupController.Instance.HideAll();
         Harbours.Automate(destination, lines: 2);
