@@ -7,11 +7,7 @@ public static class Hints
     public static TutorialText? Speech => TutorialTurn.Current?.Node.GetBelow<TutorialText>();
 
     /// <summary>The label of the bubble on screen. A text that is not taken from the sheet goes by its step's class.</summary>
-    public static string? Key => Speech is { } speech
-        ? speech.Node.GetBelow<UISheetLabel>(includeInactive: true) is { LabelKey: var key and not "tutorial-continue" }
-            ? key
-            : speech.Node.GetAbove<TouchableObject>()?.GetType().Name
-        : null;
+    public static string? Key => Speech?.SheetLabel?.LabelKey ?? Speech?.Node.GetAbove<TouchableObject>()?.GetType().Name;
 
     /// <summary>Taps the speech away, or else taps what the hint has ringed. False when no hint asks for a tap.</summary>
     public static bool Follow(GameDriver game)

@@ -31,6 +31,9 @@ public sealed class TutorialText : BaseComponent
     /// <summary>Also true for a bubble that has yet to appear, so that an early tap cannot pass over it.</summary>
     public bool IsLerpingText => !(isUnderWay && StringLerper.HasFinished);
 
+    /// <summary>None when the message is set in code.</summary>
+    public UISheetLabel? SheetLabel => StringLerper.TextLabel.Node.Get<UISheetLabel>();
+
     public Animator? CharacterAnimator => Node.GetBelow<Animator>();
 
     private ClipPlayer? Slide => Node.Get<ClipPlayer>();
@@ -56,7 +59,7 @@ public sealed class TutorialText : BaseComponent
     protected override void OnStart()
     {
         isUnderWay = true;
-        if (Node.GetBelow<UISheetLabel>(includeInactive: true) is { } label)
+        if (SheetLabel is { } label)
         {
             if (label.GetLabelSetting() is { Character: { Length: > 0 } speaker })
                 CaptainPrefabName = speaker;
