@@ -92,7 +92,6 @@ public sealed class OfferRows : BaseNonComponent
         bait += entry.IsBaitEntry ? entry.QuantityMax : 0;
         gems += entry.IsGemsEntry ? entry.QuantityMax : 0;
         if (CardsOf(entry) is var (rarity, description))
-            rows.Add(DealRewardInfo.Of("Icon-Card-Single", description, entry.QuantityMax)
-                with { IconColor = RarityColors.Lookup(rarity) });
+            rows.Add(DealRewardInfo.Of("Icon-Card-Single", description, entry.QuantityMax) with { IconColor = RarityColors.Lookup(rarity) });
     }
 }
