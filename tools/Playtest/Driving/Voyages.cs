@@ -17,6 +17,9 @@ public static class Voyages
 
         state.CountdownTimers[PopupPackageDeal.PromptTimerId] = TimeSpan.FromDays(365).TotalSeconds;
         (state.HasSeen1xMax, state.HasSeenBaitToggle, state.TutorialStepNumber) = (true, true, 99);
+
+        // With the tutorial behind them, the player would be met by the calendar at every start.
+        state.LastDailyRewardCollectTime = int.MaxValue;
     }
 
     /// <summary>Puts the player, past the tutorials, into a season whose first lines run by themselves.</summary>

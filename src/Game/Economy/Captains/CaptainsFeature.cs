@@ -12,6 +12,5 @@ public sealed class CaptainsFeature : Feature
         parts.Popup(PopupCaptainDetailsLayout.Build);
         parts.Popup(PopupCaptainUpgradeLayout.Build);
         parts.Popup(PopupCaptainUpgradedInScene.Build);
-        parts.Popup(PopupBoatUpgradedInScene.Build);
     }
 }

@@ -45,8 +45,7 @@ public sealed class BoatShowcase : BaseComponent
     public void Show(BoatSetting? boat, CaptainSetting? captain = null)
     {
         (BoatImage.Sprite, FishImage.Sprite) = (boat?.BoatSprite, boat?.FishSprite);
-        float wakeOffset = boat?.GetEventBoatSkinSetting()?.WakeOffset ?? 0;
-        WakeRoot.LocalX = float.IsFinite(wakeOffset) ? wakeOffset : 0;
+        WakeRoot.LocalX = boat?.WakeOffset ?? 0;
 
         if (captain is null)
             CaptainRoot.DestroyChildren();

@@ -1,9 +1,10 @@
 namespace Harborline.Game.Progression.BoatCards;
 
-// TODO(cards): the cards of one location's boats.
-public sealed class PopupCollectionBoatList : BaseComponent
+/// <summary>The boats that fish at this location.</summary>
+public sealed class PopupCollectionBoatList : BoatList
 {
+    /// <summary>Kept for the section's owner; the list always shows the current location.</summary>
     public string LocationId { get; set; } = "";
 
-    public void Refresh() { }
+    protected override IEnumerable<BoatSetting> Boats => GameSettingsManager.FindBoatsBySeason(SeasonId);
 }

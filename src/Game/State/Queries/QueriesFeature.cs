@@ -9,7 +9,6 @@ public sealed class QueriesFeature : Feature
         parts.Manager<CaptainStateQuery>(ManagerOrder.State);
 
         // Each of these goes to the feature of its own folder once that exists.
-        parts.Manager<ConsumableBoostManager>(); // TODO(cards)
         parts.Manager<EventOfferManager>(); // TODO(events)
     }
 }

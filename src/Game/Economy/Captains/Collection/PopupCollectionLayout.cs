@@ -39,8 +39,7 @@ static class PopupCollectionLayout
         return button.With(new CaptainCollectionButtonController { Badge = badge.Node, BadgeLabel = badge });
     }
 
-    private static Stack Heading(string key, string text) =>
-        Kit.Row(Kit.Ink(key, text).FlexWidth().Aligned(Anchor.Left)).InWell().Padded(new Insets(12, 0, 0, 0)).Tall(30);
+    private static Stack Heading(string key, string text) => Kit.Heading(Kit.Ink(key, text));
 
     private static Grid Cards() => Kit.Grid(Kit.CardWidth * CardScale, Kit.CardHeight * CardScale, gap: 10)
         .Set(grid => (grid.Columns, grid.Padding) = (3, new Insets(4, 2)));
