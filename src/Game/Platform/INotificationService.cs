@@ -37,7 +37,8 @@ public enum NotificationImportance
 /// <summary>A kind of notification: without badge, light or vibration, and private on a locked screen.</summary>
 public sealed record NotificationChannel(string Id, string Name, string Description, NotificationImportance Importance);
 
-public sealed record LocalNotification(string? Title, string Text, DateTimeOffset FireTime, string SmallIcon, string LargeIcon, bool ShowTimestamp);
+public sealed record LocalNotification(string? Title, string Text, DateTimeOffset FireTime,
+    string SmallIcon, string LargeIcon, bool ShowTimestamp);
 
 public static partial class Host
 {

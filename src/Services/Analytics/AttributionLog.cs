@@ -1,6 +1,8 @@
 namespace Harborline.Services.Analytics;
 
-/// <summary>Attribution that never leaves the machine: its events are lines of the game's log. No campaign brings a desktop install.</summary>
+/// <summary>
+/// Attribution that never leaves the machine: its events are lines of the game's log. No campaign brings a desktop install.
+/// </summary>
 public sealed class AttributionLog : IAttribution
 {
     private readonly Dictionary<string, string> partnerParameters = [];

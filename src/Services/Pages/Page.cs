@@ -17,7 +17,9 @@ public sealed record PageBlock(BlockKind Kind, string Text, string Address = "")
 /// <summary>What the game can draw of a web page: its headings, paragraphs, list items and links. Nothing in it is ever run.</summary>
 public sealed partial record Page(string Title, IReadOnlyList<PageBlock> Blocks)
 {
-    /// <summary>The first-level heading is the title. A link follows the block that holds it, or stands for a block that is nothing else.</summary>
+    /// <summary>
+    /// The first-level heading is the title. A link follows the block that holds it, or stands for a block that is nothing else.
+    /// </summary>
     public static Page Read(string html)
     {
         string title = "";
@@ -32,7 +34,8 @@ public sealed partial record Page(string Title, IReadOnlyList<PageBlock> Blocks)
             }
 
             if (TextOf(Link().Replace(inner, "")).Length > 0)
-                blocks.Add(new PageBlock(tag switch { "p" => BlockKind.Paragraph, "li" => BlockKind.ListItem, _ => BlockKind.Heading }, TextOf(inner)));
+                blocks.Add(new PageBlock(tag switch { "p" => BlockKind.Paragraph, "li" => BlockKind.ListItem, _ => BlockKind.Heading },
+                    TextOf(inner)));
             blocks.AddRange(Link().Matches(inner).Select(link =>
                 new PageBlock(BlockKind.Link, TextOf(link.Groups["inner"].Value), WebUtility.HtmlDecode(link.Groups["address"].Value))));
         }
@@ -42,10 +45,12 @@ public sealed partial record Page(string Title, IReadOnlyList<PageBlock> Blocks)
 
     private static string TextOf(string html) => WebUtility.HtmlDecode(Blanks().Replace(Tag().Replace(html, ""), " ")).Trim();
 
-    [GeneratedRegex(@"<(?<tag>h[1-3]|p|li)\b[^>]*>(?<inner>.*?)</(h[1-3]|p|li)>", RegexOptions.Singleline | RegexOptions.IgnoreCase | RegexOptions.NonBacktracking)]
+    [GeneratedRegex(@"<(?<tag>h[1-3]|p|li)\b[^>]*>(?<inner>.*?)</(h[1-3]|p|li)>",
+        RegexOptions.Singleline | RegexOptions.IgnoreCase | RegexOptions.NonBacktracking)]
     private static partial Regex Block();
 
-    [GeneratedRegex("""<a\s[^>]*href="(?<address>[^"]*)"[^>]*>(?<inner>.*?)</a>""", RegexOptions.Singleline | RegexOptions.IgnoreCase | RegexOptions.NonBacktracking)]
+    [GeneratedRegex("""<a\s[^>]*href="(?<address>[^"]*)"[^>]*>(?<inner>.*?)</a>""",
+        RegexOptions.Singleline | RegexOptions.IgnoreCase | RegexOptions.NonBacktracking)]
     private static partial Regex Link();
 
     [GeneratedRegex("<[^<>]*>")]

@@ -25,7 +25,8 @@ internal sealed class PageView
         if (page is not null)
             column.Add(page.Blocks.Select(Draw));
         else
-            column.Add(Kit.Showcase(150, Kit.Icon("Icon-Warning", 84)), Kit.Body("page-failed", "The page could not be loaded. Try again later."));
+            column.Add(Kit.Showcase(150, Kit.Icon("Icon-Warning", 84)),
+                Kit.Body("page-failed", "The page could not be loaded. Try again later."));
     }
 
     private static UILabel Plain(UILabel label) => label.Set(it => it.Renderer.ReadsTags = false);
@@ -34,9 +35,11 @@ internal sealed class PageView
 
     private SceneObject Draw(PageBlock block) => block.Kind switch
     {
-        BlockKind.Heading => Kit.Row(Kit.Icon("Icon-Anchor", 26), Plain(Kit.Body(block.Text, 18)).Aligned(Anchor.Left)).InWell().Padded(10, 7),
+        BlockKind.Heading =>
+            Kit.Row(Kit.Icon("Icon-Anchor", 26), Plain(Kit.Body(block.Text, 18)).Aligned(Anchor.Left)).InWell().Padded(10, 7),
         BlockKind.ListItem => Kit.Row(Kit.Icon("Icon-Star", 18), Running(block.Text)).Gap(8).Aligned(Anchor.TopLeft),
-        BlockKind.Link => Kit.Button(Tone.Blue, Plain(Kit.ButtonText(block.Text, 17))).Tall(44).Named(block.Address).OnClick(() => follow(block.Address)),
+        BlockKind.Link =>
+            Kit.Button(Tone.Blue, Plain(Kit.ButtonText(block.Text, 17))).Tall(44).Named(block.Address).OnClick(() => follow(block.Address)),
         _ => Running(block.Text),
     };
 }

@@ -34,13 +34,15 @@ public sealed class FileSupportDesk(DataFolder folder, TimeProvider time) : ISup
     }
 
     private List<SupportRequest> List() => Directory.Exists(root)
-        ? [.. Directory.GetDirectories(root).Order().Select(path => new SupportRequest(Path.GetFileName(path), Directory.GetFiles(path).Length))]
+        ? [.. Directory.GetDirectories(root).Order()
+            .Select(path => new SupportRequest(Path.GetFileName(path), Directory.GetFiles(path).Length))]
         : [];
 
     /// <summary>Returns the file that holds the request, or null when it could not be written.</summary>
     private string? Keep(string text) => Attempt(() =>
     {
-        var request = Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(root, $"{number:000}")).First(path => !Path.Exists(path));
+        var request = Enumerable.Range(1, int.MaxValue).Select(number => Path.Combine(root, $"{number:000}"))
+            .First(path => !Path.Exists(path));
         var file = Path.Combine(Directory.CreateDirectory(request).FullName, "request.txt");
         File.WriteAllLines(file, [$"From: {UserName}", $"Date: {time.GetUtcNow():u}", "", text, "", .. CustomFields.Values]);
         return file;

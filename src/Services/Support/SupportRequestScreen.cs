@@ -12,7 +12,8 @@ internal static class SupportRequestScreen
     {
         var frame = Kit.Dialog(Kit.Title("support-title", "Support"),
             Kit.Column(
-                Kit.Row(Kit.Icon("Icon-Chat", 56), Kit.Body("support-ask", "Tell us what happened, and what you expected.").Aligned(Anchor.Left)),
+                Kit.Row(Kit.Icon("Icon-Chat", 56),
+                    Kit.Body("support-ask", "Tell us what happened, and what you expected.").Aligned(Anchor.Left)),
                 Notepad().As(out var field),
                 Kit.Button(Tone.Go, "support-keep", "Save Request").As(out var submit)).AsNode(out var form),
             Kit.Column(

@@ -24,7 +24,8 @@ public sealed class GiftTests : IDisposable
         PopupAdminReward.Instance.RewardCollected();
 
         Assert.Equal((gems + 2 + 4, cash + 2.5), (game.State.Gems, game.State.CurrentLocationState.Cash));
-        Assert.Equal([2, 3, 0], ((string[])["chest-Crate2", "boost-income4h", "boost-income12h"]).Select(InventoryManager.Instance.CountItem));
+        Assert.Equal([2, 3, 0],
+            ((string[])["chest-Crate2", "boost-income4h", "boost-income12h"]).Select(InventoryManager.Instance.CountItem));
         Assert.Equal(3, (int?)Assert.Single(game.Sent("admin_reward_collected"))["cards_awarded"]);
     }
 

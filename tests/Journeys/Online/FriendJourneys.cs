@@ -90,7 +90,8 @@ public sealed class FriendJourneys : IDisposable
         }
 
         using var second = Play("second", Voyages.SkipTutorials);
-        File.Copy(Path.Combine(root, "first", "services", KeyFileSignIn.FileName), Path.Combine(second.Session.Folder.Services, KeyFileSignIn.FileName));
+        File.Copy(Path.Combine(root, "first", "services", KeyFileSignIn.FileName),
+            Path.Combine(second.Session.Folder.Services, KeyFileSignIn.FileName));
         second.TapInSettings("NotConnected");
         second.WaitFor("connected!");
         second.TapInSettings("settings-load");
@@ -144,7 +145,8 @@ public sealed class FriendJourneys : IDisposable
     }
 
     private GameDriver Play(string machine, Action<GameState>? prepare = null) =>
-        GameDriver.Boot(prepare, new DriverOptions { DataDirectory = Path.Combine(root, machine), ServerUrl = server.Address, Seed = ++starts });
+        GameDriver.Boot(prepare,
+            new DriverOptions { DataDirectory = Path.Combine(root, machine), ServerUrl = server.Address, Seed = ++starts });
 
     /// <summary>Chooses a name, shares an invite and quits.</summary>
     private (string Code, string Link) NewPlayer(string machine, string name)

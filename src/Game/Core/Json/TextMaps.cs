@@ -14,7 +14,7 @@ public static class TextMaps
         if (Parse(json) is not { ValueKind: JsonValueKind.Array } array)
             return null;
 
-        List<OrderedDictionary<string, string>> maps = [.. array.EnumerateArray().Select(MapOf).OfType<OrderedDictionary<string, string>>()];
+        var maps = array.EnumerateArray().Select(MapOf).OfType<OrderedDictionary<string, string>>().ToList();
         return maps.Count == array.GetArrayLength() ? maps : null;
     }
 

@@ -1,6 +1,8 @@
 namespace Harborline.Game.Online.Analytics;
 
-/// <summary>Starts the attribution service once the videos are up, and tells it of the few moments that say what an install is worth.</summary>
+/// <summary>
+/// Starts the attribution service once the videos are up, and tells it of the few moments that say what an install is worth.
+/// </summary>
 public sealed class AdjustController : BaseGameManager<AdjustController>
 {
     private const string RevenueEvent = "iap_verified";
@@ -36,7 +38,8 @@ public sealed class AdjustController : BaseGameManager<AdjustController>
     }
 
     public void TrackRevenue(IAPPurchaseInfo purchase) => Host.Attribution.Track(
-        new AttributionEvent(AdjustEventCodes[RevenueEvent], purchase.localCurrencyPrice, purchase.localCurrencyCode, purchase.androidOrderId));
+        new AttributionEvent(AdjustEventCodes[RevenueEvent], purchase.localCurrencyPrice,
+            purchase.localCurrencyCode, purchase.androidOrderId));
 
     protected override void OnCreate()
     {

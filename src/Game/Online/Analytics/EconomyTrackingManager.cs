@@ -12,7 +12,8 @@ public sealed class EconomyTrackingManager : BaseComponent
     protected override void OnStart() => StartRoutine(Track());
 
     private static void SendCards(
-        string eventName, string unlockedKey, int unlocked, Func<RarityLevels, int> highestLevel, Func<RarityLevels, int> readyToUpgrade, int[] cards)
+        string eventName, string unlockedKey, int unlocked, Func<RarityLevels, int> highestLevel,
+        Func<RarityLevels, int> readyToUpgrade, int[] cards)
     {
         var parameters = new Dictionary<string, object?>
         {
@@ -58,7 +59,10 @@ public sealed class EconomyTrackingManager : BaseComponent
         });
         SendCards("boat_economy_track", "boats_unlocked", boats.TotalBoatsUnlocked,
             boats.GetHighestLevelByRarity, boats.BoatsReadyToUpgradeByRarity,
-            [state.TotalCommonCardsCollected, state.TotalRareCardsCollected, state.TotalEpicCardsCollected, state.TotalLegendaryCardsCollected]);
+            [
+                state.TotalCommonCardsCollected, state.TotalRareCardsCollected,
+                state.TotalEpicCardsCollected, state.TotalLegendaryCardsCollected,
+            ]);
         SendCards("captain_economy_track", "captains_unlocked", captains.TotalCaptainsUnlocked,
             captains.GetHighestLevelByRarity, captains.ManagersReadyToUpgradeByRarity,
             [

@@ -1,6 +1,8 @@
 namespace Harborline.Game.Online.Cloud;
 
-/// <summary>Listens to the node in which the server leaves the player's notices, and passes each on once it has been cleared there.</summary>
+/// <summary>
+/// Listens to the node in which the server leaves the player's notices, and passes each on once it has been cleared there.
+/// </summary>
 public sealed class RealtimeDatabaseManager : BaseGameManager<RealtimeDatabaseManager>
 {
     private IDisposable? listener;
@@ -29,7 +31,8 @@ public sealed class RealtimeDatabaseManager : BaseGameManager<RealtimeDatabaseMa
         snapshot.Clear(isCleared =>
         {
             if (isCleared)
-                CoroutineManager.ExecuteOnMainThread(() => notices.Values.ForEach(url => LinkActionManager.ProcessUrl(url, LinkSources.Notice)));
+                CoroutineManager.ExecuteOnMainThread(() =>
+                    notices.Values.ForEach(url => LinkActionManager.ProcessUrl(url, LinkSources.Notice)));
         });
     }
 

@@ -12,7 +12,8 @@ static class PopupSocialLayout
     {
         var frame = Kit.Sheet(Kit.Title("friends-title", "Friends"),
             PlayerCardLayout.Build(Theme.Sky, out var ownCard).Named("Own Card"),
-            Kit.StatRow(Kit.Icon("Icon-Ticket", 30), Kit.Ink("friends-code", "Your friend code"), Kit.Ink("", 22).Named("Own Code").As(out var code))
+            Kit.StatRow(Kit.Icon("Icon-Ticket", 30), Kit.Ink("friends-code", "Your friend code"),
+                Kit.Ink("", 22).Named("Own Code").As(out var code))
                 .AsNode(out var codeRoot),
             Kit.StatRow(Kit.Icon("Icon-Profit", 30), Kit.Ink("friends-bonus", "Profit bonus"),
                 Kit.Row(
@@ -24,9 +25,11 @@ static class PopupSocialLayout
             new TransformToggle().FlexWidth().FlexHeight().With(Kit.Panel(Theme.Well, 14, outline: 0)).Add(
                 Notice(Kit.Spinner(56), Kit.Body("loading", "Loading")).Named("Loading"),
                 Notice(Kit.Icon("Icon-Friends", 96).With(new Sway { Rock = 3 }),
-                    Kit.Body("friends-none", "Every friend raises your profit. Swap codes with someone who plays on the same server!")).Named("No-Friends"),
+                    Kit.Body("friends-none", "Every friend raises your profit. Swap codes with someone who plays on the same server!"))
+                        .Named("No-Friends"),
                 Kit.Scroll(Axis.Vertical, Kit.Column().Gap(6).Padded(6, 6).AsNode(out var list).Node).Named("Friend-List").Fill(),
-                Notice(Kit.Icon("Icon-Warning", 72), Kit.Body("friends-error", "Your friends could not be fetched. Try again later.")).Named("Friend-Error"))
+                Notice(Kit.Icon("Icon-Warning", 72), Kit.Body("friends-error", "Your friends could not be fetched. Try again later."))
+                    .Named("Friend-Error"))
                 .As(out var listToggle),
             Kit.Row(
                 Kit.Button(Tone.Go, "friends-add", "Add Friend").Tall(58).As(out var add),

@@ -59,7 +59,8 @@ public sealed class LinkActionManager : BaseGameManager<LinkActionManager>
     }
 
     /// <summary>One action that one link has asked for.</summary>
-    public sealed record PendingLinkProcess(string Url, string Source, BaseLinkAction Processor, IReadOnlyDictionary<string, string> UrlParams)
+    public sealed record PendingLinkProcess(string Url, string Source, BaseLinkAction Processor,
+        IReadOnlyDictionary<string, string> UrlParams)
     {
         // A restore's link holds a whole saved game, secrets and all.
         public override string ToString() => $"{Processor.GetType().Name} from {Source}";

@@ -32,7 +32,8 @@ public sealed class InviteClaimedAction() : BaseLinkAction("inviteClaimed")
         GameState.TotalReferralCount++;
         PopupMessage.Show(
             Language.Lookup("invite-claimed-title", "Invite Claimed"),
-            Language.Lookup("invite-claimed-message", "{0} accepted your Invitation").Replace("{0}", linkParams.GetValueOrDefault("friendName")));
+            Language.Lookup("invite-claimed-message", "{0} accepted your Invitation")
+                .Replace("{0}", linkParams.GetValueOrDefault("friendName")));
     }
 }
 

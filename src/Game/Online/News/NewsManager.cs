@@ -1,6 +1,8 @@
 namespace Harborline.Game.Online.News;
 
-/// <summary>Opens the news page and does what it asks. The date of a small file beside the page tells whether there is anything new.</summary>
+/// <summary>
+/// Opens the news page and does what it asks. The date of a small file beside the page tells whether there is anything new.
+/// </summary>
 public sealed class NewsManager : BaseGameManager<NewsManager>
 {
     private const string TimerId = "news_check";
@@ -23,7 +25,8 @@ public sealed class NewsManager : BaseGameManager<NewsManager>
 
     public string NewsUpdatedUrl => NewsUrl + ".updated";
 
-    public bool HasUnseenNews => !string.IsNullOrEmpty(LatestNewsVersion) && LatestNewsVersion != LastNewsVersionSeen && DefaultSettings.HideNews <= 0;
+    public bool HasUnseenNews =>
+        !string.IsNullOrEmpty(LatestNewsVersion) && LatestNewsVersion != LastNewsVersionSeen && DefaultSettings.HideNews <= 0;
 
     public void ShowNews() => Host.Browser.Open(NewsUrl);
 

@@ -8,11 +8,13 @@ public sealed class AndroidNotificationDriver : INotificationDriver
     public AndroidNotificationDriver()
     {
         if (Host.Notifications.FindChannel(ChannelId) is null)
-            Host.Notifications.RegisterChannel(new(ChannelId, "Local Notifications", "Local Game Notifications", NotificationImportance.Default));
+            Host.Notifications.RegisterChannel(
+                new(ChannelId, "Local Notifications", "Local Game Notifications", NotificationImportance.Default));
     }
 
     public void Schedule(int seconds, string message, string? title, int badgeCountDelta) =>
-        Host.Notifications.Send(new LocalNotification(title, message, Clock.UtcNow.AddSeconds(seconds), "icon_0", "icon_1", ShowTimestamp: true), ChannelId);
+        Host.Notifications.Send(
+            new LocalNotification(title, message, Clock.UtcNow.AddSeconds(seconds), "icon_0", "icon_1", ShowTimestamp: true), ChannelId);
 
     public void CancelAll() => Host.Notifications.CancelAll();
 

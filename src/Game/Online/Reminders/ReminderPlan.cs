@@ -12,18 +12,21 @@ public sealed class ReminderPlan : BaseNonComponent
 
     private static GlobalAdBoostManager Boosts => GlobalAdBoostManager.Instance;
 
-    public IEnumerable<Reminder> All() => [.. FreeCrates(), .. ProfitBoost(), .. DailyReward(), .. NextBoat(), .. RunningEvent(), .. ComingEvent()];
+    public IEnumerable<Reminder> All() =>
+        [.. FreeCrates(), .. ProfitBoost(), .. DailyReward(), .. NextBoat(), .. RunningEvent(), .. ComingEvent()];
 
     private IEnumerable<Reminder> FreeCrates()
     {
-        double main = TimerManager.GetTimeLeft(GameState.FreeCrateTimerId), ofEvent = TimerManager.GetTimeLeft(GameState.FreeEventCrateTimerId);
+        double main = TimerManager.GetTimeLeft(GameState.FreeCrateTimerId);
+        double ofEvent = TimerManager.GetTimeLeft(GameState.FreeEventCrateTimerId);
         if (main > ShortestCrateWait)
         {
             yield return Crate(main, Language.Lookup("pn-free-crate", "Free {crate} is ready to open!"));
         }
         else if (ofEvent > ShortestCrateWait && EventManager.ActivePlayerEvent is { } active)
         {
-            yield return Crate(ofEvent, Language.Lookup("pn-free-event-crate", "Your Free {crate} is ready to open in {event}!"), active.EventSetting);
+            yield return Crate(ofEvent, Language.Lookup("pn-free-event-crate", "Your Free {crate} is ready to open in {event}!"),
+                active.EventSetting);
         }
 
         if (main <= 0 && !EventManager.IsCurrentLocationEvent && GameState.SeasonNumber >= DefaultSettings.FreeCrateSeasonUnlock)
@@ -65,7 +68,8 @@ public sealed class ReminderPlan : BaseNonComponent
 
     private IEnumerable<Reminder> NextBoat()
     {
-        var next = LocationState.Generators.Where(line => !line.HasPurchased).Select(line => line.GeneratorSetting).MinBy(line => line?.Cost);
+        var next = LocationState.Generators.Where(line => !line.HasPurchased)
+            .Select(line => line.GeneratorSetting).MinBy(line => line?.Cost);
         if (next is null || GameStateQuery.ProfitPerSecond <= 0 || next.Cost <= LocationState.Cash)
             yield break;
 
@@ -82,12 +86,16 @@ public sealed class ReminderPlan : BaseNonComponent
             yield break;
 
         string? name = active.EventSetting?.Name;
-        if (Boosts.LocationBoostTimeRemaining(active.Key) is > 0 and var left && Boosts.ActiveProfitMultiplier(active.Key) is > 1 and var multiplier)
+        if (Boosts.LocationBoostTimeRemaining(active.Key) is > 0 and var left
+            && Boosts.ActiveProfitMultiplier(active.Key) is > 1 and var multiplier)
+        {
             yield return Filled(left, Language.Lookup("event-multiplier-expired", "Your Profit bonus has expired!"), $"{multiplier}", name);
+        }
+
         if (active.TimeRemaining > Day)
             yield return Filled(active.TimeRemaining - Day, Language.Lookup("event-ends-24hours", "The Event ends in 24 hours!"), name);
         if (active.TimeRemaining > 0)
-            yield return Filled(active.EndTimestamp - TimeManager.Time, Language.Lookup("event-ended", "The Event has ended! Collect your rewards."), name);
+            yield return Filled(active.TimeRemaining, Language.Lookup("event-ended", "The Event has ended! Collect your rewards."), name);
     }
 
     private static IEnumerable<Reminder> ComingEvent()
@@ -97,7 +105,11 @@ public sealed class ReminderPlan : BaseNonComponent
 
         long left = next.StartTimestamp - TimeManager.Time;
         if (left > Day)
-            yield return Filled(left - Day, Language.Lookup("event-begins-24hours", "The Event will begin in 24 hours! Are you ready?"), next.Name);
+        {
+            string text = Language.Lookup("event-begins-24hours", "The Event will begin in 24 hours! Are you ready?");
+            yield return Filled(left - Day, text, next.Name);
+        }
+
         yield return Filled(left, Language.Lookup("event-started", "The Event has begun! Get started now."), next.Name);
     }
 

@@ -22,7 +22,8 @@ public sealed class Gift
     private static GiftEntry? Read(IReadOnlyDictionary<string, string> line)
     {
         string type = line.GetValueOrDefault("reward", ""), value = line.GetValueOrDefault("val", "");
-        bool hasQuantity = double.TryParse(line.GetValueOrDefault("qty"), CultureInfo.InvariantCulture, out var quantity) && double.IsFinite(quantity);
+        bool hasQuantity = double.TryParse(line.GetValueOrDefault("qty"), CultureInfo.InvariantCulture, out var quantity)
+            && double.IsFinite(quantity);
         return hasQuantity && (type != AdminRewardTypes.Cards || value.Length > 0) ? new GiftEntry(type, quantity, value) : null;
     }
 }

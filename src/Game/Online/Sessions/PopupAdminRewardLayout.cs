@@ -9,7 +9,8 @@ static class PopupAdminRewardLayout
         var frame = Kit.Dialog(Tone.Gold, Kit.Title("gift-title", "A Gift for You"),
             Kit.Showcase(120, Kit.Icon("Icon-Gift", 92).With(new Sway { Rock = 5, Breath = 0.04f })),
             Kit.Body().Tall(44).As(out var message),
-            Kit.Scroll(Axis.Vertical, Kit.Grid(TileSize, TileSize).Set(grid => grid.CentersLastRow = true).AsNode(out var tiles).Node).As(out var scroll),
+            Kit.Scroll(Axis.Vertical, Kit.Grid(TileSize, TileSize).Set(grid => grid.CentersLastRow = true).AsNode(out var tiles).Node)
+                .As(out var scroll),
             Kit.Button(Tone.Go, "gift-collect", "Collect").As(out var collect));
 
         // However long the list, the button stays on the screen.
@@ -17,7 +18,13 @@ static class PopupAdminRewardLayout
         tiles.With(new HeightFollower { Follower = scroll.Node, MaxHeight = TileSize * 3.5f });
         message.Renderer.ReadsTags = false;
 
-        var popup = new PopupAdminReward { MessageLabel = message, RewardListItemPreset = Tile, RewardListItemRoot = tiles, ShowCloseButton = false };
+        var popup = new PopupAdminReward
+        {
+            MessageLabel = message,
+            RewardListItemPreset = Tile,
+            RewardListItemRoot = tiles,
+            ShowCloseButton = false,
+        };
         collect.Clicked += popup.RewardCollected;
         return Kit.Popup(popup, frame);
     }
@@ -25,7 +32,8 @@ static class PopupAdminRewardLayout
     private static PopupAdminRewardListItem Tile()
     {
         var (icon, quantity) = (Kit.Icon(52).At(0, 10), Kit.Outlined("", 18).Across(Anchor.Bottom, 22, 3, margin: 3));
-        return new PopupAdminRewardListItem { Icon = icon, QuantityLabel = quantity }.With(Kit.Panel(Theme.Well, 12, outline: 0)).Add(icon, quantity);
+        return new PopupAdminRewardListItem { Icon = icon, QuantityLabel = quantity }
+            .With(Kit.Panel(Theme.Well, 12, outline: 0)).Add(icon, quantity);
     }
 
     private sealed class HeightFollower : Component

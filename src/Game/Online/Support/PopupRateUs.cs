@@ -38,7 +38,8 @@ public sealed class PopupRateUs : BasePopup<PopupRateUs>
         ShowOnly(PromptRoot);
     }
 
-    private static void Report(string eventName) => AnalyticsManager.Send(eventName, new() { ["prompt_count"] = GameState.ReviewPromptCount });
+    private static void Report(string eventName) =>
+        AnalyticsManager.Send(eventName, new() { ["prompt_count"] = GameState.ReviewPromptCount });
 
     private void Answer(Node panel)
     {

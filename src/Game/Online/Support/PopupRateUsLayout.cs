@@ -8,7 +8,8 @@ static class PopupRateUsLayout
             Kit.Column(
                 Kit.Showcase(130, Kit.Icon("Icon-Heart", 88).With(new Sway { Breath = 0.06f, Period = 1.2f })),
                 Kit.Body("rate-question", "Are you enjoying Harborline?"),
-                Kit.Row(Kit.Button(Tone.Blue, "rate-no", "Not Really").As(out var no), Kit.Button(Tone.Go, "rate-yes", "Yes!").As(out var yes)))
+                Kit.Row(Kit.Button(Tone.Blue, "rate-no", "Not Really").As(out var no),
+                    Kit.Button(Tone.Go, "rate-yes", "Yes!").As(out var yes)))
                 .AsNode(out var prompt),
             Kit.Column(
                 Kit.Showcase(130, Enumerable.Range(-2, 5).Select(Star)),
@@ -32,5 +33,6 @@ static class PopupRateUsLayout
     }
 
     private static Image Star(int place) =>
-        Kit.Icon("Icon-Star", 70 - 8 * Math.Abs(place)).At(62 * place, 8 - 4 * place * place).With(new Sway { Rock = 6, Phase = place * 0.15f + 1 });
+        Kit.Icon("Icon-Star", 70 - 8 * Math.Abs(place)).At(62 * place, 8 - 4 * place * place)
+            .With(new Sway { Rock = 6, Phase = place * 0.15f + 1 });
 }

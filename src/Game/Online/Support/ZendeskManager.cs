@@ -20,9 +20,12 @@ public sealed class ZendeskManager : BaseGameManager<ZendeskManager>
     };
 
     /// <summary>Answers for one request after the other, up to the first with an unread reply; without requests, not at all.</summary>
-    public void CheckForUnreadTickets(Action<bool> callback) => Host.Support.GetRequests(requests => CoroutineManager.ExecuteOnMainThread(() =>
+    public void CheckForUnreadTickets(Action<bool> callback) =>
+        Host.Support.GetRequests(requests => CoroutineManager.ExecuteOnMainThread(() => ReportUnread(requests ?? [], callback)));
+
+    private static void ReportUnread(IReadOnlyList<SupportRequest> requests, Action<bool> callback)
     {
-        foreach (var request in requests ?? [])
+        foreach (var request in requests)
         {
             var record = Host.Support.FindOrCreateRecord(request.Id);
             bool isUnread = record.HasNewComments || record.CommentsRead < request.CommentCount;
@@ -30,5 +33,5 @@ public sealed class ZendeskManager : BaseGameManager<ZendeskManager>
             if (isUnread)
                 return;
         }
-    }));
+    }
 }

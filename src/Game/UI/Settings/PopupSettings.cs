@@ -34,7 +34,8 @@ public sealed partial class PopupSettings : BasePopup<PopupSettings>
             SoundManager.MuteMusic();
         else
             SoundManager.PlayMusic();
-        OverlayMessage.Show(Options.MuteMusic ? Language.Lookup("music-muted", "Music muted") : Language.Lookup("music-playing", "Playing music"));
+        OverlayMessage.Show(
+            Options.MuteMusic ? Language.Lookup("music-muted", "Music muted") : Language.Lookup("music-playing", "Playing music"));
     }
 
     public void ToggleSfx()
@@ -74,7 +75,8 @@ public sealed partial class PopupSettings : BasePopup<PopupSettings>
         SoundManager.Play(HideSoundName);
         LanguageSelectRoot.SetActive(false);
         Language.SelectedLanguage = lang;
-        OverlayMessage.Show(Language.Lookup("language-changed", "Language changed to {target}").Replace("{target}", Language.Lookup(lang, lang)));
+        OverlayMessage.Show(Language.Lookup("language-changed", "Language changed to {target}")
+            .Replace("{target}", Language.Lookup(lang, lang)));
     }
 
     public void PlayerIDTapped()

@@ -16,14 +16,16 @@ static class PopupSettingsLayout
             Kit.Row(
                 Switch("Icon-Music", Kit.Ink("settings-music", "Music", CaptionSize), out var musicToggle).As(out var music),
                 Switch("Icon-Sound", Kit.Ink("settings-sound", "Sound", CaptionSize), out var sfxToggle).As(out var sfx),
-                Switch("Icon-Bell", Kit.Ink("settings-reminders", "Reminders", CaptionSize), out var remindersToggle).As(out var reminders)).Gap(Gap),
+                Switch("Icon-Bell", Kit.Ink("settings-reminders", "Reminders", CaptionSize), out var remindersToggle).As(out var reminders))
+                    .Gap(Gap),
             Kit.Row(
                 Tile("Icon-Globe", Kit.ButtonText("settings-language", "Language", CaptionSize)).As(out var language),
                 Tile("Icon-Captain", Kit.ButtonText("settings-profile", "Your Name", CaptionSize)).As(out var profile),
                 NewsTile()).Gap(Gap),
             Kit.Row(
                 Tile("Icon-Help", Kit.ButtonText("settings-help", "Help", CaptionSize)).As(out var help),
-                Tile("Icon-Chat", Kit.ButtonText("settings-support", "Support", CaptionSize)).Add(Kit.Badge().AsNode(out var ticketBadge)).As(out var support),
+                Tile("Icon-Chat", Kit.ButtonText("settings-support", "Support", CaptionSize))
+                    .Add(Kit.Badge().AsNode(out var ticketBadge)).As(out var support),
                 Tile("Icon-Lock", Kit.ButtonText("settings-privacy", "Privacy", CaptionSize)).As(out var privacy),
                 Tile("Icon-Video", Kit.ButtonText("settings-consent", "Consent", CaptionSize)).As(out var consent)).Gap(Gap),
             Slim(Tone.Gold, Kit.ButtonText("settings-restore", "Restore Purchases", Theme.BodyText)).As(out var restore),
@@ -31,17 +33,24 @@ static class PopupSettingsLayout
                 Kit.Row(Kit.Icon("Icon-Cloud", 32), Kit.Ink("cloud-save-title", "Cloud Save", 18)),
                 Kit.Row(
                     Kit.Toggle(
-                        Slim(Tone.Go, Kit.ButtonText("settings-connect", "Connect", Theme.BodyText)).Named("NotConnected").As(out var connect),
-                        Kit.Toggle(Slim(Tone.Stop, Kit.ButtonText("settings-disconnect", "Disconnect", Theme.BodyText)).Named("GooglePlayGames").As(out var disconnect))
+                        Slim(Tone.Go, Kit.ButtonText("settings-connect", "Connect", Theme.BodyText))
+                            .Named("NotConnected").As(out var connect),
+                        Kit.Toggle(Slim(Tone.Stop, Kit.ButtonText("settings-disconnect", "Disconnect", Theme.BodyText))
+                            .Named("GooglePlayGames").As(out var disconnect))
                             .Named("Connected").As(out var disconnectToggle)).As(out var cloudToggle),
                     Slim(Tone.Blue, Kit.ButtonText("settings-load", "Load", Theme.BodyText)).As(out var load))).Gap(4).Padded(10, 8),
             Kit.Row(
-                Link("Icon-Friends", Kit.ButtonText("settings-community", "Community", Theme.SmallText)).Add(GemTag().As(out var first)).As(out var community),
-                Link("Icon-Star", Kit.ButtonText("settings-tips", "Tips", Theme.SmallText)).Add(GemTag().As(out var second)).As(out var tips),
-                Link("Icon-Map", Kit.ButtonText("settings-voyage", "Voyage", Theme.SmallText)).Add(GemTag().As(out var third)).As(out var voyage),
-                Link("Icon-Heart", Kit.ButtonText("settings-about", "About", Theme.SmallText)).As(out var about)).Gap(Gap).Padded(new Insets(0, 8, 0, 0)),
+                Link("Icon-Friends", Kit.ButtonText("settings-community", "Community", Theme.SmallText))
+                    .Add(GemTag().As(out var first)).As(out var community),
+                Link("Icon-Star", Kit.ButtonText("settings-tips", "Tips", Theme.SmallText))
+                    .Add(GemTag().As(out var second)).As(out var tips),
+                Link("Icon-Map", Kit.ButtonText("settings-voyage", "Voyage", Theme.SmallText))
+                    .Add(GemTag().As(out var third)).As(out var voyage),
+                Link("Icon-Heart", Kit.ButtonText("settings-about", "About", Theme.SmallText)).As(out var about))
+                    .Gap(Gap).Padded(new Insets(0, 8, 0, 0)),
             Kit.Column(
-                Kit.Tappable(Kit.Row(Kit.Outlined("", Theme.SmallText).AtMost(330).As(out var playerId), Kit.Icon("Icon-Copy", 18)).Gap(6).Tall(26)
+                Kit.Tappable(Kit.Row(Kit.Outlined("", Theme.SmallText).AtMost(330).As(out var playerId), Kit.Icon("Icon-Copy", 18))
+                    .Gap(6).Tall(26)
                     .With(new TouchArea())).Named("Player Id").As(out var copyId),
                 Fine().As(out var config), Fine().As(out var balance), Fine().As(out var build))
                 .Gap(1).Padded(10, 7).With(Kit.Panel(Theme.Navy, 12, outline: 0))));
@@ -101,7 +110,8 @@ static class PopupSettingsLayout
         toggle = Kit.Toggle(
             Lever(Tone.Go, Kit.Outlined("settings-on", "On", CaptionSize), knobSide: 1).Named("On"),
             Lever(Tone.Grey, Kit.Outlined("settings-off", "Off", CaptionSize), knobSide: -1).Named("Off"));
-        return Kit.Tappable(Kit.Well(Kit.Icon(icon, 36), caption.FlexWidth(), toggle).Gap(3).Padded(6, 7).With(new TouchArea())).Named(caption.Node.Name);
+        return Kit.Tappable(Kit.Well(Kit.Icon(icon, 36), caption.FlexWidth(), toggle).Gap(3).Padded(6, 7).With(new TouchArea()))
+            .Named(caption.Node.Name);
     }
 
     private static Box Lever(Tone tone, UILabel state, int knobSide) => Kit.Panel(tone.Face, 14, Theme.ThinOutline).Sized(80, 28).Add(
@@ -117,7 +127,8 @@ static class PopupSettingsLayout
 
     private static Button NewsTile()
     {
-        var tile = Tile("Icon-News", Kit.ButtonText("settings-news", "News", CaptionSize)).Add(Kit.Badge().Pinned(Anchor.TopRight, -12, -8).AsNode(out var badge));
+        var tile = Tile("Icon-News", Kit.ButtonText("settings-news", "News", CaptionSize))
+            .Add(Kit.Badge().Pinned(Anchor.TopRight, -12, -8).AsNode(out var badge));
         var news = new NewsButton { ShowIfUnseedNews = badge };
         return tile.With(news).OnClick(news.ShowNews);
     }
