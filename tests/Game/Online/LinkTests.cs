@@ -28,6 +28,24 @@ public sealed class LinkTests
         Assert.Equal("?inviteClaimed=1", Assert.Single(LinkActionManager.PendingLinkActions).Url);
     }
 
+    [Fact]
+    public void TheEventLinkPresentsAnOpenEventAndReturnsToAJoinedOne()
+    {
+        using var game = GameDriver.Boot(LiveEvents.BecomeEligible);
+
+        game.Link("?viewevent");
+        game.Tap("PopupEventBegin > Join");
+        game.WaitUntil(() => EventManager.Instance.IsCurrentLocationEvent);
+        game.WaitForArrival();
+        TravelManager.Instance.TravelTo("3", false);
+        game.WaitUntil(() => !EventManager.Instance.IsCurrentLocationEvent);
+        game.WaitForArrival();
+        PopupController.Instance.HideAll();
+
+        game.Link("?viewevent");
+        game.WaitUntil(() => EventManager.Instance.IsCurrentLocationEvent);
+    }
+
     [Theory]
     [InlineData("", "game state json empty")]
     [InlineData("{}", "game state json failed to parse")]

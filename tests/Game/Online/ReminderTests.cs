@@ -49,6 +49,19 @@ public sealed class ReminderTests : IDisposable
     }
 
     [Fact]
+    public void AJoinedEventIsRemindedOfADayBeforeItsEndAndAtItsEnd()
+    {
+        game.JoinEvent();
+        var end = game.Time.GetUtcNow().AddSeconds(game.Event.TimeRemaining);
+
+        game.Session.Pause();
+
+        var reminders = game.Session.Reminders.Scheduled;
+        Assert.Equal(end, reminders.Single(it => it.Text.Contains("has ended")).FireTime);
+        Assert.Equal(end.AddDays(-1), reminders.Single(it => it.Text == $"{game.Event.EventSetting?.Name} ends in 24 hours!").FireTime);
+    }
+
+    [Fact]
     public void ABoatThatIsCenturiesAwayGetsNoReminder()
     {
         foreach (var line in game.State.CurrentLocationState.Generators)
