@@ -7,19 +7,12 @@ public sealed class EventDropListItem : BaseComponent
     public const string GoalComplete = "Goal-Complete";
     public const string GoalIncomplete = "Goal-Incomplete";
 
-    private const string PlainBacking = "UI-Card-Backing-Store";
-    private const float FigureScale = 1.2f;
-
-    private CostumesSetting? costume;
-
-    public required Image IconImage { get; init; }
-    public required Image CardBackgroundImage { get; init; }
+    public required PrizeFace Face { get; init; }
     public required UILabel ItemValueLabel { get; init; }
 
     /// <summary>Says what earns the reward.</summary>
     public required LabeledIcon GoalAmount { get; init; }
     public required Node GoalCheck { get; init; }
-    public required Node CardOverlyHandle { get; init; }
     public required TransformToggle GoalToggle { get; init; }
 
     public EventRewardSetting? RewardSetting { get; set; }
@@ -28,7 +21,8 @@ public sealed class EventDropListItem : BaseComponent
     {
         if (RewardSetting is not { } reward)
             return;
-        ShowDrop(reward.RewardDrop);
+        Face.Show(reward.RewardDrop);
+        ItemValueLabel.Text = reward.RewardDrop.MainlandLabel;
         GoalAmount.Icon.Node.SetActive(!reward.LeaderboardReward);
         GoalAmount.Label.Text = reward.LeaderboardReward
             ? Language.Lookup("event-rank-reward", "Your rank")
@@ -38,39 +32,11 @@ public sealed class EventDropListItem : BaseComponent
 
     public void DisplayCostumeDetails()
     {
-        if (costume is not null)
+        if (Face.Costume is { } costume)
             PopupCaptainCostumeDetails.Instance.ShowCostumeDetails(costume, displayOnly: true);
     }
 
     protected override void OnUpdate() => ShowMark();
-
-    private static string BackingOf(string family, RarityLevels rarity) => rarity switch
-    {
-        RarityLevels.Rare or RarityLevels.Epic or RarityLevels.Legendary => $"{family}{rarity}",
-        RarityLevels.Store => PlainBacking,
-        _ => $"{family}{RarityLevels.Common}",
-    };
-
-    private void ShowDrop(EventRewardDrop drop)
-    {
-        costume = drop.IsCostumeDrop ? GameSettingsManager.FindCostumeByCostumeId(drop.CardLootTable) : null;
-        var captain = GameSettingsManager.FindCaptain(drop.RewardType == RewardDropTypes.CaptainCards ? drop.CardLootTable : costume?.BaseCaptain);
-        IconImage.Scaled(captain is null ? 1 : FigureScale);
-        if (captain is null)
-        {
-            IconImage.HideCaptain();
-            IconImage.Sprite = drop.IconSprite;
-        }
-        else
-        {
-            IconImage.ShowCaptain(captain, costume?.CaptainCharacterSkin);
-        }
-
-        ItemValueLabel.Text = drop.MainlandLabel;
-        CardOverlyHandle.SetActive(costume is null);
-        CardBackgroundImage.Sprite = AssetManager.FindSprite(
-            drop.CardCount > 0 ? BackingOf(costume is null ? "UI-Card-Back-" : "UI-Costume-Card-Back-", drop.CardRarity) : PlainBacking);
-    }
 
     private void ShowMark()
     {

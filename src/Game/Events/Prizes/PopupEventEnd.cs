@@ -38,7 +38,7 @@ public sealed class PopupEventEnd : BasePopup<PopupEventEnd>
         DescriptionLabel.Text = Language
             .Lookup("event-over-description", "The {0} event has come to an end.  Tap below to claim your rewards!").Replace("{0}", name);
         Rewards.List.Refresh();
-        Rewards.ScrollWindow.Offset = 0;
+        Rewards.Arrows.ScrollWindow.Offset = 0;
 
         var pearls = ended.GetConvertedPearlCount;
         ConvertedPearlsRoot.SetActive(pearls > 0);

@@ -3,19 +3,11 @@ namespace Harborline.Game.Events.Prizes;
 /// <summary>The row of an event's reward cards, which scrolls sideways by drag or by its two arrows.</summary>
 public sealed class RewardCarousel : Component
 {
-    private const string ScrollTweenId = "PopupEventBeginArrowTap";
-    private const float ArrowStep = 0.1f;
-    private const float ArrowSeconds = 0.3f;
-    private const float LeftArrowFrom = 0.05f;
-    private const float RightArrowUntil = 0.85f;
-
     /// <summary>So many cards are in view without scrolling.</summary>
     private const int CardsAtStart = 3;
 
     public required EventRewardList List { get; init; }
-    public required ScrollView ScrollWindow { get; init; }
-    public required Node LeftArrow { get; init; }
-    public required Node RightArrow { get; init; }
+    public required ScrollArrows Arrows { get; init; }
 
     /// <summary>Names the currency in which the cards' goals are counted.</summary>
     public void ShowCoin(CurrencySkin currency)
@@ -23,10 +15,6 @@ public sealed class RewardCarousel : Component
         foreach (var card in List.CurrentDisplayItems)
             card.GoalAmount.Icon.Sprite = currency.Coin;
     }
-
-    public void LeftArrowTapped() => ScrollTo(ScrollWindow.NormalizedPosition - ArrowStep, ArrowSeconds);
-
-    public void RightArrowTapped() => ScrollTo(ScrollWindow.NormalizedPosition + ArrowStep, ArrowSeconds);
 
     public void ScrollTo(EventRewardSetting reward, float seconds)
     {
@@ -36,17 +24,5 @@ public sealed class RewardCarousel : Component
     }
 
     /// <param name="position">From 0 at the first card to 1 at the last.</param>
-    public void ScrollTo(float position, float seconds)
-    {
-        Tween.Kill(ScrollTweenId);
-        Tween.Value(ScrollWindow.NormalizedPosition, Blend.Clamp01(position), seconds, value => ScrollWindow.NormalizedPosition = value)
-            .Eased(Ease.InOutCubic).Named(ScrollTweenId).For(this);
-    }
-
-    protected override void OnUpdate()
-    {
-        var position = ScrollWindow.NormalizedPosition;
-        LeftArrow.SetActive(position > LeftArrowFrom);
-        RightArrow.SetActive(position < RightArrowUntil && ScrollWindow.MaxOffset > 0);
-    }
+    public void ScrollTo(float position, float seconds) => Arrows.ScrollTo(position, seconds);
 }

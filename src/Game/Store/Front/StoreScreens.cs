@@ -14,6 +14,5 @@ public interface IStoreScreen : IPopup
 public static class StoreScreens
 {
     /// <summary>The store of the place where the player is.</summary>
-    // TODO(events): PopupEventStore.Instance at an event location.
-    public static IStoreScreen Current => PopupStore.Instance;
+    public static IStoreScreen Current => EventManager.Instance.IsCurrentLocationEvent ? PopupEventStore.Instance : PopupStore.Instance;
 }

@@ -49,14 +49,14 @@ public abstract class OfferPopupBase<T> : BasePopup<T> where T : Component
         if (Offer is not { OfferSetting: { } setting })
             return;
 
-        if (!setting.IsIAPOffer)
-        {
-            BuyWithGems(setting);
-        }
-        else if (Offer.IsOverPurchaseLimit)
+        if (Offer.IsOverPurchaseLimit)
         {
             Finish();
             OverlayMessage.Show(Language.Lookup("offer-not-available", "This offer is not available to purchase again!"));
+        }
+        else if (!setting.IsIAPOffer)
+        {
+            BuyWithGems(setting);
         }
         else
         {

@@ -16,9 +16,11 @@ public static class ShelfLayouts
         StoreKit.Rack(freeCrate, StoreKit.RackRow().With(new StoreChestList { ListItemPrefab = Chest })).As(out var rack))
         .With(new StoreCratesController { Rack = rack });
 
-    public static Stack Pearls() => StorePageLayout.Section(
+    public static Stack Pearls() => Pearls(Kit.Outlined("store-pearls", "Pearls", StorePageLayout.HeadingText));
+
+    public static Stack Pearls(UILabel caption) => StorePageLayout.Section(
         nameof(PopupStoreTabs.Pearls),
-        StorePageLayout.Heading(Kit.Icon(CurrencySpriteType.Pearl, 28), "store-pearls", "Pearls"),
+        StorePageLayout.Heading(Kit.Icon(CurrencySpriteType.Pearl, 28), caption),
         StoreKit.Shelf()
             .With(new StorePearlOffersList { ListItemPrefab = () => Pack(Coral, view => new StorePearlOfferListItem { View = view }) }));
 
@@ -99,6 +101,7 @@ public static class ShelfLayouts
             .Wide(CrateWidth).Add(
                 StoreKit.StockTag().As(out var tag),
                 Kit.Tappable(Kit.Icon("Icon-Info", 24)).Named("Info").Pinned(Anchor.TopRight, -15, -38).As(out var info));
+        name.Wrapping().Tall(30).At(0, -2);
         var item = new StoreChestListItem { CrateLabel = name, CardCountLabel = cards.Label, CrateIcon = icon, Tag = tag };
         info.Clicked += item.ShowInfo;
         tile.With(item).OnClick(item.Clicked);

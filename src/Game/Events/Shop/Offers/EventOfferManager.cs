@@ -1,4 +1,4 @@
-namespace Harborline.Game.Events.Shop;
+namespace Harborline.Game.Events.Shop.Offers;
 
 /// <summary>The timed offers of the events. They come from the balance of the event that is live or being played.</summary>
 public sealed class EventOfferManager : OfferManagerBase<EventOfferManager, EventState, EventOfferState>
