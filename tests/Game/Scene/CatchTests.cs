@@ -4,9 +4,10 @@ namespace Harborline.Game.Tests.Scene;
 
 public sealed class CatchTests : TinyHarbourTest
 {
-    private readonly MiniGameFishSetting fish = new() { BoatId = "skiff", BaseValue = 100, MaxPerformanceBonusValue = 50 };
+    private readonly MiniGameFishSetting fish = new() { BoatId = "shore", BaseValue = 100, MaxPerformanceBonusValue = 50 };
 
-    public CatchTests() => Config.MiniGameFishScoring = [new() { BoatId = "skiff", YellowHitPenalty = 1, RedHitPenalty = 10 }];
+    public CatchTests() => Config.MiniGameFishScoring =
+        [new() { BoatId = "shore", YellowHitPenalty = 1, RedHitPenalty = 10 }, new() { BoatId = "skiff" }];
 
     [Theory]
     [InlineData(0, 0, "Catch Score: AA", 150)]
@@ -30,6 +31,7 @@ public sealed class CatchTests : TinyHarbourTest
         var result = new MiniGameResult { Fish = fish, DidCatchFish = true };
         Assert.Equal(750, result.CatchValue);
 
+        fish.BoatId = "skiff";
         State.FindOrCreateBoatState("skiff").CurrentUnassignedPropertyLevelSettings?.FishBonusMultiplier = 1.2f;
         Assert.Equal(900, result.CatchValue);
     }
