@@ -61,7 +61,13 @@ public sealed class DesktopGame
         session.Pause();
         audio.Pause();
         while (window.Events is { IsMinimised: true, IsClosing: false })
-            window.Events.Await();
+        {
+            window.Events.Await(session.Reminders.UntilNext);
+            while (session.Reminders.TakeDue() is { } reminder)
+                window.Remind(reminder.Text);
+        }
+
+        window.ForgetReminder();
         if (window.Events.IsClosing)
             return;
 

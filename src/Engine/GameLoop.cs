@@ -74,6 +74,11 @@ public static class GameLoop
         Clock.BeginFrame();
         for (int count = Posted.Count; count > 0 && Posted.TryDequeue(out var action); count--)
             Log.Guard(action, "A posted call");
+
+        // A posted call may have opened an overlay, and no frame follows a pause report.
+        if (Overlay is not null)
+            return;
+
         InputQueue.Dispatch();
         Scenes.RunPendingLoad();
         Scheduler.RunStarts();

@@ -1,9 +1,14 @@
 using Harborline.Server;
+using Harborline.Services.Ads;
 using Harborline.Services.Analytics;
+using Harborline.Services.Billing;
 using Harborline.Services.Bundles;
+using Harborline.Services.Cloud;
 using Harborline.Services.Machine;
 using Harborline.Services.Network;
+using Harborline.Services.Pages;
 using Harborline.Services.Storage;
+using Harborline.Services.Support;
 
 namespace Harborline.Services;
 
@@ -18,6 +23,7 @@ public sealed class GameSession : IDisposable
     private readonly Stack<IDisposable> owned = [];
     private readonly SteppedHttp? steppedHttp;
     private readonly ServerLink server;
+    private readonly ServerCloud cloud;
     private readonly DeviceLinks links = new();
 
     private GameSession(SessionOptions options)
@@ -32,9 +38,11 @@ public sealed class GameSession : IDisposable
             steppedHttp = options.Stepped ? Own(new SteppedHttp(fileStoreUrl, options.Time, Network)) : null;
             Host.Provide<IHttp>(steppedHttp ?? (IHttp)Own(new BackgroundHttp(fileStoreUrl)));
             Host.Provide<IShell>(new DesktopShell(options.Desktop, fileStoreUrl));
-            Host.Provide<IDeviceLinks>(links);
+            Host.Provide<ICloudBackend>(cloud = new ServerCloud(Host.Http, server.Settings.ApiBaseUrl, links));
+            Host.Provide<INotificationService>(Reminders = new DesktopReminders(options.Time));
             Host.Provide(server.Settings);
             ProvideServices(options);
+            Host.Provide<IAdMediation>(Ads = new HouseAds(Host.Device, Folder));
 
             Font.Use(ContentPaths.Font);
             Sound.Open(SoundClip.ReadCatalogue(ContentPaths.Sounds), options.Audio);
@@ -55,6 +63,15 @@ public sealed class GameSession : IDisposable
     /// <summary>The troubles of a stepped game's network.</summary>
     public NetworkConditions Network { get; } = new();
 
+    /// <summary>The rewarded videos, and their troubles.</summary>
+    public HouseAds Ads { get; }
+
+    /// <summary>The troubles of the practice store.</summary>
+    public BillingConditions Billing { get; } = new();
+
+    /// <summary>What the window's owner shows while the game is minimised.</summary>
+    public DesktopReminders Reminders { get; }
+
     /// <summary>The player asked to quit from inside the game; the owner then calls <see cref="Quit"/> and disposes.</summary>
     public bool QuitRequested => GameLoop.IsQuitRequested;
 
@@ -66,6 +83,8 @@ public sealed class GameSession : IDisposable
     public void Update()
     {
         steppedHttp?.Settle();
+        if (!GameLoop.IsPaused)
+            cloud.Update();
         GameLoop.Update();
     }
 
@@ -97,7 +116,12 @@ public sealed class GameSession : IDisposable
         Host.Provide<IPreferences>(Own(new SqlitePreferences(Folder.Preferences)));
         Host.Provide<IBuiltInResources>(new BuiltInResources(ContentPaths.BuiltIn));
         Host.Provide<IBundleStore>(new BundleStore(Host.Http, Host.Resources, new BundleCache(Folder.Cache, options.Time)));
+        Host.Provide<IBilling>(new PracticeBilling(new BillingLedger(Path.Combine(Folder.Services, "billing.db"), options.Time), Billing));
         Host.Provide<IAnalytics>(Own(new AnalyticsJournal(Folder.Root, options.Time)));
+        Host.Provide<IAttribution>(new AttributionLog());
+        Host.Provide<IInAppBrowser>(new PageBrowser(server.Settings.FileStoreUrl));
+        Host.Provide<ISupportDesk>(new FileSupportDesk(Folder, options.Time));
+        Host.Provide<IGameServices>(new KeyFileSignIn(Folder));
     }
 
     private T Own<T>(T service) where T : IDisposable

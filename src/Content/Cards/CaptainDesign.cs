@@ -1,6 +1,6 @@
 namespace Harborline.Content.Cards;
 
-/// <summary>A captain, whose post decides the boost.</summary>
+/// <summary>A captain, whose post decides the boost. The key also names the figure's template.</summary>
 public sealed record CaptainDesign(string Key, string Name, RarityLevels Rarity, int Debut, CaptainPost Post = CaptainPost.Boat)
     : CardDesign(Key, Name, Rarity, Debut)
 {
@@ -12,10 +12,9 @@ public sealed record CaptainDesign(string Key, string Name, RarityLevels Rarity,
 
     public override LootDropTypes DropType => LootDropTypes.CaptainCard;
 
-    /// <summary>The name of the figure's template.</summary>
-    public string Figure { get; init; } = Key;
+    public bool IsHidden { get; init; }
 
-    public string Portrait => $"{Figure}-Full";
+    public string Portrait => $"{Key}-Full";
 
     public bool IsGlobal => Post is CaptainPost.FleetSpeed or CaptainPost.FleetProfit;
 
@@ -44,9 +43,10 @@ public sealed record CaptainDesign(string Key, string Name, RarityLevels Rarity,
         Key = Key,
         DefaultName = Name,
         IsGlobal = IsGlobal,
+        HideInList = IsHidden,
         Rarity = Rarity,
         LocationIdStored = locationId,
-        DefaultPrefabName = Figure,
+        DefaultPrefabName = Key,
         DefaultFullBodySpriteName = Portrait,
         SortOrder = $"{order}",
         Role = Post switch

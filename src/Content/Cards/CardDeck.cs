@@ -3,16 +3,21 @@ namespace Harborline.Content.Cards;
 /// <summary>The cards of the mainland or of one event, and the rows that a document needs for them.</summary>
 /// <param name="balanceKey">The event's; none for the mainland, where each card belongs to the season of its debut.</param>
 public sealed class CardDeck(
-    IReadOnlyList<BoatDesign> boats, IReadOnlyList<CaptainDesign> captains, IReadOnlyList<CostumeDesign> costumes, string? balanceKey = null)
+    IReadOnlyList<BoatDesign> boats, IReadOnlyList<CaptainDesign> captains, IReadOnlyList<CostumeDesign> costumes,
+    string? balanceKey = null)
 {
     public IReadOnlyList<BoatDesign> Boats => boats;
     public IReadOnlyList<CaptainDesign> Captains => captains;
     public IReadOnlyList<CostumeDesign> Costumes => costumes;
 
+    /// <summary>The deckhand who pushes the cart. The game finds the figure through a captain's row, but it has no cards.</summary>
+    public CaptainDesign Sweeper { get; init; } =
+        new("Sweeper", "Deckhand", RarityLevels.Common, 1, CaptainPost.Transport) { IsHidden = true };
+
     public List<BoatSetting> BoatRows => [.. boats.Select((boat, i) => boat.ToSetting(HomeOf(boat), i + 1))];
     public List<BoatPropertySetting> BoatProperties => [.. boats.SelectMany(boat => boat.Properties)];
-    public List<CaptainSetting> CaptainRows => [.. captains.Select((captain, i) => captain.ToSetting(HomeOf(captain), i + 1))];
-    public List<CaptainUpgradeSettings> CaptainUpgrades => [.. captains.SelectMany(captain => captain.Upgrades)];
+    public List<CaptainSetting> CaptainRows => [.. Everyone.Select((captain, i) => captain.ToSetting(HomeOf(captain), i + 1))];
+    public List<CaptainUpgradeSettings> CaptainUpgrades => [.. Everyone.SelectMany(captain => captain.Upgrades)];
     public List<ItemSetting> Items => [.. Everything.Select(card => card.Item)];
 
     /// <summary>A table for each rarity, and for each card a table of its own, named after it.</summary>
@@ -21,6 +26,7 @@ public sealed class CardDeck(
 
     public IEnumerable<CardDesign> BoatsAndCaptains => [.. boats, .. captains];
 
+    private IEnumerable<CaptainDesign> Everyone => [.. captains, Sweeper];
     private IEnumerable<CardDesign> Everything => [.. BoatsAndCaptains, .. costumes];
 
     public string TableOf(RarityLevels rarity) => $"{balanceKey ?? "cards"}-{LootBox.WordFor(rarity)}";

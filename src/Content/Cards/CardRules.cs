@@ -35,7 +35,8 @@ public sealed record CardRules(RarityLevels Rarity, int MaxLevel, int Step, int 
         .. All.SelectMany(rules => rules.Levels, (rules, level) =>
         {
             var row = create();
-            (row.Rarity, row.Level, row.CardsRequired, row.PearlCost) = (rules.Rarity, level, rules.CardsFor(level), rules.PearlsFor(level));
+            (row.Rarity, row.Level, row.CardsRequired, row.PearlCost) =
+                (rules.Rarity, level, rules.CardsFor(level), rules.PearlsFor(level));
             return row;
         }),
     ];

@@ -37,6 +37,7 @@ public sealed record CostumeDesign(CaptainDesign Wearer, string Outfit, string N
         CaptainName = Wearer.Name,
         Rarity = Rarity,
         AttachedSkin = Key,
+        FullBodySprName = $"{Key}-Full",
         Location = SeasonTable.All[Debut - 1].Name,
     };
 }

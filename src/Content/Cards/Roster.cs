@@ -65,15 +65,4 @@ public static class Roster
             new(Isolde, "Diver", "Deep Diver", Epic, 7),
             new(DocTempo, "Wizard", "Time Wizard", Legendary, 8),
         ]);
-
-    /// <summary>The deckhand who pushes the cart. The game finds its figure through a captain row, but it has no cards.</summary>
-    public static CaptainSetting Sweeper
-    {
-        get
-        {
-            var row = new CaptainDesign("Sweeper", "Deckhand", Common, 1, Transport).ToSetting(SeasonId.Of(1), Deck.Captains.Count + 1);
-            row.HideInList = true;
-            return row;
-        }
-    }
 }

@@ -26,13 +26,14 @@ public static class ConfigurationWriter
 
         var folder = ConfigAddress.Folder(typeof(GameSettings).Assembly.GetName().Version ?? new Version());
         var settings = MainDocument.Build(LabelSheets.ReadAll(build));
-        Publish(new GameConfigData { Settings = settings }, id => settings.SettingID = id, GameConfigData.BuiltInResource, $"{folder}/Config");
+        var main = new GameConfigData { Settings = settings };
+        Publish(main, id => settings.SettingID = id, GameConfigData.BuiltInResource, $"{folder}/Config");
 
         foreach (var balance in SeasonTable.All.Select(season => season.ToBalance()))
             Publish(balance, id => balance.SettingID = id, $"Config/{balance.SeasonNumber}", $"{folder}/{balance.SeasonNumber}");
 
-        foreach (var balance in EventThemeTable.All.Select(theme => theme.ToBalance()))
-            Publish(balance, id => balance.SettingID = id, $"Event-Balance/{balance.BalanceKey}", $"{ConfigAddress.EventFolder}/{balance.BalanceKey}");
+        foreach (var (key, balance) in EventThemeTable.All.Select(theme => (theme.BalanceKey, theme.ToBalance())))
+            Publish(balance, id => balance.SettingID = id, $"Event-Balance/{key}", $"{ConfigAddress.EventFolder}/{key}");
     }
 
     /// <summary>A reader starts from a record's constructor values, so writing them would only make the download longer.</summary>

@@ -10,7 +10,9 @@ public static class LabelSheets
 
     private const int TextColumns = 6;
 
-    /// <summary>Rows that share a key are drawn at random, which is meant only within one sheet: the first sheet to name a key owns it.</summary>
+    /// <summary>
+    /// Rows that share a key are drawn at random, which is meant only within one sheet: the first sheet to name a key owns it.
+    /// </summary>
     public static List<LabelSetting> ReadAll(ContentBuild build)
     {
         var labels = new List<LabelSetting>();
@@ -31,7 +33,8 @@ public static class LabelSheets
         {
             var cells = line.Replace("\\n", "\n").Split('\t');
             if (cells.Length is not (TextColumns or TextColumns + 1))
-                throw new InvalidDataException($"{path}({index + 1}): a key and five languages expected, but the row has {cells.Length} cells.");
+                throw new InvalidDataException(
+                    $"{path}({index + 1}): a key and five languages expected, but the row has {cells.Length} cells.");
 
             var label = Label(cells[0], cells[1], cells[2], cells[3], cells[4], cells[5]);
             label.Character = cells.ElementAtOrDefault(TextColumns) is { Length: > 0 } speaker ? speaker : null;

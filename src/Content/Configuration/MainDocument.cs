@@ -19,7 +19,7 @@ public static class MainDocument
             Boats = deck.BoatRows,
             BoatLevelSettings = CardRules.BoatLevels(),
             BoatProperties = deck.BoatProperties,
-            Captains = [.. deck.CaptainRows, Roster.Sweeper],
+            Captains = deck.CaptainRows,
             CaptainLevels = CardRules.CaptainLevels(),
             CaptainUpgrades = deck.CaptainUpgrades,
             CostumesSettings = [.. deck.Costumes.Select(costume => costume.ToSetting())],
@@ -28,7 +28,8 @@ public static class MainDocument
 
             ItemSettings = deck.Items,
             LootTables = [.. LootTables.Currencies, .. deck.Tables],
-            LootBoxes = LootBox.RowsOf([FreeCrateTable.WelcomeCrate, .. ReferralTable.Boxes, .. SeasonTable.All.SelectMany(season => season.Boxes)]),
+            LootBoxes = LootBox.RowsOf(
+                [FreeCrateTable.WelcomeCrate, .. ReferralTable.Boxes, .. SeasonTable.All.SelectMany(season => season.Boxes)]),
             FreeChestSchedule = FreeCrateTable.Schedule,
             DailyRewards = DailyRewardTable.Rows,
             ReferralRewards = ReferralTable.Rows,

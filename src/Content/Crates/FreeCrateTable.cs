@@ -16,9 +16,9 @@ public static class FreeCrateTable
 
     public static List<CrateScheduleSetting> Schedule =>
     [
-        new() { Index = 1, IsOneTime = true, CrateType = CrateSkinType.Crate2, CooldownTime = Figures.Minute, LootBoxIdOverride = WelcomeCrate.Id },
-        new() { Index = 2, IsOneTime = true, CrateType = CrateSkinType.Crate1, CooldownTime = 4 * Figures.Minute },
-        new() { Index = 3, IsOneTime = true, CrateType = CrateSkinType.Crate2, CooldownTime = 15 * Figures.Minute },
+        Once(1, CrateSkinType.Crate2, minutes: 1, WelcomeCrate.Id),
+        Once(2, CrateSkinType.Crate1, minutes: 4),
+        Once(3, CrateSkinType.Crate2, minutes: 15),
         .. RoundOfTiers.Select((tier, i) => new CrateScheduleSetting
         {
             Index = i + 1,
@@ -26,4 +26,7 @@ public static class FreeCrateTable
             CooldownTime = RegularCooldown,
         }),
     ];
+
+    private static CrateScheduleSetting Once(int index, CrateSkinType type, int minutes, string? boxId = null) =>
+        new() { Index = index, IsOneTime = true, CrateType = type, CooldownTime = minutes * Figures.Minute, LootBoxIdOverride = boxId };
 }

@@ -18,7 +18,8 @@ public sealed class LootBox(string id, CrateSkinType skin = CrateSkinType.Crate1
     /// <summary>A goal reward of one card, which the game credits at once instead of opening a crate.</summary>
     public static LootBox Of(CardDesign card) => new LootBox($"card-{card.Key}").With(1, card);
 
-    public static List<LootBoxEntrySetting> RowsOf(IEnumerable<LootBox> boxes) => [.. boxes.DistinctBy(box => box.Id).SelectMany(box => box.Rows)];
+    public static List<LootBoxEntrySetting> RowsOf(IEnumerable<LootBox> boxes) =>
+        [.. boxes.DistinctBy(box => box.Id).SelectMany(box => box.Rows)];
 
     public LootBox With(int amount, string currencyTable) => Add(currencyTable, amount, null);
 

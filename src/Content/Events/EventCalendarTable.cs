@@ -18,10 +18,12 @@ public static class EventCalendarTable
         get
         {
             var weeks = (FirstDay.AddYears(Years) - FirstDay).Days / DaysPerEvent + 1;
-            return [.. Enumerable.Range(0, weeks).Select(week =>
-                Row(EventThemeTable.All[week % EventThemeTable.All.Count], FirstDay.AddDays(week * DaysPerEvent)))];
+            return [.. Enumerable.Range(0, weeks).Select(week => FirstDay.AddDays(week * DaysPerEvent)).Select(day => Row(ThemeAt(day), day))];
         }
     }
+
+    public static EventTheme ThemeAt(DateTimeOffset time) =>
+        EventThemeTable.All[(time - FirstDay).Days / DaysPerEvent % EventThemeTable.All.Count];
 
     /// <summary>The game looks up an event's description by the event's key; each run gets a copy of its theme's.</summary>
     public static IEnumerable<LabelSetting> Descriptions(IEnumerable<EventSetting> events, IEnumerable<LabelSetting> labels)
@@ -38,6 +40,7 @@ public static class EventCalendarTable
         StartTimestamp = start.ToUnixTimeSeconds(),
         DurationDays = DaysPerEvent,
         TutorialCaptainId = theme.Deck.Captains[0].Key,
+        TradeCharacterPrefabName = theme.TraderFigure,
         EventSkinId = theme.Skin,
         BalanceKey = theme.BalanceKey,
         EventGoalGroup = theme.Goals.Group,

@@ -3,13 +3,15 @@ using Prize = (string Type, string Value);
 
 namespace Harborline.Content.Events;
 
-/// <summary>What events pay. Prizes are opened on the mainland, so they name its cards and boosts, and grow with the player's season.</summary>
+/// <summary>
+/// What events pay. Prizes are opened on the mainland, so they name its cards and boosts, and grow with the player's season.
+/// </summary>
 public static class EventRewardTable
 {
     public const string TournamentGroup = "weekly";
 
     private const double FirstStop = 1;
-    private const double LastStop = 6.5;
+    private const double LastStop = 6.1;
 
     private static readonly Tier[] Tiers = [new("1", 3, 1, Rare), new("2", 5, 2, Epic), new("3", Figures.Forever, 3, Epic)];
 
@@ -37,7 +39,7 @@ public static class EventRewardTable
         }),
     ];
 
-    /// <summary>The prizes for lifetime earnings, spread evenly along the harbour's ladder of lines and a little beyond its end.</summary>
+    /// <summary>The prizes for lifetime earnings, spread along the harbour's ladder of lines and a little beyond its end.</summary>
     public static List<EventRewardSetting> TrackOf(HarborDesign harbor) =>
     [
         .. Tiers.SelectMany(tier => tier.Track.Select((prize, i) => new EventRewardSetting
@@ -46,13 +48,16 @@ public static class EventRewardTable
             RewardGroup = harbor.Id,
             Order = i + 1,
             GoalType = GoalTypes.EarnCash,
-            GoalTarget = $"{harbor.WealthAt(FirstStop + (LastStop - FirstStop) * i / (tier.Track.Length - 1)):0}",
+            GoalTarget = $"{harbor.WealthAt(Stop(i / (tier.Track.Length - 1.0))):0}",
             RewardType = prize.Type,
             RewardValue = prize.Value,
             TierValue = tier.Name,
             LocationMax = tier.LastSeason,
         })),
     ];
+
+    // The first lines fly by and the last take days, so the stops crowd towards the end.
+    private static double Stop(double progress) => FirstStop + (LastStop - FirstStop) * Math.Sqrt(progress);
 
     private static Prize Gems(int amount) => (RewardDropTypes.Gems, $"{amount}");
 

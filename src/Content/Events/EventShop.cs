@@ -38,7 +38,8 @@ public static class EventShop
     ];
 
     public static List<EventDailyDealSlotSetting> DailyDealSlots(EventTheme theme) =>
-        [.. DealSlots.Select((lines, i) => new EventDailyDealSlotSetting { Slot = i + 1, BalanceKey = theme.BalanceKey, RequiredBoatIndex = lines })];
+        [.. DealSlots.Select((lines, i) =>
+            new EventDailyDealSlotSetting { Slot = i + 1, BalanceKey = theme.BalanceKey, RequiredBoatIndex = lines })];
 
     public static IEnumerable<MarketCashOfferSetting> MarketOffers(EventTheme theme) =>
         new[]
@@ -54,7 +55,8 @@ public static class EventShop
 
     public static List<EventOfferSetting> Offers(EventTheme theme)
     {
-        EventOfferSetting Offer(string name, string callout, int path, int lines, string icon, params List<EventOfferRewardSetting> rewards) =>
+        EventOfferSetting Offer(string name, string callout, int path, int lines, string icon,
+            params List<EventOfferRewardSetting> rewards) =>
             SeasonOfferTable.Describe(new EventOfferSetting { Rewards = rewards }, theme.Harbor, name, callout, path, lines, icon);
 
         var headStart = Offer("head-start", "Head Start", path: 1, lines: 2, "Event-Cash-Offer-1",

@@ -8,32 +8,36 @@ public sealed class EventTheme
 {
     public const int AdMultiplier = 2;
 
-    private const int FinalLevel = 75;
+    private const int FinalLevel = 50;
 
     private static readonly (RarityLevels Rarity, float Seconds)[] Lines = [(Common, 3), (Common, 6), (Rare, 10), (Rare, 16), (Epic, 24)];
 
-    public EventTheme(string skin, string name, double drag, (string Name, string Fish)[] boats, string[] crew, string mateFigure)
+    public EventTheme(string skin, string name, double drag, (string Name, string Fish)[] boats, string[] crew)
     {
         (Skin, Name) = (skin, name);
 
         CaptainDesign Captain(int number, RarityLevels rarity, CaptainPost post = CaptainPost.Boat) =>
             new($"Captain-{skin}-{number}", crew[number - 1], rarity, 1, post);
 
-        var mate = Captain(8, Rare) with { Figure = mateFigure };
+        var mate = Captain(8, Rare);
         var fleet = Lines.Select((line, i) =>
-            new BoatDesign($"Boat-{skin}-{i + 1}", boats[i].Name, line.Rarity, 1, boats[i].Fish, line.Seconds, Captain(i + 1, line.Rarity), mate)
+            new BoatDesign(
+                $"Boat-{skin}-{i + 1}", boats[i].Name, line.Rarity, 1, boats[i].Fish, line.Seconds, Captain(i + 1, line.Rarity), mate)
             {
                 FishSprite = $"Fish-{skin}-{i + 1}",
                 IsOwnedAtStart = i == 0,
             }).ToList();
         CaptainDesign[] stations = [Captain(6, Common, CaptainPost.Transport), Captain(7, Common, CaptainPost.Shipping)];
 
-        Deck = new CardDeck(fleet, [.. fleet.Select(boat => boat.Skipper), .. stations, mate], [], BalanceKey);
+        Deck = new CardDeck(fleet, [.. fleet.Select(boat => boat.Skipper), .. stations, mate], [], BalanceKey)
+        {
+            Sweeper = Roster.Deck.Sweeper with { Key = $"Sweeper-{skin}" },
+        };
         Harbor = new HarborDesign { Id = BalanceKey, Deck = Deck, Boats = fleet, Drag = drag };
         Goals = GoalPaths.Usual(Harbor, FinalLevel,
         [
             Catches(8), OpenCrates(2), UpgradeCards(2), Milestones(10).For(10, LootTables.Bait), CollectCards(25), UpgradeCaptains(4),
-            Upgrades(500), SpendPearls(300), OpenCrates(8), UpgradeBoats(3), Milestones(35), CollectCards(120).For(Harbor.Crate(3)),
+            Upgrades(500), SpendPearls(300), OpenCrates(8), UpgradeBoats(3), Milestones(35), CollectCards(60).For(Harbor.Crate(3)),
             EventDeals(2), CatchFish(8).For(Harbor.Crate(4)),
         ]);
     }
@@ -46,6 +50,8 @@ public sealed class EventTheme
 
     /// <summary>Also names the theme's groups of offers and rewards.</summary>
     public string BalanceKey => $"event-{Skin}";
+
+    public string TraderFigure => $"{DefaultsTable.TraderFigure}-{Skin}";
 
     public EventSkinSetting SkinRow => new() { Key = Skin, SkinId = Skin, CaptainSkinKey = Skin, BoatSkinKey = Skin };
 
@@ -66,11 +72,11 @@ public sealed class EventTheme
             Key = Skin,
             CaptainId = captain.Key,
             Name = captain.Name,
-            PrefabName = captain.Figure,
+            PrefabName = captain.Key,
             FullBodySpriteName = captain.Portrait,
             CharacterIntro = Deck.Boats.Skip(1).Any(boat => boat.Skipper == captain) ? $"{captain.Key}-intro" : null,
         }),
-        new() { Key = Skin, CaptainId = "trader", Name = "Trader", PrefabName = DefaultsTable.TraderFigure },
+        new() { Key = Skin, CaptainId = "trader", Name = "Trader", PrefabName = TraderFigure },
     ];
 
     public EventBalanceSetting ToBalance() => new()

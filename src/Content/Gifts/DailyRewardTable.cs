@@ -28,7 +28,8 @@ public static class DailyRewardTable
     private static DailyRewardSetting Gems(int amount) => Reward(RewardDropTypes.Gems, "Icon-Gem", amount);
     private static DailyRewardSetting Bait(int amount) => Reward(RewardDropTypes.Bait, "Icon-Bait", amount);
     private static DailyRewardSetting Crate(CrateSkinType type) => Reward(RewardDropTypes.Crate, $"{type}-Icon", 1, $"{type}");
-    private static DailyRewardSetting Boost(string key) => Reward(RewardDropTypes.Boost, BoostTable.Rows.First(row => row.Key == key).Icon, 1, key);
+    private static DailyRewardSetting Boost(string key) =>
+        Reward(RewardDropTypes.Boost, BoostTable.Rows.First(row => row.Key == key).Icon, 1, key);
 
     private static DailyRewardSetting Reward(string type, string icon, int quantity, string value = "") =>
         new() { RewardType = type, Icon = icon, Quantity = quantity, RewardValue = value };

@@ -8,9 +8,8 @@ public static class FishTable
     // Not a boat: a fish with a boat would show that boat's picture. It only names the scoring row of the strays.
     private const string Shore = "Shore";
 
-    // By rarity: market cash, score to land it, meter speed, how often it bites.
-    private static readonly (int Value, int Score, float Speed, float Weight)[] Fights =
-        [(12, 60, 0.8f, 10), (24, 90, 1f, 6), (48, 120, 1.2f, 3), (100, 150, 1.4f, 1)];
+    // One for each rarity.
+    private static readonly Fight[] Fights = [new(12, 60, 0.8f, 10), new(24, 90, 1f, 6), new(48, 120, 1.2f, 3), new(100, 150, 1.4f, 1)];
 
     public static List<MiniGameFishSetting> Rows =>
     [
@@ -26,7 +25,7 @@ public static class FishTable
             ScoreRequiredToCatch = 50,
             MeterSpeed = 0.5f,
         },
-        Fish("Old Boot", "Fish-Boot", Shore, (2, 20, 0.6f, 4), FirstSeason),
+        Fish("Old Boot", "Fish-Boot", Shore, new Fight(2, 20, 0.6f, 4), FirstSeason),
         Fish("Seahorse", "Fish-Seahorse", Shore, Fights[1], FirstSeason),
         Fish("Squid", "Fish-Squid", Shore, Fights[2], 4),
         Fish("Goldfish", "Fish-Goldfish", Shore, Fights[3], 3),
@@ -56,21 +55,22 @@ public static class FishTable
     private static MiniGameFishSetting FishOf(BoatDesign boat, string? onlyAt) =>
         Fish(boat.Fish, boat.FishSprite, boat.Key, Fights[(int)boat.Rarity], Math.Max(FirstSeason, boat.Debut), onlyAt);
 
-    private static MiniGameFishSetting Fish(
-        string name, string sprite, string boatId, (int Value, int Score, float Speed, float Weight) fight, int season, string? onlyAt = null) =>
-        new()
-        {
-            LocationLimited = onlyAt,
-            FishId = sprite,
-            BoatId = boatId,
-            DefaultFishIconName = sprite,
-            DefaultFishName = name,
-            MinLocation = season,
-            MaxLocation = Figures.Forever,
-            BaseValue = fight.Value,
-            MaxPerformanceBonusValue = fight.Value / 2,
-            ScoreRequiredToCatch = fight.Score,
-            MeterSpeed = fight.Speed,
-            RarityWeighting = fight.Weight,
-        };
+    private static MiniGameFishSetting Fish(string name, string sprite, string boatId, Fight fight, int season, string? at = null) => new()
+    {
+        LocationLimited = at,
+        FishId = sprite,
+        BoatId = boatId,
+        DefaultFishIconName = sprite,
+        DefaultFishName = name,
+        MinLocation = season,
+        MaxLocation = Figures.Forever,
+        BaseValue = fight.Value,
+        MaxPerformanceBonusValue = fight.Value / 2,
+        ScoreRequiredToCatch = fight.Score,
+        MeterSpeed = fight.Speed,
+        RarityWeighting = fight.Weight,
+    };
+
+    /// <summary>A fish's worth in market cash, the score that lands it, the meter's speed, and how often it bites.</summary>
+    private sealed record Fight(int Value, int Score, float Speed, float Weight);
 }

@@ -1,6 +1,8 @@
 namespace Harborline.Content.Gifts;
 
-/// <summary>Crates for friends who joined. They can be opened during an event, so they hold only what is worth the same everywhere.</summary>
+/// <summary>
+/// Crates for friends who joined. They can be opened during an event, so they hold only what is worth the same everywhere.
+/// </summary>
 public static class ReferralTable
 {
     private static readonly (int Friends, CrateSkinType Skin, int Gems, int Bait)[] Steps =

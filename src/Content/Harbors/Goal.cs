@@ -7,7 +7,7 @@ public sealed record Goal(string Type, double Count, string Icon, string Help = 
 {
     private const string Any = "Any";
 
-    public string TitleKey => Type == GoalTypes.SpendCurrency ? $"goal-title-Spend{Target}" : $"goal-title-{Type}";
+    public string TitleKey => $"goal-title-{Type}";
 
     public static Goal Earn(double coins) => new(GoalTypes.EarnCashExact, coins, "Icon-Cash");
     public static Goal Unlock(int line) => new(GoalTypes.UnlockBoat, 1, "Icon-Boat-HUD", Target: $"{line}");

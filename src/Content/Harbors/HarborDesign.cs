@@ -65,7 +65,7 @@ public sealed partial class HarborDesign
     {
         (row.Crate1Id, row.Crate2Id, row.Crate3Id) = (Crate(1).Id, Crate(2).Id, Crate(3).Id);
         (row.Crate4Id, row.Crate5Id, row.Crate6Id) = (Crate(4).Id, Crate(5).Id, Crate(6).Id);
-        row.TransportSweeperCharacterKey = Roster.Sweeper.Key;
+        row.TransportSweeperCharacterKey = Deck.Sweeper.Key;
         row.TransportCaptainKey = Deck.HeadOf(CaptainPost.Transport).Key;
         row.ShippingCaptainKey = Deck.HeadOf(CaptainPost.Shipping).Key;
 

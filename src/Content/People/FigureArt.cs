@@ -17,7 +17,8 @@ public static class FigureArt
     public static void Write(ContentBuild build) => build.Cached("figures", [Pieces, "content/art/costumes", "src/Content/People"], () =>
     {
         var cast = Dress(build, Cast);
-        var pictures = cast.SelectMany(figure => figure.Parts()).Concat(cast.Concat(Dress(build, Costumes)).SelectMany(figure => figure.Stills()));
+        var pictures = cast.SelectMany(figure => figure.Parts())
+            .Concat(cast.Concat(Dress(build, Costumes)).SelectMany(figure => figure.Stills()));
         foreach (var (file, svg) in pictures)
             build.BuiltIn.Write($"art/figures/{file}", svg);
         build.BuiltIn.Write(CaptainFigures.CastPath + ".json", GameJson.Write(cast.Select(figure => figure.Skin).ToList()));

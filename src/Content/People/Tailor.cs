@@ -23,7 +23,8 @@ public sealed class Tailor
             var color = tint ?? piece.Attribute("color")?.Value;
             foreach (var group in piece.Elements())
             {
-                var layer = group.Attribute("id")?.Value ?? throw new InvalidDataException($"A piece of {name} has a group without a layer.");
+                var layer = group.Attribute("id")?.Value
+                    ?? throw new InvalidDataException($"A piece of {name} has a group without a layer.");
                 var drawing = $"<g fill=\"currentColor\">{string.Concat(group.Elements())}</g>\n"
                     .Replace($" xmlns=\"{piece.Name.Namespace}\"", "").Replace("currentColor", color).Replace(SkinColor, skinTone);
                 layers[layer] = ReplacedLayers.Contains(layer) ? drawing : layers.GetValueOrDefault(layer) + drawing;
@@ -71,8 +72,9 @@ public sealed class Tailor
         var left = Group(FormattableString.Invariant($"rotate({-spread} {shoulder.X} {-shoulder.Y})"), ArmLeft);
         var trunk = Layers("torso", "front");
         var body = Layers("cape") + Leg + Group(Mirror, Leg) + right + (Holds ? trunk + left : left + trunk);
-        var (whole, face) = (new Rect(-38, -3, 76, 107), new Rect(-35, 26, 70, 78));
-        return [Picture("Full", body + Head + Layers("hat"), whole.Center, whole), Picture("Face", Head + Layers("hat"), face.Center, face)];
+        var (whole, face) = (new Rect(-42, -3, 84, 107), new Rect(-35, 26, 70, 78));
+        var head = Head + Layers("hat");
+        return [Picture("Full", body + head, whole.Center, whole), Picture("Face", head, face.Center, face)];
     }
 
     private static string Group(string transform, string drawing) => $"<g transform=\"{transform}\">\n{drawing}</g>\n";
@@ -82,7 +84,8 @@ public sealed class Tailor
     private (string File, string Svg) Picture(string part, string drawing, Vector2 pivot, Rect area) =>
         ($"{Skin.Name}-{part}.svg", FormattableString.Invariant($"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="{area.Left - pivot.X} {pivot.Y - area.Top} {area.Width} {area.Height}"
-              width="{area.Width}" height="{area.Height}" stroke="#17304f" stroke-width="2.5" stroke-linejoin="round" stroke-linecap="round">
+              width="{area.Width}" height="{area.Height}"
+              stroke="#17304f" stroke-width="2.5" stroke-linejoin="round" stroke-linecap="round">
             <g transform="translate({-pivot.X} {pivot.Y})">
             {drawing}</g>
             </svg>

@@ -57,7 +57,9 @@ public sealed class SeasonDesign
         });
     }
 
-    /// <summary>The game reads lines and milestones from the highest season's file alone, so every file holds those of all seasons.</summary>
+    /// <summary>
+    /// The game reads lines and milestones from the highest season's file alone, so every file holds those of all seasons.
+    /// </summary>
     public SeasonBalanceSetting ToBalance()
     {
         var harbors = SeasonTable.All.Select(season => season.Harbor).ToList();

@@ -8,8 +8,6 @@ namespace Harborline.Content.Seasons;
 /// </summary>
 public static class SeasonGoalTable
 {
-    public const int FirstBait = 15;
-
     /// <summary>The goal whose long wait the time-skip tutorial offers to shorten.</summary>
     public static string TimeSkipGoalId => SeasonTable.All[2].Goals.Rows.Last(goal => goal.GoalType == GoalTypes.UnlockBoat).GoalId;
 
@@ -26,6 +24,7 @@ public static class SeasonGoalTable
         Unlock(2).For(Roster.Marisol),
         Automate(2).For(5, LootTables.Gems),
         LineLevel(2, 10).For(harbor.Crate(1)),
+        ShippingLevel(50).For(10, LootTables.Pearls),
         Unlock(3).For(Roster.Pip),
         LineLevel(3, 10).For(20, LootTables.Pearls),
     ];
@@ -35,19 +34,23 @@ public static class SeasonGoalTable
 
     private static IEnumerable<Goal> Errands(HarborDesign harbor) => harbor.Season switch
     {
-        2 => [OpenCrates(1).For(40, LootTables.Pearls), UpgradeCards(2), Milestones(8).For(FirstBait, LootTables.Bait), Upgrades(300), CatchFish(2)],
+        2 => [OpenCrates(1).For(40, LootTables.Pearls), UpgradeCards(2), Milestones(8).For(FirstBait), Upgrades(300), CatchFish(2)],
         3 => [Catches(10).For(BeachBag), UpgradeCaptains(2), Milestones(15), CollectCards(30), DailyDeals(1), CatchFish(4)],
-        4 => [Catches(10).For(DoctorsBag), UpgradeBoats(2), FreeCrates(2), Milestones(30), StayAway(Figures.Hour), MarketCash(150)],
-        5 => [Hire(4), UpgradeCards(5), CollectPearls(500), FreeCrates(3), Milestones(45), DailyDeals(2), CatchFish(6)],
-        6 => [Catches(40), SpendPearls(600), OpenCrates(8), Upgrades(1200), CollectCards(150), StayAway(4 * Figures.Hour), MarketCash(300)],
-        7 => [Hire(5), UpgradeCaptains(5), CollectPearls(1200), Milestones(65), FreeCrates(6), DailyDeals(3), CatchFish(10)],
-        _ => [Catches(60), UpgradeCards(8), OpenCrates(12), SpendPearls(2000), Upgrades(1800), CollectCards(300), MarketCash(600)],
+        4 => [Catches(10).For(DoctorsBag), UpgradeBoats(2), FreeCrates(2), Milestones(24), StayAway(Figures.Hour), MarketCash(150)],
+        5 => [Hire(4), UpgradeCards(5), CollectPearls(500), FreeCrates(3), Milestones(35), DailyDeals(2), CatchFish(6)],
+        6 => [Catches(40), SpendPearls(600), OpenCrates(8), Upgrades(800), CollectCards(80), StayAway(4 * Figures.Hour), MarketCash(300)],
+        7 => [Hire(5), UpgradeCaptains(3), CollectPearls(800), Milestones(45), FreeCrates(4), DailyDeals(3), CatchFish(10)],
+        _ => [Catches(60), UpgradeCards(5), OpenCrates(10), SpendPearls(1500), Upgrades(1200), CollectCards(150), MarketCash(600)],
     };
+
+    /// <summary>Starts the fishing tutorial; nothing before it gives bait.</summary>
+    private static LootBox FirstBait => LootBox.Of(15, LootTables.Bait);
 
     /// <summary>What the costume tutorial needs: the costume, and enough to raise it once.</summary>
     private static LootBox BeachBag =>
         new LootBox("beach-bag", CrateSkinType.Crate2).With(80, LootTables.Pearls).With(3, Roster.Barnaby).With(5, Roster.BeachDay);
 
     /// <summary>What the tutorial of the fleet-wide captain needs to raise him once.</summary>
-    private static LootBox DoctorsBag => new LootBox("doctors-bag", CrateSkinType.Crate3).With(150, LootTables.Pearls).With(3, Roster.DocTempo);
+    private static LootBox DoctorsBag =>
+        new LootBox("doctors-bag", CrateSkinType.Crate3).With(150, LootTables.Pearls).With(3, Roster.DocTempo);
 }

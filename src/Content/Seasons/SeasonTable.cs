@@ -7,21 +7,21 @@ public static class SeasonTable
 {
     public static IReadOnlyList<SeasonDesign> All { get; } =
     [
-        new(1, "Pelican Cove", "pelican-cove", "Hattie's Bait & Tackle", profit: 1, wait: 1, drag: 3,
+        new(1, "Pelican Cove", "pelican-cove", "Hattie's Bait & Tackle", profit: 1, wait: 1, drag: 2.8,
             [Minnow, CoralRunner, OldPuffer]),
-        new(2, "Gullhaven", "gullhaven", "The Codfather Chip Shop", profit: 2, wait: 1, drag: 3,
+        new(2, "Gullhaven", "gullhaven", "The Codfather Chip Shop", profit: 2, wait: 1, drag: 2.75,
             [Minnow, CoralRunner, OldPuffer, Breezy]),
-        new(3, "Mangrove Bend", "mangrove", "Bayou Self Something", profit: 3, wait: 1, drag: 4,
+        new(3, "Mangrove Bend", "mangrove", "Bayou Self Something", profit: 3, wait: 1, drag: 3.3,
             [Minnow, CoralRunner, Breezy, PinchHitter, DeltaBelle]),
-        new(4, "Lantern Bay", "lantern-bay", "Don't Be Koi Tea House", profit: 5, wait: 1, drag: 4,
+        new(4, "Lantern Bay", "lantern-bay", "Don't Be Koi Tea House", profit: 5, wait: 1, drag: 3.4,
             [Minnow, OldPuffer, Breezy, PinchHitter, DeltaBelle, MoonLantern]),
-        new(5, "Frostfjord", "frostfjord", "Go With The Floe Freight", profit: 8, wait: 1, drag: 3,
+        new(5, "Frostfjord", "frostfjord", "Go With The Floe Freight", profit: 8, wait: 1, drag: 2.95,
             [Minnow, CoralRunner, OldPuffer, PinchHitter, DeltaBelle, MoonLantern, ColdShoulder]),
-        new(6, "Ember Isle", "ember-isle", "Holy Smokes Kippers", profit: 12, wait: 1, drag: 3,
+        new(6, "Ember Isle", "ember-isle", "Holy Smokes Kippers", profit: 12, wait: 1, drag: 2.7,
             [Minnow, CoralRunner, Breezy, PinchHitter, DeltaBelle, MoonLantern, ColdShoulder, TwinFin]),
-        new(7, "Neon Quay", "neon-quay", "Current Affairs Electric Eels", profit: 20, wait: 1, drag: 2.5,
+        new(7, "Neon Quay", "neon-quay", "Current Affairs Electric Eels", profit: 20, wait: 1, drag: 2.3,
             [Minnow, CoralRunner, Breezy, PinchHitter, MoonLantern, ColdShoulder, TwinFin, DeepPockets, GrandLarder]),
-        new(8, "Crown Reef", "crown-reef", "The Royal Loan Sharks", profit: 30, wait: 1, drag: 2.4,
+        new(8, "Crown Reef", "crown-reef", "The Royal Loan Sharks", profit: 30, wait: 1, drag: 2.25,
             [Minnow, OldPuffer, Breezy, DeltaBelle, MoonLantern, ColdShoulder, TwinFin, DeepPockets, GrandLarder, HerMajesty]),
     ];
 }

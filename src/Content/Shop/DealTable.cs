@@ -38,7 +38,8 @@ public static class DealTable
         Deal.Chest(CrateSkinType.Crate2, 250) with { FromSeason = 3 },
     ];
 
-    public static List<StoreDailyDealSetting> DailyDeals => [.. Daily.Select(deal => deal.AsDailyDeal(new StoreDailyDealSetting(), "store"))];
+    public static List<StoreDailyDealSetting> DailyDeals =>
+        [.. Daily.Select(deal => deal.AsDailyDeal(new StoreDailyDealSetting(), "store"))];
 
     public static List<StoreDailyDealSlotSetting> DailyDealSlots =>
         [.. DailySlots.Select((season, i) => new StoreDailyDealSlotSetting { Slot = i + 1, RequiredLocation = SeasonId.Of(season) })];

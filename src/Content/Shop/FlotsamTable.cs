@@ -21,7 +21,8 @@ public static class FlotsamTable
         Chest(Bait, "6", 15, 3, Always),
         Chest(RewardDropTypes.Cards, $"8:{Roster.Deck.TableOf(RarityLevels.Common)}", 20, 2, Always),
         Chest(RewardDropTypes.Cards, $"3:{Roster.Deck.TableOf(RarityLevels.Rare)}", 10, 4, Always),
-        .. SeasonTable.All.Skip(FirstSeason - 1).Select(season => Chest(Crate, season.Harbor.Crate(1).Id, 10, season.Number, season.Number)),
+        .. SeasonTable.All.Skip(FirstSeason - 1)
+            .Select(season => Chest(Crate, season.Harbor.Crate(1).Id, 10, season.Number, season.Number)),
     ];
 
     public static List<FreeOfferSetting> FreeOffers =>
@@ -49,7 +50,8 @@ public static class FlotsamTable
     private static AdOfferSetting Chest(string type, string value, int weight, int first = 1, int last = Always, HarborDesign? at = null) =>
         Describe(new AdOfferSetting(type, value) { GemPrice = GemPrice }, "chest", weight, first, last, at);
 
-    private static FreeOfferSetting Bottle(string type, string value, int weight, int first = 1, int last = Always, HarborDesign? at = null) =>
+    private static FreeOfferSetting Bottle(string type, string value, int weight, int first = 1, int last = Always,
+        HarborDesign? at = null) =>
         Describe(new FreeOfferSetting(type, value), "bottle", weight, first, last, at);
 
     private static T Describe<T>(T row, string vessel, int weight, int first, int last, HarborDesign? at) where T : FloatingOfferSetting

@@ -7,6 +7,9 @@ public static class SeasonOfferTable
     private const int FirstSeason = 2;
     private const int FirstCrewSeason = 3;
 
+    // How many cards of the boat and of its skipper an offer holds, by rarity.
+    private static readonly int[] CrewCards = [60, 25, 8, 4];
+
     public static List<OfferSetting> For(HarborDesign harbor)
     {
         var season = harbor.Season;
@@ -25,7 +28,7 @@ public static class SeasonOfferTable
             return [supplies, haul];
 
         var flagship = harbor.Boats[^1];
-        var cards = 24 / flagship.Rules.Step / flagship.Rules.Step + 2;
+        var cards = CrewCards[(int)flagship.Rarity];
         var crew = Offer(harbor, "crew", $"All Aboard the {flagship.Name}!", path: 2, lines: harbor.Boats.Count - 1, flagship.Key,
             Reward(OfferRewardTypes.BoatCard, cards, flagship.Key), Reward(OfferRewardTypes.CaptainCard, cards, flagship.Skipper.Key),
             Reward(OfferRewardTypes.Pearls, 300 * season));

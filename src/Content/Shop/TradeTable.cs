@@ -22,41 +22,44 @@ public static class TradeTable
     public static List<TradeSetting> RowsOf(HarborDesign harbor) => [.. Everyday(harbor.Id, 1), .. Priorities(harbor)];
 
     private static IEnumerable<TradeSetting> Everyday(string prefix, int firstSeason) =>
-        new (string Kind, RarityLevels Given, RarityLevels Received, int Min, int Max, bool Video)[]
+        new Swap[]
         {
-            ("bb", Common, Common, 2, 15, false),
-            ("cc", Common, Common, 2, 15, false),
-            ("bc", Common, Rare, 4, 20, true),
-            ("cb", Common, Rare, 4, 20, true),
-            ("bp", Common, Common, 2, 20, false),
-            ("cp", Common, Common, 2, 20, false),
-            ("pb", Common, Common, 20, 60, false),
-            ("pc", Common, Rare, 32, 96, false),
+            new("bb", Common, Common, 2, 15),
+            new("cc", Common, Common, 2, 15),
+            new("bc", Common, Rare, 4, 20, Video: true),
+            new("cb", Common, Rare, 4, 20, Video: true),
+            new("bp", Common, Common, 2, 20),
+            new("cp", Common, Common, 2, 20),
+            new("pb", Common, Common, 20, 60),
+            new("pc", Common, Rare, 32, 96),
         }.Select(swap => Trade($"{prefix}-{swap.Kind}", swap, firstSeason, Figures.Forever));
 
     private static IEnumerable<TradeSetting> Priorities(HarborDesign harbor) =>
         harbor.Boats.Skip(1).Where(boat => boat.Rarity <= Rare).Select(boat =>
         {
-            var row = Trade($"{harbor.Id}-hire-{boat.Key}", ("cc", Common, boat.Skipper.Rarity, 2, 12, false), harbor.Season, harbor.Season);
+            var swap = new Swap("cc", Common, boat.Skipper.Rarity, 2, 12);
+            var row = Trade($"{harbor.Id}-hire-{boat.Key}", swap, harbor.Season, harbor.Season);
             (row.PriorityTrade, row.RequiresBoatUnautomated, row.TradeOutputType) = (true, boat.Key, boat.Skipper.Key);
             row.SelectionWeight = 1;
             return row;
         });
 
-    private static TradeSetting Trade(
-        string key, (string Kind, RarityLevels Given, RarityLevels Received, int Min, int Max, bool Video) swap, int first, int last) => new()
-        {
-            Key = key,
-            MinLocation = $"{first}",
-            MaxLocation = $"{last}",
-            TradeType = swap.Kind,
-            TradeInputType = RarityCodes[(int)swap.Given],
-            InputValue = swap.Kind[0] == 'p' ? 1 : CardValues[(int)swap.Given],
-            TradeOutputType = RarityCodes[(int)swap.Received],
-            OutputValue = swap.Kind[1] == 'p' ? 1 : CardValues[(int)swap.Received],
-            MinInputQuantity = swap.Min,
-            MaxInputQuantity = swap.Max,
-            RequiresAd = swap.Video,
-            SelectionWeight = 10,
-        };
+    private static TradeSetting Trade(string key, Swap swap, int first, int last) => new()
+    {
+        Key = key,
+        MinLocation = $"{first}",
+        MaxLocation = $"{last}",
+        TradeType = swap.Kind,
+        TradeInputType = RarityCodes[(int)swap.Given],
+        InputValue = swap.Kind[0] == 'p' ? 1 : CardValues[(int)swap.Given],
+        TradeOutputType = RarityCodes[(int)swap.Received],
+        OutputValue = swap.Kind[1] == 'p' ? 1 : CardValues[(int)swap.Received],
+        MinInputQuantity = swap.Min,
+        MaxInputQuantity = swap.Max,
+        RequiresAd = swap.Video,
+        SelectionWeight = 10,
+    };
+
+    /// <param name="Min">The fewest cards or pearls that the player gives.</param>
+    private sealed record Swap(string Kind, RarityLevels Given, RarityLevels Received, int Min, int Max, bool Video = false);
 }

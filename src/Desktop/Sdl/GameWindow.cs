@@ -63,6 +63,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(window);
     }
 
+    /// <summary>Calls the player back to a minimised window: it flashes, and its title tells why.</summary>
+    public void Remind(string text)
+    {
+        SDL_SetWindowTitle(window, $"{text} - {Title}");
+        SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+    }
+
+    public void ForgetReminder()
+    {
+        SDL_SetWindowTitle(window, Title);
+        SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_CANCEL);
+    }
+
     public void Draw()
     {
         var box = LetterboxOf(window);

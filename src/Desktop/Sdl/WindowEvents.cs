@@ -31,11 +31,13 @@ internal sealed unsafe class WindowEvents(SDL_Window* window) : IDisposable
             Handle(next);
     }
 
-    /// <summary>Sleeps until the next event.</summary>
-    public void Await()
+    /// <summary>Sleeps until the next event, or until the time is up.</summary>
+    public void Await(TimeSpan? longest)
     {
+        // The system's timers stand still while the machine sleeps, so a long wait is taken in pieces.
+        const double LongestMilliseconds = 60_000;
         SDL_Event next;
-        if (SDL_WaitEvent(&next))
+        if (SDL_WaitEventTimeout(&next, longest is { } time ? (int)Math.Clamp(time.TotalMilliseconds + 1, 0, LongestMilliseconds) : -1))
             Handle(next);
     }
 

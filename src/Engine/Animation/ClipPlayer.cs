@@ -21,6 +21,15 @@ public sealed class ClipPlayer(AnimationClip? clip = null) : Component
         IsPlaying = Clip is not null;
     }
 
+    /// <summary>Keeps the clip going while a condition holds, and at rest otherwise. It may be called on every frame.</summary>
+    public void PlayWhile(bool condition)
+    {
+        if (condition == IsPlaying)
+            return;
+        Play();
+        IsPlaying &= condition;
+    }
+
     /// <summary>Stops in the pose that it has reached.</summary>
     public void Stop() => IsPlaying = false;
 

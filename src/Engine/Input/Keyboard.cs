@@ -26,6 +26,14 @@ public static class Keyboard
     /// <summary>Whether the key went down in this update.</summary>
     public static bool WasPressed(Key key) => (pressed & 1 << (int)key) != 0;
 
+    /// <summary>As <see cref="WasPressed"/>, but nobody who asks later in this update hears of it.</summary>
+    public static bool Take(Key key)
+    {
+        bool wasPressed = WasPressed(key);
+        pressed &= ~(1 << (int)key);
+        return wasPressed;
+    }
+
     internal static void BeginFrame() => pressed = 0;
 
     internal static void Press(Key key)

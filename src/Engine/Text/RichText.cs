@@ -8,10 +8,16 @@ namespace Harborline.Engine.Text;
 /// </summary>
 internal static class RichText
 {
+    /// <summary>The green that the tag names, which is made for outlined text.</summary>
+    public static readonly Color Green = Color.Rgb(0x6fd13a);
+
+    /// <summary>What stands for it among dark letters on paper.</summary>
+    public static readonly Color DeepGreen = Color.Rgb(0x3f9a22);
+
     private static readonly List<Color?> Colors = [];
     private static readonly List<float> Scales = [];
 
-    public static void Parse(ReadOnlySpan<char> text, bool readsTags, float fontSize, float minFontSize, List<Letter> letters)
+    public static void Parse(ReadOnlySpan<char> text, bool readsTags, float fontSize, float smallestScale, List<Letter> letters)
     {
         letters.Clear();
         Colors.Clear();
@@ -27,7 +33,7 @@ internal static class RichText
 
             Rune.DecodeFromUtf16(text, out var rune, out int length);
             text = text[length..];
-            float scale = Scales is [.., var tagged] ? MathF.Max(tagged, minFontSize / fontSize) : 1;
+            float scale = Scales is [.., var tagged] ? MathF.Max(tagged, smallestScale) : 1;
             if (rune.Value != '\r')
                 letters.Add(new Letter(rune.Value, scale, Colors is [.., var color] ? color : null, isStruck));
         }
@@ -65,7 +71,7 @@ internal static class RichText
 
     private static Color? ReadColor(ReadOnlySpan<char> value) => value switch
     {
-        "green" => Color.Rgb(0x6fd13a),
+        "green" => Green,
         "red" => Color.Rgb(0xf2594b),
         "yellow" => Color.Rgb(0xffd84a),
         "white" => Color.White,

@@ -43,7 +43,8 @@ internal sealed class TextRuns
     {
         foreach (var run in runs)
         {
-            var ink = run.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
+            var tagged = run.Color == RichText.Green && color.G < 0.5f ? RichText.DeepGreen : run.Color;
+            var ink = tagged is { } own ? own.WithAlpha(own.A * color.A) : color;
             painter.DrawText(run.Blob, 0, ink);
             painter.FillRect(run.Strike, ink);
         }

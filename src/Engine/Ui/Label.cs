@@ -26,6 +26,9 @@ public sealed class Label : Graphic
     /// <summary>When above zero, text that does not fit shrinks, down to this size, and size tags go no lower.</summary>
     public float MinFontSize { get; set => Change(ref field, value); }
 
+    /// <summary>The least share of the font size that a size tag can bring text down to.</summary>
+    public float SmallestTaggedScale { get; set => Change(ref field, value); }
+
     public bool Wraps { get; set => Change(ref field, value); } = true;
 
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
@@ -112,7 +115,7 @@ public sealed class Label : Graphic
     {
         if (stage == Stage.Unread)
         {
-            RichText.Parse(Text, ReadsTags, FontSize, MinFontSize, paragraph.Letters);
+            RichText.Parse(Text, ReadsTags, FontSize, MathF.Max(SmallestTaggedScale, MinFontSize / FontSize), paragraph.Letters);
             stage = Stage.Read;
         }
 

@@ -22,6 +22,9 @@ public sealed class TextField : Component, IPressHandler, ITextReceiver
 
     public int MaxLength { get; set; } = 64;
 
+    /// <summary>Breaks a long text into lines. The caret does not follow them, so such a field has none.</summary>
+    public bool Wraps { get; init; }
+
     public bool HasFocus => Keyboard.Focus == this;
 
     public string Text
@@ -65,7 +68,7 @@ public sealed class TextField : Component, IPressHandler, ITextReceiver
 
     protected override void OnCreate()
     {
-        Label.ReadsTags = Label.Wraps = false;
+        (Label.ReadsTags, Label.Wraps) = (false, Wraps);
         Node.GetOrAdd<TouchArea>();
     }
 

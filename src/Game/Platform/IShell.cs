@@ -5,6 +5,9 @@ public interface IShell
 {
     void CopyToClipboard(string text);
 
+    /// <summary>Offers a text for the player to pass on.</summary>
+    void Share(string text);
+
     /// <summary>Opens an http or https address, or one relative to the file store, in the browser. Anything else is refused.</summary>
     void OpenUrl(string? url);
 

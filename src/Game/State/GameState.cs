@@ -5,7 +5,7 @@ namespace Harborline.Game.State;
 /// are in the other parts of the class. Points in time are whole seconds since the epoch on the game clock. A collection that makes
 /// itself on first use is saved as null until then.
 /// </summary>
-public sealed partial class GameState
+public sealed partial class GameState : IFlotsamRecord
 {
     // Identity
     [JsonKey("sid")] public string? SaveID { get; set; } // names the account to the server, so it is a secret

@@ -7,6 +7,12 @@ public sealed class DesktopShell(IDesktop? desktop, string fileStoreUrl) : IShel
 {
     public void CopyToClipboard(string text) => desktop?.CopyToClipboard(text);
 
+    public void Share(string text)
+    {
+        CopyToClipboard(text);
+        OverlayMessageManager.Existing?.Show(Language.Lookup("copied-to-clipboard", "Copied To Clipboard!"));
+    }
+
     public void OpenUrl(string? url)
     {
         if (WebAddress.Resolve(url, fileStoreUrl) is { } address)

@@ -1,7 +1,7 @@
 namespace Harborline.Services.Machine;
 
-/// <summary>On the desktop, links come from the command line.</summary>
-public sealed class DeviceLinks : IDeviceLinks
+/// <summary>On the desktop, links come from the command line. Each waits until it is taken.</summary>
+public sealed class DeviceLinks
 {
     private readonly Queue<string> waiting = [];
 

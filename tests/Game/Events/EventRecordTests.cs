@@ -60,7 +60,7 @@ public sealed class EventRecordTests : TinyHarbourTest
         Assert.NotNull(row);
         (row.Key, row.PurchaseLimit) = ("deal", 5);
         EventManager.Instance.BalanceSettingFor(joined.Key)?.Offers = [row];
-        joined.EventOffers.Add(new EventOfferState("deal"));
+        joined.EventOffers.Add(new EventOfferState { OfferId = "deal" });
         return joined.EventOffers[^1];
     }
 }

@@ -20,9 +20,11 @@ public sealed class GoalProcessorTests : TinyHarbourTest
         ["ClaimFreeCrate/"] = (1, () => State.TotalCratesOpened++, () => State.TotalFreeChestsCollected++),
         ["TradeAccepted/"] = (1, () => State.TotalAdsViewed++, () => State.TotalTradesAccepted++),
         ["OpenCrate/ANY"] = (1, () => State.TotalFreeChestsCollected++, () => State.TotalCratesOpened++),
-        ["OpenCrate/Crate2"] = (1, () => State.CratesOpenedByType[CrateSkinType.Crate1] = 1, () => State.CratesOpenedByType[CrateSkinType.Crate2] = 1),
+        ["OpenCrate/Crate2"] = (1, () => State.CratesOpenedByType[CrateSkinType.Crate1] = 1,
+            () => State.CratesOpenedByType[CrateSkinType.Crate2] = 1),
         ["ClaimDailyDeal/"] = (1, () => GameEvents.Trigger_EventDailyDealClaimed(new()), () => GameEvents.Trigger_DailyDealClaimed(new())),
-        ["ClaimEventDailyDeal/"] = (1, () => GameEvents.Trigger_DailyDealClaimed(new()), () => GameEvents.Trigger_EventDailyDealClaimed(new())),
+        ["ClaimEventDailyDeal/"] =
+            (1, () => GameEvents.Trigger_DailyDealClaimed(new()), () => GameEvents.Trigger_EventDailyDealClaimed(new())),
         ["ActivateManager/Rare"] = (1, () => Boost("skipper"), () => Boost("mate")),
         ["IdleTime/"] = (600, () => Away(600), () => { BuyLine(automated: true); Hire("hauler", "driver"); Away(59); Away(600); }
         ),
@@ -52,7 +54,8 @@ public sealed class GoalProcessorTests : TinyHarbourTest
         ["UnlockStrain/Epic"] = (1, () => Boat("tug").Level++, () => Boat("galleon").Level = 1),
         ["CollectStrainCard/Any"] = (2, () => Captain("mate").AwardCards(2, ""), () => Boat("tug").AwardCards(2, "")),
         ["CollectManagerCard/Rare"] = (2, () => Boat("tug").AwardCards(2, ""), () => Captain("mate").AwardCards(2, "")),
-        ["CollectCard/Rare"] = (2, () => Boat("skiff").AwardCards(2, ""), () => { Boat("tug").AwardCards(1, ""); Captain("mate").AwardCards(1, ""); }
+        ["CollectCard/Rare"] =
+            (2, () => Boat("skiff").AwardCards(2, ""), () => { Boat("tug").AwardCards(1, ""); Captain("mate").AwardCards(1, ""); }
         ),
     };
 
@@ -108,7 +111,14 @@ public sealed class GoalProcessorTests : TinyHarbourTest
 
     private static GoalState Assign(string type, string target, double count) =>
         Assert.IsType<GoalState>(GoalState.CreateForSetting(
-            new SeasonGoalSetting { GoalId = "goal", GoalType = type, GoalTarget = target, GoalCountMinBase = count, GoalCountMaxBase = count }));
+            new SeasonGoalSetting
+            {
+                GoalId = "goal",
+                GoalType = type,
+                GoalTarget = target,
+                GoalCountMinBase = count,
+                GoalCountMaxBase = count,
+            }));
 
     private static GeneratorState Line(int number) => Assert.IsType<GeneratorState>(Harbour.FindOrCreateGeneratorByIndex(number));
 

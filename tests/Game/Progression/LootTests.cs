@@ -12,7 +12,8 @@ public sealed class LootTests : TinyHarbourTest
     [InlineData(2, 2, "Legendary", 0, 2)]
     public void AnEntrysQuantityIsItsNumberOfDraws(int min, int max, string? rarity, int chance, double gems)
     {
-        var entry = new LootBoxEntrySetting { TableId = "Gems", QuantityMin = min, QuantityMax = max, CrateRarity = rarity, DropChance = chance };
+        var entry =
+            new LootBoxEntrySetting { TableId = "Gems", QuantityMin = min, QuantityMax = max, CrateRarity = rarity, DropChance = chance };
         for (var roll = 0; roll < 20; roll++)
             Assert.Equal(gems, Roll(entry).Sum(drop => drop.DroppedValue));
     }
@@ -61,7 +62,8 @@ public sealed class LootTests : TinyHarbourTest
         [
             Drop(LootDropTypes.Gems, "", 1), Drop(LootDropTypes.Pearls, "", 2), Drop(LootDropTypes.Bait, "", 3),
             Drop(LootDropTypes.ExactCash, "", 4), Drop(LootDropTypes.ConsumableBoost, "rush", 5), Drop(LootDropTypes.Crate, "Crate2", 6),
-            Drop(LootDropTypes.BoatCard, "skiff", 7), Drop(LootDropTypes.CaptainCard, "mate", 8), Drop(LootDropTypes.CostumeCard, "oilskin", 9),
+            Drop(LootDropTypes.BoatCard, "skiff", 7), Drop(LootDropTypes.CaptainCard, "mate", 8),
+            Drop(LootDropTypes.CostumeCard, "oilskin", 9),
         ];
         drops.ForEach(drop => drop.Award());
 
@@ -98,14 +100,16 @@ public sealed class LootTests : TinyHarbourTest
         Config.ConsumableBoosts = [];
         foreach (var (limit, held) in new[] { ("", 1), ("2", 10), ("sands", 100) })
         {
-            Config.ConsumableBoosts.Add(new() { Key = "boost" + limit, LocationLimited = limit, BoostType = ConsumableBoostType.InstantIncome });
+            Config.ConsumableBoosts.Add(
+                new() { Key = "boost" + limit, LocationLimited = limit, BoostType = ConsumableBoostType.InstantIncome });
             Inventory.AddItem("boost" + limit, held);
         }
 
         Assert.Equal(count, InventoryQuery.CountBoostsByType(ConsumableBoostType.InstantIncome, location));
     }
 
-    private static LootBoxEntrySetting Entry(string table, int draws) => new() { TableId = table, QuantityMin = draws, QuantityMax = draws };
+    private static LootBoxEntrySetting Entry(string table, int draws) =>
+        new() { TableId = table, QuantityMin = draws, QuantityMax = draws };
 
     private static List<LootDropData> Roll(params List<LootBoxEntrySetting> entries) =>
         LootDropController.ForLootBox(new LootBoxSetting { BoxEntries = entries }).DropsAvailable;

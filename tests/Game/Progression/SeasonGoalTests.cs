@@ -55,7 +55,8 @@ public sealed class SeasonGoalTests : TinyHarbourTest
 
         Collect(1);
         Assert.Equal([null, "b2"], Held);
-        Assert.Equal((3, 2, 1), (Goals.CurrentSeasonTotalGoalsCleared, Goals.GetTotalGoalsClearedByPath(1), Goals.GetTotalGoalsClearedByPath(2)));
+        Assert.Equal((3, 2, 1),
+            (Goals.CurrentSeasonTotalGoalsCleared, Goals.GetTotalGoalsClearedByPath(1), Goals.GetTotalGoalsClearedByPath(2)));
     }
 
     [Fact]

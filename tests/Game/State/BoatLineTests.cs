@@ -75,7 +75,8 @@ public sealed class BoatLineTests : TinyHarbourTest
 
         var stats = Query.GetGeneratorBaseProductionStats(Harbour, "g1");
         Assert.Equal((10 * 25 * 2 * 3 * 2.5, 2d), (stats.Profit, stats.Duration));
-        Assert.Equal(Query.CalculateGeneratorBaseStatsAtLevel(Harbour, "g1", 50), Query.CalculateGeneratorBaseStatsAtLevel(Harbour, "g1", 99));
+        Assert.Equal(Query.CalculateGeneratorBaseStatsAtLevel(Harbour, "g1", 50),
+            Query.CalculateGeneratorBaseStatsAtLevel(Harbour, "g1", 99));
         Assert.Equal(25, Harbour.FindOrCreateGenerator("g1").Level);
     }
 

@@ -13,7 +13,8 @@ public sealed class StationTests : TinyHarbourTest
         BuyLine("g1", automated: true);
         BuyLine("g2", automated: true);
         BuyLine("g11", automated: true);
-        Assert.Equal((16.4f, 0d, 7d), ((float)transport.Duration, transport.TransportationPerSecond, transport.TransportationPerSecondUnautomated));
+        Assert.Equal((16.4f, 0d, 7d),
+            ((float)transport.Duration, transport.TransportationPerSecond, transport.TransportationPerSecondUnautomated));
 
         Hire("hauler");
         Assert.Equal(7, transport.TransportationPerSecond);

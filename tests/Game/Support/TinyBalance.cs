@@ -15,7 +15,8 @@ public static class TinyBalance
             "idleProfitTimeMax": 7200, "idleProfitPopupMinTimeAway": 60},
           "freeChestSchedule": [{"i": 1, "t": 100}],
           "seasons": [
-            {"id": "1", "sn": 1, "spm": 1.5, "gg": "one", "gs": 2, "gn": 3, "tck": "hauler", "tcl": 2, "tac": 30, "sck": "driver", "scl": 1},
+            {"id": "1", "sn": 1, "spm": 1.5, "gg": "one", "gs": 2, "gn": 3, "tck": "hauler", "tcl": 2, "tac": 30,
+                "sck": "driver", "scl": 1},
             {"id": "2", "sn": 2, "spm": 2}],
           "events": [{"k": "event-1", "eog": "sands", "sts": 1799990000, "dd": 1, "erg": "r", "eofg": "o", "am": 3, "pcr": 0.125}],
           "boats": [

@@ -32,8 +32,10 @@ public abstract class TinyHarbourTest : IDisposable
         Scenes.Add(new Node("Managers").With(
             new GameSettingsManager(), new EventManager(), new AssetManager { Prefabs = new SceneParts().Templates },
             new TimerManager(), new CoroutineManager(), new GameStateManager(), new GameStateQuery(), new BoatStateQuery(),
-            new CaptainStateQuery(), new InventoryManager(), new AnalyticsManager(), new GlobalAdBoostManager(), new FriendStateManager(),
-            new ConsumableBoostManager(), new EventRewardGoalManager(), new SeasonGoalManager()));
+            new CaptainStateQuery(), new InventoryManager(), new AnalyticsManager(), new GlobalAdBoostManager(),
+            new ConsumableBoostManager(), new EventRewardGoalManager(), new SeasonGoalManager(),
+            // There is no server here for its start step to ask for the friends.
+            new FriendStateManager { Enabled = false }));
         State.LoadDefaults();
         Play(1);
     }
@@ -42,7 +44,8 @@ public abstract class TinyHarbourTest : IDisposable
     protected static SeasonLocationState Harbour => State.CurrentLocationState;
     protected static GameStateQuery Query => GameStateQuery.Instance;
     protected static InventoryManager Inventory => InventoryManager.Instance;
-    protected static GameSettings Config => GameSettingsManager.Instance.Settings ?? throw new InvalidOperationException("No configuration.");
+    protected static GameSettings Config =>
+        GameSettingsManager.Instance.Settings ?? throw new InvalidOperationException("No configuration.");
 
     protected static SeasonBalanceSetting Balance =>
         SeasonBalanceManager.GetSeasonBalance ?? throw new InvalidOperationException("No balance.");
@@ -60,7 +63,7 @@ public abstract class TinyHarbourTest : IDisposable
         GameRestart.ForgetEverything();
         folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
-        Assert.Empty(Errors);
+        Assert.True(Errors.Count == 0, string.Join(Environment.NewLine, Errors));
     }
 
     protected static void Play(int frames)

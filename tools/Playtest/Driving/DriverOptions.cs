@@ -9,6 +9,9 @@ public sealed record DriverOptions
     /// <summary>What the file store serves in place of the built content.</summary>
     public string? StoreDirectory { get; init; }
 
+    /// <summary>A running server to play against, in place of the embedded one. It keeps a clock of its own.</summary>
+    public string? ServerUrl { get; init; }
+
     public int Seed { get; init; } = 1;
 
     /// <summary>A data folder that has been played in goes on from where its clock stood, if that is later.</summary>

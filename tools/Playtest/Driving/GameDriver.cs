@@ -12,6 +12,8 @@ public sealed partial class GameDriver : IDisposable
 {
     private const double BootPatience = 60;
 
+    private static GameDriver? running;
+
     private readonly DriverOptions options;
     private readonly FaultLog faults;
     private readonly string dataDirectory;
@@ -44,7 +46,12 @@ public sealed partial class GameDriver : IDisposable
     private string ClockFile => Path.Combine(dataDirectory, "playtest-clock.txt");
 
     /// <summary>Starts the game and stops before its first frame.</summary>
-    public static GameDriver Launch(DriverOptions? options = null) => new(options ?? new DriverOptions());
+    public static GameDriver Launch(DriverOptions? options = null)
+    {
+        // A test whose constructor threw never disposes its game, which would fail every test after it.
+        running?.Dispose();
+        return running = new GameDriver(options ?? new DriverOptions());
+    }
 
     /// <summary>Starts the game and plays until the harbour shows.</summary>
     /// <param name="prepare">Changes the state as soon as it is loaded, before the game scene is built from it.</param>
@@ -54,7 +61,8 @@ public sealed partial class GameDriver : IDisposable
         try
         {
             game.WaitUntil(() => GameStateManager.HasState);
-            prepare?.Invoke(game.State);
+            if (prepare is not null)
+                game.Prepare(prepare);
             game.WaitForBoot();
             return game;
         }
@@ -111,6 +119,10 @@ public sealed partial class GameDriver : IDisposable
 
     public void Dispose()
     {
+        if (running != this)
+            return;
+
+        running = null;
         if (options.DataDirectory is not null)
         {
             Session.Quit();
@@ -124,10 +136,22 @@ public sealed partial class GameDriver : IDisposable
             Directory.Delete(dataDirectory, recursive: true);
     }
 
+    /// <summary>A new game learns the date from the server only later, so it is lent the date for as long as it is being prepared.</summary>
+    private void Prepare(Action<GameState> prepare)
+    {
+        var (before, now) = (State.TrackedTs, Time.GetUtcNow().ToUnixTimeSeconds());
+        if (before <= TimeManager.MinTimeValue)
+            State.TrackedTs = now;
+        prepare(State);
+        if (State.TrackedTs == now)
+            State.TrackedTs = before;
+    }
+
     private GameSession StartSession() => GameSession.Start(new SessionOptions
     {
         DataDirectory = dataDirectory,
         StoreDirectory = options.StoreDirectory,
+        ServerUrl = options.ServerUrl,
         Locale = options.Locale,
         Time = Time,
         Stepped = true,

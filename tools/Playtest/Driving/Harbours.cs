@@ -3,10 +3,14 @@ namespace Harborline.Playtest.Driving;
 /// <summary>Short cuts to a harbour that would take hours to build by playing.</summary>
 public static class Harbours
 {
-    /// <summary>Buys the first lines of a season, and hires captains for them and for both stations.</summary>
+    /// <summary>Buys the first lines of a season or an event, and hires captains for them and for both stations.</summary>
     public static void Automate(SeasonLocationState harbour, int lines = 1)
     {
-        foreach (var setting in SeasonBalanceManager.GetSeasonBalanceFor(harbour.LocationId)?.Generators?.Take(lines) ?? [])
+        // A season's file also repeats the lines of the seasons before it.
+        var listed = harbour.IsEventLocation
+            ? EventManager.Instance.BalanceSettingFor(harbour.LocationId)?.Generators
+            : SeasonBalanceManager.GetSeasonBalanceFor(harbour.LocationId)?.Generators?.Where(line => line.Season == harbour.LocationId);
+        foreach (var setting in (listed ?? []).Take(lines))
         {
             harbour.FindOrCreateGenerator(setting.GeneratorId).HasPurchased = true;
             GameStateManager.State?.FindOrCreateBoatState(setting.BoatId).Purchased();

@@ -9,7 +9,12 @@ public sealed class Studio(string folder, DriverOptions options) : IDisposable
     public GameDriver Boot(Action<GameState>? prepare = null, Func<DriverOptions, DriverOptions>? change = null)
     {
         Dispose();
-        return game = GameDriver.Boot(prepare, change?.Invoke(options) ?? options);
+        game = GameDriver.Boot(prepare, change?.Invoke(options) ?? options);
+
+        // A European language brings the agreement, which would cover every page.
+        if (game.Sees("privacy-agree"))
+            game.Tap("privacy-agree");
+        return game;
     }
 
     /// <summary>Ends the game before, and starts one that has not had its first frame.</summary>

@@ -33,6 +33,9 @@ public sealed class BoatSetting : BaseNonComponent
     public string BoatImageName => SettingText.Or(GetEventBoatSkinSetting()?.BoatImageName, DefaultBoatImageName);
     public Sprite? FishSprite => SettingArt.Find(FishImageName);
     public Sprite? BoatSprite => SettingArt.Find(BoatImageName);
+    /// <summary>How far an event's hull wants its wake moved.</summary>
+    public float WakeOffset => GetEventBoatSkinSetting()?.WakeOffset is { } offset && float.IsFinite(offset) ? offset : 0;
+
     public bool IsRemote => !string.IsNullOrEmpty(RemotePrefabContainer);
 
     public bool IsCurrentSeasonBoat =>

@@ -43,6 +43,9 @@ public sealed class CaptainSetting : BaseNonComponent
     public bool IsTransportCaptain => Role == ManagerRoles.Transport;
     public bool IsShippingCaptain => Role == ManagerRoles.Shipping;
 
+    /// <summary>A global captain has the role of a boat captain, but no boat.</summary>
+    public bool SailsABoat => IsBoatCaptain && !IsGlobal;
+
     public CaptainCharacterSkin? EquippedCostume => CostumeManager.CostumeSkinFromAssetBundle(State.EquippedCostumeKey);
 
     private CaptainState State => GameState.FindOrCreateCaptainState(Key);

@@ -1,6 +1,8 @@
 namespace Harborline.Game.Config.Crates;
 
-/// <summary>Which free crate comes next at the current location, which box a crate type stands for there, and what crates are called.</summary>
+/// <summary>
+/// Which free crate comes next at the current location, which box a crate type stands for there, and what crates are called.
+/// </summary>
 public static class CrateSettingsQuery
 {
     // Split on first use and kept for the run, so that a reload does not move a player to another step.

@@ -35,6 +35,15 @@ public sealed class LootSummary
         : IsOnlyCaptainCards ? Language.LookupPlural("captain-card", "captain-cards", AllCards, "Captain Card", "Captain Cards")
         : Language.LookupPlural("card", "cards", AllCards, "Card", "Cards");
 
+    public int CardsOf(RarityLevels rarity) => rarity switch
+    {
+        RarityLevels.Common => CommonCards,
+        RarityLevels.Rare => RareCards,
+        RarityLevels.Epic => EpicCards,
+        RarityLevels.Legendary => LegendaryCards,
+        _ => AllCards,
+    };
+
     internal void Add(LootBoxEntrySetting row)
     {
         switch (row.CrateRarity)

@@ -36,7 +36,8 @@ public sealed class EventSetting : HarborSetting
 
     public string EventId => Key;
     public int DurationSeconds => DurationDays * SecondsPerDay;
-    public long EndTimestamp => DurationSeconds <= 0 && EndTimestampDeprecated > 0 ? EndTimestampDeprecated : StartTimestamp + DurationSeconds;
+    public long EndTimestamp =>
+        DurationSeconds <= 0 && EndTimestampDeprecated > 0 ? EndTimestampDeprecated : StartTimestamp + DurationSeconds;
     public bool IsEventLive => StartTimestamp <= TimeManager.Time && TimeManager.Time <= EndTimestamp;
     public long TimeRemaining => IsEventLive ? EndTimestamp - TimeManager.Time : 0;
     public bool IsStarterEvent => DefaultSettings.StarterEventId is { Length: > 0 } id && id == Key;

@@ -32,7 +32,8 @@ public class GoalSetting : BaseNonComponent
     [JsonKey("w")] public int Order { get; set; }
     [JsonKey("ltid")] public string? LootTableId { get; set; }
 
-    public float GoalCountLocationMultiplier => LocationMultiplierBase > 1 ? LocationMultiplierBase * GameStateQuery.LocationUnlockedCount : 1;
+    public float GoalCountLocationMultiplier =>
+        LocationMultiplierBase > 1 ? LocationMultiplierBase * GameStateQuery.LocationUnlockedCount : 1;
     public double GoalCountMin => GoalCountMinBase * GoalCountLocationMultiplier;
     public double GoalCountMax => GoalCountMaxBase * GoalCountLocationMultiplier;
     public List<string> OfferTypes => string.IsNullOrEmpty(AdOfferTypesCsv) ? [] : [.. AdOfferTypesCsv.ToLowerInvariant().Split(',')];

@@ -21,11 +21,12 @@ public sealed class MiniGameFishSetting : BaseNonComponent
     public string Name => SettingText.Or(BoatSetting?.GetEventBoatSkinSetting()?.FishName, DefaultFishName);
     public MiniGameFishScoringSetting? ScoreSetting => Singleton<GameSettingsManager>.Existing?.FindFishScoringForBoat(BoatId);
 
-    public int ScoreFromMeterColor(MiniGameMeterScoreColor miniGameScoreColor) => ScoreSetting is not { } scoring ? 0 : miniGameScoreColor switch
+    public int ScoreFromMeterColor(MiniGameMeterScoreColor miniGameScoreColor) => (ScoreSetting, miniGameScoreColor) switch
     {
-        MiniGameMeterScoreColor.Red => scoreWithVariance(scoring.RedScore, scoring.RedScoreVariance),
-        MiniGameMeterScoreColor.Yellow => scoreWithVariance(scoring.YellowScore, scoring.YellowScoreVariance),
-        _ => scoreWithVariance(scoring.GreenScore, scoring.GreenScoreVariance),
+        (null, _) => 0,
+        (var row, MiniGameMeterScoreColor.Red) => scoreWithVariance(row.RedScore, row.RedScoreVariance),
+        (var row, MiniGameMeterScoreColor.Yellow) => scoreWithVariance(row.YellowScore, row.YellowScoreVariance),
+        (var row, _) => scoreWithVariance(row.GreenScore, row.GreenScoreVariance),
     };
 
     private static int scoreWithVariance(int baseScore, int variance) => baseScore + Rng.Range(-Math.Abs(variance), Math.Abs(variance) + 1);

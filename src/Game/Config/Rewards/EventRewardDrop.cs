@@ -13,4 +13,7 @@ public sealed class EventRewardDrop(string rewardType, string rewardValue) : Bas
     public override string RewardType => mRewardType;
     public override string RewardValue => mRewardValue;
     public override Sprite? IconSprite => RewardType == RewardDropTypes.Pearls ? CurrencyLookup.MainCurrency.Pearl : base.IconSprite;
+
+    /// <summary>The label, with pearls called as on the mainland wherever the player is.</summary>
+    public string MainlandLabel => RewardType == RewardDropTypes.Pearls ? $"{RewardValueInt} {CurrencyLookup.MainCurrency.PearlPlural}" : Label;
 }

@@ -18,5 +18,6 @@ public sealed class CutSceneSetting
     public bool ShouldTransitionIn => IsTransition(InTransition);
     public bool ShouldTransitionOut => IsTransition(OutTransition);
 
-    private static bool IsTransition(string? name) => !string.IsNullOrEmpty(name) && !name.Equals("none", StringComparison.OrdinalIgnoreCase);
+    private static bool IsTransition(string? name) =>
+        !string.IsNullOrEmpty(name) && !name.Equals("none", StringComparison.OrdinalIgnoreCase);
 }

@@ -35,7 +35,7 @@ public abstract class HarborSetting : BaseNonComponent
 
     public string TradeCharacterPrefabName
     {
-        get => mTradeCharacterPrefabName is { Length: > 0 } name ? name : mTradeCharacterPrefabName = DefaultSettings.TradeCaptainPrefabName;
+        get => mTradeCharacterPrefabName = SettingText.Or(mTradeCharacterPrefabName, DefaultSettings.TradeCaptainPrefabName);
         init => mTradeCharacterPrefabName = value;
     }
 

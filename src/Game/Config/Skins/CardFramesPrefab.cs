@@ -9,7 +9,8 @@ public sealed class CardFramesPrefab(Color rays)
     public static CardFrameInfo DefaultFrame { get; } = new("Card-Frame-Default");
 
     public List<CardFrameInfo> Frames { get; } =
-        [.. Enum.GetValues<RarityLevels>().Select(rarity => new CardFrameInfo($"Card-Frame-{rarity}", rarity) { FrameOverlayColor = rays })];
+        [.. Enum.GetValues<RarityLevels>().Select(rarity =>
+            new CardFrameInfo($"Card-Frame-{rarity}", rarity) { FrameOverlayColor = rays })];
 
     public CardFrameInfo? ByRarity(RarityLevels rarity) => Frames.Find(frame => frame.Rarity == rarity);
 }

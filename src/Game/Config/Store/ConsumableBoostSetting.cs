@@ -42,10 +42,12 @@ public sealed class ConsumableBoostSetting : BaseNonComponent
 
     private string? MultiplierText => BoostType switch
     {
-        ConsumableBoostType.ProfitMultiplier => ((double)Multiplier).Readable(1).Trim() + "x Profit",
-        ConsumableBoostType.GrowthMultiplier => ((double)Multiplier).Readable(1).Trim() + "x Growth",
+        ConsumableBoostType.ProfitMultiplier => Effect(Language.Lookup("boost-x-profit", "{effect}x Profit")),
+        ConsumableBoostType.GrowthMultiplier => Effect(Language.Lookup("boost-x-growth", "{effect}x Growth")),
         _ => null,
     };
 
     public ConsumableBoostSetting Clone() => (ConsumableBoostSetting)MemberwiseClone();
+
+    private string Effect(string wording) => wording.Replace("{effect}", ((double)Multiplier).Readable(1).Trim());
 }

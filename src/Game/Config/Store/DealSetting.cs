@@ -33,4 +33,6 @@ public abstract class DealSetting
     [JsonKey("ico")] public string? IconName { get; set; }
 
     public abstract bool IsFree { get; }
+
+    public bool IsExclusiveOn(DayOfWeek day) => ExclusiveDayNames?.Contains(Enum.GetName(day) ?? "", StringComparison.Ordinal) == true;
 }

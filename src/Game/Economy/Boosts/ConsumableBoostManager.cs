@@ -1,20 +1,44 @@
 namespace Harborline.Game.Economy.Boosts;
 
-// TODO(cards): buy, start and expire boosts.
-public sealed class ConsumableBoostManager : BaseGameManager<ConsumableBoostManager>
+/// <summary>Keeps the boosts that are running, answers what they add up to, and ends them when their time is up.</summary>
+public sealed partial class ConsumableBoostManager : BaseGameManager<ConsumableBoostManager>
 {
-    public float ActiveProfitMultiplier(string locationId)
+    public float ActiveProfitMultiplier(string locationId) =>
+        EventManager.IsEventId(locationId) ? 1 : SumOfRunning(GameState.ActiveConsumableBoosts, ConsumableBoostType.ProfitMultiplier);
+
+    public float ActiveGrowthMultiplier(string locationId) =>
+        GameState.FindEventState(locationId) is { } joined ? SumOfRunning(joined.ActiveBoosts, ConsumableBoostType.GrowthMultiplier) : 1;
+
+    public List<ConsumableBoostState> ActiveBoosts(string locationId, ConsumableBoostType type) =>
+        BoostsAt(locationId).FindAll(boost => boost.Setting?.BoostType == type);
+
+    public int ActiveBoostCount(string locationId, ConsumableBoostType type)
     {
-        if (EventManager.IsEventId(locationId))
-            return 1;
+        var count = 0;
+        foreach (var boost in BoostsAt(locationId))
+            count += boost.Setting?.BoostType == type ? 1 : 0;
+        return count;
+    }
 
-        var sum = 0f;
-        foreach (var boost in GameState.ActiveConsumableBoosts)
+    protected override void OnUpdate()
+    {
+        if (!GameStateManager.HasState)
+            return;
+        Expire(GameState.ActiveConsumableBoosts);
+        if (EventManager.ActivePlayerEvent is { } joined)
+            Expire(joined.ActiveBoosts);
+    }
+
+    private static List<ConsumableBoostState> BoostsAt(string locationId) =>
+        GameState.FindEventState(locationId)?.ActiveBoosts ?? GameState.ActiveConsumableBoosts;
+
+    private static void Expire(List<ConsumableBoostState> running)
+    {
+        while (running.Find(static boost => !boost.HasTimeLeft) is { } over)
         {
-            if (boost is { HasTimeLeft: true, Setting: { BoostType: ConsumableBoostType.ProfitMultiplier } setting })
-                sum += setting.Multiplier;
+            TimerManager.RemoveTimer(over.TimerKey);
+            running.Remove(over);
+            GameEvents.Trigger_ConsumableBoostStateChange(over.BoostKey);
         }
-
-        return Math.Max(sum, 1);
     }
 }

@@ -2,7 +2,11 @@ namespace Harborline.Game.Events.Lifecycle;
 
 public sealed class EventLifecycleFeature : Feature
 {
-    public override void Register(SceneParts parts) => parts.Manager<EventManager>(ManagerOrder.Core);
+    public override void Register(SceneParts parts)
+    {
+        parts.Manager<EventManager>(ManagerOrder.Core);
+        parts.Manager<EventRewardGoalManager>();
+    }
 
     public override void ResetForNewProcess() => EventManager.ClearCache();
 }

@@ -1,18 +1,13 @@
 namespace Harborline.Game.Events.Records;
 
 /// <summary>One of an event store's daily deals. Slots open as the event's boats are unlocked.</summary>
-public sealed class EventDailyDealSlotState(int index) : DealSlotState(index)
+public sealed class EventDailyDealSlotState(int index) : DailyDealSlotBase(index)
 {
     public EventDailyDealSlotSetting? Setting => GameSettingsManager.FindEventDailyDealSlot(Index);
 
-    public EventDailyDealSetting? AssignedOfferSetting => IsAssigned ? GameSettingsManager.FindEventDailyDeal(AssignedOffer) : null;
+    public override EventDailyDealSetting? AssignedOfferSetting => IsAssigned ? GameSettingsManager.FindEventDailyDeal(AssignedOffer) : null;
 
-    public int AssignedOfferGemCost => CostAt(AssignedOfferSetting?.CostGemsPerDrop);
-
-    /// <summary>The price in pearls.</summary>
-    public int AssignedOfferBudCost => CostAt(AssignedOfferSetting?.CostBudsPerDrop);
-
-    public bool IsUnlocked => UnlockedBoatCount >= Setting?.RequiredBoatIndex;
+    public override bool IsUnlocked => UnlockedBoatCount >= Setting?.RequiredBoatIndex;
 
     private static int UnlockedBoatCount
     {

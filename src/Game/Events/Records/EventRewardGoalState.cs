@@ -36,7 +36,9 @@ public sealed class EventRewardGoalState : BaseNonComponent
     public bool HasEarnedTrophy => HasHitTargetValue && RewardSetting is { AwardsTrophy: true };
 
     public string Description =>
-        GoalProcessor is { HasCustomTitle: true, CustomTitle: { } title } ? title : RewardSetting?.Title.WithCount(TargetValueDeltaFromStart) ?? "";
+        GoalProcessor is { HasCustomTitle: true, CustomTitle: { } title }
+            ? title
+            : RewardSetting?.Title.WithCount(TargetValueDeltaFromStart) ?? "";
 
     public static EventRewardGoalState? CreateForSetting(EventState eventState, EventRewardSetting? reward)
     {

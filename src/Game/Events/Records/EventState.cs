@@ -1,7 +1,7 @@
 namespace Harborline.Game.Events.Records;
 
 /// <summary>Everything the player owns or has done in one live event. It exists as soon as it is asked for, joined or not.</summary>
-public sealed partial class EventState(string eventId) : BaseNonComponent, ILocationKindState
+public sealed partial class EventState(string eventId) : BaseNonComponent, ILocationKindState, IFlotsamRecord
 {
     [JsonKey("k")] public string Key { get; set; } = eventId ?? "";
 

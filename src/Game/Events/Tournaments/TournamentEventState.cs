@@ -37,4 +37,31 @@ public sealed class TournamentEventState(string key) : BaseNonComponent
 
     public bool IsCurrentEventsTournament =>
         EventManager.CurrentLocationEventState is { } current && GameState.CurrentTournamentState?.Key == current.Key;
+
+    /// <summary>A call about this player's row of the leaderboard, which the server answers with a snapshot.</summary>
+    public ApiRequest CreateRequest(string path, ApiCallback callback)
+    {
+        var request = new ApiRequest(path) { Callback = callback };
+        request.AddField("eventId", Key);
+        request.AddField("leaderboardId", LeaderboardId);
+        request.AddField("playerId", GameState.PlayerID);
+        return request;
+    }
+
+    /// <summary>Keeps the reply's snapshot; false when it has none, or tells of a ban.</summary>
+    public bool UpdateLeaderboardFromServer(ApiResponse reply)
+    {
+        if (reply.ContainsKey("banned"))
+        {
+            EventLeaderboardManager.Instance.OnPlayerBanned();
+            return false;
+        }
+
+        if (TournamentLeaderboardState.In(reply) is not { } snapshot)
+            return false;
+
+        snapshot.UpdatedTs = TimeManager.Time;
+        (Leaderboard, Points) = (snapshot, snapshot.PlayerScore);
+        return true;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Harborline.Game.Events.Tournaments;
 
 /// <summary>One player's place on a leaderboard.</summary>
@@ -10,4 +12,6 @@ public sealed class TournamentLeaderboardRow : BaseNonComponent
     [JsonKey("updatedTs")] public long UpdatedTs { get; set; }
 
     public bool IsCurrentPlayer => PlayerId == GameState.PlayerID;
+
+    public double ScoreValue => double.TryParse(Score, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value) ? value : 0;
 }

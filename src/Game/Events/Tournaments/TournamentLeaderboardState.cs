@@ -10,4 +10,8 @@ public sealed class TournamentLeaderboardState
     [JsonKey("playerScore")] public string? PlayerScore { get; set; }
 
     public TournamentLeaderboardRow? UsersRow => SurroundingRows.Find(row => row.IsCurrentPlayer);
+
+    /// <summary>None when the reply has no leaderboard that can be read.</summary>
+    public static TournamentLeaderboardState? In(ApiResponse reply) =>
+        reply.Get("leaderboard") is { } text ? GameJson.Read<TournamentLeaderboardState>(text) : null;
 }

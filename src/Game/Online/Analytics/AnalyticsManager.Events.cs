@@ -48,6 +48,6 @@ public sealed partial class AnalyticsManager
             ["gem2x_sale_active"] = PurchaseQuery.ActiveSale?.SaleType == "Gems2x" ? "1" : "0",
         });
         Product.LogRevenue(purchase.productID, 1, purchase.priceUSD, purchase.androidOrderJson, purchase.androidSignature);
-        AdjustController.Existing?.TrackRevenue(GameState.PlayerID, purchase);
+        AdjustController.Existing?.TrackRevenue(purchase);
     }
 }

@@ -4,4 +4,7 @@ namespace Harborline.Game.Online.Analytics;
 public static class AuthenticationKeys
 {
     public const string ProductAnalyticsApiKey = "00000000000000000000000000000000";
+    public const string AttributionAppToken = "000000000000";
+    public const string AdSdkKey = "00000000000000000000000000000000000000000000000000000000000000000000000000000000000000";
+    public const string RewardedAdUnitId = "0000000000000000";
 }

@@ -64,7 +64,9 @@ public sealed class GoalState : BaseNonComponent
 
     /// <summary>The boat of the current location's line whose number is the goal's target.</summary>
     public BoatSetting? TargetBoat =>
-        int.TryParse(GoalTarget, out var line) ? GameSettingsManager.FindGeneratorByLocationIndex(GameState.CurrentLocationId, line)?.BoatSetting : null;
+        int.TryParse(GoalTarget, out var line)
+            ? GameSettingsManager.FindGeneratorByLocationIndex(GameState.CurrentLocationId, line)?.BoatSetting
+            : null;
 
     public static GoalState? CreateForSetting(GoalSetting? goal)
     {

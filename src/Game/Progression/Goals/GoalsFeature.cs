@@ -5,5 +5,7 @@ public sealed class GoalsFeature : Feature
     public override void Register(SceneParts parts)
     {
         parts.Manager<SeasonGoalManager>();
+        parts.Hud(SeasonHUDLayout.Build);
+        parts.Popup(PopupGoalInfoLayout.Build);
     }
 }

@@ -72,7 +72,8 @@ public sealed partial class SeasonGoalManager
     private void ResumePath(GoalSlotState slot)
     {
         var cleared = GetTotalGoalsClearedByPath(slot.Index);
-        if (AllGoalSettings?.OfType<SeasonGoalSetting>().FirstOrDefault(goal => goal.PathId == slot.Index && goal.Order > cleared) is { } next)
+        var candidates = AllGoalSettings?.OfType<SeasonGoalSetting>();
+        if (candidates?.FirstOrDefault(goal => goal.PathId == slot.Index && goal.Order > cleared) is { } next)
             slot.AssignSeasonGoal(next);
         else
             slot.GoalState = null;

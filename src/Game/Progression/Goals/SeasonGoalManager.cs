@@ -25,7 +25,8 @@ public sealed partial class SeasonGoalManager : BaseGoalManager<SeasonGoalManage
 
             var all = EventManager.IsCurrentLocationEvent
                 ? EventManager.BalanceSettingFor(season.LocationId)?.SeasonGoals
-                : SeasonBalanceManager.GetSeasonBalanceFor(season.LocationId)?.SeasonGoals ?? SeasonBalanceManager.GetSeasonBalance?.SeasonGoals;
+                : SeasonBalanceManager.GetSeasonBalanceFor(season.LocationId)?.SeasonGoals
+                    ?? SeasonBalanceManager.GetSeasonBalance?.SeasonGoals;
             var offered = all?.FindAll(goal => goal.GroupId == season.GoalsGroup && IsPrerequisiteCleared(goal) && IsEligibleFor(goal));
 
             // A misconfigured group still yields goals.

@@ -8,7 +8,8 @@ public static class AmbientMotions
 
     private static readonly AnimationClip Gust = new AnimationClip("Gust", 2).Rotation("", (0, 0), (0.5f, 6), (1, -3), (1.5f, 3), (2, 0));
     private static readonly AnimationClip Hop = new AnimationClip("Hop", 0.8f).Y("", (0, 0), (0.2f, 6), (0.4f, 0), (0.6f, 4), (0.8f, 0));
-    private static readonly AnimationClip Peck = new AnimationClip("Peck", 1).Rotation("", (0, 0), (0.2f, 16), (0.4f, 4), (0.6f, 16), (1, 0));
+    private static readonly AnimationClip Peck =
+        new AnimationClip("Peck", 1).Rotation("", (0, 0), (0.2f, 16), (0.4f, 4), (0.6f, 16), (1, 0));
 
     private static readonly AnimationClip LookBack =
         new AnimationClip("LookBack", 2.4f).Yaw("", (0, 0), (0.2f, 180, Ease.Linear), (2.2f, 180, Ease.Linear), (2.4f, 0, Ease.Linear));

@@ -1,4 +1,11 @@
 namespace Harborline.Game.Scene.Ambient;
 
-// TODO(harbour): make the figure stand and wave.
-public sealed class SceneMarkerCaptain : BaseComponent;
+/// <summary>A spot in the scenery on which a figure stands.</summary>
+public sealed class SceneMarkerCaptain : BaseComponent
+{
+    private CaptainCharacter? Figure => Node.GetBelow<CaptainCharacter>(includeInactive: true);
+
+    public void Wave() => Figure?.Wave();
+
+    protected override void OnStart() => Figure?.Stand();
+}

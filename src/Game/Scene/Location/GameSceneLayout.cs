@@ -14,7 +14,7 @@ public static class GameSceneLayout
         var outdoorArt = new Node("Outdoor Art");
         return new GameScene { Camera = camera, FadingTextRoot = fadingTexts }.Add(
             camera,
-            new SceneController { LocationOutdoorArtRoot = outdoorArt }.Add(outdoorArt).Inactive(),
+            new SceneController { LocationOutdoorArtRoot = outdoorArt }.Add(outdoorArt),
             fadingTexts);
     }
 }

@@ -6,5 +6,6 @@ public sealed class LocationSceneController : OutdoorArtHost
     public required Node MinPositionMarker { get; init; }
     public required Node MaxPositionMarker { get; init; }
 
-    protected override void OnUpdate() => (MinPositionMarker.Position, MaxPositionMarker.Position) = (Vector2.Zero, new Vector2(MaxX, MaxY));
+    protected override void OnUpdate() =>
+        (MinPositionMarker.Position, MaxPositionMarker.Position) = (Vector2.Zero, new Vector2(MaxX, MaxY));
 }

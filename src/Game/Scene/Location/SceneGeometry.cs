@@ -38,7 +38,7 @@ public static class SceneGeometry
     public const float StationButtonsY = -368;
 
     /// <summary>The foot of the sign that names the place.</summary>
-    public const float SignY = -488;
+    public const float SignY = -496;
 
     /// <summary>The horizon, measured from the top of the scene.</summary>
     public const float HorizonOffset = -110;

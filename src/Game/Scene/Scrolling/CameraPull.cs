@@ -12,7 +12,7 @@ public sealed class CameraPull
     /// <summary>Takes this frame's step towards <paramref name="y"/>, or as near as scripted moves go. False once it is there.</summary>
     public bool Step(DraggableCamera camera, float y)
     {
-        float target = MathF.Min(MathF.Max(y, camera.CameraMinY), camera.CameraMaxY);
+        float target = camera.Reachable(y);
         float distance = MathF.Abs(camera.Node.LocalY - target);
         timeScrolling = (isScrolling ? timeScrolling : 0) + Clock.DeltaTime;
         isScrolling = distance > 1;

@@ -43,6 +43,9 @@ public sealed class DraggableCamera : Singleton<DraggableCamera>
         return Vector2.Max(minArea - slack - minRect, Vector2.Zero) - Vector2.Max(maxRect - maxArea - slack, Vector2.Zero);
     }
 
+    /// <summary>The height nearest to <paramref name="y"/> that a scripted move may aim at.</summary>
+    public float Reachable(float y) => MathF.Min(MathF.Max(y, CameraMinY), CameraMaxY);
+
     /// <summary>A scripted move holds the camera in each of its frames; letting go starts the spring if one is needed.</summary>
     public void Press(bool pressed)
     {

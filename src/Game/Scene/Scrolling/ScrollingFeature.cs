@@ -2,7 +2,11 @@ namespace Harborline.Game.Scene.Scrolling;
 
 public sealed class ScrollingFeature : Feature
 {
-    public override void Register(SceneParts parts) => parts.World(BuildScrollingArea);
+    public override void Register(SceneParts parts)
+    {
+        parts.World(BuildScrollingArea);
+        parts.Hud(ArrowCalloutLayout.Build);
+    }
 
     private static GameScrollingArea BuildScrollingArea() => new GameScrollingArea
     {

@@ -14,7 +14,11 @@ public static class StationArt
     public static TransferStationController Store(LocationSkin skin)
     {
         var doorway = new Node("Fill") { LocalPosition = SceneGeometry.StoreBin - SceneGeometry.Store };
-        return new TransferStationController { FillRoot = doorway }.Add(new SpriteRenderer { Sprite = skin.Piece("Store") }, doorway);
+        doorway.Add(
+            new SpriteRenderer { Sprite = skin.FishBinBackImage },
+            FishBinLayout.Heap().At(0, 8).As(out var heap),
+            new SpriteRenderer { Sprite = skin.FishBinFrontImage });
+        return new TransferStationController { FillRoot = heap }.Add(new SpriteRenderer { Sprite = skin.Piece("Store") }, doorway);
     }
 
     public static TruckArtSettings Truck(LocationSkin skin)

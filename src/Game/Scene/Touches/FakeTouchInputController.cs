@@ -19,7 +19,7 @@ public sealed class FakeTouchInputController : BaseGameManager<FakeTouchInputCon
         if (UiInput.AllAt(point).Find(static graphic => graphic.Node.GetAbove<TouchableObject>() is null) is { } top)
             UiInput.Click(top.Node);
 
-        var marker = new SpriteRenderer { Sprite = AssetManager.FindSprite("White-Arrow"), SortingLayer = SortingLayer.Front, SortingOrder = 500 };
+        var marker = new SpriteRenderer { Sprite = Art.Get("White-Arrow"), SortingLayer = SortingLayer.Front, SortingOrder = 500 };
         Scenes.Add(marker.Named("FakeTouch").Scaled(20).Rotated(Rng.Range(-45f, 45f)));
         marker.Node.Position = GameScene.Camera.ScreenToWorld(point);
         marker.Invoke(marker.Node.Destroy, MarkerSeconds);

@@ -45,12 +45,14 @@ public sealed class TouchController : Singleton<TouchController>
 
     public DraggableCamera? DraggableCamera => DraggableCamera.Existing;
 
-    public bool IsTouchOverUI => UiInput.AllAt(LastTouch.Position).Exists(static graphic => graphic.Node.GetAbove<TouchableObject>() is null);
+    public bool IsTouchOverUI =>
+        UiInput.AllAt(LastTouch.Position).Exists(static graphic => graphic.Node.GetAbove<TouchableObject>() is null);
 
     /// <summary>Before the camera, so that a drag shows in the frame in which it is made.</summary>
     public override int RunOrder => -10;
 
-    private static bool IsBehindPopup => PopupController.Existing is { IsPopupVisible: true } or { TimeSincePopupHidden: < PopupGraceSeconds };
+    private static bool IsBehindPopup =>
+        PopupController.Existing is { IsPopupVisible: true } or { TimeSincePopupHidden: < PopupGraceSeconds };
 
     /// <summary>The camera, unless a tutorial or the mini-game has taken it.</summary>
     private DraggableCamera? FreeCamera =>
@@ -63,8 +65,8 @@ public sealed class TouchController : Singleton<TouchController>
     public static Vector2 GetWorldPosition(Vector2 screenPoint) => Camera.MainView.PointAt(screenPoint / Screen.Size);
 
     /// <summary>Everything touchable at a point, once for each of its colliders there.</summary>
-    public static ITouchInteractable[] GetTouchedObjects(Vector2 worldPoint) =>
-        [.. Collider.AllAt(worldPoint, InteractableLayer).Select(hit => hit.Node.GetAbove<ITouchInteractable>()).OfType<ITouchInteractable>()];
+    public static ITouchInteractable[] GetTouchedObjects(Vector2 worldPoint) => Collider.AllAt(worldPoint, InteractableLayer)
+        .Select(hit => hit.Node.GetAbove<ITouchInteractable>()).OfType<ITouchInteractable>().ToArray();
 
     /// <summary>Keeps the rest of this touch from the harbour.</summary>
     public void ConsumeTouch() => IsTouchEventConsumed = true;

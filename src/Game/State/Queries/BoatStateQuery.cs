@@ -4,7 +4,8 @@ namespace Harborline.Game.State.Queries;
 public sealed class BoatStateQuery : BaseGameManager<BoatStateQuery>
 {
     private int? boatsWithRequiredCards;
-    private (IReadOnlyList<BoatSetting>? Main, IReadOnlyList<BoatSetting>? Event, IReadOnlyList<BoatSetting> Both) joined = (null, null, []);
+    private (IReadOnlyList<BoatSetting>? Main, IReadOnlyList<BoatSetting>? Event, IReadOnlyList<BoatSetting> Both) joined =
+        (null, null, []);
 
     /// <summary>The boats of the seasons, then those of the event the player has joined.</summary>
     public IReadOnlyList<BoatSetting> AllBoatSettings

@@ -40,7 +40,8 @@ public sealed partial class GameStateQuery
         var durationMultiplier = line.DurationMultiplier * GetBoatPermanentDurationMultiplier(boatKey, locationState.LocationId);
         var profitMultiplier = line.ProfitMultiplier * GetBoatPermanentProfitMultiplier(boatKey, locationState.LocationId);
         return statsByLevel[cacheKey] = new GeneratorProductionStats(
-            setting.InitialProfit * profitMultiplier * line.Level, profitMultiplier, durationMultiplier * boat.Duration, durationMultiplier);
+            Profit: setting.InitialProfit * profitMultiplier * line.Level, profitMultiplier,
+            Duration: durationMultiplier * boat.Duration, durationMultiplier);
     }
 
     public double GetBoatPermanentDurationMultiplier(string boatKey, string locationId)
@@ -48,7 +49,8 @@ public sealed partial class GameStateQuery
         var multiplier = 1d;
         foreach (var captain in GameSettingsManager.FindGlobalCaptains())
         {
-            if (GameState.FindOrCreateCaptainState(captain.Key, locationId) is { IsUnlocked: true, Boost.BoosterEffect: > 0 and var effect } card
+            if (GameState.FindOrCreateCaptainState(captain.Key, locationId)
+                is { IsUnlocked: true, Boost.BoosterEffect: > 0 and var effect } card
                 && card.HasBoostType(BoosterTypes.Duration))
             {
                 multiplier *= NeutralDurationEffect / effect;

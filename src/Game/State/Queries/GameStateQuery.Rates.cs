@@ -63,7 +63,8 @@ public sealed partial class GameStateQuery
     }
 
     public bool IsUnderAdViewLimit(string locationId) =>
-        DefaultSettings.AdViewMultiplierBoostMaxTime - GlobalAdBoostManager.Instance.LocationBoostTimeRemaining(locationId) > AdBoostHeadroom;
+        DefaultSettings.AdViewMultiplierBoostMaxTime - GlobalAdBoostManager.Instance.LocationBoostTimeRemaining(locationId)
+            > AdBoostHeadroom;
 
     private static float SeasonMultiplier(SeasonLocationState location) =>
         location.IsEventLocation ? 1 : location.LocationSetting?.SeasonProfitMultiplier ?? 1;

@@ -7,13 +7,5 @@ public sealed class QueriesFeature : Feature
         parts.Manager<GameStateQuery>(ManagerOrder.State);
         parts.Manager<BoatStateQuery>(ManagerOrder.State);
         parts.Manager<CaptainStateQuery>(ManagerOrder.State);
-
-        // Each of these goes to the feature of its own folder once that exists.
-        parts.Manager<GlobalAdBoostManager>(); // TODO(store)
-        parts.Manager<OfferManager>(); // TODO(store)
-        parts.Manager<ConsumableBoostManager>(); // TODO(cards)
-        parts.Manager<FriendStateManager>(); // TODO(online)
-        parts.Manager<EventOfferManager>(); // TODO(events)
-        parts.Manager<EventRewardGoalManager>(); // TODO(events)
     }
 }

@@ -14,6 +14,8 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
 
     public bool LocalSaving { get; private set; }
 
+    /// <summary>Whether the latest local save left the disk behind the state in use.</summary>
+    public bool LastSaveFailed { get; private set; }
     public bool CloudSaving { get; private set; }
 
     public float LocalSaveInterval => DefaultSettings.LocalSaveInterval;
@@ -27,7 +29,7 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
     /// <summary>Stores a state and returns its document. A failure is reported, and leaves the previous document in place.</summary>
     public string? SaveLocal(GameState? state)
     {
-        LocalSaving = true;
+        LocalSaving = LastSaveFailed = true;
         string? document = null;
         try
         {
@@ -39,6 +41,7 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
             {
                 document = GameJson.Write(state);
                 Store(document);
+                LastSaveFailed = false;
             }
         }
         catch (Exception error)

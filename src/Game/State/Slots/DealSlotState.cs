@@ -16,6 +16,13 @@ public abstract class DealSlotState(int index) : BaseNonComponent
 
     public int AssignedOfferDropInt => (int)MathF.Ceiling((float)AssignedOfferDropCount);
 
+    /// <summary>None when the slot is empty, or its deal has left the configuration.</summary>
+    public abstract DealSetting? AssignedOfferSetting { get; }
+
+    public abstract bool IsUnlocked { get; }
+
+    public virtual void Clear() => (AssignedOffer, AssignedOfferValue, AssignedOfferDropCount, HasPurchased) = ("", "", 0, false);
+
     /// <summary>Prices are balanced in single precision; in double some would round up to one more.</summary>
     protected int CostAt(float? costPerDrop) => (int)MathF.Ceiling((costPerDrop ?? 0) * AssignedOfferDropInt);
 }

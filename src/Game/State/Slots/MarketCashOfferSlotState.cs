@@ -5,11 +5,11 @@ public sealed class MarketCashOfferSlotState(int index) : DealSlotState(index)
 {
     public MarketCashOfferSlotSetting? Setting => GameSettingsManager.FindMarketCashOfferSlotSetting(Index);
 
-    public MarketCashOfferSetting? AssignedOfferSetting => IsAssigned ? GameSettingsManager.FindMarketCashOffer(AssignedOffer) : null;
+    public override MarketCashOfferSetting? AssignedOfferSetting => IsAssigned ? GameSettingsManager.FindMarketCashOffer(AssignedOffer) : null;
 
     public int AssignedOfferMarketCashCost => CostAt(AssignedOfferSetting?.CostMarketCashPerDrop);
 
-    public bool IsUnlocked => GameStateManager.HasState && Setting?.RequiredSeasonNumber <= Progress;
+    public override bool IsUnlocked => GameStateManager.HasState && Setting?.RequiredSeasonNumber <= Progress;
 
     public string CooldownTimerId => field ??= "Market_Offer_Slot_" + Index;
 
@@ -23,4 +23,10 @@ public sealed class MarketCashOfferSlotState(int index) : DealSlotState(index)
 
     /// <summary>An event has no seasons, so there the boats at work are counted instead.</summary>
     private int Progress => EventManager.IsCurrentLocationEvent ? LocationState.BoatsAdded : GameState.SeasonNumber;
+
+    public override void Clear()
+    {
+        base.Clear();
+        CooldownTimeRemaining = 0;
+    }
 }

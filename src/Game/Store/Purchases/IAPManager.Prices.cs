@@ -6,13 +6,15 @@ public sealed partial class IAPManager
 {
     private const float NoPrice = 0.01f;
 
-    /// <summary>The text on a button that sells for money: the store's own price once it is known, the configured dollars until then.</summary>
+    /// <summary>The text on a button that sells for money: the store's price once it is known, until then the configured one.</summary>
     public static string LocalizedPriceFor(string? productId, float defaultPriceUSD)
     {
-        if (!string.IsNullOrEmpty(productId) && Existing?.FindProduct(productId) is { PriceText.Length: > 0 } product)
+        if (!string.IsNullOrEmpty(productId) && Existing?.FindIAPProduct(productId) is { PriceText.Length: > 0 } product)
             return product.PriceText;
 
-        var price = defaultPriceUSD <= NoPrice ? GameSettingsManager.Existing?.FindIAPSetting(productId)?.PriceUSD ?? defaultPriceUSD : defaultPriceUSD;
+        var price = defaultPriceUSD <= NoPrice
+            ? GameSettingsManager.Existing?.FindIAPSetting(productId)?.PriceUSD ?? defaultPriceUSD
+            : defaultPriceUSD;
         return "$" + price.ToString("n2", CultureInfo.InvariantCulture);
     }
 }

@@ -8,13 +8,15 @@ public static class PurchaseQuery
 
     /// <summary>The first live sale that the player has not used up.</summary>
     public static SaleSetting? ActiveSale =>
-        GameSettingsManager.Instance.Settings?.Sales?.Find(static sale => sale.IsLive && SalePurchaseCount(sale.SaleId) < sale.PurchaseLimit);
+        GameSettingsManager.Instance.Settings?.Sales?.Find(static sale =>
+            sale.IsLive && SalePurchaseCount(sale.SaleId) < sale.PurchaseLimit);
 
     public static long LastPurchaseTimestamp => PurchaseHistory is [.., var last] ? last.Timestamp : 0;
 
     /// <summary>When the player last bought a store package; 0 for never.</summary>
     public static long LastDealPurchaseTimestamp =>
-        PurchaseHistory.FindLast(static purchase => GameSettingsManager.Instance.FindStorePackage(purchase.ProductId) is not null)?.Timestamp ?? 0;
+        PurchaseHistory.FindLast(static purchase =>
+            GameSettingsManager.Instance.FindStorePackage(purchase.ProductId) is not null)?.Timestamp ?? 0;
 
     private static GameState State => GameStateManager.State ?? throw new InvalidOperationException("No state is loaded.");
 

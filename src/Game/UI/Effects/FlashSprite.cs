@@ -27,7 +27,7 @@ public sealed class FlashSprite : BaseComponent
     // Hiding the node ends the routine, which would leave the picture filled for good.
     protected override void OnDisable() => EndFlash();
 
-    private static FlashSprite For(Renderer renderer)
+    public static FlashSprite For(Renderer renderer)
     {
         var flash = renderer.Node.GetOrAdd<FlashSprite>();
         flash.material ??= renderer.Material = Material.Filled(Color.White, 0);

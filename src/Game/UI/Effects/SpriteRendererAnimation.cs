@@ -1,6 +1,6 @@
 namespace Harborline.Game.UI.Effects;
 
-/// <summary>Plays a list of sprites on its node's renderer. A repeating list never shows its last sprite, so end it with a spare one.</summary>
+/// <summary>Plays a list of sprites on its node's renderer. A repeating list skips its last sprite: end it with a spare.</summary>
 public sealed class SpriteRendererAnimation : Component
 {
     private SpriteRenderer? renderer;

@@ -11,22 +11,20 @@ public abstract class BalanceLabel : SpinValueLabel
 /// <summary>Idle income is credited before its popup shows, but the counter rises only when the player collects.</summary>
 public sealed class CashBalanceLabel : BalanceLabel
 {
-    // TODO(harbour): less PopupIdleIncome.TimeAwayIncome while that popup is visible.
-    protected override double Balance => LocationState.Cash;
+    protected override double Balance =>
+        LocationState.Cash - (PopupIdleIncome.Existing is { IsVisible: true } welcome ? welcome.TimeAwayIncome : 0);
 }
 
 /// <summary>Pearls, without those that a purchase's summary is still showing.</summary>
 public sealed class TokinBalanceLabel : BalanceLabel
 {
-    // TODO(store): less the summary's TotalPearlsPending while it is visible, never below 0.
-    protected override double Balance => GameState.Pearls;
+    protected override double Balance => Math.Max(0, GameState.Pearls - (PopupPurchaseSummary.Existing?.TotalPearlsPending ?? 0));
 }
 
 /// <summary>Gems, without those that a purchase's summary is still showing.</summary>
 public sealed class GemBalanceLabel : BalanceLabel
 {
-    // TODO(store): less the summary's TotalGemsPending while it is visible, never below 0.
-    protected override double Balance => GameState.Gems;
+    protected override double Balance => Math.Max(0, GameState.Gems - (PopupPurchaseSummary.Existing?.TotalGemsPending ?? 0));
 }
 
 public sealed class BaitBalanceLabel : BalanceLabel

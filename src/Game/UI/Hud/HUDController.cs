@@ -15,19 +15,22 @@ public sealed class HUDController : Singleton<HUDController>
     public required Canvas GemsHUD { get; init; }
     public required Canvas BottomHUD { get; init; }
 
-    /// <summary>The counters, the panel and the strip, which slide out of view together.</summary>
+    /// <summary>The counters and the panel, which slide out of view together.</summary>
     public required Node TopHUD { get; init; }
 
     /// <summary>The buttons down the left edge.</summary>
     public required Node Rail { get; init; }
+
+    /// <summary>The pills above the bottom bar.</summary>
+    public required Node Strip { get; init; }
 
     public required Node CashDooberTarget { get; init; }
     public required Node BudDooberTarget { get; init; }
     public required Node GemsDooberTarget { get; init; }
     public required Node BottomHUDBaitDropTarget { get; init; }
 
-    // TODO(minigame): the bait panel's own target while bait mode is active.
-    public Node BaitDropTarget => BottomHUDBaitDropTarget;
+    public Node BaitDropTarget =>
+        FishingMiniGameSceneController.IsBaitModeActive ? FishingMiniGameSceneController.Instance.BaitDooberTarget : BottomHUDBaitDropTarget;
 
     public static void SetHUDLayer(Canvas canvas, SortingLayer layer, int order) => (canvas.SortingLayer, canvas.SortingOrder) = (layer, order);
 
@@ -59,10 +62,10 @@ public sealed class HUDController : Singleton<HUDController>
         if (string.IsNullOrEmpty(GameState.GetPlayerMetaData(RetiredSignInKey)))
             return;
 
-        // TODO(online): start the game-services sign-in here, without callbacks.
+        GooglePlayGamesManager.Login();
         string message = Language.Lookup("fb-removal-message",
             "Your Cloud Save has been migrated from Facebook to Game Center as support for Facebook is being phased out.  Thanks for playing!");
-        PopupMessage.Show("cloud-save", message.Replace("{0}", "Google Play Games"));
+        PopupMessage.Show("cloud-save", message.Replace("{0}", GooglePlayGamesManager.ServiceName));
         AnalyticsManager.Send("facebook_cloudsave_transfer");
         GameState.RemovePlayerMetaData(RetiredSignInKey);
     }

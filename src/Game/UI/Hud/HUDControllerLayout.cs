@@ -5,15 +5,20 @@ public static class HUDControllerLayout
     private const float PanelHeight = 96;
     private const float PanelBottom = Theme.TopBarHeight + PanelHeight;
 
+    // Boats and price tags scroll under the counters; without this they show in every gap.
+    private static readonly Color Backdrop = Color.Rgb(0x14609f);
+
     public static SceneObject Build(IEnumerable<SceneObject> pieces)
     {
         var bySlot = pieces.ToLookup(piece => piece.Node.Get<HudPlacement>()?.Slot);
 
         var root = Canvas.OnScreen(UiOrder.Hud).Named("HUD").Add(
-            Kit.Column(bySlot[HudSlot.Rail]).Named("Rail").Gap(11).Wide(HudKit.RailButtonSize).Docked(Anchor.TopLeft, 7, -PanelBottom - 9).As(out var rail),
+            HUDOfferNotifsController.Around(Kit.Column(bySlot[HudSlot.Rail]).Named("Rail").Gap(11).Wide(HudKit.RailButtonSize)
+                .Docked(Anchor.TopLeft, 7, -PanelBottom - 9).As(out var rail)),
+            Kit.Row(bySlot[HudSlot.Strip]).Named("Strip").Gap(6).Docked(Anchor.BottomRight, -6, Theme.BottomBarHeight + 3).As(out var strip),
             Kit.Group("Top",
+                new Box { Color = Backdrop, TakesTouches = true }.Named("Backdrop").Across(Anchor.Top, Theme.TopBarHeight + PanelHeight / 2),
                 Kit.Group("Panel", bySlot[HudSlot.TopPanel]).Across(Anchor.Top, PanelHeight, -Theme.TopBarHeight, margin: 9),
-                Kit.Row(bySlot[HudSlot.Strip]).Named("Strip").Gap(6).Docked(Anchor.TopLeft, 64, -PanelBottom - 6),
                 Counter("Cash", Kit.Icon(CurrencySpriteType.Coin, 38).As(out var coin), new CashBalanceLabel(), 8, 152).As(out var cash),
                 Counter("Pearls", Kit.Icon(CurrencySpriteType.Pearl, 38).As(out var pearl), new TokinBalanceLabel(), 170, 130, bySlot[HudSlot.PearlCounter]).As(out var pearls),
                 Counter("Gems", Kit.Icon("Icon-Gem", 38).As(out var gem), new GemBalanceLabel(), 310, 130, bySlot[HudSlot.GemCounter]).As(out var gems))
@@ -31,6 +36,7 @@ public static class HUDControllerLayout
             BottomHUD = bottom,
             TopHUD = top,
             Rail = rail.Node,
+            Strip = strip.Node,
             CashDooberTarget = coin.Node,
             BudDooberTarget = pearl.Node,
             GemsDooberTarget = gem.Node,

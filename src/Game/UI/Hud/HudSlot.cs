@@ -6,7 +6,7 @@ public enum HudSlot
     /// <summary>Under the counters, 432 by 96 units; it slides away with them. Pieces place themselves in it.</summary>
     TopPanel,
 
-    /// <summary>A row of small pills under the top panel, from the left rail on.</summary>
+    /// <summary>A row of small pills above the right end of the bottom bar.</summary>
     Strip,
 
     /// <summary>A column of round buttons down the left edge.</summary>

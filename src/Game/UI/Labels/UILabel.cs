@@ -48,6 +48,16 @@ public sealed class UILabel : Component
     public void ShowAmount(double amount, int precision = 2) =>
         Show((amount, precision), static shown => shown.amount.Readable(shown.precision));
 
+    /// <summary>Shows a whole number in full.</summary>
+    public void ShowCount(int count) => Show(count, static shown => $"{shown}");
+
+    /// <summary>Shows seconds in the largest units, such as "2h 5m".</summary>
+    public void ShowDuration(double seconds, int maxParts) =>
+        Show(((long)seconds, maxParts), static shown => TimeSpan.FromSeconds(shown.Item1).ToReadableString(shown.maxParts));
+
+    /// <summary>Shows the seconds left as a clock would.</summary>
+    public void ShowCountdown(double seconds) => Show((long)seconds, static left => TimeSpan.FromSeconds(left).ToDigitalString());
+
     private class Memo
     {
         public string? Language { get; set; }

@@ -9,6 +9,8 @@ static class PopupMessageLayout
             Kit.Body().As(out var message),
             Kit.Button(Tone.Go, "message-ok", "OK").Wide(180).With(new HidePopupButton()));
 
+        // Other players' names come this way.
+        title.Renderer.ReadsTags = message.Renderer.ReadsTags = false;
         return Kit.Popup(new PopupMessage { TitleLabel = title, MessageLabel = message }, frame.With(new PopupFrameSize()));
     }
 }

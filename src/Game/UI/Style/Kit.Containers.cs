@@ -23,6 +23,14 @@ public static partial class Kit
     /// <summary>A column on the darker cream, which sets a part of a dialog off.</summary>
     public static Stack Well(params IEnumerable<SceneObject?> children) => Column(children).InWell().Padded(12, 10);
 
+    /// <summary>The band over a section of a list. Whatever is added to it stands at its right end.</summary>
+    public static Stack Heading(UILabel caption) =>
+        Row(caption.FlexWidth().Aligned(Anchor.Left)).InWell().Padded(new Insets(12, 0, 0, 0)).Tall(30);
+
+    /// <summary>A dark panel for a sentence whose words are coloured, which would not read on cream.</summary>
+    public static Stack Plaque(UILabel text) =>
+        Column(text.Wrapping().FlexWidth()).Padded(14, 10).With(Panel(Theme.Slate, 12, Theme.ThinOutline));
+
     /// <summary>A line of a table: icon, caption, and whatever values follow at the right.</summary>
     public static Stack StatRow(SceneObject icon, UILabel caption, params IEnumerable<SceneObject?> values) =>
         Row(icon.Sized(30, 30), caption.FlexWidth().Aligned(Anchor.Left)).Add(values).InWell().Padded(12, 0).Tall(42);

@@ -50,12 +50,13 @@ public static partial class Kit
         return tabs;
     }
 
-    /// <summary>A knob that slides between two captions: value 0 is the left one, 1 the right.</summary>
-    public static Slider Switch(UILabel left, UILabel right, float width = 124)
+    /// <summary>A knob that slides between two captions: the left one is <paramref name="min"/>, the right one more.</summary>
+    public static Slider Switch(UILabel left, UILabel right, float width = 124, int min = 0)
     {
         float half = width / 2 - 3;
         var knob = Highlight().Sized(half, 38);
-        return new Slider { WholeNumbers = true, Handle = knob.Node }.Named("Switch").Sized(width, 44).With(Panel(Theme.Navy, 22)).Add(
+        return new Slider { WholeNumbers = true, Handle = knob.Node, Min = min, Max = min + 1, Value = min }
+            .Named("Switch").Sized(width, 44).With(Panel(Theme.Navy, 22)).Add(
             Group("Track", knob).Sized(half, 0),
             left.Sized(half - 8, 38).At(-half / 2, 0),
             right.Sized(half - 8, 38).At(half / 2, 0));

@@ -24,6 +24,10 @@ public static partial class Kit
     /// <summary>Turns while the player waits.</summary>
     public static Image Spinner(float size = 36) => Icon("refresh-arrow-spin", size).With(new Sway { Spin = -300 });
 
+    /// <summary>Takes a button's place while the player waits. It is named as toggles expect.</summary>
+    public static Stack Loading(float height = Theme.ButtonHeight) =>
+        Row(Spinner().Set(spinner => spinner.Color = Theme.Navy)).Tall(height).Named("Loading");
+
     /// <summary>An icon and a number, side by side.</summary>
     public static LabeledIcon Amount(Image icon, UILabel label) =>
         new LabeledIcon { Icon = icon, Label = label }.With(Lined(Axis.Horizontal).Set(row => row.Spacing = 5)).Named("Amount").Add(icon, label);

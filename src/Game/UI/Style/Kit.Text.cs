@@ -29,7 +29,12 @@ public static partial class Kit
     extension(UILabel label)
     {
         /// <summary>Fills it from the label sheet; its present text is the default.</summary>
-        public UILabel Keyed(string key) => label.Named(key).With(new UISheetLabel { LabelKey = key });
+        public UILabel Keyed(string key)
+        {
+            // A long translation is tagged smaller by its letter count alone; below this, only a real lack of room shrinks it.
+            label.Renderer.SmallestTaggedScale = 0.85f;
+            return label.Named(key).With(new UISheetLabel { LabelKey = key });
+        }
 
         public UILabel Tinted(Color color) => label.Set(it => it.Color = color);
 

@@ -10,6 +10,9 @@ public sealed class ProgressBar : Graphic
     /// <summary>From 0 to 1.</summary>
     public float Value { get; set => field = Blend.Clamp01(value); }
 
+    /// <summary>How far it would fill after a purchase, drawn paler; from 0 to 1.</summary>
+    public float NextValue { get; set => field = Blend.Clamp01(value); }
+
     /// <summary>Fills to that share and reads "12 / 20".</summary>
     public void ShowCount(double count, double goal)
     {
@@ -21,13 +24,18 @@ public sealed class ProgressBar : Graphic
     {
         var track = Node.Rect.Expanded(-Theme.ThinOutline / 2);
         painter.FillRect(track, Theme.Navy * Color, Corners.Round);
+        if (NextValue > Value)
+            painter.FillRect(FilledTo(track, NextValue), Color.Lerp(Tone.Face, Color.White, 0.62f) * Color, Corners.Round);
         if (Value > 0)
         {
-            var fill = track with { Size = new Vector2(Blend.Lerp(track.Height, track.Width, Value), track.Height) };
+            var fill = FilledTo(track, Value);
             painter.FillRect(fill, Tone.Face * Color, Corners.Round);
             painter.FillRect(fill.Inset(new Insets(fill.Height * 0.35f, fill.Height * 0.16f, fill.Height * 0.35f, fill.Height * 0.6f)), Theme.Gloss * Color, Corners.Round);
         }
 
         painter.StrokeRect(Node.Rect, Theme.Ink.WithAlpha(Alpha), Theme.ThinOutline, Corners.Round);
     }
+
+    private static Rect FilledTo(Rect track, float share) =>
+        track with { Size = new Vector2(Blend.Lerp(track.Height, track.Width, share), track.Height) };
 }

@@ -34,4 +34,7 @@ public static class Theme
 
     /// <summary>Text on cream that tells of a gain.</summary>
     public static readonly Color Gain = Color.Rgb(0x3f9a22);
+
+    /// <summary>An outlined price that the player cannot pay.</summary>
+    public static readonly Color Lacking = Color.Rgb(0xff6b5e);
 }

@@ -4,6 +4,8 @@ namespace Harborline.Game.UI.Style;
 public static class UiOrder
 {
     public const int Hud = 0;
+    public const int FishingMeter = 10;
+    public const int BaitBar = 11;
     public const int HudOverPopup = 800;
     public const int CloseButton = 810;
     public const int Toasts = 850;

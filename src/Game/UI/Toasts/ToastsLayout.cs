@@ -37,7 +37,8 @@ static class ToastsLayout
 
     private static OverlayMessage BuildOverlayMessage()
     {
-        var message = Kit.Outlined("", 19).Wrapping().FlexWidth();
+        // The server's refusals may name other players.
+        var message = Kit.Outlined("", 19).Wrapping().FlexWidth().Set(it => it.Renderer.ReadsTags = false);
         var fader = new Fader();
         return new OverlayMessage { Message = message, Fader = fader }.At(0, 110)
             .Add(Kit.Column(message).Padded(16, 12).Wide(370).With(Kit.Panel(Theme.Navy, 22), fader));

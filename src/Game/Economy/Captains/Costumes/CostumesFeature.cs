@@ -2,5 +2,9 @@ namespace Harborline.Game.Economy.Captains.Costumes;
 
 public sealed class CostumesFeature : Feature
 {
-    public override void Register(SceneParts parts) => parts.Manager<CostumeManager>();
+    public override void Register(SceneParts parts)
+    {
+        parts.Manager<CostumeManager>();
+        parts.Popup(PopupCaptainCostumeDetailsLayout.Build);
+    }
 }

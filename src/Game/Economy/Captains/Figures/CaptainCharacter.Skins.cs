@@ -88,7 +88,8 @@ public sealed partial class CaptainCharacter
             SpriteRendererLegs, SpriteRendererOtherLeg, SpriteRendererTorso, SpriteRendererArmLeft, SpriteRendererArmRight,
             SpriteRendererTorsoFront, SpriteRendererHat, SpriteRendererHead,
         ];
-        defaultSkin = [.. parts.OfType<SpriteRenderer>().Select(part => new PartLook(part, part.Sprite, part.Node.LocalPosition, part.SortingOrder))];
+        defaultSkin = [.. parts.OfType<SpriteRenderer>()
+            .Select(part => new PartLook(part, part.Sprite, part.Node.LocalPosition, part.SortingOrder))];
     }
 
     public void CreatePoofEffect()

@@ -70,5 +70,6 @@ public static class FigureRig
     private static SpriteRenderer Part(string name, Sprite? sprite, int order) =>
         new SpriteRenderer { Sprite = sprite, SortingOrder = order }.Named(name);
 
-    private static SpriteRenderer? OptionalPart(string name, Sprite? sprite, int order) => sprite is null ? null : Part(name, sprite, order);
+    private static SpriteRenderer? OptionalPart(string name, Sprite? sprite, int order) =>
+        sprite is null ? null : Part(name, sprite, order);
 }

@@ -45,7 +45,8 @@ public abstract class BaseGoalProcessor : BaseNonComponent
 
     public virtual bool IsPlayerEligible(GoalSetting goal) =>
         GameStateQuery.AssignedPlotCountNonEventLocations >= goal.MinRowCount
-        && (goal.MinLocation <= 0 || GameSettingsManager.FindLocation(GameStateQuery.HighestUnlockedLocation)?.SeasonNumber >= goal.MinLocation);
+        && (goal.MinLocation <= 0
+            || GameSettingsManager.FindLocation(GameStateQuery.HighestUnlockedLocation)?.SeasonNumber >= goal.MinLocation);
 
     public virtual double RandomTargetGoalCount(GoalState goalState) => CurrentValue + RandomCount(goalState);
 

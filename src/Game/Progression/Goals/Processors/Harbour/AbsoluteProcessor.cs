@@ -7,7 +7,8 @@ public abstract class AbsoluteProcessor : BaseGoalProcessor
 
     public override double RandomTargetGoalCount(GoalState goalState) => goalState.GoalSetting?.GoalCountMin ?? 0;
 
-    protected string Title(string? key, string defaultText) => Language.Lookup(key, defaultText).Replace("{count}", TargetValue.Readable(1));
+    protected string Title(string? key, string defaultText) =>
+        Language.Lookup(key, defaultText).Replace("{count}", TargetValue.Readable(1));
 
     protected string RowTitle(string defaultText) => Title(GoalState?.GoalSetting?.TitleKey, defaultText);
 }

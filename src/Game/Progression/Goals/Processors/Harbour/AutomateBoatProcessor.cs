@@ -9,7 +9,8 @@ public sealed class AutomateBoatProcessor : BaseGoalProcessor
     public override string CustomTitle =>
         TargetLineNumber > 0
             ? CountedTitle.WithTarget(GoalState?.TargetBoat?.Name)
-            : Language.Lookup("goal-title-AutomateBoats", "Automate {count} boats").Replace("{count}", $"{GoalState?.GoalSetting?.GoalCountMax}");
+            : Language.Lookup("goal-title-AutomateBoats", "Automate {count} boats")
+                .Replace("{count}", $"{GoalState?.GoalSetting?.GoalCountMax}");
 
     public override double RandomTargetGoalCount(GoalState goalState) => TargetLineNumber > 0 ? 1 : RandomCount(goalState);
 

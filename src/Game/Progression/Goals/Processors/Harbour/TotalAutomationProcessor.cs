@@ -4,5 +4,7 @@ namespace Harborline.Game.Progression.Goals.Processors.Harbour;
 public sealed class TotalAutomationProcessor : LocationTotalProcessor
 {
     public override double CurrentValue =>
-        LocationState.AutomatedLineCount + (LocationState.ProcessingRoom.IsAutomated ? 1 : 0) + (LocationState.Dispensary.IsAutomated ? 1 : 0);
+        LocationState.AutomatedLineCount
+            + (LocationState.ProcessingRoom.IsAutomated ? 1 : 0)
+            + (LocationState.Dispensary.IsAutomated ? 1 : 0);
 }

@@ -16,7 +16,8 @@ public sealed class UnlockBoatGoalProcessor : BaseGoalProcessor
     public override string CustomTitle => CountedTitle.WithTarget((GoalState?.TargetBoat ?? BoatByNumber)?.Name);
     public override Sprite? CustomIconSprite => GoalState?.TargetBoat?.BoatSprite ?? AssetManager.FindSprite("Boat-Empty");
 
-    private BoatSetting? BoatByNumber => EventManager.IsCurrentLocationEvent ? null : GameSettingsManager.FindBoat("Boat" + TargetLineNumber);
+    private BoatSetting? BoatByNumber =>
+        EventManager.IsCurrentLocationEvent ? null : GameSettingsManager.FindBoat("Boat" + TargetLineNumber);
 
     public override double RandomTargetGoalCount(GoalState goalState) => 1;
 }

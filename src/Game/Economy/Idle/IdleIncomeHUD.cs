@@ -1,0 +1,25 @@
+namespace Harborline.Game.Economy.Idle;
+
+/// <summary>The HUD's pill with the harbour's profit per second.</summary>
+public sealed class IdleIncomeHUD : BaseComponent
+{
+    public required UILabel IncomeLabel { get; init; }
+
+    /// <summary>Warns that one stage holds the profit down.</summary>
+    public required Node BlockedBadge { get; init; }
+
+    public static SceneObject Build()
+    {
+        var label = Kit.Outlined("", 14).Named("Income");
+        var badge = Kit.Icon("Icon-Warning", 18).Inactive();
+        return HudKit.Pill(Kit.Icon(CurrencySpriteType.Coin, 18), label, badge)
+            .With(new IdleIncomeHUD { IncomeLabel = label, BlockedBadge = badge.Node });
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        double profit = GameStateQuery.ProfitPerSecond;
+        IncomeLabel.Show(profit, static rate => $"{rate.Readable(1)}<size=80%> {Language.Lookup("per-second-short", "/sec")}</size>");
+        BlockedBadge.SetActive(profit > 1 && ChainBalance.IsLopsided(ChainRates.Unautomated(LocationState)));
+    }
+}

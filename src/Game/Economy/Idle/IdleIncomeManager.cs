@@ -1,0 +1,67 @@
+namespace Harborline.Game.Economy.Idle;
+
+/// <summary>After an absence, waits for a free screen and then welcomes the player back with their income or their daily reward.</summary>
+public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
+{
+    /// <summary>A little under a day, so that a player who keeps the same hour is not turned away.</summary>
+    private const int SecondsBetweenDailyRewards = 86_200;
+
+    // TODO(tutorials): true while the upgrade-captain tutorial is visible.
+    public static bool IsCaptainTutorialVisible => false;
+
+    private static bool IsMoreUrgentPopupVisible =>
+        PopupMustBeOnline.Existing is { IsVisible: true } || PopupIdleIncome.Instance.IsVisible
+        || PopupForceUpgrade.Existing is { IsVisible: true } || PopupPurchaseSummary.Existing is { IsVisible: true };
+
+    public static void ShowDailyRewardsIfDue(int secondsBetween)
+    {
+        if (GameState.HasCompletedTutorial && !EventManager.IsCurrentLocationEvent
+            && TimeManager.Time - GameState.LastDailyRewardCollectTime >= secondsBetween)
+        {
+            PopupDailyRewards.Existing?.ShowDailyRewards();
+        }
+    }
+
+    // The first sync is part of the boot, so this cannot wait for the start step.
+    protected override void OnEnable() => GameStateManager.OnTimeSync += Welcome;
+
+    protected override void OnDisable() => GameStateManager.Existing?.OnTimeSync -= Welcome;
+
+    private static IEnumerator<Wait> Wait_FreeScreen()
+    {
+        yield return Wait.Until(static () => PopupIdleIncome.Existing is not null);
+
+        // In a scene that has only just loaded, the agreement has yet to decide whether it shows.
+        yield return Wait.NextFrame;
+        yield return Wait.Until(static () => PopupPrivacyAgreement.Existing is { IsVisible: false } && !IsCaptainTutorialVisible);
+    }
+
+    private static IEnumerator<Wait> Wait_ShowDailyRewards()
+    {
+        yield return Wait.For(Wait_FreeScreen());
+        ShowDailyRewardsIfDue(SecondsBetweenDailyRewards);
+    }
+
+    private void Welcome(Timestep step)
+    {
+        if (step.Seconds >= DefaultSettings.IdleProfitPopupMinTimeAway && step.Income > 0)
+        {
+            StopAllRoutines();
+            StartRoutine(Wait_ShowIdleIncome(step));
+        }
+        else
+        {
+            StartRoutine(Wait_ShowDailyRewards());
+        }
+    }
+
+    private IEnumerator<Wait> Wait_ShowIdleIncome(Timestep step)
+    {
+        yield return Wait.For(Wait_FreeScreen());
+        if (!LocationState.HasAutomatedGenerator || IsMoreUrgentPopupVisible)
+            yield break;
+
+        PopupController.HideAll();
+        PopupIdleIncome.Instance.ShowForTimestep(step);
+    }
+}

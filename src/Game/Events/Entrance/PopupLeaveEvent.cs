@@ -1,0 +1,25 @@
+namespace Harborline.Game.Events.Entrance;
+
+/// <summary>Asks before the player leaves an event for their newest harbour.</summary>
+public sealed class PopupLeaveEvent : BasePopup<PopupLeaveEvent>
+{
+    public required UILabel Description { get; init; }
+    public required Image EventIcon { get; init; }
+    public required Image HomeIcon { get; init; }
+
+    public void ShowForEvent(EventState es)
+    {
+        var home = GameStateQuery.HighestUnlockedLocationState?.LocationSetting;
+        Show();
+        Description.Text = $"Are you sure you want to return to <color=green>{home?.Name}</color>?\n\n"
+            + $"You can come back to <color=green>{es.EventSetting?.Name}</color> at any time while the event is still active.";
+        EventIcon.Sprite = LocationSkinManager.CurrentLocationSkin?.Icon;
+        HomeIcon.Sprite = SettingArt.Find(home?.IconName);
+    }
+
+    public void ConfirmLeaveEvent()
+    {
+        Hide();
+        TravelManager.Instance.TravelTo(GameStateQuery.HighestUnlockedLocation);
+    }
+}

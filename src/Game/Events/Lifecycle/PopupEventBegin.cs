@@ -1,9 +1,0 @@
-namespace Harborline.Game.Events.Lifecycle;
-
-/// <summary>Presents an open or upcoming event and lets the player join it.</summary>
-// TODO(events): the screen itself.
-public sealed class PopupEventBegin : BasePopup<PopupEventBegin>
-{
-    /// <summary>The event on show.</summary>
-    public EventSetting? EventSetting { get; set; }
-}

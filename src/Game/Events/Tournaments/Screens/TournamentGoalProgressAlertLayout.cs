@@ -1,0 +1,16 @@
+namespace Harborline.Game.Events.Tournaments.Screens;
+
+public static class TournamentGoalProgressAlertLayout
+{
+    /// <summary>It grows to the left from the right edge of its parent.</summary>
+    public static TournamentGoalProgressAlert Build()
+    {
+        var content = Kit.Row(
+            Kit.Icon(34).Add(Kit.Panel(Tone.Go.Face, 9, Theme.ThinOutline).Sized(18, 18).Pinned(Anchor.BottomRight, -2, 4)
+                .Add(Kit.Icon("Icon-Check", 13)).AsNode(out var completed)).As(out var icon),
+            Kit.Bar(Tone.Go).As(out var bar)).Gap(8).Sized(162, 44).Docked(Anchor.Left, 8);
+        return new TournamentGoalProgressAlert { ProgressText = bar.Label, IconImage = icon, ProgressFill = bar, GoalCompletedRoot = completed }
+            .Sized(TournamentGoalProgressAlert.ClosedWidth, 48).Docked(Anchor.Right, 4)
+            .With(Kit.Panel(Theme.Navy, 12)).Add(new Mask().Fill().Add(content));
+    }
+}

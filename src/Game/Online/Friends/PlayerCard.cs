@@ -1,0 +1,27 @@
+namespace Harborline.Game.Online.Friends;
+
+/// <summary>A player's line in the friends screen: picture, name, harbour, and three tooltips with their totals.</summary>
+public sealed record PlayerCard(
+    Image Avatar, UILabel NameLabel, UILabel LocationLabel, UILabel BoatTooltipLabel,
+    UILabel CaptainTooltipLabel, UILabel LocationTooltipLabel)
+{
+    public const string Portrait = "Icon-Customer-Rate";
+
+    public void ShowCaptains(int common, int rare, int epic) => CaptainTooltipLabel.Text = string.Join('\n',
+        $"{common} {Language.Lookup("common", "Common")}",
+        $"{rare} {Language.Lookup("rare", "Rare")}",
+        $"{epic} {Language.Lookup("epic", "Epic")}");
+
+    public void ShowBoats(string? count) => BoatTooltipLabel.Text =
+        Language.Lookup("total-boats-unlocked", "{count} total boats unlocked!").Replace("{count}", count ?? "0");
+
+    public void ShowHighestLocation(string? locationId)
+    {
+        if (GameSettingsManager.Instance.FindLocation(locationId) is { } location)
+        {
+            LocationTooltipLabel.Text =
+                Language.Lookup("highest-location-unlocked", "Highest Location Unlocked: {target}")
+                    .Replace("{target}", "\n\n" + location.Name);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Harborline.Game.Progression.BoatCards;
+
+/// <summary>One boat's card with its figures, and a level-up that does not ask first.</summary>
+public sealed class PopupBoatDetails : BasePopup<PopupBoatDetails>
+{
+    public BoatSetting? BoatSetting { get; private set; }
+    public bool ShowBoatCollectionOnClose { get; set; }
+
+    public required BoatInfoComponent BoatInfoComponent { get; init; }
+    public required UILabel TitleLabel { get; init; }
+    public required UILabel CurrentLevelProfitLabel { get; init; }
+    public required UILabel NextLevelProfitLabel { get; init; }
+    public required UILabel DurationLabel { get; init; }
+    public required UILabel StatsInUseLabel { get; init; }
+    public required UILabel UpgradeBudCost { get; init; }
+
+    public static void ShowFor(BoatSetting boat)
+    {
+        Instance.BoatSetting = boat;
+        GameState.FindOrCreateBoatState(boat.Key).InvalidateSettingsCache();
+        Instance.Show();
+    }
+
+    public void Refresh()
+    {
+        if (BoatSetting is not { } boat)
+            return;
+
+        var card = GameState.FindOrCreateBoatState(boat.Key);
+        BoatInfoComponent.BoatSetting = boat;
+        BoatInfoComponent.Refresh();
+        TitleLabel.Text = boat.Name;
+        CurrentLevelProfitLabel.Show(BoatLevelUp.MultiplierOf(boat.Key), static now => $"{now}x");
+        NextLevelProfitLabel.Show(BoatLevelUp.NextMultiplierOf(card), static next => next is null ? CaptainWords.Max : $"{next}x");
+        UpgradeBudCost.Show(card.NextLevelSettings?.PearlCost, static price => price is null ? CaptainWords.Max : $"{price}");
+        UpgradeBudCost.Color = card.HasPearlsForLevelUp ? Color.White : Theme.Lacking;
+        DurationLabel.Show(card.CurrentUnassignedPropertyLevelSettings?.Duration ?? 0, static seconds => $"{seconds}s");
+        StatsInUseLabel.Show((Used: card.CurrentPlacementCount, Limit: card.MaxSeedsAvailable), static lines => $"{lines.Used} / {lines.Limit}");
+    }
+
+    public void UpgradeClicked()
+    {
+        if (BoatSetting is { } boat)
+            BoatLevelUp.DoLevelUp(boat, retry: UpgradeClicked);
+    }
+
+    protected override void OnShow() => Refresh();
+
+    protected override void OnFixedUpdate()
+    {
+        if (IsVisible)
+            Refresh();
+    }
+
+    protected override void OnHide()
+    {
+        if (!ShowBoatCollectionOnClose)
+            return;
+        ShowBoatCollectionOnClose = false;
+        PopupCollection.Instance.Show();
+    }
+}

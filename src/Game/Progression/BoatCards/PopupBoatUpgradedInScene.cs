@@ -1,0 +1,75 @@
+namespace Harborline.Game.Progression.BoatCards;
+
+/// <summary>A gain to announce over a boat: the value before and after.</summary>
+public sealed record BoatNotificationInfo(BoatComponent Boat, Sprite? IconSprite, string Message1, string Message2);
+
+/// <summary>Celebrates a level-up of a boat, or of its captain, over the boat's line.</summary>
+public sealed class PopupBoatUpgradedInScene : InSceneRevealPopup<PopupBoatUpgradedInScene>
+{
+    private Queue<BoatNotificationInfo> pendingBoatUpgradeNotifications = [];
+    private BoatNotificationInfo? currentNotificationInfo;
+
+    public static Node Build()
+    {
+        var content = RevealKit.InScene(out var view);
+        return RevealKit.Popup(new PopupBoatUpgradedInScene { View = view }, content);
+    }
+
+    public void ShowForBoat(BoatComponent boat, double prevMultiplier)
+    {
+        var multiplier = GameStateQuery.GetBoatPermanentProfitMultiplier(boat.BoatSetting.Key, GameState.CurrentLocationId);
+        var coin = GameSettingsManager.CurrentSeasonSettings?.CashIconSprite;
+        ShowMessageOnBoat(new BoatNotificationInfo(boat, coin, Times(prevMultiplier), Times(multiplier)));
+    }
+
+    /// <summary>Visits every boat at work in turn.</summary>
+    public void ShowForGlobalCaptain(CaptainSetting captain)
+    {
+        if (GameState.FindOrCreateCaptainState(captain.Key) is not { Boost: { } boost } card)
+            return;
+
+        var (before, after) = (card.PrevBoost?.GetValueLabel() ?? "", boost.GetValueLabel());
+        pendingBoatUpgradeNotifications.Clear();
+        PopupController.HideAll();
+        pendingBoatUpgradeNotifications = new(
+            from boat in BoatsController.Instance.AllBoats
+            where boat.Node.IsActive && boat.GeneratorState.HasPurchased
+            select new BoatNotificationInfo(boat, boost.GetBoostSprite(ManagerRoles.Boat), before, after));
+        TryShowNext();
+    }
+
+    public void ShowMessageOnBoat(BoatNotificationInfo info)
+    {
+        currentNotificationInfo = info;
+        View.Icon.Sprite = info.Boat.BoatSetting.FishSprite;
+        ShowOver(info.Boat.BoatModelRoot);
+        Lift(info.Boat.BoatModelRoot, order: 1);
+        Lift(info.Boat.BoatNotifications.Node.Get<Canvas>(), order: 1);
+    }
+
+    public override void Hide()
+    {
+        if (!TryShowNext())
+            base.Hide();
+    }
+
+    protected override void ShowNotification()
+    {
+        if (currentNotificationInfo is { Boat.IsAlive: true } info)
+            info.Boat.BoatNotifications.Show(info.IconSprite, info.Message1, info.Message2, isPermanent: true);
+    }
+
+    protected override void RefreshLabels()
+    {
+        if (currentNotificationInfo is { Boat.IsAlive: true } info)
+            View.Show(info.Boat.BoatSetting.Name, info.Message1, info.Message2);
+    }
+
+    private bool TryShowNext()
+    {
+        if (!pendingBoatUpgradeNotifications.TryDequeue(out var next))
+            return false;
+        ShowMessageOnBoat(next);
+        return true;
+    }
+}

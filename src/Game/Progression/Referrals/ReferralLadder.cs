@@ -1,0 +1,23 @@
+namespace Harborline.Game.Progression.Referrals;
+
+/// <summary>The crates for bringing friends to the game, and how far up the player has come.</summary>
+public static class ReferralLadder
+{
+    public static List<ReferralRewardSetting> Rows => GameSettingsManager.Instance.FindFriendReferralCrates() ?? [];
+
+    /// <summary>The first crate that is either waiting to be opened or not yet earned.</summary>
+    public static ReferralRewardSetting? GetDisplayCrate() => Rows.Find(static row => !row.IsReached || !row.IsCollected);
+
+    extension(ReferralRewardSetting row)
+    {
+        public bool IsReached => GameStateManager.StateIfLoaded?.TotalReferralCount >= row.RequiredFriendCount;
+
+        public bool IsCollected => GameStateManager.StateIfLoaded?.ReferralCrateIdsCollected.Contains(row.Id) == true;
+
+        public bool IsWaiting => row.IsReached && !row.IsCollected;
+
+        public LootBoxSetting Box => GameSettingsManager.Instance.FindLootBox(row.CrateRewardLootId);
+
+        public Sprite? Icon => CrateSkinsPrefab.Reference.GetSkinByType(row.Box.CrateSkinType)?.IconSprite;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Harborline.Game.Store.Flotsam;
+
+/// <summary>Sets a bottle or a chest afloat beside a boat that is in view, clear of the other kind. It is their parent.</summary>
+public abstract class FloatingOfferEmitter<TEmitter, TOffer> : Singleton<TEmitter>
+    where TEmitter : Component
+    where TOffer : FloatingOfferSetting
+{
+    private const float RetrySeconds = 5;
+
+    public required Func<FloatingOffer<TOffer>> Prefab { get; init; }
+
+    /// <summary>The height above the boat's middle.</summary>
+    public float OffsetFromCenterBoat { get; init; }
+
+    public FloatingOffer<TOffer>? ActiveOffer => Node.GetBelow<FloatingOffer<TOffer>>();
+
+    public void RemoveAll()
+    {
+        CancelInvoke();
+        Node.DestroyChildren();
+    }
+
+    /// <summary>While the other kind is still drifting in from the left, a second would cross its path.</summary>
+    protected static bool IsInTheWay(Component? other) => other is not null && GameScene.Camera.Node.Position.X > other.Node.Position.X;
+
+    /// <summary>The boat itself, or its neighbour if the other kind floats there and there is a neighbour.</summary>
+    protected static BoatComponent ClearOf(int? takenIndex, BoatComponent boat) =>
+        takenIndex == boat.Index ? BoatsController.Instance.FindBoatByIndex(boat.Index > 0 ? boat.Index - 1 : 1) ?? boat : boat;
+
+    protected void Retry(Action emit)
+    {
+        CancelInvoke();
+        Invoke(emit, RetrySeconds);
+    }
+
+    protected void Launch(TOffer offer, int boatIndex, BoatComponent beside)
+    {
+        var vessel = Prefab();
+        (vessel.Offer, vessel.BoatIndex) = (offer, boatIndex);
+        Node.Add(vessel);
+        vessel.Node.Position = vessel.Node.Position with { Y = beside.Node.Position.Y + OffsetFromCenterBoat };
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        GameEvents.OnLocationChanged += RemoveAll;
+    }
+
+    protected override void OnDestroy() => GameEvents.OnLocationChanged -= RemoveAll;
+}

@@ -1,0 +1,66 @@
+namespace Harborline.Game.Store.Flotsam;
+
+/// <summary>Hands over what a bottle or a chest holds.</summary>
+public sealed class FlotsamReward : BaseNonComponent
+{
+    private const int MostFlyingPieces = 15;
+
+    public static bool HoldsCards(FloatingOfferSetting offer) => offer.RewardType is RewardDropTypes.Cards or RewardDropTypes.CaptainCards;
+
+    /// <summary>False for cards that the player cannot find yet, and for a boost that does not exist.</summary>
+    public static bool CanBeGiven(FloatingOfferSetting offer) => HoldsCards(offer)
+        ? LootDropController.FindPlayerLootTable(offer.CardLootTable).Count > 0
+        : offer.RewardType != RewardDropTypes.Boost || offer.BoostSetting is not null;
+
+    /// <summary>Chooses which card a card offer gives; none for other offers.</summary>
+    public static LootDropData? DrawCard(FloatingOfferSetting offer)
+    {
+        if (!HoldsCards(offer))
+            return null;
+        var drop = new LootDropData(offer.Key);
+        drop.AssignFromLootTable(offer.CardLootTable);
+        return drop;
+    }
+
+    /// <summary>A crate is the one reward that is not multiplied.</summary>
+    public static void Give(FloatingOfferSetting offer, int multiplier, LootDropData? card)
+    {
+        int amount = offer.RewardValueInt * multiplier;
+        int pieces = Math.Min(amount, MostFlyingPieces);
+        switch (offer.RewardType)
+        {
+            case RewardDropTypes.Gems:
+                GameState.AddGems(amount, arePaid: false, offer.Key);
+                DooberController.Instance.DropGems(amount, pieces);
+                Toast(offer, $"{amount} {Language.LookupPlural("gem", "gems", amount, "Gem", "Gems")}");
+                break;
+            case RewardDropTypes.Pearls:
+                GameState.AddPearls(amount, offer.Key);
+                DooberController.Instance.DropPearls(amount, pieces);
+                Toast(offer, $"{amount} {offer.Title}");
+                break;
+            case RewardDropTypes.Bait:
+                GameState.AddBait(amount, offer.Key);
+                DooberController.Instance.DropBait(amount, pieces);
+                Toast(offer, $"{amount} {offer.Title}");
+                break;
+            case RewardDropTypes.Cards or RewardDropTypes.CaptainCards when card is { LootEntry: not null }:
+                card.DroppedValue = offer.CardCount * multiplier;
+                card.Award();
+                PopupCrateCardDrop.Instance.ShowForLootDrop(card);
+                break;
+            case RewardDropTypes.Crate:
+                PopupCrateOpen.Instance.OpenLootBox(offer.RewardValue);
+                break;
+            case RewardDropTypes.Boost when offer.BoostSetting?.Clone() is { } boost:
+                boost.Duration *= multiplier;
+                InventoryManager.AddItem(boost.Key, 1);
+                ConsumableBoostManager.Instance.BuyBoost(boost);
+                if (offer is FreeOfferSetting)
+                    Toast(offer, $"{boost.BaseIncome.Readable(1).TrimEnd()} {CurrencyLookup.LocationSkin.CoinPlural}");
+                break;
+        }
+    }
+
+    private static void Toast(FloatingOfferSetting offer, string gain) => ToastManager.Instance.CreateToast(offer.IconSprite, "+" + gain);
+}

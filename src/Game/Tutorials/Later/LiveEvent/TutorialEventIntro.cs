@@ -1,0 +1,36 @@
+namespace Harborline.Game.Tutorials.Later.LiveEvent;
+
+/// <summary>Points out the event button, the first time that an event is on offer.</summary>
+public sealed class TutorialEventIntro : BaseTutorialManager<TutorialEventIntro>
+{
+    private const int LastSeason = 3;
+
+    private bool isStarted;
+
+    protected override bool IsOver => GameState.HasSeenEventIntroTutorial || GameState.SeasonNumber > LastSeason;
+
+    public static TutorialEventIntro Build() =>
+        TutorialKit.Tutorial(new TutorialEventIntro(), Step("tutorial-event-intro1"), Step("tutorial-event-intro2"), Step("tutorial-event-intro3"));
+
+    public override void FinishTutorial()
+    {
+        GameState.HasSeenEventIntroTutorial = true;
+        base.FinishTutorial();
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (FinishIfOver() || isStarted || !GameState.HasCompletedCostumeTutorial || IsPopupVisible || !EventManager.IsIslandActive)
+            return;
+        isStarted = true;
+        ShowTutorial();
+    }
+
+    private static TutorialEventIntroStep1thru3 Step(string key) =>
+        new TutorialEventIntroStep1thru3().Says(key, SpeechLayout.Middle).Points().Continues();
+}
+
+public sealed class TutorialEventIntroStep1thru3 : SpeakingStep
+{
+    protected override Node? FindTarget() => InHud<EventActiveHUD>()?.Node;
+}

@@ -1,0 +1,83 @@
+namespace Harborline.Game.Tutorials.Later.LiveEvent;
+
+/// <summary>A step that the event's host speaks. It cannot be hurried: a tap counts only once the text is whole.</summary>
+public abstract class TutorialEventStep : SpeakingStep
+{
+    protected static CurrencySkin Currency => CurrencyLookup.LocationSkin;
+
+    public override void Tapped(Touch touch)
+    {
+        if (!IsPopupVisible && !IsTextRevealing)
+            Continue();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (GameSettingsManager.FindCaptain(EventManager.CurrentLocationEventSetting?.TutorialCaptainId) is { } host)
+            TutorialText?.CaptainPrefabName = host.PrefabName;
+    }
+
+    protected void Say(string text, string currency) => TutorialText?.SetMessage(text.Replace("{currency}", currency));
+}
+
+public sealed class TutorialEventStep1 : TutorialEventStep;
+
+public sealed class TutorialEventStep2 : TutorialEventStep
+{
+    public override void OnStepStart()
+    {
+        base.OnStepStart();
+        Say(Language.Lookup("tutorial-event-step2", "Collect {currency} to earn your rewards!"), Currency.CoinPlural);
+    }
+}
+
+public sealed class TutorialEventStep3 : TutorialEventStep;
+
+public sealed class TutorialEventStep4 : TutorialEventStep
+{
+    public override void OnStepStart()
+    {
+        base.OnStepStart();
+        Say(Language.Lookup("tutorial-event-step4", "Pearls have been replaced with {currency}"), Currency.PearlPlural);
+    }
+
+    protected override Node? FindTarget() => HUDController.Existing?.BudsHUD.Node;
+}
+
+public sealed class TutorialEventStep5 : TutorialEventStep
+{
+    public override void OnStepStart()
+    {
+        base.OnStepStart();
+        Say(
+            Language.Lookup("tutorial-event-step5", "Make sure you spend all of your {currency}, they won't go back to your main game."),
+            Currency.PearlPlural);
+    }
+}
+
+public sealed class TutorialEventStep6 : TutorialEventStep
+{
+    public override void OnStepStart()
+    {
+        base.OnStepStart();
+        Say(Language.Lookup("tutorial-event-step6", "So, collect {currency} to fill this meter and earn REWARDS!"), Currency.CoinPlural);
+    }
+
+    protected override Node? FindTarget() => InHud<GoalProgressDotList>()?.Node;
+
+    protected override void Continue()
+    {
+        if (EventManager.CurrentLocationEventSetting is { } current)
+            PopupEventRewards.Instance.ShowForEvent(current);
+        base.Continue();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (PopupEventRewards.Instance.IsVisible)
+            NextTutorialStep();
+        else
+            base.OnUpdate();
+    }
+}

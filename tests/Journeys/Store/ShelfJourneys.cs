@@ -1,0 +1,109 @@
+namespace Harborline.Journeys.Tests.Store;
+
+public sealed class ShelfJourneys
+{
+    [Fact]
+    public void TheFirstPurchasePaysItsBonusOnceAndTheCounterWaitsForCollect()
+    {
+        using var game = StoreTrip.Begin(gems: 7);
+        game.Tap("More Gems");
+        game.WaitFor("StoreGemOfferListItem#2");
+        Assert.Contains("Earn 2x Gems on $4.99!", game.TextOf("Gem Banner"));
+
+        game.PayFor("StoreGemOfferListItem#2");
+        game.Wait(2);
+        Assert.Equal("+1100 Gems Purchased!", game.TextOf("PopupPurchaseSummary > Message"));
+        Assert.Equal(("7", 1107), (game.TextOf("GemBalanceLabel").Trim(), game.State.Gems));
+
+        game.Tap("PopupPurchaseSummary > Collect");
+        game.Wait(3);
+        Assert.NotEqual("7", game.TextOf("GemBalanceLabel").Trim());
+        Assert.False(game.Sees("Gem Banner"));
+
+        game.PayFor("StoreGemOfferListItem#2");
+        Assert.Equal(1107 + 550, game.State.Gems);
+        Assert.Equal(9.98f, game.State.TotalMoneySpent, 0.001f);
+    }
+
+    [Fact]
+    public void ASaleDoublesGemsUntilItsLimit()
+    {
+        using var game = StoreTrip.Begin(options: new() { StartTime = new(2027, 3, 6, 9, 0, 0, TimeSpan.Zero) });
+        GemBonus.Sale?.PurchaseLimit = 1;
+        game.Tap("Gem2xSaleHUD");
+        game.WaitFor("2xSaleActive");
+
+        game.PayFor("StoreGemOfferListItem#1");
+        game.Tap("PopupPurchaseSummary > Collect");
+
+        Assert.Equal(200, game.State.Gems);
+        Assert.False(game.Sees("2xSaleActive") || game.Sees("StoreGem2xOfferListItem") || game.Sees("Gem2xSaleHUD > Icon-Gem"));
+    }
+
+    [Fact]
+    public void PearlsAndBaitCostGemsAndAShortfallLeadsToTheGems()
+    {
+        using var game = StoreTrip.Begin(gems: 65);
+        var (pearls, bait) = (game.State.Pearls, game.State.Bait);
+        foreach (var tab in (PopupStoreTabs[])[PopupStoreTabs.Pearls, PopupStoreTabs.Bait])
+        {
+            game.VisitStore(tab);
+            game.Tap(tab == PopupStoreTabs.Pearls ? "StorePearlOfferListItem#1" : "StoreBaitOfferListItem#1");
+            game.Tap("PopupConfirmPurchase > Buy");
+        }
+
+        game.Tap("StoreBaitOfferListItem#1");
+        game.Tap("PopupConfirmPurchase > Buy");
+        game.Tap("LazyPurchaseStoreButton");
+        game.Wait(0.5);
+
+        Assert.True(game.CanTap("StoreGemOfferListItem#1"));
+        Assert.Equal((5, pearls + 200, bait + 10), (game.State.Gems, game.State.Pearls, game.State.Bait));
+    }
+
+    [Fact]
+    public void ATimeSkipIsBoughtAfterAQuestionAndAnOwnedBoostIsUsedWithoutOne()
+    {
+        using var game = StoreTrip.Begin(gems: 20);
+        InventoryManager.Instance.AddItem("boost-profit5x", 3);
+        game.VisitStore(PopupStoreTabs.TimeSkips);
+        double expected =
+            game.State.CurrentLocationState.Cash + GameSettingsManager.Instance.FindConsumableBoost("income1h")?.BaseIncome ?? 0;
+
+        game.Tap("TimeSkips > StoreBoostListItem#1");
+        game.Tap("PopupConfirmPurchase > Buy");
+        Assert.InRange(game.State.CurrentLocationState.Cash, expected, expected * 1.01);
+        game.Tap("TimeSkips > store-great");
+
+        game.Tap("ProfitBoosts > StoreBoostListItem#1");
+        game.Tap("ProfitBoosts > store-great");
+        Assert.Equal((0, 5), (game.State.Gems, ConsumableBoostManager.Instance.ActiveProfitMultiplier("3")));
+        Assert.Contains("2 left", game.TextOf("ProfitBoosts > StoreBoostListItem#1"));
+    }
+
+    [Fact]
+    public void FreeCratesStackAndTheCountdownEndsWhenTheNextIsReady()
+    {
+        using var game = StoreTrip.Begin();
+        (game.State.TotalFreeChestsCollected, game.State.LastFreeCrateCollectedStamp) = (3, TimeManager.Time);
+        game.Away(TimeSpan.FromHours(10));
+        game.ClearView();
+        game.Tap("Free Crate Bubble");
+
+        for (int ready = 3; ready > 0; ready--)
+        {
+            Assert.Equal(ready, FreeCrateUIController.GetCrateCountReadyToCollect());
+            game.Tap("FreeCrateUIController");
+            game.TapThrough(PopupCrateOpen.Instance);
+        }
+
+        game.Tap("FreeCrateUIController");
+        game.WaitFor("Next Free Chest ready in");
+        Assert.Equal(6, game.State.TotalFreeChestsCollected);
+
+        game.Away(TimeSpan.FromSeconds(TimerManager.Instance.GetTimeLeft(GameState.FreeCrateTimerId) - 5));
+        Assert.Equal(0, FreeCrateUIController.GetCrateCountReadyToCollect());
+        game.Wait(8);
+        Assert.Equal(1, FreeCrateUIController.GetCrateCountReadyToCollect());
+    }
+}

@@ -1,0 +1,65 @@
+namespace Harborline.Journeys.Tests.Upgrades;
+
+public sealed class WelcomeBackJourneys : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Boot(state =>
+    {
+        Voyages.StartInSeason(state, 1);
+        state.LastDailyRewardCollectTime = int.MaxValue;
+    });
+
+    private static PopupIdleIncome Popup => PopupIdleIncome.Instance;
+    private static DefaultSettings Defaults => GameSettingsManager.Instance.Defaults;
+    private SeasonLocationState Harbour => game.State.CurrentLocationState;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Collect Only", 1, 0)]
+    [InlineData("Double", 2, 0)]
+    [InlineData("Triple", 3, 10)]
+    public void A_return_past_the_cap_pays_the_cap_times_the_choice(string choice, int times, int gemsSpent)
+    {
+        game.Wait(1);
+        double income = Harbour.ProfitPerSecond * Defaults.MaxSecondsIdleIncome;
+        int gems = game.State.Gems;
+        game.Relaunch(TimeSpan.FromDays(2));
+        game.WaitForBoot();
+        game.WaitUntil(() => Popup.IsVisible);
+        Assert.Equal(income, Popup.TimeAwayIncome, tolerance: 1);
+
+        game.Tap($"PopupIdleIncome > {choice}");
+        game.WaitUntil(() => !Popup.IsVisible, 10);
+        Assert.Equal(income * times, Harbour.Cash, tolerance: income / 100);
+        Assert.Equal(gems - gemsSpent, game.State.Gems);
+    }
+
+    [Fact]
+    public void A_failed_video_and_missing_gems_leave_the_offer_standing()
+    {
+        game.Session.Ads.FailsToDisplay = true;
+        game.State.DeductGems(game.State.Gems, "Test", "Test");
+        game.Away(TimeSpan.FromSeconds(Defaults.IdleProfitPopupMinTimeAway - 5));
+        game.Wait(1);
+        Assert.False(Popup.IsVisible);
+
+        game.Away(TimeSpan.FromHours(1));
+        game.Tap("PopupIdleIncome > Double");
+        game.WaitFor("There was a problem playing the video");
+        game.Tap("PopupIdleIncome > Triple");
+        game.WaitFor("PopupLazyPurchase > Go To Store");
+        Assert.True(Popup.IsVisible);
+        Assert.Equal(Popup.TimeAwayIncome, Popup.TotalCollectValue);
+    }
+
+    [Theory]
+    [InlineData(59, 0, "< 1m")]
+    [InlineData(100, 500, "< 1m")]
+    [InlineData(7_500, 300, "2h")]
+    [InlineData(8_000_000, 0, "> 3 months")]
+    public void The_time_to_earn_counts_boosted_seconds_twice(double plainSeconds, double boostSeconds, string expected)
+    {
+        GlobalAdBoostManager.Instance.ExtendLocationBoost(Harbour.LocationId, boostSeconds);
+        Assert.Equal(expected, TimeToEarnQuery.Formatted(Harbour.BaseLocationProfitPerSecond * plainSeconds).Trim());
+    }
+}

@@ -1,0 +1,93 @@
+namespace Harborline.Playtest.Gallery;
+
+/// <summary>The events' tutorials, their troubles, and the screens that stand beside the usual way.</summary>
+sealed class EventDetoursPage : IGalleryPage
+{
+    public void Shoot(Studio studio)
+    {
+        ShootTutorials(studio);
+        ShootTroubles(studio);
+        ShootAfterwards(studio);
+    }
+
+    private static void ShootTutorials(Studio studio)
+    {
+        var game = studio.Boot(state =>
+        {
+            LiveEvents.BecomeEligible(state);
+            state.HasSeenEventIntroTutorial = false;
+        });
+        Read("intro", TutorialEventIntro.Instance.TotalTutorialSteps);
+        game.JoinEvent();
+        Read("welcome", TutorialEvent.Instance.TotalTutorialSteps);
+
+        void Read(string name, int steps)
+        {
+            for (var step = 1; step <= steps; step++)
+            {
+                studio.Shot($"tutorial-event-{name}-{step}", settle: 3);
+                game.Tap(TutorialKit.ContinueName);
+            }
+        }
+    }
+
+    private static void ShootTroubles(Studio studio)
+    {
+        var game = studio.Boot(LiveEvents.BecomeEligible, options => options.InWeekOf("pirate"));
+        var mend = WithholdingStore.Withhold(LocationSkinManager.BundlePrefix + "pirate");
+        game.Tap(LiveEvents.EnterButton);
+        studio.Shot("event-begin-error");
+        game.Tap("Close");
+        mend();
+
+        game.Network.Delay("Event-Balance", TimeSpan.FromSeconds(2));
+        game.Tap(LiveEvents.EnterButton);
+        studio.Shot("event-begin-loading");
+        game.Tap("PopupEventBegin > Rewards");
+        studio.Shot("event-rewards-before-joining");
+        game.Tap("Close");
+
+        mend = WithholdingStore.Withhold(LocationSkinManager.BundlePrefix + "pirate");
+        game.Tap("PopupEventBegin > Join");
+        studio.Shot("event-trip-retry");
+        mend();
+        game.Tap("event-retry");
+        studio.Shot("event-trip", settle: 0);
+    }
+
+    private static void ShootAfterwards(Studio studio)
+    {
+        var game = studio.Boot(state => LiveEvents.StartInEvent(state));
+        game.ReachEventGoals(2);
+        game.LeaveEvent();
+        ShowRows(studio, game.Event);
+        game.SkipToEventEnd();
+        studio.Shot("event-ended-button", settle: 4);
+
+        game.State.InstallTimestamp -= (long)TimeSpan.FromDays(45).TotalSeconds;
+        string[] cups = [EventTrophyType.Trophy4, EventTrophyType.Trophy3, EventTrophyType.Trophy2, EventTrophyType.Trophy1];
+        foreach (var (past, cup) in EventManager.Instance.LifetimeEvents.Zip(cups))
+            game.State.FindOrCreateEventCompletedState(past.Key, cup);
+        PopupEventTrophyRoom.Instance.ShowTrophyRoom();
+        studio.Shot("event-trophy-room");
+        PopupController.Instance.HideAll();
+
+        game.Away(TimeSpan.FromDays(6.25));
+        PopupController.Instance.HideAll();
+        PopupEventBegin.Instance.ShowForEvent(EventManager.Instance.NextAvailableEvent ?? throw new PlaytestException("None is coming."), true);
+        studio.Shot("event-begin-upcoming");
+    }
+
+    private static void ShowRows(Studio studio, EventState ev)
+    {
+        var (plain, large) = (RewardRowLayouts.List(), RewardRowLayouts.CashGoalList());
+        var sheet = Canvas.OnScreen(UiOrder.HudOverPopup)
+            .Add(Kit.Sheet(Tone.Purple, Kit.Title("event-rewards-title", "Event Rewards"), Kit.ScrollColumn(plain), Kit.ScrollColumn(large)));
+        Scenes.Add(sheet.Node);
+        plain.EventSetting = large.EventSetting = ev.EventSetting;
+        plain.Refresh();
+        large.Refresh();
+        studio.Shot("event-reward-rows", settle: 4);
+        sheet.Node.Destroy();
+    }
+}

@@ -1,0 +1,41 @@
+namespace Harborline.Playtest.Gallery;
+
+/// <summary>An event of each theme, from its notice to its rewards.</summary>
+sealed class EventsPage : IGalleryPage
+{
+    public void Shoot(Studio studio)
+    {
+        foreach (var theme in LiveEvents.Themes)
+            Shoot(studio, theme);
+    }
+
+    private static void Shoot(Studio studio, string theme)
+    {
+        var game = studio.Boot(LiveEvents.BecomeEligible, options => options.InWeekOf(theme));
+        game.Tap(LiveEvents.EnterButton);
+        studio.Shot($"event-{theme}-begin");
+
+        game.JoinEvent();
+        game.Event.HasCompletedEventTutorial = true;
+        Harbours.Automate(game.Event.LocationState, lines: 4);
+        game.Restart();
+        PopupController.Instance.HideAll();
+        game.Event.Pearls = 340;
+        game.ReachEventGoals(4);
+        studio.Shot($"event-{theme}-hud", settle: 1.2);
+
+        game.Tap("GoalProgressDotHUD");
+        studio.Shot($"event-{theme}-rewards", settle: 3);
+        game.Tap("Close");
+        game.Tap("Tips");
+        studio.Shot($"event-{theme}-tips");
+        game.Tap("Close");
+        game.Tap(LiveEvents.ExitButton);
+        studio.Shot($"event-{theme}-leave");
+
+        game.SkipToEventEnd();
+        game.WaitForArrival();
+        game.CloseAllBut(PopupEventEnd.Instance);
+        studio.Shot($"event-{theme}-end", settle: 2);
+    }
+}

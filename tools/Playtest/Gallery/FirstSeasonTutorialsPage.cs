@@ -1,0 +1,41 @@
+namespace Harborline.Playtest.Gallery;
+
+/// <summary>Every hint of the first season as a new player meets it, and the few that such a run does not bring up.</summary>
+sealed class FirstSeasonTutorialsPage : IGalleryPage
+{
+    private const double ReadingSeconds = 2.6;
+
+    public void Shoot(Studio studio)
+    {
+        HashSet<string> taken = [];
+        var game = studio.Boot();
+        var player = new Newcomer(game);
+        player.Reading += key =>
+        {
+            if (taken.Add(key))
+            {
+                studio.Shot(key, ReadingSeconds);
+            }
+        };
+
+        player.PlayUntil(() => FirstCatch.Sweeper is { AmountCarrying: > 0 });
+        game.Restart();
+        player.PlayUntil(() => game.State.SeasonNumber > 1);
+
+        game = studio.Boot(state =>
+        {
+            Voyages.StartInSeason(state, 1);
+            (state.HasCompletedSeasonTutorial, state.TutorialStepNumber) = (false, 6);
+        });
+        game.ClearSeasonGoals();
+        studio.Shot("tutorial-season", ReadingSeconds);
+
+        game = studio.Boot(state => Voyages.StartInSeason(state, 3));
+        SeasonIntroManager.Instance.ShowTutorial();
+        studio.Shot("tutorial-season-intro", ReadingSeconds);
+
+        Hints.Follow(game);
+        GameEvents.Trigger_CaptainUnlocked("CaptainC-7");
+        studio.Shot("tutorial-introduction", ReadingSeconds);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Harborline.Playtest.Gallery;
+
+/// <summary>The harbour at work: by hand at first, and later with captains on every post.</summary>
+sealed class HarbourPage : IGalleryPage
+{
+    public void Shoot(Studio studio)
+    {
+        ShootFirstCatch(studio);
+        ShootBusyHarbour(studio);
+    }
+
+    private static void ShootFirstCatch(Studio studio)
+    {
+        var game = studio.Boot(Voyages.SkipTutorials);
+        var boat = BoatsController.Instance.AllBoats[0];
+        var truck = ShippingController.Instance.Truck;
+        game.Wait(2);
+        studio.Shot("harbour-new");
+
+        game.Tap(boat.BoatModelRoot);
+        game.WaitUntil(() => boat.CollectBubbleRoot.IsActive, 30);
+        studio.Shot("harbour-catch");
+
+        game.WaitUntil(() => boat.BoatActionController.IsWaitingForTap, 30);
+        game.Tap("Sweeper");
+        game.WaitUntil(() => TransportController.Instance.Sweeper.AmountCarrying > 0, 30);
+        studio.Shot("harbour-sweeper");
+
+        game.WaitUntil(() => truck.IsWaitingForTap, 30);
+        game.Tap(truck);
+        game.WaitUntil(() => game.State.CurrentLocationState.Cash > 0, 30);
+        studio.Shot("harbour-sale");
+    }
+
+    private static void ShootBusyHarbour(Studio studio)
+    {
+        var game = studio.Boot(state => Voyages.StartInSeason(state, 4, lines: 4));
+        game.Wait(45);
+        game.WaitUntil(() => ShippingController.Instance.Truck.GetState() is TruckState.Loading, 60);
+        studio.Shot("harbour-busy");
+
+        var lines = BoatsController.Instance.AllBoats;
+        game.State.CurrentLocationState.AddCash(lines[^1].GeneratorSetting.Cost);
+        lines[1].BoatNotifications.Show(lines[1].BoatSetting.FishSprite, "2x", lines[1].BoatSetting.Name, isPermanent: true);
+        game.WaitFor("Top Arrow");
+        studio.Shot("harbour-callout");
+
+        game.Tap("Top Arrow");
+        game.Wait(2);
+        studio.Shot("harbour-for-sale");
+    }
+}

@@ -1,0 +1,46 @@
+namespace Harborline.Playtest.Gallery;
+
+sealed class SettingsPage : IGalleryPage
+{
+    public void Shoot(Studio studio)
+    {
+        var game = studio.Boot(Voyages.SkipTutorials);
+        game.Wait(1);
+        game.Tap("HUDSettingsButton");
+        studio.Shot("settings");
+
+        game.Tap("settings-language");
+        studio.Shot("settings-languages");
+        game.Tap("Close");
+
+        foreach (var page in (string[])["news", "help", "privacy"])
+        {
+            game.Tap($"settings-{page}");
+            studio.Shot($"settings-page-{page}");
+            game.Tap("Browser > Close");
+        }
+
+        game.Network.Fail("pages/");
+        game.Tap("settings-help");
+        studio.Shot("settings-page-failed");
+        game.Tap("Browser > Close");
+
+        game.Tap("settings-support");
+        game.Type("My truck drove into the sea. I expected it to stop at the market, as it usually does.");
+        studio.Shot("settings-support");
+        game.Tap("support-keep");
+        studio.Shot("settings-support-kept");
+        game.Tap("Support Request > Close");
+
+        game.Tap("settings-music");
+        game.Tap("NotConnected");
+        studio.Shot("settings-connected", settle: 4);
+
+        // The popup hides these itself on every frame.
+        var popup = PopupSettings.Instance;
+        popup.Enabled = false;
+        foreach (var unused in (Node[])[popup.RestorePurchasesRoot, popup.SettingsBadgeRoot, popup.TicketBadgeRoot, popup.ConsentButton])
+            unused.SetActive(true);
+        studio.Shot("settings-every-row");
+    }
+}
