@@ -64,6 +64,19 @@ public static class LiveEvents
             game.WaitForArrival();
         }
 
+        /// <summary>Taps through the event's welcome, and closes the rewards on which it ends.</summary>
+        public void PassEventTutorial()
+        {
+            for (var step = 0; step < TutorialEvent.Instance.TotalTutorialSteps; step++)
+            {
+                game.WaitFor("TutorialEvent > tutorial-continue");
+                game.Tap(TutorialKit.ContinueName);
+            }
+
+            game.WaitFor("PopupEventRewards > Frame");
+            game.Tap("Close");
+        }
+
         public void LeaveEvent()
         {
             game.Tap(ExitButton);

@@ -73,8 +73,10 @@ sealed class EventDetoursPage : IGalleryPage
         PopupController.Instance.HideAll();
 
         game.Away(TimeSpan.FromDays(6.25));
+        game.Wait(2);
         PopupController.Instance.HideAll();
-        PopupEventBegin.Instance.ShowForEvent(EventManager.Instance.NextAvailableEvent ?? throw new PlaytestException("None is coming."), true);
+        var next = EventManager.Instance.NextAvailableEvent ?? throw new PlaytestException("No event is coming.");
+        PopupEventBegin.Instance.ShowForEvent(next, forceUpcoming: true);
         studio.Shot("event-begin-upcoming");
     }
 

@@ -15,14 +15,11 @@ sealed class EventsPage : IGalleryPage
         game.Tap(LiveEvents.EnterButton);
         studio.Shot($"event-{theme}-begin");
 
-        game.JoinEvent();
-        game.Event.HasCompletedEventTutorial = true;
-        Harbours.Automate(game.Event.LocationState, lines: 4);
-        game.Restart();
-        PopupController.Instance.HideAll();
+        game = studio.Boot(state => LiveEvents.StartInEvent(state, lines: 4), options => options.InWeekOf(theme));
         game.Event.Pearls = 340;
         game.ReachEventGoals(4);
-        studio.Shot($"event-{theme}-hud", settle: 1.2);
+        studio.Shot($"event-{theme}-goal-cleared", settle: 1.2);
+        studio.Shot($"event-{theme}-hud", settle: 3);
 
         game.Tap("GoalProgressDotHUD");
         studio.Shot($"event-{theme}-rewards", settle: 3);
