@@ -29,6 +29,17 @@ public sealed class EventEntranceJourneys
         Assert.True(game.Event.HasJoinedEvent);
     }
 
+    [Fact]
+    public void An_event_can_be_played_by_hand_from_nothing_to_its_first_reward()
+    {
+        using var game = GameDriver.Boot(LiveEvents.BecomeEligible);
+        game.JoinEvent();
+
+        new Newcomer(game).PlayUntil(() => game.Event.AllClearedGoals.Count > 0 && game.Event.SeasonGoalsCleared.Count > 0, minutes: 15);
+        Console.WriteLine($"TMP {game.Event.GameTimeSpentInEvent} {game.Event.SeasonGoalsCleared.Count}"); game.Shot("/tmp/evg/played.png");
+        Assert.All(game.Event.LocationState.AssignedGenerators, line => Assert.StartsWith("event-", line.GeneratorId));
+    }
+
     [Theory]
     [InlineData(3500, false)]
     [InlineData(3700, true)]
