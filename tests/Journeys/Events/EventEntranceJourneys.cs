@@ -19,6 +19,7 @@ public sealed class EventEntranceJourneys
         game.PassEventTutorial();
 
         Assert.Equal(("candy", "Gumballs"), (LocationSkinManager.Instance.CurrentLocationSkin?.LocationId, CurrencyLookup.LocationSkin.PearlPlural));
+        Assert.NotEqual(Theme.Navy, game.Find("SeasonHUD").Require<Box>().Color);
         Assert.Equal((0, "1"), (game.State.Pearls, game.Event.AssignedRewardTier));
         Assert.Equal(3, SeasonGoalManager.Instance.AllGoalSlots.Count(slot => slot.IsAssigned));
         Assert.Equal(12, game.Find("GoalProgressDotList").ChildCount);
@@ -30,14 +31,27 @@ public sealed class EventEntranceJourneys
     }
 
     [Fact]
-    public void An_event_can_be_played_by_hand_from_nothing_to_its_first_reward()
+    public void An_event_can_be_played_by_hand_from_nothing_to_its_first_captain()
     {
         using var game = GameDriver.Boot(LiveEvents.BecomeEligible);
         game.JoinEvent();
+        game.PassEventTutorial();
 
-        try { new Newcomer(game).PlayUntil(() => game.Event.AllClearedGoals.Count > 0 && game.Event.SeasonGoalsCleared.Count > 0, minutes: 15); } catch (PlaytestException) {}
-        Console.WriteLine($"TMP {game.Event.GameTimeSpentInEvent} {game.Event.SeasonGoalsCleared.Count}"); game.Shot("/tmp/evg/played.png");
-        Assert.True(game.Event.HasCompletedEventTutorial);
+        for (var round = 0; round < 5; round++)
+        {
+            foreach (var link in (string[])["Line#1 > Boat", "Sweeper", "Truck"])
+            {
+                game.Tap(link);
+                game.Wait(8);
+            }
+        }
+        game.Shot("/tmp/evg/played.png");
+        game.Tap("Line#1 > Hire");
+        game.Wait(1);
+        game.Shot("/tmp/evg/played2.png");
+        game.Tap("PopupCaptainAutomate > Hire");
+
+        Assert.Equal(1, game.Event.LocationState.AutomatedLineCount);
     }
 
     [Theory]
@@ -86,6 +100,7 @@ public sealed class EventEntranceJourneys
         Assert.True(waiting > 1 && home.Cash >= cash + waiting);
         Assert.Equal((77, 9, "3"), (game.State.Pearls, InventoryManager.Instance.CountItem("CaptainC-1"), game.State.CurrentLocationId));
         Assert.Equal(goals, GoalIds());
+        Assert.Equal(Theme.Navy, game.Find("SeasonHUD").Require<Box>().Color);
 
         game.Restart();
         game.Wait(1);
