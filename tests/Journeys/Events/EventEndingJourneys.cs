@@ -8,6 +8,7 @@ public sealed class EventEndingJourneys : IDisposable
         state.Deal("CaptainC-1", level: 2, cards: 9);
         InventoryManager.Instance.AddItem("BoatC-1", 4);
         LiveEvents.StartInEvent(state, lines: 2);
+        LiveEvents.PutOffOfferPrompt(state);
     });
 
     private static EventManager Events => EventManager.Instance;

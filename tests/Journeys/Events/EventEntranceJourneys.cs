@@ -31,27 +31,20 @@ public sealed class EventEntranceJourneys
     }
 
     [Fact]
-    public void An_event_can_be_played_by_hand_from_nothing_to_its_first_captain()
+    public void An_event_can_be_played_by_hand_from_nothing_to_its_first_captain_and_its_first_reward()
     {
         using var game = GameDriver.Boot(LiveEvents.BecomeEligible);
+        game.Tap(LiveEvents.EnterButton);
+        game.WaitFor("PopupEventBegin > Join");
+
+        // The moment at which a trip is most likely to strand the truck.
+        var truck = ShippingController.Instance.Truck;
+        game.WaitUntil(() => truck.GetState() is TruckState.Returning && truck.TimeInCurrentState < 0.1, seconds: 60);
         game.JoinEvent();
-        game.PassEventTutorial();
 
-        for (var round = 0; round < 5; round++)
-        {
-            foreach (var link in (string[])["Line#1 > Boat", "Sweeper", "Truck"])
-            {
-                game.Tap(link);
-                game.Wait(8);
-            }
-        }
-        game.Shot("/tmp/evg/played.png");
-        game.Tap("Line#1 > Hire");
-        game.Wait(1);
-        game.Shot("/tmp/evg/played2.png");
-        game.Tap("PopupCaptainAutomate > Hire");
+        new Newcomer(game).PlayUntil(() => game.Event.AllClearedGoals.Count > 0 && game.Event.LocationState.HasAutomatedGenerator, minutes: 20);
 
-        Assert.Equal(1, game.Event.LocationState.AutomatedLineCount);
+        Assert.True(game.Event.HasCompletedEventTutorial);
     }
 
     [Theory]

@@ -50,6 +50,10 @@ public static class LiveEvents
             Harbours.Automate(state.CurrentLocationState, lines);
     }
 
+    /// <summary>Keeps the current event's offers from coming up by themselves.</summary>
+    public static void PutOffOfferPrompt(GameState state) =>
+        TimerManager.Instance.SetTimeLeft(state.FindOrCreateEventState(state.CurrentLocationId).EventOfferInterstitialTimerId, 1e9);
+
     extension(GameDriver game)
     {
         /// <summary>The record of the event that the player has joined.</summary>

@@ -9,13 +9,19 @@ sealed class EventsPage : IGalleryPage
             Shoot(studio, theme);
     }
 
+    private static void StartInBusyEvent(GameState state)
+    {
+        LiveEvents.StartInEvent(state, lines: 4);
+        LiveEvents.PutOffOfferPrompt(state);
+    }
+
     private static void Shoot(Studio studio, string theme)
     {
         var game = studio.Boot(LiveEvents.BecomeEligible, options => options.InWeekOf(theme));
         game.Tap(LiveEvents.EnterButton);
         studio.Shot($"event-{theme}-begin");
 
-        game = studio.Boot(state => LiveEvents.StartInEvent(state, lines: 4), options => options.InWeekOf(theme));
+        game = studio.Boot(StartInBusyEvent, options => options.InWeekOf(theme));
         game.Event.Pearls = 340;
         game.ReachEventGoals(4);
         studio.Shot($"event-{theme}-goal-cleared", settle: 1.2);
