@@ -82,7 +82,7 @@ public sealed class EventStoreJourneys : IDisposable
     }
 
     [Fact]
-    public void TheOfferIntroducesItselfAgainOnlyAfterItsRest()
+    public void TheOfferIntroducesItselfAgainOnlyAfterItsRestAndTheWelcomeBack()
     {
         foreach (var (hours, opens) in ((int, bool)[])[(1, false), (12, true)])
         {

@@ -4,7 +4,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Harborline.Journeys.Tests.Events;
 
-/// <summary>Two machines take turns at one event on one server. Their harbours stand idle, so every point is one that the test paid in.</summary>
+/// <summary>Two machines take turns at one event on one server. Their harbours stand idle: the test pays in every point.</summary>
 public sealed class SharedTournamentJourneys : IDisposable
 {
     private const double SendInterval = EventLeaderboardManager.SubmitScoreFrequency + 1;

@@ -49,7 +49,7 @@ public sealed class TournamentJourneys : IDisposable
         game.Wait(31);
         game.Network.Delay("leaderboard", TimeSpan.FromSeconds(3));
         game.OpenLeaderboard();
-        Assert.False(game.CanTap("PopupTournament > Rewards"));
+        Assert.False(PopupTournament.Instance.RewardsButton.IsInteractable);
         game.Tap("Close");
         game.OpenLeaderboard();
         game.WaitFor("Wren");
@@ -88,13 +88,19 @@ public sealed class TournamentJourneys : IDisposable
         game.Event.LocationState.AddCash(200);
         game.WaitFor("not eligible to participate", SendInterval);
         game.Wait(2 * SendInterval);
-        Assert.Equal((true, false, false), (game.State.IsTournamentBanned, game.Tournament.HasJoinedTournament, game.Sees(Tournaments.Button)));
+        Assert.True(game.State.IsTournamentBanned);
+        Assert.False(game.Tournament.HasJoinedTournament || game.Sees(Tournaments.Button));
         Assert.Equal(2, calls.Count(call => call == "score"));
 
         game.Network.Heal();
         Desk.SetBanned(game.State.PlayerID, false);
         game.Wait(2 * SendInterval);
         Assert.Equal((false, "1200", 1200), (game.State.IsTournamentBanned, game.Tournament.Points, game.Tournament.Score));
+
+        // With nothing to send, it is the operator's notice that tells.
+        Desk.SetBanned(game.State.PlayerID, true);
+        game.WaitFor("not eligible to participate", 12);
+        Assert.Null(GameSettingsManager.Instance.FindPlayersEventLeaderboardRewards(game.Event));
     }
 
     [Fact]
@@ -119,16 +125,17 @@ public sealed class TournamentJourneys : IDisposable
         game.Event.LocationState.AddCash(400);
         game.OpenLeaderboard();
         game.Tap("PopupTournament > Rewards");
-        var lit = PopupTournamentRewards.Instance.Node.GetAllBelow<LeaderboardRewardRank>().Single(range => range.Background.Color == Tone.Go.Face);
+        var lit = PopupTournamentRewards.Instance.Node.GetAllBelow<LeaderboardRewardRank>()
+            .Single(range => range.Background.Color == Tone.Go.Face);
         Assert.Equal("Ranks  2-3", lit.RankLabel.Text);
-        int prize = int.Parse(lit.Node.GetAllBelow<LeaderboardRewardCard>().Single(card => card.NameLabel.Text == "Gems").AmountLabel.Text[1..]);
+        var gemCard = lit.Node.GetAllBelow<LeaderboardRewardCard>().Single(card => card.NameLabel.Text == "Gems");
+        int prize = int.Parse(gemCard.AmountLabel.Text[1..]);
         int gems = game.State.Gems;
 
         // These never arrive, and must not turn up on the next event's board.
         game.Network.Fail("score");
         game.Event.LocationState.AddCash(77);
         game.SkipToEventEnd();
-        game.WaitUntil(() => PopupEventEnd.Instance.IsVisible);
         game.CloseAllBut(PopupEventEnd.Instance);
         game.Tap("PopupEventEnd > Claim");
         game.WaitUntil(() => PopupCrateOpen.Instance.IsVisible);
