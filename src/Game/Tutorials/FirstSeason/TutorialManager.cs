@@ -29,7 +29,8 @@ public sealed class TutorialManager : SavedStepTutorial<TutorialManager>
             StartRoutine(Begin());
     }
 
-    protected override void OnFixedUpdate() => SwitchChildren(GameStateManager.StateIfLoaded is { HasCompletedTutorial: false } && !IsPopupVisible);
+    protected override void OnFixedUpdate() =>
+        SwitchChildren(GameStateManager.StateIfLoaded is { HasCompletedTutorial: false } && !IsPopupVisible);
 
     private IEnumerator<Wait> Begin()
     {
