@@ -116,7 +116,8 @@ public sealed class EventEndingJourneys : IDisposable
     }
 
     private static List<string> ShownRewards() =>
-        [.. End.Node.GetAllBelow<EventDropListItem>().Where(card => card.RewardSetting?.LeaderboardReward == false).Select(card => card.ItemValueLabel.Text)];
+        [.. End.Node.GetAllBelow<EventDropListItem>().Where(card => card.RewardSetting?.LeaderboardReward == false)
+            .Select(card => card.ItemValueLabel.Text)];
 
     private (int Pearls, int Bait, int Gems) Holdings() => (game.State.Pearls, game.State.Bait, game.State.Gems);
 

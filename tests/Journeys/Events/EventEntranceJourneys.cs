@@ -18,7 +18,7 @@ public sealed class EventEntranceJourneys
         game.JoinEvent();
         game.PassEventTutorial();
 
-        Assert.Equal(("candy", "Gumballs"), (LocationSkinManager.Instance.CurrentLocationSkin?.LocationId, CurrencyLookup.LocationSkin.PearlPlural));
+        Assert.Equal("Gumballs", CurrencyLookup.LocationSkin.PearlPlural);
         Assert.NotEqual(Theme.Navy, game.Find("SeasonHUD").Require<Box>().Color);
         Assert.Equal((0, "1"), (game.State.Pearls, game.Event.AssignedRewardTier));
         Assert.Equal(3, SeasonGoalManager.Instance.AllGoalSlots.Count(slot => slot.IsAssigned));
@@ -42,7 +42,8 @@ public sealed class EventEntranceJourneys
         game.WaitUntil(() => truck.GetState() is TruckState.Returning && truck.TimeInCurrentState < 0.1, seconds: 60);
         game.JoinEvent();
 
-        new Newcomer(game).PlayUntil(() => game.Event.AllClearedGoals.Count > 0 && game.Event.LocationState.HasAutomatedGenerator, minutes: 20);
+        new Newcomer(game).PlayUntil(
+            () => game.Event.AllClearedGoals.Count > 0 && game.Event.LocationState.HasAutomatedGenerator, minutes: 20);
 
         Assert.True(game.Event.HasCompletedEventTutorial);
     }

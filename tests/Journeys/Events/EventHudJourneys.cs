@@ -71,7 +71,8 @@ public sealed class EventHudJourneys : IDisposable
         game.ReachEventGoals(2);
         Record();
 
-        var rows = EventPlaytestStatsRecorder.CurrentSnapshotData.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(row => row.Split('\t'));
+        var rows = EventPlaytestStatsRecorder.CurrentSnapshotData.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(row => row.Split('\t'));
         Assert.Equal([("1", "0", 21), ("2", "2", 21)], rows.Select(row => (row[0], row[18], row.Length)));
         EventPlaytestStatsRecorder.StopRecording();
         Assert.Empty(EventPlaytestStatsRecorder.CurrentSnapshotData);

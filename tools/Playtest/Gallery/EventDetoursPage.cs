@@ -70,11 +70,8 @@ sealed class EventDetoursPage : IGalleryPage
             game.State.FindOrCreateEventCompletedState(past.Key, cup);
         PopupEventTrophyRoom.Instance.ShowTrophyRoom();
         studio.Shot("event-trophy-room");
-        PopupController.Instance.HideAll();
 
-        game.Away(TimeSpan.FromDays(6.25));
-        game.Wait(2);
-        PopupController.Instance.HideAll();
+        studio.Boot(LiveEvents.BecomeEligible, options => options with { StartTime = options.StartTime.AddDays(6) });
         var next = EventManager.Instance.NextAvailableEvent ?? throw new PlaytestException("No event is coming.");
         PopupEventBegin.Instance.ShowForEvent(next, forceUpcoming: true);
         studio.Shot("event-begin-upcoming");
@@ -83,8 +80,8 @@ sealed class EventDetoursPage : IGalleryPage
     private static void ShowRows(Studio studio, EventState ev)
     {
         var (plain, large) = (RewardRowLayouts.List(), RewardRowLayouts.CashGoalList());
-        var sheet = Canvas.OnScreen(UiOrder.HudOverPopup)
-            .Add(Kit.Sheet(Tone.Purple, Kit.Title("event-rewards-title", "Event Rewards"), Kit.ScrollColumn(plain), Kit.ScrollColumn(large)));
+        var sheet = Canvas.OnScreen(UiOrder.HudOverPopup).Add(
+            Kit.Sheet(Tone.Purple, Kit.Title("event-rewards-title", "Event Rewards"), Kit.ScrollColumn(plain), Kit.ScrollColumn(large)));
         Scenes.Add(sheet.Node);
         plain.EventSetting = large.EventSetting = ev.EventSetting;
         plain.Refresh();

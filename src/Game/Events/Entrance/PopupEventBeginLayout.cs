@@ -20,7 +20,8 @@ static class PopupEventBeginLayout
 
         var frame = Kit.Dialog(Tone.Purple, Kit.Title().As(out var title),
             Kit.Toggle(
-                Kit.Column(Kit.Icon("Icon-Calendar", 72), Kit.Loading(), Kit.Ink().As(out var progress)).Tall(WaitingHeight).Named(PopupEventBegin.Loading),
+                Kit.Column(Kit.Icon("Icon-Calendar", 72), Kit.Loading(), Kit.Ink().As(out var progress))
+                    .Tall(WaitingHeight).Named(PopupEventBegin.Loading),
                 loaded.Named(PopupEventBegin.Loaded),
                 Kit.Column(Kit.Icon("Icon-Warning", 72), Kit.Body("event-load-error", "The event could not be loaded. Please try again."))
                     .Tall(WaitingHeight).Named(PopupEventBegin.Error)).As(out var views));
