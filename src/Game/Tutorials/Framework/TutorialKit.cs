@@ -75,7 +75,8 @@ public static class TutorialKit
         {
             var finger = hand ? Kit.Group("Hand", Finger()) : null;
             var follow = new TransformFollowTarget();
-            var ring = new Box { Color = Color.Clear, OutlineColor = Tone.Gold.Face, OutlineWidth = 3.5f, Corners = SpotRadius }.Named("Ring").Fill(-2);
+            var ring = new Box { Color = Color.Clear, OutlineColor = Tone.Gold.Face, OutlineWidth = 3.5f, Corners = SpotRadius }
+                .Named("Ring").Fill(-2);
             var spot = new TutorialSpot { Follow = follow, Hand = finger }.With(follow).Named(SpotName).Sized(size, size);
             step.Mask = spot.Add(ring.With(new Sway { Breath = 0.02f, Period = 0.8f }), finger).Node;
             return step.Add(spot);
