@@ -51,7 +51,8 @@ public sealed partial class ConsumableBoostManager
             report, new() { ["boost"] = boost.Key, ["active_multiplier"] = multiplier(), ["active_boost_count"] = running.Count });
     }
 
-    private void PayOut(ConsumableBoostSetting boost)
+    /// <summary>Gives a time skip's income, and asks nothing for it.</summary>
+    public void PayOut(ConsumableBoostSetting boost)
     {
         double income = boost.BaseIncome;
         LocationState.AddCash(income);

@@ -11,8 +11,7 @@ public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
     /// <summary>The welcome back is about to clear the screen, so whatever opened now would never be seen.</summary>
     public bool IsWelcomePending => welcome is { IsRunning: true };
 
-    // TODO(tutorials): true while the upgrade-captain tutorial is visible.
-    public static bool IsCaptainTutorialVisible => false;
+    public static bool IsCaptainTutorialVisible => TutorialUpgradeCaptain.Existing is { IsVisible: true };
 
     private static bool IsMoreUrgentPopupVisible =>
         PopupMustBeOnline.Existing is { IsVisible: true } || PopupIdleIncome.Instance.IsVisible
