@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Harborline.Playtest.Bench;
 using Harborline.Playtest.Gallery;
+using Harborline.Playtest.Playing;
 using Harborline.Playtest.Scripts;
 
 namespace Harborline.Playtest;
@@ -10,6 +11,7 @@ internal static class Program
     private static int Main(string[] args) => new RootCommand("Plays Harborline without a window.")
     {
         new ScriptCommand(),
+        new PlayCommand(),
         new GalleryCommand(),
         new BenchCommand(),
     }.Parse(args).Invoke();

@@ -1,0 +1,27 @@
+namespace Harborline.Playtest.Playing.Habits;
+
+/// <summary>Levels up as soon as that is offered, and crosses the map to the next harbour.</summary>
+public sealed class MoveOn(Bot bot) : Habit(bot)
+{
+    public override void Act()
+    {
+        if (SeasonHUD.Instance.EndSeasonReadyRoot is { IsActiveInHierarchy: true } levelUp && Finger.Tap(levelUp))
+            Bot.Note($"finished: {Whereabouts.Harbour(State)}");
+    }
+
+    public override bool React()
+    {
+        switch (TopPopup)
+        {
+            case PopupLevelUp when Finger.Tap("PopupLevelUp > level-up-confirm"):
+                Bot.Pace.Gained();
+                return true;
+            case PopupMap { IsAnimating: false, MapContainer: { } chart }
+                when chart.FindMarkerForSeason(State.SeasonNumber + 1) is { } marker && Finger.Tap(marker):
+                Bot.Day.Arrived();
+                return true;
+            default:
+                return false;
+        }
+    }
+}
