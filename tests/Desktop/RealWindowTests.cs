@@ -21,7 +21,10 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
         var window = WaitForWindow(game);
         screen.Xdotool($"windowmove {window} 0 0 windowsize {window} {WindowSize.X} {WindowSize.Y} windowfocus {window}");
 
-        game.WaitUntil(() => screen.Xdotool("key Escape sleep 0.5") is "" && IsRed(screen.PixelAt(redSpot)), "the quit dialog");
+        // A new player meets the story first. These clicks turn its pages, and afterwards fall harmlessly on the cash counter.
+        var cash = InWindow(new Vector2(90, Screen.Height - 26));
+        var clickAndEscape = $"mousemove {cash.X:0} {cash.Y:0} click --repeat 4 --delay 120 1 key Escape sleep 0.5";
+        game.WaitUntil(() => screen.Xdotool(clickAndEscape) is "" && IsRed(screen.PixelAt(redSpot)), "the quit dialog");
         screen.Xdotool($"mousemove {quit.X:0} {quit.Y:0} mousedown 1 mouseup 1");
 
         Assert.Equal(0, game.WaitForExit());

@@ -3,6 +3,7 @@ using Harborline.Playtest.Bench;
 using Harborline.Playtest.Gallery;
 using Harborline.Playtest.Playing;
 using Harborline.Playtest.Scripts;
+using Harborline.Playtest.Shaking;
 
 namespace Harborline.Playtest;
 
@@ -14,5 +15,8 @@ internal static class Program
         new PlayCommand(),
         new GalleryCommand(),
         new BenchCommand(),
+        new MonkeyCommand(),
+        new KillsCommand(),
+        new VictimCommand(),
     }.Parse(args).Invoke();
 }

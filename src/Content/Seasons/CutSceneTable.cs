@@ -71,6 +71,7 @@ public static class CutSceneTable
         .Line(Baron, "A figure of speech, surely! No king would allow it.")
         .Pan(50, 0.8).Turning(Baron, Right)
         .Line(Local, "We have had your spare one poached. It comes with lemon.").Waving(Local)
+        .Pan(26, 0.5).Turning(Baron, Left)
         .Line(Baron, "...It needs salt. I don't suppose you people are hiring?")
         .Pan(100, 0.8)
         .Line(Barnaby, "Funny you should ask. We've always needed a man for the bilge.").Waving(Barnaby, 0.5);

@@ -35,8 +35,8 @@ public static class SeasonGoalTable
     private static IEnumerable<Goal> Errands(HarborDesign harbor) => harbor.Season switch
     {
         2 => [OpenCrates(1).For(40, LootTables.Pearls), UpgradeCards(2), Milestones(8).For(FirstBait), Upgrades(300), CatchFish(2)],
-        3 => [Catches(10).For(BeachBag), UpgradeCaptains(2), Milestones(15), CollectCards(30), DailyDeals(1), CatchFish(4)],
-        4 => [Catches(10).For(DoctorsBag), UpgradeBoats(2), FreeCrates(2), Milestones(24), StayAway(Figures.Hour), MarketCash(150)],
+        3 => [Catches(10).For(BeachBag), UpgradeCaptains(2), Milestones(15).For(DoctorsBag), CollectCards(30), DailyDeals(1), CatchFish(4)],
+        4 => [Catches(20), UpgradeBoats(2), FreeCrates(2), Milestones(24), StayAway(Figures.Hour), MarketCash(150)],
         5 => [Hire(4), UpgradeCards(5), CollectPearls(500), FreeCrates(3), Milestones(35), DailyDeals(2), CatchFish(6)],
         6 => [Catches(40), SpendPearls(600), OpenCrates(8), Upgrades(800), CollectCards(80), StayAway(4 * Figures.Hour), MarketCash(300)],
         7 => [Hire(5), UpgradeCaptains(3), CollectPearls(800), Milestones(45), FreeCrates(4), DailyDeals(3), CatchFish(10)],

@@ -17,10 +17,12 @@ public sealed class Bot
     public Bot(GameDriver game)
     {
         (Game, Finger, Pace) = (game, new Finger(game), new PaceLog(game));
+        Finger.Missed += target => Note($"could not tap {target}");
         Day = new Routine(this);
         watchdog = new Watchdog(game);
         habits =
         [
+            new WatchStory(this),
             new FollowHints(this),
             new CollectGoals(this),
             new MoveOn(this),
@@ -41,6 +43,9 @@ public sealed class Bot
     /// <summary>Raised with a line for the diary.</summary>
     public event Action<string>? Noted;
 
+    /// <summary>Raised with a hint's key as the bot begins to read it.</summary>
+    public event Action<string>? Reading;
+
     public GameDriver Game { get; }
 
     public Finger Finger { get; }
@@ -50,6 +55,12 @@ public sealed class Bot
     public Routine Day { get; }
 
     public void Note(string note) => Noted?.Invoke(note);
+
+    public void Read(string hint)
+    {
+        Note($"hint {hint}");
+        Reading?.Invoke(hint);
+    }
 
     /// <summary>Plays until that season's harbour, or a later one, is in plain view.</summary>
     public void PlayToSeason(int season) =>

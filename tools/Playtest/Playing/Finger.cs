@@ -7,6 +7,9 @@ public sealed class Finger(GameDriver game)
     private const double SecondsAfterTap = 0.35;
     private const double SecondsAfterRepeat = 0.1;
 
+    /// <summary>Raised for a tap that did not come about.</summary>
+    public event Action<Target>? Missed;
+
     /// <summary>Scrolls to it if need be. False when it could not be reached.</summary>
     public bool Tap(Target target) => Tap(target, SecondsAfterTap);
 
@@ -31,7 +34,11 @@ public sealed class Finger(GameDriver game)
     {
         var (popup, hint) = (PopupController.Instance.TopMostPopup, TutorialTurn.Current);
         if (!game.TryTap(target, Patience, () => PopupController.Instance.TopMostPopup == popup && TutorialTurn.Current == hint))
+        {
+            Missed?.Invoke(target);
             return false;
+        }
+
         game.Wait(rest);
         return true;
     }

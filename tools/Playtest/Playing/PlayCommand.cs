@@ -26,7 +26,7 @@ public sealed class PlayCommand : PlaytestCommand
     protected override void Run(ParseResult given, DriverOptions options, FaultLog faults)
     {
         // The first error ends the run, while the bot can still say where it was.
-        using var game = GameDriver.Boot(options: options with { Faults = null });
+        using var game = GameDriver.Boot(options: options with { Faults = null, PlaysStory = true });
         var bot = new Bot(game);
         if (given.GetValue(diary))
             bot.Noted += note => Console.WriteLine($"{bot.Pace.Stamp}  {note}");

@@ -5,14 +5,21 @@ public sealed class Fish(Bot bot) : Habit(bot)
 {
     private const int BaitKept = 20;
 
+    /// <summary>However much bait there is, the harbour gets most of the time.</summary>
+    private static readonly TimeSpan LongestOuting = TimeSpan.FromSeconds(45);
+    private static readonly TimeSpan BetweenOutings = TimeSpan.FromMinutes(3);
+
+    private TimeSpan leftAt = -BetweenOutings;
+
     private bool WantsToCast =>
         State.Bait >= FishingMiniGameSceneController.CurrentBaitCost
         && (State.Bait > BaitKept || Wishes.IsGoal(GoalTypes.CatchFish, GoalTypes.CollectMarketCash));
 
     public override void Act()
     {
-        if (WantsToCast && FishingMiniGameSceneController.IsPlayerEligibleForMiniGame)
-            Finger.Tap(Angling.BaitButton);
+        if (WantsToCast && FishingMiniGameSceneController.IsPlayerEligibleForMiniGame && Game.TimePlayed - leftAt > BetweenOutings
+            && Finger.Tap(Angling.BaitButton))
+            leftAt = Game.TimePlayed;
     }
 
     public override bool React()
@@ -24,7 +31,7 @@ public sealed class Fish(Bot bot) : Habit(bot)
         else if (FishingMiniGameSceneController.IsMiniGameActive)
             Reel();
         else
-            Finger.Tap(WantsToCast ? nameof(TriggerMiniGame) : Angling.LeaveButton);
+            Finger.Tap(WantsToCast && Game.TimePlayed - leftAt < LongestOuting ? nameof(TriggerMiniGame) : Angling.LeaveButton);
         return true;
     }
 

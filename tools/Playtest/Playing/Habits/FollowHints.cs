@@ -18,7 +18,7 @@ public sealed class FollowHints(Bot bot) : Habit(bot)
         if (Hints.Key is { } key && key != lastRead)
         {
             (lastRead, taps) = (key, 0);
-            Bot.Note($"hint {key}");
+            Bot.Read(key);
             Game.Wait(ReadingSeconds);
             return true;
         }

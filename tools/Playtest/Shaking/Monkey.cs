@@ -1,0 +1,118 @@
+namespace Harborline.Playtest.Shaking;
+
+/// <summary>Does whatever a player could do, in no sensible order, and watches the balances meanwhile.</summary>
+public sealed class Monkey
+{
+    private const int StepsRemembered = 12;
+
+    private static readonly string[] Words = ["Ada", "", "<color=red>", "{0}", "ABCDEF", "😀 Ärger"];
+    private static readonly string[] Calls = ["session/time", "tournament", "friends", "data/", "Config", "AssetBundles"];
+
+    private readonly GameDriver game;
+    private readonly Random random;
+    private readonly (int Weight, Action Act)[] moves;
+    private readonly Queue<string> lastSteps = [];
+
+    public Monkey(GameDriver game, int seed)
+    {
+        (this.game, random) = (game, new Random(seed));
+        moves =
+        [
+            (560, TapAControl), (120, TapTheHarbour), (100, TapAnywhere), (50, Drag), (20, Hold), (20, Wheel), (90, Idle),
+            (10, PressAKey), (10, Type), (8, GoAway), (3, Restart), (2, Crash), (4, UpsetTheNetwork), (15, HealTheNetwork),
+        ];
+    }
+
+    /// <summary>Throws, with its last steps, when the game logs an error or a balance stops making sense.</summary>
+    public void Play(TimeSpan time)
+    {
+        try
+        {
+            for (var until = game.TimePlayed + time; game.TimePlayed < until;)
+            {
+                var roll = random.Next(moves.Sum(move => move.Weight));
+                moves.First(move => (roll -= move.Weight) < 0).Act();
+                game.Wait(random.NextDouble() * random.NextDouble());
+                if (game.Session.QuitRequested)
+                    Restart();
+                Sanity.CheckBalances();
+            }
+        }
+        catch (PlaytestException trouble)
+        {
+            throw new PlaytestException($"{trouble.Message}\nThe last steps:\n  {string.Join("\n  ", lastSteps)}");
+        }
+    }
+
+    private Vector2 AnyPoint => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
+
+    private void TapAControl() => TapOneOf(Scenes.FindAll<Button>());
+
+    private void TapTheHarbour() => TapOneOf(PopupController.Existing is { IsPopupVisible: true } ? [] : Scenes.FindAll<Collider>());
+
+    private void TapOneOf(IEnumerable<Component> candidates)
+    {
+        foreach (var node in candidates.Select(candidate => candidate.Node).OrderBy(_ => random.Next()))
+        {
+            if (game.PointOf(node) is not { } point)
+                continue;
+
+            // Every so often twice, faster than the screen can answer.
+            for (var taps = random.Next(6) == 0 ? 2 : 1; taps > 0; taps--)
+                Do($"tap {node.Path}", () => game.TapAt(point));
+            return;
+        }
+
+        TapAnywhere();
+    }
+
+    private void TapAnywhere()
+    {
+        var point = AnyPoint;
+        Do($"tap {point:0}", () => game.TapAt(point));
+    }
+
+    private void Hold() => Do("hold", () => game.HoldAt(AnyPoint, 2 * random.NextDouble()));
+
+    private void Drag() => Do("drag", () => game.Drag(AnyPoint, AnyPoint * 1.2f, 0.4 * random.NextDouble(), fling: random.Next(2) == 0));
+
+    private void Wheel() => Do("wheel", () => game.Wheel(random.Next(-8, 9), AnyPoint));
+
+    private void Idle() => Do("wait", () => game.Wait(6 * random.NextDouble()));
+
+    private void PressAKey() => Do("key", () => game.Press(Pick(Enum.GetValues<Key>())));
+
+    private void Type() => Do("type", () => InputQueue.Text(Pick(Words)));
+
+    private void GoAway() => Do("away", () => game.Away(AnyAbsence()));
+
+    private void Restart() => Do("restart", () => game.Relaunch(AnyAbsence()));
+
+    private void Crash() => Do("crash", () => game.Relaunch(AnyAbsence(), crash: true));
+
+    private void UpsetTheNetwork()
+    {
+        var call = Pick(Calls);
+        Pick<Action>(
+        [
+            () => Do("cut the network", () => game.Network.IsCut = true),
+            () => Do($"fail {call}", () => game.Network.Fail(call)),
+            () => Do($"delay {call}", () => game.Network.Delay(call, TimeSpan.FromSeconds(random.Next(1, 30)))),
+        ])();
+    }
+
+    private void HealTheNetwork() => Do("heal the network", game.Network.Heal);
+
+    /// <summary>From a second to about four days, short ones more often.</summary>
+    private TimeSpan AnyAbsence() => TimeSpan.FromSeconds(Math.Pow(10, 5.5 * random.NextDouble()));
+
+    private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
+
+    private void Do(string step, Action action)
+    {
+        lastSteps.Enqueue($"{game.TimePlayed:h\\:mm\\:ss} {step}");
+        if (lastSteps.Count > StepsRemembered)
+            lastSteps.Dequeue();
+        action();
+    }
+}
