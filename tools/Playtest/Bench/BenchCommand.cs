@@ -10,7 +10,7 @@ public sealed class BenchCommand : PlaytestCommand
     private readonly Option<string?> only = new("--only") { Description = "Only the benchmarks whose class name contains this." };
 
     public BenchCommand()
-        : base("bench", "Measures what an update, a draw, a save and a start cost; with --only server, what the server can take.")
+        : base("bench", "Measures what an update, a draw, a save and a start cost; --only server and --only memory take longer.")
     {
         Add(json);
         Add(only);

@@ -5,16 +5,7 @@ public sealed class CollectionBenchmark : IBenchmark
 {
     public IEnumerable<Figure> Run(DriverOptions options)
     {
-        using var game = GameDriver.Boot(
-            state =>
-            {
-                Voyages.StartInSeason(state, 8);
-                foreach (var captain in CaptainStateQuery.AllCaptainSettings)
-                    state.Deal(captain.Key, level: 1, cards: 20);
-                foreach (var boat in BoatStateQuery.Instance.AllBoatSettings)
-                    state.DealBoat(boat.Key, level: 1, cards: 20);
-            },
-            options);
+        using var game = GameDriver.Boot(Voyages.StartLate, options);
         var harbour = Cost.Of(GameLoop.Update, 2000).Milliseconds;
         return [.. Measure("captains", PopupCollection.Instance), .. Measure("boats", PopupBoatCollection.Instance)];
 

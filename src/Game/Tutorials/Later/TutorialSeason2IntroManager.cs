@@ -20,9 +20,15 @@ public sealed class TutorialSeason2IntroManager : BaseTutorialManager<TutorialSe
     protected override void OnStart()
     {
         if (GameState.HasCompletedSeason2IntroTutorial || GameState.SeasonNumber > Season)
+        {
             Node.Destroy();
-        else
-            GameEvents.OnLocationChanged += OnLocationChanged;
+            return;
+        }
+
+        GameEvents.OnLocationChanged += OnLocationChanged;
+
+        // The player may have quit between the arrival and the greeting's end.
+        OnLocationChanged();
     }
 
     protected override void OnDestroy() => GameEvents.OnLocationChanged -= OnLocationChanged;

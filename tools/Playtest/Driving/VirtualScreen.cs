@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 
-namespace Harborline.Desktop.Tests;
+namespace Harborline.Playtest.Driving;
 
 /// <summary>An X server in memory, with xdotool as its mouse and keyboard.</summary>
 public sealed class VirtualScreen : IDisposable
