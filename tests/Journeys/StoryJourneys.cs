@@ -27,6 +27,41 @@ public sealed class StoryJourneys
     }
 
     [Fact]
+    public void ANewPlayerMeetsConsentThenTheIntroThenTheGreeting()
+    {
+        using var game = GameDriver.Boot(options: WithStory with { Locale = "de_DE" });
+        game.Wait(1);
+        Assert.False(NarrativeManager.IsCutSceneActive);
+
+        PopupPrivacyAgreement.Instance.OkPressed();
+        game.Wait(5);
+        game.Press(Key.Escape);
+        Assert.Null(Hints.Speech);
+        Assert.True(game.WatchStory());
+
+        game.WaitUntil(() => Hints.Key == "tutorial-welcome");
+        Assert.True(Hints.Speech?.IsLerpingText);
+        Assert.False(PopupController.Instance.IsPopupVisible);
+    }
+
+    [Fact]
+    public void ALaterIntroPlaysOnArrivalAmongThatHarboursProps()
+    {
+        using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, 2), WithStory);
+        game.ClearSeasonGoals();
+        game.Tap(SeasonEndings.LevelUpButton);
+        game.SetSail();
+        game.PassSponsor();
+        game.WaitForChart();
+        game.TapMarker(3);
+        game.WaitUntil(() => NarrativeManager.IsCutSceneActive);
+
+        Assert.NotNull(Stories.Scene?.Node.Find("mangrove-Gator"));
+        game.WatchStory();
+        Assert.True(UiInput.Enabled && game.State.CurrentLocationState.HasSeenIntro);
+    }
+
+    [Fact]
     public void AGoalsSceneWaitsUntilNoPopupIsOpen()
     {
         using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, 2), WithStory);
