@@ -10,7 +10,15 @@ public static class CutSceneTable
     public static List<CutSceneSetting> Rows =>
     [
         Scene("the-bet", 1, Intro, "none", TheBet, "Tide"),
-        new() { Key = "the-crowd", Season = "2", GoalId = LastBoatOf(2), InTransition = "Shoal", PrefabName = "Cheering-Crowd", OutTransition = "Fade" },
+        new()
+        {
+            Key = "the-crowd",
+            Season = "2",
+            GoalId = LastBoatOf(2),
+            InTransition = "Shoal",
+            PrefabName = "Cheering-Crowd",
+            OutTransition = "Fade",
+        },
         Scene("the-rights", 3, Intro, "Fade", TheRights, "Shoal"),
         Scene("the-ice", 5, LastBoatOf(5), "Tide", TheIce, "random"),
         Scene("the-warehouse", 6, Intro, "random", TheWarehouse, "Tide"),
@@ -31,7 +39,8 @@ public static class CutSceneTable
         .Line(Hattie, "Then let's not keep him from his dinner.").Waving(Barnaby);
 
     private static Screenplay TheRights => new Screenplay("Story-Swamp", "mangrove")
-        .Prop("mangrove-Lily-Pads", 12, 57).Prop("mangrove-Heron", 40, 54, 1).Prop("mangrove-Gator", 76, 56, 3).Prop("mangrove-Lily-Pads", 93, 40)
+        .Prop("mangrove-Lily-Pads", 12, 57).Prop("mangrove-Heron", 40, 54, 1).Prop("mangrove-Gator", 76, 56, 3)
+        .Prop("mangrove-Lily-Pads", 93, 40)
         .Prop("mangrove-Mangrove", 54, 22).Prop("mangrove-Frog", 88, 12)
         .Cast(Hattie, "Guide", 11, Right).Cast(Baron, "Rival", 38, Left).Cast(Local, "CaptainR-2", 68, Right)
         .Line(Baron, "Too late! I have bought the sole fishing rights to this entire swamp.").Waving(Baron)
@@ -42,9 +51,11 @@ public static class CutSceneTable
         .Line(Local, "You're welcome to ask for a refund. The last fellow did. Nice boots, he had.");
 
     private static Screenplay TheIce => new Screenplay("Story-Fjord", "frostfjord")
-        .Prop("frostfjord-Iceberg", 12, 56).Prop("frostfjord-Iceberg", 36, 58, 1).Prop("frostfjord-Seal-Floe", 44, 53, 1).Prop("BoatR-4", 76, 59)
+        .Prop("frostfjord-Iceberg", 12, 56).Prop("frostfjord-Iceberg", 36, 58, 1).Prop("frostfjord-Seal-Floe", 44, 53, 1)
+        .Prop("BoatR-4", 76, 59)
         .Prop("frostfjord-Pine", 53, 21).Prop("frostfjord-Penguin", 25, 13).Prop("frostfjord-Penguin", 76, 6, -2, inFront: true)
-        .Cast(Local, "CaptainR-4", 11, Right).Cast(Baron, "Rival", 39, Left).Cast(Barnaby, Roster.Barnaby.Key, 63, Right).Cast(Hattie, "Guide", 89, Left)
+        .Cast(Local, "CaptainR-4", 11, Right).Cast(Baron, "Rival", 39, Left)
+        .Cast(Barnaby, Roster.Barnaby.Key, 63, Right).Cast(Hattie, "Guide", 89, Left)
         .Line(Baron, "Keep your silly icebreaker. I have put my entire fortune into ice!").Waving(Baron)
         .Line(Local, "A bold plan. It will be worth a great deal until April.")
         .Line(Baron, "Splendid! What happens in April?")
@@ -53,8 +64,10 @@ public static class CutSceneTable
         .Line(Hattie, "No, dear. He's always wanted liquid assets.");
 
     private static Screenplay TheWarehouse => new Screenplay("Story-Volcano", "ember-isle", cameraX: 100)
-        .Prop("ember-isle-Smoke", 49, 93).Prop("ember-isle-Store", 57, 66, 1).Prop("ember-isle-Smoke", 60, 81, 1).Prop("ember-isle-Smoke", 54, 83, 1)
-        .Prop("ember-isle-Basalt-Stack", 88, 54).Prop("ember-isle-Basalt-Stack", 30, 55, 1).Prop("ember-isle-Dark-Palm", 97, 21).Prop("ember-isle-Iguana", 50, 12, 1)
+        .Prop("ember-isle-Smoke", 49, 93).Prop("ember-isle-Store", 57, 66, 1)
+        .Prop("ember-isle-Smoke", 60, 81, 1).Prop("ember-isle-Smoke", 54, 83, 1)
+        .Prop("ember-isle-Basalt-Stack", 88, 54).Prop("ember-isle-Basalt-Stack", 30, 55, 1)
+        .Prop("ember-isle-Dark-Palm", 97, 21).Prop("ember-isle-Iguana", 50, 12, 1)
         .Cast(Local, "CaptainE-1", 36, Right).Cast(Baron, "Rival", 64, Left).Cast(Hattie, "Guide", 89, Left)
         .Line(Hattie, "Back already, Baron? I heard your fortune had run off.")
         .Pan(50, 0.8)
@@ -66,7 +79,8 @@ public static class CutSceneTable
     private static Screenplay TheHat => new Screenplay("Story-Reef", "crown-reef")
         .Prop("BoatL-1", 24, 60).Prop("crown-reef-Turtle", 66, 55, 1).Prop(Roster.Minnow.Key, 86, 58, 1)
         .Prop("crown-reef-Coral", 4, 22).Prop("crown-reef-Violet-Coral", 96, 22).Prop("crown-reef-Flamingo", 25, 18)
-        .Cast(Hattie, "Guide", 11, Right).Cast(Baron, "Rival", 39, Left).Cast(Local, "CaptainL-2", 62, Left).Cast(Barnaby, Roster.Barnaby.Key, 88, Left)
+        .Cast(Hattie, "Guide", 11, Right).Cast(Baron, "Rival", 39, Left)
+        .Cast(Local, "CaptainL-2", 62, Left).Cast(Barnaby, Roster.Barnaby.Key, 88, Left)
         .Line(Hattie, "Eight harbours and a golden galleon. I believe there was talk of a hat?").Waving(Hattie)
         .Line(Baron, "A figure of speech, surely! No king would allow it.")
         .Pan(50, 0.8).Turning(Baron, Right)

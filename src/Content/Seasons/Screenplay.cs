@@ -54,10 +54,12 @@ public sealed class Screenplay
         Add(NextStep(), "CameraPan", new JsonObject { ["endposition"] = Point(cameraX, 0), ["duration"] = seconds, ["delay"] = delay });
 
     /// <summary>During the step before.</summary>
-    public Screenplay Waving(string name, double delay = 0) => Add(step, "Wave", new JsonObject { ["character"] = name, ["delay"] = delay });
+    public Screenplay Waving(string name, double delay = 0) =>
+        Add(step, "Wave", new JsonObject { ["character"] = name, ["delay"] = delay });
 
     /// <summary>During the step before.</summary>
-    public Screenplay Turning(string name, string facing) => Add(step, "CharacterFacing", new JsonObject { ["name"] = name, ["direction"] = facing });
+    public Screenplay Turning(string name, string facing) =>
+        Add(step, "CharacterFacing", new JsonObject { ["name"] = name, ["direction"] = facing });
 
     public override string ToString() => document.ToJsonString();
 

@@ -12,12 +12,14 @@ static class CheeringCrowdLayout
         var scene = CutSceneLayout.Build();
         scene.BackgroundImage.Sprite = Art.Get("Story-Cove");
         (scene.SceneCamera.ZoomLevel, scene.SceneCamera.XPosition) = (0.5f, 0.5f);
-        scene.Add(Boat("BoatC-3", -130, 112), Boat("BoatC-2", 140, 100), Boat("BoatC-4", 0, 70), Onlooker(20, -290), Onlooker(150, -280), Onlooker(88, -330));
+        scene.Add(Boat("BoatC-3", -130, 112), Boat("BoatC-2", 140, 100), Boat("BoatC-4", 0, 70));
+        scene.Add(Onlooker(20, -290), Onlooker(150, -280), Onlooker(88, -330));
 
         var host = CaptainFigures.Create("Guide", new Node("Host").At(-120, -320).Scaled(2).As(out var stand));
         var bubble = CutSceneLayout.BuildBubble();
-        bubble.Say(Language.Lookup("story-crowd", "The whole town has come out to see your fleet! Well, the whole town came for chips. But they stayed."),
-            host, new CutSceneSpeechBubbleTextSettings());
+        string line = Language.Lookup(
+            "story-crowd", "The whole town has come out to see your fleet! Well, the whole town came for chips. But they stayed.");
+        bubble.Say(line, host, new CutSceneSpeechBubbleTextSettings());
         scene.StepRoot.Add(new CutSceneStep().Named("1")
             .With(new CutSceneCharacterAnimator { TargetCaptain = host, AnimationName = "WaveOnInterval" }).Add(bubble));
         return scene.Add(stand);

@@ -31,7 +31,8 @@ public sealed class CutSceneController : Component
         : BackgroundImage.LocalBounds.Transformed(BackgroundImage.Node.WorldMatrix);
 
     public CaptainCharacter? GetCaptainByName(string name) =>
-        CharacterRoot.Children.FirstOrDefault(child => child.Name.Equals(name, StringComparison.OrdinalIgnoreCase))?.Get<CaptainCharacter>();
+        CharacterRoot.Children.FirstOrDefault(child => child.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
+            ?.Get<CaptainCharacter>();
 
     public CutSceneStep? GetStepByIndex(int index) => StepRoot.Children.ElementAtOrDefault(index)?.Get<CutSceneStep>();
 

@@ -1,6 +1,6 @@
 namespace Harborline.Game.Scene.CutScenes;
 
-/// <summary>The empty stage and the speech bubble. A background that is 800 units tall at the camera's zoom is shown at the game's scale.</summary>
+/// <summary>The empty stage and the speech bubble, sized for a view that is 450 units wide.</summary>
 static class CutSceneLayout
 {
     /// <summary>Images with a higher order stand in front of the characters.</summary>
@@ -18,15 +18,22 @@ static class CutSceneLayout
 
     public static CutSceneController Build()
     {
-        var camera = new CutSceneCamera().With(new Camera { Depth = 1, LayerMask = StoryLayers.Scene.Mask, Background = Theme.Navy }.As(out var lens));
+        var camera = new CutSceneCamera()
+            .With(new Camera { Depth = 1, LayerMask = StoryLayers.Scene.Mask, Background = Theme.Navy }.As(out var lens));
         var background = new SpriteRenderer().Named("Background");
-        var characters = new SortingGroup { SortingLayer = SortingLayer.Front, SortingOrder = CharacterOrder }.Named("Characters").Scaled(CharacterRootScale);
+        var characters = new SortingGroup { SortingLayer = SortingLayer.Front, SortingOrder = CharacterOrder }
+            .Named("Characters").Scaled(CharacterRootScale);
         var steps = new TransformToggle().Named("Steps");
         var hint = Canvas.OnScreen(SpeechOrder, SortingLayer.Front).Named("Hint").Set(canvas => canvas.Camera = lens)
             .Add(RevealKit.TapHint().Pinned(Anchor.Bottom, 0, 26).With(new Sway { Breath = 0.03f, Period = 1.4f }));
 
-        return new CutSceneController { SceneCamera = camera, BackgroundImage = background, CharacterRoot = characters.Node, StepToggle = steps }
-            .OnLayer(StoryLayers.Scene).Add(camera, background, characters, steps, hint);
+        return new CutSceneController
+        {
+            SceneCamera = camera,
+            BackgroundImage = background,
+            CharacterRoot = characters.Node,
+            StepToggle = steps,
+        }.OnLayer(StoryLayers.Scene).Add(camera, background, characters, steps, hint);
     }
 
     public static CutSceneSpeechBubble BuildBubble()

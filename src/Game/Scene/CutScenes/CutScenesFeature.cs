@@ -7,10 +7,13 @@ public sealed class CutScenesFeature : Feature
 
     public override void Register(SceneParts parts) => parts.Overlay(Build, OverlayOrder);
 
-    private static NarrativeManager Build() =>
-        new NarrativeManager { CutScenePrefabs = [CheeringCrowdLayout.Template], SceneTransitions = TransitionLayouts.All }.With(new NarrativeFactory
-        {
-            BasePrefab = Template.Of("Cut-Scene", CutSceneLayout.Build),
-            SpeechBubblePrefab = Template.Of("Speech", CutSceneLayout.BuildBubble),
-        });
+    private static NarrativeManager Build() => new NarrativeManager
+    {
+        CutScenePrefabs = [CheeringCrowdLayout.Template],
+        SceneTransitions = TransitionLayouts.All,
+    }.With(new NarrativeFactory
+    {
+        BasePrefab = Template.Of("Cut-Scene", CutSceneLayout.Build),
+        SpeechBubblePrefab = Template.Of("Speech", CutSceneLayout.BuildBubble),
+    });
 }

@@ -1,6 +1,6 @@
 namespace Harborline.Game.Scene.CutScenes;
 
-/// <summary>Tells the story: it decides when a cut-scene plays, wraps it in transitions, and keeps the game's input off meanwhile.</summary>
+/// <summary>Decides when a cut-scene plays, wraps it in transitions, and keeps the game's input off meanwhile.</summary>
 public sealed class NarrativeManager : Singleton<NarrativeManager>
 {
     /// <summary>Stands for a goal's id in the setting of a scene that plays on first arrival.</summary>

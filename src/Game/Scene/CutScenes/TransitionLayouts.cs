@@ -8,7 +8,8 @@ static class TransitionLayouts
     private const float Uncovering = 0.95f;
     private const string Cover = "Cover";
 
-    private static readonly string[] Swimmers = ["Fish-Sardine", "Fish-Clownfish", "Fish-Mackerel", "Fish-Pufferfish", "Fish-Koi", "Fish-Tuna"];
+    private static readonly string[] Swimmers =
+        ["Fish-Sardine", "Fish-Clownfish", "Fish-Mackerel", "Fish-Pufferfish", "Fish-Koi", "Fish-Tuna"];
 
     private static readonly AnimationClip Dimming = new AnimationClip("Fade", Seconds)
         .Drive<CutSceneTransition>("", Fade, (0, 0), (Covered, 1, Ease.Linear), (Uncovering, 1), (Seconds, 0, Ease.Linear));
@@ -40,10 +41,12 @@ static class TransitionLayouts
 
     private static Box Tide() => new Box { Color = Theme.DeepSea }.Sized(600, Screen.Height + 20).Add(
         Kit.Picture("Story-Crest", 600, 130).Docked(Anchor.Top, 0, 122),
-        Kit.Icon("Emblem", 170)).Add(Enumerable.Range(0, 14).Select(index => Kit.Icon("Bubble", 16 + index % 4 * 9).At(Scatter(index).X, Scatter(index).Y)));
+        Kit.Icon("Emblem", 170)).Add(Enumerable.Range(0, 14).Select(index =>
+            Kit.Icon("Bubble", 16 + index % 4 * 9).At(Scatter(index).X, Scatter(index).Y)));
 
     private static Box Shoal() => new Box { Color = Theme.Shallows, Corners = 90 }.Sized(700, Screen.Height + 180).Add(
-        Enumerable.Range(0, 30).Select(index => Kit.Picture(Swimmers[index % Swimmers.Length], 112, 80).At(Scatter(index).X * 1.4f, Scatter(index).Y)));
+        Enumerable.Range(0, 30).Select(index => Kit.Picture(Swimmers[index % Swimmers.Length], 112, 80)
+            .At(Scatter(index).X * 1.4f, Scatter(index).Y)));
 
     /// <summary>Points that look haphazard but never crowd.</summary>
     private static Vector2 Scatter(int index) => new((index * 0.755f % 1 - 0.5f) * 520, (index * 0.57f % 1 - 0.5f) * 780);

@@ -58,7 +58,8 @@ public sealed class CutSceneDefinition
     public int WholeNumber(string name) => Whole(this[name]);
 
     /// <summary>"50, 80" is half-way across the background and eight tenths up.</summary>
-    public Vector2 ScenePosition(string name) => this[name].Split(',') is [var x, var y] ? new Vector2(Whole(x), Whole(y)) / 100 : Vector2.Zero;
+    public Vector2 ScenePosition(string name) =>
+        this[name].Split(',') is [var x, var y] ? new Vector2(Whole(x), Whole(y)) / 100 : Vector2.Zero;
 
     /// <summary>Written with a depth as its third part, which a flat picture has no use for.</summary>
     public Vector2 ImageScale(string name) => this[name].Split(',') is [var x, var y, _] ? new Vector2(Whole(x), Whole(y)) : Vector2.Zero;
@@ -67,7 +68,8 @@ public sealed class CutSceneDefinition
         [.. section.EnumerateArray().SelectMany(entry => entry.EnumerateObject().Take(1)).Select(entry => new CutSceneDefinition(entry))];
 
     private static int Whole(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : throw new FormatException($"\"{text}\" is no whole number.");
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number)
+            ? number : throw new FormatException($"\"{text}\" is no whole number.");
 
     private Dictionary<string, string> ReadParameters()
     {

@@ -137,7 +137,12 @@ public sealed class NarrativeFactory : BaseComponent
     {
         if (AssetManager.FindSprite(definition["name"]) is not { } sprite)
             return;
-        var image = new SpriteRenderer { Sprite = sprite, SortingLayer = SortingLayer.Front, SortingOrder = definition.WholeNumber("sortorder") };
+        var image = new SpriteRenderer
+        {
+            Sprite = sprite,
+            SortingLayer = SortingLayer.Front,
+            SortingOrder = definition.WholeNumber("sortorder"),
+        };
         image.Named(definition["name"]).Node.Scale = definition.ImageScale("scale");
         scene.Add(image);
         Pin(image.Node, definition);
@@ -162,7 +167,8 @@ public sealed class NarrativeFactory : BaseComponent
 
     private CutSceneSpeechBubble Speech(CutSceneController scene, CutSceneDefinition definition)
     {
-        var speaker = scene.GetCaptainByName(definition["name"]) ?? throw new FormatException($"\"{definition["name"]}\" speaks but is not on stage.");
+        var speaker = scene.GetCaptainByName(definition["name"])
+            ?? throw new FormatException($"\"{definition["name"]}\" speaks but is not on stage.");
         var bubble = SpeechBubblePrefab.Build();
         bubble.Say(definition["text"], speaker, SpeechTextSettings);
         return bubble;

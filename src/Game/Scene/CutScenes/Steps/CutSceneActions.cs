@@ -30,7 +30,8 @@ public sealed class CutSceneCameraMovement : BaseCutSceneAction
 
     protected override float StartTime => BeginCameraMoveTime;
 
-    protected override void Run() => CutScene.SceneCamera.DOScenePosition(CameraTargetPosition.X, CameraTargetPosition.Y, CameraMoveDuration);
+    protected override void Run() =>
+        CutScene.SceneCamera.DOScenePosition(CameraTargetPosition.X, CameraTargetPosition.Y, CameraMoveDuration);
 
     protected override void OnLateUpdate()
     {

@@ -20,7 +20,8 @@ public sealed class CutSceneSpeechBubble : BaseCutSceneComponent
     public void Say(string text, CaptainCharacter? character, CutSceneSpeechBubbleTextSettings settings)
     {
         (Character, TextLabel.Text, TextLabel.LineSpacing) = (character, text, 1 + settings.LineSpacing / 100);
-        (TextLabel.MinFontSize, TextLabel.FontSize) = settings.AutoSize ? (settings.MinSize, settings.MaxSize) : (settings.FixedSize, settings.FixedSize);
+        (TextLabel.MinFontSize, TextLabel.FontSize) =
+            settings.AutoSize ? (settings.MinSize, settings.MaxSize) : (settings.FixedSize, settings.FixedSize);
 
         Balloon.FlipX = character?.Node.Yaw > FacingLeftFrom;
         Offset = settings.BubbleCharacterOffset * new Vector2(Balloon.FlipX ? -1 : 1, 1) * settings.BubbleScale / Node.Scale.X;
