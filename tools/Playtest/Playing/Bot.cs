@@ -33,6 +33,7 @@ public sealed class Bot
             new LevelCards(this),
             new ClaimWhatIsFree(this),
             new TakeDailyReward(this),
+            new UseBoosts(this),
             new OpenBottles(this),
             new Fish(this),
             new PlayEvent(this),

@@ -71,6 +71,10 @@ public sealed class Upgrade(Bot bot) : Habit(bot)
         var (stage, budget) = (order.Stage, order.Budget);
         while (TopPopup == stage.UpgradePopup && stage.Next is { IsAffordable: true } next && next.Cost <= budget && next.Level < order.Level)
         {
+            // A hint has come up over the popup, and is followed first.
+            if (TutorialTurn.Current is not null)
+                return;
+
             var most = stage.Quote(LevelUpgradeOptions.Max);
             var wantsMax = most.Levels == 1 ? stage.BuysMax : most.Cost <= budget;
             if ((stage.BuysMax != wantsMax && !Finger.Tap(stage.Controls.SliderButton))
