@@ -7,7 +7,7 @@ public static class SeasonTable
 {
     public static IReadOnlyList<SeasonDesign> All { get; } =
     [
-        new(1, "Pelican Cove", "pelican-cove", "Hattie's Bait & Tackle", profit: 1, wait: 1, drag: 2.8,
+        new(1, "Pelican Cove", "pelican-cove", "Hattie's Bait & Tackle", profit: 1, wait: 1, drag: 2.5,
             [Minnow, CoralRunner, OldPuffer]),
         new(2, "Gullhaven", "gullhaven", "The Codfather Chip Shop", profit: 2, wait: 1, drag: 2.75,
             [Minnow, CoralRunner, OldPuffer, Breezy]),

@@ -23,6 +23,7 @@ public sealed class BotJourneys : IDisposable
 
         Assert.InRange(bot.Pace.Seasons[0].Played.TotalMinutes, 10, 20);
         Assert.InRange(bot.Pace.Seasons[1].Played.TotalMinutes, 10, 60);
+        Assert.All(bot.Pace.Seasons.Take(2), season => Assert.InRange(season.LongestWait.TotalMinutes, 0, 2));
         Assert.Empty(TutorialFlags.Unset(game.State));
 
         game.Restart();

@@ -8,7 +8,7 @@ namespace Harborline.Playtest.Playing;
 /// </summary>
 public sealed class Bot
 {
-    private const double GlanceSeconds = 0.25;
+    private const double GlanceSeconds = 0.5;
 
     private readonly Habit[] habits;
     private readonly Watchdog watchdog;
@@ -87,6 +87,7 @@ public sealed class Bot
     private void TakeTurn()
     {
         Pace.Tick();
+        Day.LookAround();
         var isBusy = Array.Exists(habits, habit => habit.React());
         watchdog.Check(isBusy);
         if (isBusy)

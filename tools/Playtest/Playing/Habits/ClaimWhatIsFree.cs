@@ -6,12 +6,18 @@ public sealed class ClaimWhatIsFree(Bot bot) : Habit(bot)
     public override void Act()
     {
         if (Ware() is { } ware && Finger.Open(nameof(StoreButtonController), StoreScreens.Current) && Finger.Tap(ware))
+        {
             Bot.Pace.Gained();
+            Bot.Note($"claimed {ware}");
+        }
     }
 
-    private string? Ware() =>
-        StoreButtonController.Instance.FreeCrateRoot.IsActiveInHierarchy ? $"{StoreScreens.Current.GetType().Name} > {nameof(FreeCrateTile)}"
-        : Harbour.IsEventLocation ? null
-        : FreeCrateUIController.IsUnlocked && DailyDealManager.Instance.HasFreeDailyDeal ? $"{nameof(StoreDailyDealSlot)}#1"
-        : null;
+    private string? Ware()
+    {
+        if (StoreButtonController.Instance.FreeCrateRoot.IsActiveInHierarchy)
+            return $"{StoreScreens.Current.GetType().Name} > {nameof(FreeCrateTile)}";
+        if (Harbour.IsEventLocation)
+            return EventDailyDealManager.Instance.HasFreeDailyDeal ? $"{nameof(EventStoreDailyDealSlot)}#1" : null;
+        return FreeCrateUIController.IsUnlocked && DailyDealManager.Instance.HasFreeDailyDeal ? $"{nameof(StoreDailyDealSlot)}#1" : null;
+    }
 }

@@ -6,22 +6,17 @@ public sealed class MoveOn(Bot bot) : Habit(bot)
     public override void Act()
     {
         if (SeasonHUD.Instance.EndSeasonReadyRoot is { IsActiveInHierarchy: true } levelUp && Finger.Tap(levelUp))
-            Bot.Note($"finished: {Whereabouts.Harbour(State)}");
-    }
-
-    public override bool React()
-    {
-        switch (TopPopup)
         {
-            case PopupLevelUp when Finger.Tap("PopupLevelUp > level-up-confirm"):
-                Bot.Pace.Gained();
-                return true;
-            case PopupMap { IsAnimating: false, MapContainer: { } chart }
-                when chart.FindMarkerForSeason(State.SeasonNumber + 1) is { } marker && Finger.Tap(marker):
-                Bot.Day.Arrived();
-                return true;
-            default:
-                return false;
+            Bot.Pace.Gained();
+            Bot.Note($"finished: {Whereabouts.Harbour(State)}");
         }
     }
+
+    public override bool React() => TopPopup switch
+    {
+        PopupLevelUp => Finger.Tap("PopupLevelUp > level-up-confirm"),
+        PopupMap { IsAnimating: false, MapContainer: { } chart } =>
+            chart.FindMarkerForSeason(State.SeasonNumber + 1) is { } marker && Finger.Tap(marker),
+        _ => false,
+    };
 }

@@ -3,8 +3,6 @@ namespace Harborline.Playtest.Playing.Habits;
 /// <summary>Once a visit, crosses between the season's harbour and the week's event, where all other habits go on as ever.</summary>
 public sealed class PlayEvent(Bot bot) : Habit(bot)
 {
-    private bool wasInEvent = EventManager.Instance.IsCurrentLocationEvent;
-
     /// <summary>Whether there is another harbour to cross to.</summary>
     public static bool IsOnOffer => EventManager.Instance is { IsCurrentLocationEvent: true }
         or { IsPlayerEligible: true, IsIslandActive: true } and ({ ActivePlayerEvent: not null } or { FirstOpenEvent: not null });
@@ -23,12 +21,6 @@ public sealed class PlayEvent(Bot bot) : Habit(bot)
         {
             Game.WaitForArrival();
             return true;
-        }
-
-        if (wasInEvent != Harbour.IsEventLocation)
-        {
-            wasInEvent = Harbour.IsEventLocation;
-            Bot.Day.Crossed();
         }
 
         return TopPopup switch

@@ -5,7 +5,7 @@ public sealed class TakeDailyReward(Bot bot) : Habit(bot)
 {
     public override void Act()
     {
-        if (!Harbour.IsEventLocation && PopupDailyRewards.Instance.IsRewardActive)
+        if (State.HasCompletedTutorial && !Harbour.IsEventLocation && PopupDailyRewards.Instance.IsRewardActive)
             Finger.TapIfInReach(nameof(DailyRewardButton));
     }
 

@@ -9,7 +9,9 @@ public sealed class Upgrade(Bot bot) : Habit(bot)
     /// <summary>The share of the cash that one opening of a popup may take beyond its first level.</summary>
     private const double UsualShare = 0.5;
 
-    private const double SmallChange = 0.03;
+    private const double SmallChange = 0.06;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
 
     public override void Act()
     {
@@ -29,25 +31,36 @@ public sealed class Upgrade(Bot bot) : Habit(bot)
 
     private Order? Choose()
     {
-        var (cash, stages) = (Harbour.Cash, Stage.All(Harbour).Where(stage => !stage.Next.IsMaxed).ToList());
+        var stages = Stage.All(Harbour).Where(stage => !stage.Next.IsMaxed).ToList();
         var goals = GoalOrders().OrderBy(order => order.Stage.Next.Cost).ToList();
-        if (goals.Find(order => order.Stage.Quote(LevelUpgradeOptions.Max) is { IsAffordable: true } most && most.Level + most.Levels >= order.Level)
-            is { } withinReach)
-            return withinReach;
+        return goals.Find(IsWithinReach) ?? Investment(Slowest(stages), goals.FirstOrDefault()) ?? Trifle(stages);
+    }
 
-        var income = GameStateQuery.Instance.BaseProfitPerSecondUnautomated;
-        var isSaving = Wishes.BigPurchases(State).Any(price => price < cash + income * SavingSeconds);
-        var slowest = Slowest(stages);
-        if (slowest is { Next: { IsAffordable: true } next } && (!isSaving || next.Cost < cash * SmallChange)
-            && !goals.Exists(goal => goal.Stage.Next.Cost < next.Cost))
-            return new Order(slowest, Math.Max(next.Cost, cash * (isSaving ? SmallChange : UsualShare)));
+    private static bool IsWithinReach(Order order) =>
+        order.Stage.Quote(LevelUpgradeOptions.Max) is { IsAffordable: true } most && most.Level + most.Levels >= order.Level;
 
-        if (!isSaving && goals is [{ Stage.Next: { IsAffordable: true } step } first, ..] && step.Cost < slowest?.Next.Cost * 3)
-            return first with { Budget = Math.Max(step.Cost, cash * UsualShare) };
+    private Order? Investment(Stage? slowest, Order? goal)
+    {
+        var soon = Harbour.Cash + GameStateQuery.Instance.BaseProfitPerSecondUnautomated * SavingSeconds;
+        var isSaving = Wishes.BigPurchases(State).Any(price => price < soon);
+        var stage = slowest is null || goal?.Stage.Next.Cost < slowest.Next.Cost ? goal?.Stage : slowest;
+        if (stage?.Next is not { IsAffordable: true } next)
+            return null;
 
-        // Milestones pay pearls, however little a line still brings in.
-        return stages.Find(stage => stage.Quote(LevelUpgradeOptions.Max) is { IsAffordable: true, ReachesMilestone: true } most
-            && most.Cost < cash * SmallChange * 3) is { } cheap ? new Order(cheap, cash * SmallChange * 3) : null;
+        var budget = isSaving ? Harbour.Cash * SmallChange : Math.Max(next.Cost, Harbour.Cash * UsualShare);
+        return next.Cost <= budget ? new Order(stage, budget) : null;
+    }
+
+    /// <summary>Milestones pay pearls, however little a line still brings in; and a bored player buys what there is.</summary>
+    private Order? Trifle(List<Stage> stages)
+    {
+        var budget = Harbour.Cash * SmallChange;
+        if (stages.Find(stage => stage.Quote(LevelUpgradeOptions.Max) is { ReachesMilestone: true } most && most.Cost < budget) is { } cheap)
+            return new Order(cheap, budget);
+
+        return Bot.Pace.Waiting > Patience && stages.MinBy(stage => stage.Next.Cost) is { Next.IsAffordable: true } cheapest
+            ? new Order(cheapest, cheapest.Next.Cost)
+            : null;
     }
 
     private IEnumerable<Order> GoalOrders() =>

@@ -15,6 +15,9 @@ public sealed class PaceLog(GameDriver game)
         ? $"season {now.Number}, {now.Calendar:d\\.hh\\:mm}, played {(int)now.Played.TotalMinutes}:{now.Played:ss}"
         : "";
 
+    /// <summary>How long ago the last thing was bought or collected.</summary>
+    public TimeSpan Waiting => game.TimePlayed - waitingSince;
+
     /// <summary>Something has been bought or collected.</summary>
     public void Gained()
     {
@@ -39,8 +42,8 @@ public sealed class PaceLog(GameDriver game)
         {
             season.Played += game.TimePlayed - playedUntil;
             season.Calendar += game.Time.GetUtcNow() - bookedUntil;
-            if (game.TimePlayed - waitingSince > season.LongestWait)
-                season.LongestWait = game.TimePlayed - waitingSince;
+            if (Waiting > season.LongestWait)
+                season.LongestWait = Waiting;
         }
 
         (playedUntil, bookedUntil) = (game.TimePlayed, game.Time.GetUtcNow());
