@@ -70,6 +70,26 @@ public sealed class EventStoreJourneys : IDisposable
     }
 
     [Fact]
+    public void TheStoreShowsAllTheTimeOfAnOfferThatTheHudHasNotStarted()
+    {
+        game.Tap("StoreButtonController");
+        EventOfferManager.Instance.PurchaseOffer(game.Event, FirstOffer.Key, "test");
+        game.Wait(3);
+
+        Assert.False(game.Event.ActiveOffers[0].OfferHasDisplayed);
+        Assert.True(game.Sees($"Offer Card > {TimeSpan.FromSeconds(FirstOffer.Duration).ToDigitalString()}"));
+    }
+
+    [Fact]
+    public void TheNewsPageLeadsToTheEventsStore()
+    {
+        game.TapInSettings("settings-news");
+        game.Tap("game:shop");
+
+        Assert.Equal((true, false), (PopupEventStore.Instance.IsVisible, PopupStore.Instance.IsVisible));
+    }
+
+    [Fact]
     public void AGemOfferOverItsLimitIsNotCharged()
     {
         int gems = game.State.Gems;

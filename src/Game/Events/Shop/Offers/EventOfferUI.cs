@@ -36,7 +36,7 @@ public sealed class EventOfferUI : BaseComponent
             CostLabel.Text = offer.IAPPriceFormatted;
         else
             CostLabel.ShowCount(offer.GemCost);
-        TimerLabel.ShowCountdown(state.OfferTimeRemaining);
+        TimerLabel.ShowCountdown(state.TimeOnOffer);
         Summary.Show(offer);
     }
 
