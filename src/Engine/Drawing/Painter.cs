@@ -148,7 +148,8 @@ public sealed class Painter
     private void DrawPart(SKImage image, Rect fraction, Rect area)
     {
         var source = new SKRect(
-            fraction.Left * image.Width, (1 - fraction.Top) * image.Height, fraction.Right * image.Width, (1 - fraction.Bottom) * image.Height);
+            fraction.Left * image.Width, (1 - fraction.Top) * image.Height,
+            fraction.Right * image.Width, (1 - fraction.Bottom) * image.Height);
         if (!area.IsEmpty)
             canvas.DrawImage(image, source, ToSkia(area), Smooth, spritePaint);
     }

@@ -6,7 +6,9 @@ public enum Axis
     Vertical,
 }
 
-/// <summary>Lines its children up from the left or from the top. Each keeps its size unless its <see cref="Node.Flex"/> gives way.</summary>
+/// <summary>
+/// Lines its children up from the left or from the top. Each keeps its size unless its <see cref="Node.Flex"/> gives way.
+/// </summary>
 public sealed class Stack(Axis axis) : Layout
 {
     public float Spacing { get; set => Change(ref field, value); }

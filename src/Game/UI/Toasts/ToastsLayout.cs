@@ -13,7 +13,8 @@ static class ToastsLayout
 
     public static FadingText BuildFadingText()
     {
-        var body = Kit.Row(Kit.Icon(22).Inactive().As(out var icon), Kit.Outlined("", 18).As(out var label)).Gap(3).With(new Fader().As(out var fader));
+        var body = Kit.Row(Kit.Icon(22).Inactive().As(out var icon), Kit.Outlined("", 18).As(out var label)).Gap(3)
+            .With(new Fader().As(out var fader));
         return new FadingText
         {
             Label = label,
