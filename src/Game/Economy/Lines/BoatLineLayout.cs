@@ -45,7 +45,7 @@ static class BoatLineLayout
                     .Gap(3).Padded(8, 2).With(Kit.Panel(Theme.Cream, 13, Theme.ThinOutline)))
                 .As(out var bubble).At(0, -36).With(new ClipPlayer(BoatClips.PopIn)).Inactive(),
             Kit.Group("Hiring", HireButtonLayouts.Line()).As(out var hire).At(-50, 48),
-            Kit.Group("Card Upgrade", UpgradeButtonLayouts.LineAvailable()).At(-62, 50),
+            Kit.Group("Card Upgrade", UpgradeButtonLayouts.LineAvailable()).At(58, 46),
             BoatCaptainUpgradeAvailableButton.Build().At(14, 46),
             HarbourKit.Pointer(out var pointer).As(out var pointerRoot).At(-6, 62));
 

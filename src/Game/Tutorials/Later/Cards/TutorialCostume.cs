@@ -7,6 +7,9 @@ public sealed class TutorialCostume : GuidedTour<TutorialCostume>
 
     private const int Season = 3;
 
+    /// <summary>The costume's screen is too tall to leave room above it.</summary>
+    private const float OverTitle = SpeechLayout.Top - 30;
+
     public static CostumeState? Costume => GameState.FindCostumeState(CostumeId);
 
     /// <summary>The free level is taken, and with it the cards that began the lesson.</summary>
@@ -31,9 +34,9 @@ public sealed class TutorialCostume : GuidedTour<TutorialCostume>
         new TutorialCostumeStep8().Says("tutorial-costume-8", SpeechLayout.AboveBar).Highlights(step => step.CaptainButtonClicked()),
         new TutorialCostumeStep9().Says("tutorial-costume-9", SpeechLayout.Lower).Highlights(step => step.CaptainItemClicked()).OverPopups(),
         new TutorialCostumeStep10().Says("tutorial-costume-10", SpeechLayout.Top).Highlights(step => step.CostumeClicked()).OverPopups(),
-        new TutorialCostumeStep11().Says("tutorial-costume-11", SpeechLayout.Top).Highlights(step => step.TappedFromUI()).OverPopups(),
-        new TutorialCostumeStep12().Says("tutorial-costume-12", SpeechLayout.Top).Highlights(step => step.TappedFromUI()).OverPopups(),
-        new TutorialCostumeStep13().Says("tutorial-costume-13", SpeechLayout.Top).Continues().OverPopups());
+        new TutorialCostumeStep11().Says("tutorial-costume-11", OverTitle).Highlights(step => step.TappedFromUI()).OverPopups(),
+        new TutorialCostumeStep12().Says("tutorial-costume-12", OverTitle).Highlights(step => step.TappedFromUI()).OverPopups(),
+        new TutorialCostumeStep13().Says("tutorial-costume-13", OverTitle).Continues().OverPopups());
 
     public override void FinishTutorial()
     {

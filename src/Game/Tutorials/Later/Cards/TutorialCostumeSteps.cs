@@ -62,9 +62,10 @@ public sealed class TutorialCostumeStep12 : CostumeDetailsStep
     }
 }
 
-/// <summary>The last word, which needs nothing of the popups that were left open.</summary>
+/// <summary>The last word, which needs the upgrade but none of the popups that were left open.</summary>
 public sealed class TutorialCostumeStep13 : TourStep
 {
     public override bool IsOnItsScreen =>
-        PopupController.TopMostPopup is null or PopupCollection or PopupCaptainDetails or PopupCaptainCostumeDetails;
+        TutorialCostume.HasUpgraded
+        && PopupController.TopMostPopup is null or PopupCollection or PopupCaptainDetails or PopupCaptainCostumeDetails;
 }

@@ -17,6 +17,7 @@ public abstract class GuidedTour<T> : BaseTutorialManager<T> where T : BaseTutor
     /// <summary>Elsewhere the buttons and cards that a tour points at are missing.</summary>
     private static bool IsInHarbour =>
         !EventManager.IsCurrentLocationEvent && !FishingMiniGameSceneController.IsBaitModeActive
+        && !TravelManager.Instance.IsTraveling && !NarrativeManager.IsCutSceneActive
         && TutorialSeason2IntroManager.Existing is not { IsGreeting: true };
 
     protected override void OnCreate()
