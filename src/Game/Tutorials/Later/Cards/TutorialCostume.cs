@@ -21,7 +21,8 @@ public sealed class TutorialCostume : GuidedTour<TutorialCostume>
         || (GameState.SeasonNumber == Season && Costume is { Level: > 1, HasCardsForLevelUp: false });
 
     protected override bool IsDue =>
-        GameState is { HasCompletedCostumeTutorial: false, SeasonNumber: Season } && (HasUpgraded || Costume is { HasCardsForLevelUp: true });
+        GameState is { HasCompletedCostumeTutorial: false, SeasonNumber: Season }
+        && (HasUpgraded || Costume is { HasCardsForLevelUp: true });
 
     public static SceneObject Build() => TutorialKit.Tutorial(new TutorialCostume(),
         new TutorialCostumeStep1().Says("tutorial-costume-1").Continues(),
@@ -32,7 +33,8 @@ public sealed class TutorialCostume : GuidedTour<TutorialCostume>
         new TutorialCostumeStep2Thru7().Says("tutorial-costume-6").Continues(),
         new TutorialCostumeStep2Thru7().Says("tutorial-costume-7").Continues(),
         new TutorialCostumeStep8().Says("tutorial-costume-8", SpeechLayout.AboveBar).Highlights(step => step.CaptainButtonClicked()),
-        new TutorialCostumeStep9().Says("tutorial-costume-9", SpeechLayout.Lower).Highlights(step => step.CaptainItemClicked()).OverPopups(),
+        new TutorialCostumeStep9().Says("tutorial-costume-9", SpeechLayout.Lower).Highlights(step => step.CaptainItemClicked())
+            .OverPopups(),
         new TutorialCostumeStep10().Says("tutorial-costume-10", SpeechLayout.Top).Highlights(step => step.CostumeClicked()).OverPopups(),
         new TutorialCostumeStep11().Says("tutorial-costume-11", OverTitle).Highlights(step => step.TappedFromUI()).OverPopups(),
         new TutorialCostumeStep12().Says("tutorial-costume-12", OverTitle).Highlights(step => step.TappedFromUI()).OverPopups(),

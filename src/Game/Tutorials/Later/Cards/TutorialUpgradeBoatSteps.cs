@@ -31,8 +31,9 @@ public sealed class TutorialUpgradeBoatStep2 : TourStep
 
     public void UpgradeBoatClicked() => CollectionBoat?.UpgradeClicked();
 
-    protected override Node? FindTarget() =>
-        TutorialUpgradeBoat.FirstBoat is { } boat ? Collection.CurrentList.FindCard(boat.GeneratorSetting.BoatId)?.UpgradeButton.Node : null;
+    protected override Node? FindTarget() => TutorialUpgradeBoat.FirstBoat is { } boat
+        ? Collection.CurrentList.FindCard(boat.GeneratorSetting.BoatId)?.UpgradeButton.Node
+        : null;
 
     protected override void HoldScreen()
     {
