@@ -10,8 +10,8 @@ public sealed class ShakingJourneys
     [InlineData(MonkeyStart.Late)]
     [InlineData(MonkeyStart.Event)]
     public void AShakenGameLogsNoErrorAndCanBePlayedOn(MonkeyStart start) =>
-        Assert.Null(Record.Exception(() => MonkeyCommand.Shake(start, TimeSpan.FromMinutes(4), new DriverOptions())));
+        Assert.InRange(MonkeyCommand.Shake(start, TimeSpan.FromMinutes(4), new DriverOptions()), 10, int.MaxValue);
 
     [Fact]
-    public void AKilledProcessLosesNothingThatWasSavedOrPaidFor() => Assert.Equal(3, KillsCommand.Kill(3, new DriverOptions()).Values.Sum());
+    public void AKilledProcessLosesNothingThatWasSavedOrPaidFor() => Assert.Equal(4, KillsCommand.Kill(4, new DriverOptions()).Values.Sum());
 }

@@ -6,12 +6,15 @@ namespace Harborline.Playtest.Shaking;
 /// <summary>Kills a real process that does nothing but buy and save, again and again, and counts what the next start finds.</summary>
 public sealed class KillsCommand : PlaytestCommand
 {
-    private const int LongestLifeMilliseconds = 250;
+    private const int OneInSoManyWhileStarting = 4;
+
+    private static readonly TimeSpan LongestShopping = TimeSpan.FromMilliseconds(400);
 
     private readonly Option<int> times = new("--times") { DefaultValueFactory = _ => 100 };
 
     public KillsCommand()
-        : base("kills", "Kills the game at random moments of saving and buying, and checks that nothing is lost or paid twice.") => Add(times);
+        : base("kills", "Kills the game at random moments of starting, saving and buying, and checks that nothing is lost or paid twice.") =>
+        Add(times);
 
     /// <summary>Returns how many of the kills followed each of the victim's reports.</summary>
     public static Dictionary<string, int> Kill(int times, DriverOptions options)
@@ -23,9 +26,12 @@ public sealed class KillsCommand : PlaytestCommand
             var random = new Random(options.Seed);
             var held = Count(options, state => Voyages.StartInSeason(state, 2));
             Dictionary<string, int> moments = [];
+            var startTakes = TimeSpan.Zero;
             for (var kill = 1; kill <= times; kill++)
             {
-                var reports = RunAndKill(folder.FullName, random.Next(LongestLifeMilliseconds));
+                var reports = kill % OneInSoManyWhileStarting == 0
+                    ? RunAndKill(folder.FullName, VictimCommand.Starting, startTakes * random.NextDouble(), out _)
+                    : RunAndKill(folder.FullName, VictimCommand.Paying, LongestShopping * random.NextDouble(), out startTakes);
                 var found = Count(options);
                 if (Fault(held, found, reports) is { } fault)
                     throw new PlaytestException($"Kill {kill}, after \"{reports[^1]}\": {fault}; {held} became {found}.");
@@ -67,18 +73,23 @@ public sealed class KillsCommand : PlaytestCommand
         return new Holdings(game.State.Gems, game.State.TotalPurchaseCount, game.State.Bait);
     }
 
-    private static List<string> RunAndKill(string folder, int milliseconds)
+    /// <summary>Kills a victim some time after it first reports the cue, and returns all its reports.</summary>
+    private static List<string> RunAndKill(string folder, string cue, TimeSpan delay, out TimeSpan untilCue)
     {
         string[] arguments = [typeof(KillsCommand).Assembly.Location, VictimCommand.CommandName, "--data-dir", folder];
         using var victim = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })
             ?? throw new PlaytestException("The game did not start.");
-        var first = victim.StandardOutput.ReadLine() ?? throw new PlaytestException("The game ended by itself.");
-        Thread.Sleep(milliseconds);
+        var watch = Stopwatch.StartNew();
+        List<string> reports = [];
+        while (!reports.Contains(cue))
+            reports.Add(victim.StandardOutput.ReadLine() ?? throw new PlaytestException("The game ended by itself."));
+        untilCue = watch.Elapsed;
+        Thread.Sleep(delay);
         if (victim.HasExited)
             throw new PlaytestException("The game ended by itself.");
         victim.Kill();
         victim.WaitForExit();
-        return [first, .. victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)];
+        return [.. reports, .. victim.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)];
     }
 
     private sealed record Holdings(int Gems, int Purchases, int Bait);

@@ -1,9 +1,12 @@
+using Harborline.Playtest.Playing;
+
 namespace Harborline.Playtest.Shaking;
 
 /// <summary>Does whatever a player could do, in no sensible order, and watches the balances meanwhile.</summary>
 public sealed class Monkey
 {
-    private const int StepsRemembered = 12;
+    private const int StepsRemembered = 20;
+    private const double LongestSensibleSeconds = 60;
 
     private static readonly string[] Words = ["Ada", "", "<color=red>", "{0}", "ABCDEF", "😀 Ärger"];
     private static readonly string[] Calls = ["session/time", "tournament", "friends", "data/", "Config", "AssetBundles"];
@@ -12,6 +15,7 @@ public sealed class Monkey
     private readonly Random random;
     private readonly (int Weight, Action Act)[] moves;
     private readonly Queue<string> lastSteps = [];
+    private readonly Dictionary<string, int> timesTapped = [];
 
     public Monkey(GameDriver game, int seed)
     {
@@ -20,8 +24,12 @@ public sealed class Monkey
         [
             (560, TapAControl), (120, TapTheHarbour), (100, TapAnywhere), (50, Drag), (20, Hold), (20, Wheel), (90, Idle),
             (10, PressAKey), (10, Type), (8, GoAway), (3, Restart), (2, Crash), (4, UpsetTheNetwork), (15, HealTheNetwork),
+            (10, PlaySensibly),
         ];
     }
+
+    /// <summary>How many different things it has aimed at and tapped.</summary>
+    public int ThingsTapped => timesTapped.Count;
 
     /// <summary>Throws, with its last steps, when the game logs an error or a balance stops making sense.</summary>
     public void Play(TimeSpan time)
@@ -52,10 +60,14 @@ public sealed class Monkey
 
     private void TapOneOf(IEnumerable<Component> candidates)
     {
-        foreach (var node in candidates.Select(candidate => candidate.Node).OrderBy(_ => random.Next()))
+        // What has been tapped least is the likeliest, which leads into the corners of the game.
+        var nodes = candidates.Select(candidate => candidate.Node);
+        foreach (var node in nodes.OrderBy(node => random.NextDouble() * (1 + timesTapped.GetValueOrDefault(node.Path))))
         {
             if (game.PointOf(node) is not { } point)
                 continue;
+
+            timesTapped[node.Path] = timesTapped.GetValueOrDefault(node.Path) + 1;
 
             // Every so often twice, faster than the screen can answer.
             for (var taps = random.Next(6) == 0 ? 2 : 1; taps > 0; taps--)
@@ -79,6 +91,16 @@ public sealed class Monkey
     private void Wheel() => Do("wheel", () => game.Wheel(random.Next(-8, 9), AnyPoint));
 
     private void Idle() => Do("wait", () => game.Wait(6 * random.NextDouble()));
+
+    /// <summary>Left to itself the monkey would seldom finish a goal, a lesson or a season, and so never interrupt one.</summary>
+    private void PlaySensibly()
+    {
+        if (!Sanity.IsInHarbour)
+            return;
+
+        var until = game.TimePlayed + TimeSpan.FromSeconds(LongestSensibleSeconds * random.NextDouble());
+        Do("let the bot play", () => new Bot(game).PlayUntil(() => game.TimePlayed > until || !Sanity.IsInHarbour));
+    }
 
     private void PressAKey() => Do("key", () => game.Press(Pick(Enum.GetValues<Key>())));
 

@@ -10,6 +10,9 @@ public enum MonkeyStart
     Middle,
     Late,
     Event,
+
+    /// <summary>Whatever the data folder holds, such as a game that the bot has played.</summary>
+    Saved,
 }
 
 /// <summary>Sets the <see cref="Monkey"/> on a game, and has the bot see whether it can still be played.</summary>
@@ -19,7 +22,7 @@ public sealed class MonkeyCommand : PlaytestCommand
     private const int LateSeason = 7;
 
     private readonly Option<double> minutes = new("--minutes") { Description = "Of game time.", DefaultValueFactory = _ => 30 };
-    private readonly Option<MonkeyStart?> from = new("--from") { Description = "By default the seed chooses." };
+    private readonly Option<MonkeyStart?> from = new("--from") { Description = "By default the seed chooses, or the data folder." };
 
     public MonkeyCommand()
         : base("monkey", "Random taps, drags, keys, absences, restarts and outages.")
@@ -28,23 +31,28 @@ public sealed class MonkeyCommand : PlaytestCommand
         Add(from);
     }
 
-    public static void Shake(MonkeyStart start, TimeSpan time, DriverOptions options)
+    /// <summary>Returns how many different things the monkey tapped.</summary>
+    public static int Shake(MonkeyStart start, TimeSpan time, DriverOptions options)
     {
         using var game = GameDriver.Boot(state => Prepare(state, start), options with { Faults = null, PlaysStory = true });
         if (start == MonkeyStart.Middle)
             new Bot(game).PlayToSeason(MiddleSeason);
 
-        new Monkey(game, options.Seed).Play(time);
+        var monkey = new Monkey(game, options.Seed);
+        monkey.Play(time);
         Sanity.CheckPlayable(game);
+        return monkey.ThingsTapped;
     }
 
     protected override void Run(ParseResult given, DriverOptions options, FaultLog faults)
     {
-        var starts = Enum.GetValues<MonkeyStart>();
+        MonkeyStart[] starts = options.DataDirectory is null
+            ? [MonkeyStart.New, MonkeyStart.Middle, MonkeyStart.Late, MonkeyStart.Event]
+            : [MonkeyStart.Saved];
         var start = given.GetValue(from) ?? starts[Math.Abs(options.Seed % starts.Length)];
         Console.WriteLine($"Seed {options.Seed}, from {start}.");
-        Shake(start, TimeSpan.FromMinutes(given.GetValue(minutes)), options);
-        Console.WriteLine("No error; the save loads and the bot can go on.");
+        var tapped = Shake(start, TimeSpan.FromMinutes(given.GetValue(minutes)), options);
+        Console.WriteLine($"No error in tapping {tapped} different things; the save loads and the bot can go on.");
     }
 
     private static void Prepare(GameState state, MonkeyStart start)

@@ -7,6 +7,9 @@ public static class Sanity
 {
     private static readonly TimeSpan Trial = TimeSpan.FromMinutes(1);
 
+    /// <summary>Whether the game has booted, and no video or purchase sheet lies over it.</summary>
+    public static bool IsInHarbour => GameLoop.Overlay is null && Scenes.CurrentIndex == GameScenes.GameIndex;
+
     public static void CheckBalances()
     {
         if (GameStateManager.StateIfLoaded is not { } state)
@@ -16,6 +19,9 @@ public static class Sanity
         [
             ("gems", state.Gems), ("pearls", state.Pearls), ("bait", state.Bait), ("market cash", state.MarketCash),
             .. state.AllSeasonLocationStates.Values.Select(harbour => ($"cash at {harbour.LocationId}", harbour.Cash)),
+            .. state.AllEventState.Values.Select(joined => ("pearls of an event", (double)joined.Pearls)),
+            .. state.AllBoats.Keys.Concat(state.AllManagers.Keys)
+                .Select(key => ($"cards of {key}", (double)InventoryManager.CountItem(key))),
         ];
         if (Array.Find(balances, balance => !(balance.Amount >= 0 && double.IsFinite(balance.Amount))) is ({ } name, var amount))
             throw new PlaytestException($"The {name} came to {amount}.");
@@ -26,7 +32,7 @@ public static class Sanity
     {
         game.Network.Heal();
         game.Wait(1);
-        if (GameLoop.Overlay is not null || Scenes.CurrentIndex != GameScenes.GameIndex)
+        if (!IsInHarbour)
             game.Restart();
         EarnSomething(game);
         game.Restart();

@@ -6,7 +6,7 @@ namespace Harborline.Playtest.Shaking;
 public sealed class VictimCommand : PlaytestCommand
 {
     public const string CommandName = "victim";
-    public const string Paying = "paying", Paid = "paid", Saving = "saving", Saved = "saved";
+    public const string Starting = "starting", Paying = "paying", Paid = "paid", Saving = "saving", Saved = "saved";
     public const int GemsInPack = 100;
 
     private const string Pack = "StoreGemOfferListItem#1";
@@ -18,6 +18,7 @@ public sealed class VictimCommand : PlaytestCommand
 
     protected override void Run(ParseResult given, DriverOptions options, FaultLog faults)
     {
+        Console.WriteLine(Starting);
         using var game = GameDriver.Boot(options: options with { Faults = null });
         game.Wait(2);
         for (var round = 0; round < MostRounds; round++)
