@@ -24,7 +24,7 @@ public sealed class Monkey
         [
             (560, TapAControl), (120, TapTheHarbour), (100, TapAnywhere), (50, Drag), (20, Hold), (20, Wheel), (90, Idle),
             (10, PressAKey), (10, Type), (8, GoAway), (3, Restart), (2, Crash), (4, UpsetTheNetwork), (15, HealTheNetwork),
-            (10, PlaySensibly),
+            (8, PlaySensibly), (6, SeeIfStuck),
         ];
     }
 
@@ -100,6 +100,15 @@ public sealed class Monkey
 
         var until = game.TimePlayed + TimeSpan.FromSeconds(LongestSensibleSeconds * random.NextDouble());
         Do("let the bot play", () => new Bot(game).PlayUntil(() => game.TimePlayed > until || !Sanity.IsInHarbour));
+    }
+
+    /// <summary>Otherwise the next restart would hide a game that has locked up.</summary>
+    private void SeeIfStuck()
+    {
+        HealTheNetwork();
+        game.Wait(1);
+        if (Sanity.IsInHarbour)
+            Do("see if the game is stuck", () => Sanity.CheckNotStuck(game));
     }
 
     private void PressAKey() => Do("key", () => game.Press(Pick(Enum.GetValues<Key>())));

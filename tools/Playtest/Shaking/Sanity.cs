@@ -5,7 +5,8 @@ namespace Harborline.Playtest.Shaking;
 /// <summary>What must be true of a game whatever has been done to it.</summary>
 public static class Sanity
 {
-    private static readonly TimeSpan Trial = TimeSpan.FromMinutes(1);
+    // Shorter than one of the bot's visits, so that its leaving and coming back cannot set the game free.
+    private static readonly TimeSpan Trial = TimeSpan.FromMinutes(4);
 
     /// <summary>Whether the game has booted, and no video or purchase sheet lies over it.</summary>
     public static bool IsInHarbour => GameLoop.Overlay is null && Scenes.CurrentIndex == GameScenes.GameIndex;
@@ -21,32 +22,34 @@ public static class Sanity
             .. state.AllSeasonLocationStates.Values.Select(harbour => ($"cash at {harbour.LocationId}", harbour.Cash)),
             .. state.AllEventState.Values.Select(joined => ("pearls of an event", (double)joined.Pearls)),
             .. state.AllBoats.Keys.Concat(state.AllManagers.Keys)
-                .Select(key => ($"cards of {key}", (double)InventoryManager.CountItem(key))),
+                .Select(key => ($"cards of {key}", InventoryManager.Existing?.CountItem(key) ?? 0d)),
         ];
         if (Array.Find(balances, balance => !(balance.Amount >= 0 && double.IsFinite(balance.Amount))) is ({ } name, var amount))
             throw new PlaytestException($"The {name} came to {amount}.");
     }
 
-    /// <summary>The bot takes the game up as it stands and earns something in it; then its save loads, and the same is true again.</summary>
+    /// <summary>The bot takes the game up as it stands; then its save loads, and the bot takes that up too.</summary>
     public static void CheckPlayable(GameDriver game)
     {
         game.Network.Heal();
         game.Wait(1);
         if (!IsInHarbour)
             game.Restart();
-        EarnSomething(game);
+        CheckNotStuck(game);
         game.Restart();
-        EarnSomething(game);
+        CheckNotStuck(game);
     }
 
-    private static void EarnSomething(GameDriver game)
+    /// <summary>Without a restart, the bot gets the harbour into plain view and sees the truck sell a load and take on the next.</summary>
+    public static void CheckNotStuck(GameDriver game)
     {
         var until = game.TimePlayed + Trial;
-        var hasEarned = false;
-        void OnCashAdded(string source, double amount) => hasEarned |= game.TimePlayed > until - Trial / 2;
+        var bot = new Bot(game);
+        Expect("the harbour in plain view", () => !PopupController.Instance.IsPopupVisible && !TravelManager.Instance.IsTraveling);
+        Expect("an empty truck", () => ShippingController.Instance.Truck.AmountInTruck == 0);
+        Expect("a load on the truck", () => ShippingController.Instance.Truck.AmountInTruck > 0);
 
-        GameEvents.OnCashAdded += OnCashAdded;
-        new Bot(game).PlayUntil(() => hasEarned && game.TimePlayed > until);
-        GameEvents.OnCashAdded -= OnCashAdded;
+        void Expect(string what, Func<bool> isSo) => bot.PlayUntil(() =>
+            game.TimePlayed < until ? isSo() : throw new PlaytestException($"Stuck: {Trial.TotalMinutes} minutes without {what}."));
     }
 }
