@@ -81,6 +81,29 @@ public sealed class EventStoreJourneys : IDisposable
     }
 
     [Fact]
+    public void ThePaidChestOfAnOfferOutlastsACrashHalfWayThroughAndIsGivenOnce()
+    {
+        EventOfferManager.Instance.PurchaseOffer(game.Event, FirstOffer.Key, "test");
+        OpenOfferFromStore();
+        game.PayFor(Buy);
+        while (PopupCrateOpen.Instance.DroppedItems.Count == 0)
+            game.Tap("PopupCrateOpen > Frame");
+        game.Wait(GameStateSaveManager.Instance.LocalSaveInterval + 1);
+        PopupCrateOpen.Instance.Hide();
+        var whole = Holdings();
+
+        foreach (bool crash in (bool[])[true, true, false])
+        {
+            game.Relaunch(crash: crash);
+            game.WaitForBoot();
+            game.Step();
+            Assert.Equal(whole, Holdings());
+        }
+
+        string Holdings() => $"{game.State.Gems} {game.State.Pearls} {string.Join(' ', game.State.InventoryState.OrderBy(it => it.Key))}";
+    }
+
+    [Fact]
     public void TheNewsPageLeadsToTheEventsStore()
     {
         game.TapInSettings("settings-news");
