@@ -93,8 +93,8 @@ sealed class EventDetoursPage : IGalleryPage
         PopupController.Instance.HideAll();
 
         var flight = DooberController.Instance.MassSpriteSetting.Clone();
-        flight.RadialSettings = DooberController.Instance.RadialDooberDefaults;
-        flight.Sprite = game.Event.LocationState.Generators[0].GeneratorSetting?.BoatSetting?.BoatSprite;
+        (flight.RadialSettings, flight.StartScale) = (DooberController.Instance.RadialDooberDefaults, 140);
+        flight.Sprite = GameSettingsManager.Instance.FindBoatsBySeason(game.Event.Key).Last().BoatSprite;
         var item = flight.PoolManager.Pull() ?? throw new PlaytestException("There is nothing to fly.");
         item.SetActive(true);
         item.Position = Camera.MainView.Center;
