@@ -7,6 +7,7 @@ namespace Harborline.Playtest.Playing;
 public sealed class PlayCommand : PlaytestCommand
 {
     private const string End = "end";
+    private const int FirstSeasonWithoutTutorials = 4;
 
     private readonly Option<string> until = new("--until")
     {
@@ -43,7 +44,7 @@ public sealed class PlayCommand : PlaytestCommand
             Console.Write(PaceTable.Write(bot.Pace.Seasons));
         }
 
-        if (TutorialFlags.Unset(game.State) is [_, ..] unset)
-            Console.WriteLine($"Tutorials still to come: {string.Join(", ", unset)}");
+        if (game.State.SeasonNumber >= FirstSeasonWithoutTutorials && TutorialFlags.Unset(game.State) is [_, ..] unset)
+            faults.Add($"These tutorials never came, or never ended: {string.Join(", ", unset)}");
     }
 }

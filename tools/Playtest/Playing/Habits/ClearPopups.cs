@@ -1,6 +1,6 @@
 namespace Harborline.Playtest.Playing.Habits;
 
-/// <summary>Gets rid of any popup for which no other habit has a use: by its cross, else by its last button, else by tapping through it.</summary>
+/// <summary>Gets rid of a popup that no other habit wants: by its cross, else by its last button, else by tapping through it.</summary>
 public sealed class ClearPopups(Bot bot) : Habit(bot)
 {
     public override bool React()

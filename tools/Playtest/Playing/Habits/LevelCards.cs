@@ -1,6 +1,6 @@
 namespace Harborline.Playtest.Playing.Habits;
 
-/// <summary>Spends pearls on the cards that are ready: first on a captain whom a hire waits for, else on the cheapest.</summary>
+/// <summary>Spends pearls on the cards that are ready: first on a captain whom a hire waits for, else on the lowest.</summary>
 public sealed class LevelCards(Bot bot) : Habit(bot)
 {
     public override void Act()
@@ -22,8 +22,7 @@ public sealed class LevelCards(Bot bot) : Habit(bot)
 
     private CardState? Choose()
     {
-        var awaited = Stage.All(Harbour).Where(stage => !stage.IsAutomated)
-            .Select(stage => State.FindCaptainState(stage.Terms.CaptainKey) is { } card && card.Level < stage.Terms.RequiredLevel ? card : null)
+        var awaited = Stage.All(Harbour).Where(stage => !stage.IsAutomated).Select(stage => JuniorCaptain(stage.Terms))
             .FirstOrDefault(card => card is { HasCardsForLevelUp: true });
         if (awaited is not null)
             return awaited.CanAffordLevelUp ? awaited : null;
@@ -35,6 +34,9 @@ public sealed class LevelCards(Bot bot) : Habit(bot)
         IEnumerable<CardState?> cards = [.. captains, .. boats, .. costumes];
         return cards.OfType<CardState>().Where(card => card.CanAffordLevelUp).MinBy(card => card.Level);
     }
+
+    private CaptainState? JuniorCaptain(AutomationTerms terms) =>
+        State.FindCaptainState(terms.CaptainKey) is { } card && card.Level < terms.RequiredLevel ? card : null;
 
     private bool OpenDetails(string captainKey) =>
         Finger.Open(nameof(CaptainCollectionButtonController), PopupCollection.Instance)

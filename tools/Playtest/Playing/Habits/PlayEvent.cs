@@ -34,8 +34,9 @@ public sealed class PlayEvent(Bot bot) : Habit(bot)
 
     private bool Claim()
     {
-        var earned = PopupEventEnd.Instance.EventState;
-        Bot.Note($"event over: {earned?.RewardSettings.Count(prize => prize.GoalTargetDouble <= earned.LocationState.LifeTimeEarning)} prizes");
+        var ended = PopupEventEnd.Instance.EventState;
+        var prizes = ended?.RewardSettings.Count(prize => prize.GoalTargetDouble <= ended.LocationState.LifeTimeEarning);
+        Bot.Note($"event over: {prizes} prizes");
         return Finger.Tap("PopupEventEnd > Claim");
     }
 }

@@ -55,7 +55,8 @@ public sealed class Upgrade(Bot bot) : Habit(bot)
     private Order? Trifle(List<Stage> stages)
     {
         var budget = Harbour.Cash * SmallChange;
-        if (stages.Find(stage => stage.Quote(LevelUpgradeOptions.Max) is { ReachesMilestone: true } most && most.Cost < budget) is { } cheap)
+        var cheap = stages.Find(stage => stage.Quote(LevelUpgradeOptions.Max) is { ReachesMilestone: true } most && most.Cost < budget);
+        if (cheap is not null)
             return new Order(cheap, budget);
 
         return Bot.Pace.Waiting > Patience && stages.MinBy(stage => stage.Next.Cost) is { Next.IsAffordable: true } cheapest
@@ -82,7 +83,8 @@ public sealed class Upgrade(Bot bot) : Habit(bot)
     private void Buy(Order order)
     {
         var (stage, budget) = (order.Stage, order.Budget);
-        while (TopPopup == stage.UpgradePopup && stage.Next is { IsAffordable: true } next && next.Cost <= budget && next.Level < order.Level)
+        while (TopPopup == stage.UpgradePopup && stage.Next is { IsAffordable: true } next
+            && next.Cost <= budget && next.Level < order.Level)
         {
             // A hint has come up over the popup, and is followed first.
             if (TutorialTurn.Current is not null)

@@ -16,7 +16,8 @@ public static class PaceTable
         string Total(Func<SeasonPace, TimeSpan> time) => Span(TimeSpan.FromTicks(seasons.Sum(season => time(season).Ticks)));
     }
 
-    private static string Row(string season, string played, string calendar, string wait) => $"{season,-6}{played,12}{calendar,16}{wait,15}\n";
+    private static string Row(string season, string played, string calendar, string wait) =>
+        $"{season,-6}{played,12}{calendar,16}{wait,15}\n";
 
     private static string Span(TimeSpan time) =>
         time.TotalDays >= 1 ? $"{time.Days} d {time:hh} h"

@@ -28,7 +28,8 @@ public sealed class LineStage(BoatComponent boat) : Stage
     {
         get
         {
-            var later = GameStateQuery.Instance.CalculateGeneratorBaseStatsAtLevel(Line.LocationState, Line.GeneratorKey, Line.Level + LevelsAhead);
+            var later = GameStateQuery.Instance
+                .CalculateGeneratorBaseStatsAtLevel(Line.LocationState, Line.GeneratorKey, Line.Level + LevelsAhead);
             return (later.ProfitPerSecond - Line.BaseProfitPerSecond) / Line.GetUpgradePriceForNextLevels(LevelsAhead);
         }
     }
