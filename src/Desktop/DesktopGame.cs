@@ -1,5 +1,7 @@
+using System.Runtime;
 using Harborline.Desktop.Sdl;
 using Harborline.Services;
+using Harborline.Services.Storage;
 
 namespace Harborline.Desktop;
 
@@ -21,6 +23,11 @@ public sealed class DesktopGame
     /// <exception cref="SessionException">The game cannot start.</exception>
     public static void Play(SessionOptions options, string? link, FrameReport? report = null)
     {
+        // The runtime notes which code a run needs, and at the next start compiles it ahead on another core.
+        ProfileOptimization.SetProfileRoot(DataFolder.CacheIn(options.DataDirectory));
+        ProfileOptimization.StartProfile("start.profile");
+        GameSession.WarmUp();
+
         using var window = new GameWindow();
         using var audio = new SdlAudio(ContentPaths.Sounds);
         using var session = GameSession.Start(options with { Desktop = new SdlDesktop(), Audio = audio });

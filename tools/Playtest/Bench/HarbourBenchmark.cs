@@ -15,8 +15,9 @@ public sealed class HarbourBenchmark : IBenchmark
         return
         [
             new("harbour: automated lines", game.State.CurrentLocationState.AutomatedLineCount, "lines", AtLeast: Lines),
-            new("harbour: update", update.Milliseconds, "ms", 0.25),
-            new("harbour: slow update", update.SlowMilliseconds, "ms", 2),
+            new("harbour: median update", update.Milliseconds, "ms"),
+            new("harbour: mean update", update.MeanMilliseconds, "ms", 0.25),
+            new("harbour: 99 updates in 100", update.SlowMilliseconds, "ms", 2),
             new("harbour: allocated by an update", update.Bytes, "bytes", 1024),
             new("harbour: draw, without OpenGL", draw.Milliseconds, "ms"),
             new("harbour: allocated by a draw", draw.Bytes, "bytes"),

@@ -1,32 +1,53 @@
-using System.Diagnostics;
-
 namespace Harborline.Playtest.Bench;
 
-/// <summary>The real executable on a late save, in a window of 540 by 960 on a virtual screen, where OpenGL runs on the processor.</summary>
+/// <summary>
+/// The real executable on a late save, in a window of 540 by 960 on a virtual screen: as it draws there by itself, and on software OpenGL.
+/// </summary>
 public sealed class WindowBenchmark : IBenchmark
 {
     private const int SecondsCounted = 5;
+    private const int Starts = 3;
 
     // One picture more or less falls into a second of sixty.
     private const double FullRate = 59;
 
     private static readonly Vector2 WindowSize = new(540, 960);
 
-    private static readonly (string Name, string Button)[] Screens =
+    /// <summary>The heaviest popups, and the buttons that open them.</summary>
+    public static IReadOnlyList<(string Name, string Button, string Popup)> Screens { get; } =
     [
-        ("store", nameof(StoreButtonController)),
-        ("captains", nameof(CaptainCollectionButtonController)),
-        ("boats", nameof(BoatCollectionButtonController)),
+        ("store", nameof(StoreButtonController), nameof(PopupStore)),
+        ("captains", nameof(CaptainCollectionButtonController), nameof(PopupCollection)),
+        ("boats", nameof(BoatCollectionButtonController), nameof(PopupBoatCollection)),
     ];
 
-    private static string Executable => AppContext.BaseDirectory.Replace("/Playtest/", "/Desktop/") + "Harborline.Desktop.dll";
-
     public IEnumerable<Figure> Run(DriverOptions options)
+    {
+        using var screen = new VirtualScreen();
+        return [.. Measure("window", screen, options, onOpenGl: false), .. Measure("software OpenGL", screen, options, onOpenGl: true)];
+    }
+
+    private static List<Figure> Measure(string name, VirtualScreen screen, DriverOptions options, bool onOpenGl)
     {
         var folder = Directory.CreateTempSubdirectory("harborline-bench-");
         try
         {
-            return Measure(folder.FullName, SaveLateGame(options with { DataDirectory = folder.FullName, StartTime = DateTimeOffset.UtcNow }));
+            var buttons = SaveLateGame(options with { DataDirectory = folder.FullName, StartTime = DateTimeOffset.UtcNow });
+            WindowedGame Start() => new(screen, folder.FullName, onOpenGl);
+            double TimeAStart()
+            {
+                using var run = Start();
+                return run.StartTime.TotalSeconds;
+            }
+
+            List<Figure> figures =
+            [
+                new("first start, to the harbour", TimeAStart(), "s"),
+                new("later starts, to the harbour", Median(Enumerable.Range(0, Starts).Select(_ => TimeAStart())), "s", 2),
+            ];
+            using var game = Start();
+            figures.AddRange(Play(game, screen, buttons));
+            return [.. figures.Select(figure => figure with { Name = $"{name}: {figure.Name}" })];
         }
         finally
         {
@@ -46,60 +67,55 @@ public sealed class WindowBenchmark : IBenchmark
         ];
     }
 
-    private static List<Figure> Measure(string folder, List<Vector2> buttons)
+    private static IEnumerable<Figure> Play(WindowedGame game, VirtualScreen screen, List<Vector2> buttons)
     {
-        using var screen = new VirtualScreen();
-        var launch = new ProcessStartInfo("dotnet", [Executable, "--data-dir", folder, "--report-frames"])
+        var window = screen.Xdotool("search --onlyvisible --name ^Harborline$");
+        screen.Xdotool($"windowmove {window} 0 0 windowsize {window} {WindowSize.X} {WindowSize.Y} windowfocus {window}");
+        foreach (var figure in Watch(game, "harbour", "harbour", () => { }))
+            yield return figure;
+
+        foreach (var ((name, _, popup), button) in Screens.Zip(buttons))
         {
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = screen.Display, ["SDL_AUDIO_DRIVER"] = "dummy" },
-        };
-        var started = Stopwatch.StartNew();
-        using var game = Process.Start(launch) ?? throw new PlaytestException("The game did not start.");
-        try
-        {
-            ReadLine(game);
-            List<Figure> figures = [new("window: from the process's start to the harbour", started.Elapsed.TotalSeconds, "s", 2)];
-
-            var window = screen.Xdotool("search --onlyvisible --name ^Harborline$");
-            screen.Xdotool($"windowmove {window} 0 0 windowsize {window} {WindowSize.X} {WindowSize.Y} windowfocus {window}");
-            figures.Add(new("window: harbour of ten lines", FrameRate(game, () => { }), "a second", AtLeast: FullRate));
-            foreach (var (name, button) in Screens.Select(it => it.Name).Zip(buttons))
-            {
-                screen.Xdotool($"mousemove {button.X:0} {button.Y:0} click 1 mousemove {WindowSize.X / 2} {WindowSize.Y / 2}");
-                var rate = FrameRate(game, () => screen.Xdotool("click --repeat 2 --delay 300 5"));
-                figures.Add(new($"window: {name}, scrolling", rate, "a second", AtLeast: FullRate));
-            }
-
-            game.Refresh();
-            figures.Add(new("window: resident memory", game.WorkingSet64 / 1e6, "MB", 400));
-
-            // With no window manager, unmapping is how a window is minimised.
-            screen.Xdotool($"windowunmap {window} sleep 2");
-            var before = game.TotalProcessorTime;
-            Thread.Sleep(TimeSpan.FromSeconds(SecondsCounted));
-            game.Refresh();
-            figures.Add(new("window: minimised", 100 * (game.TotalProcessorTime - before).TotalSeconds / SecondsCounted, "% of a core", 1));
-            return figures;
+            screen.Xdotool($"mousemove {button.X:0} {button.Y:0} click 1 mousemove {WindowSize.X / 2} {WindowSize.Y / 2}");
+            foreach (var figure in Watch(game, $"{name} scrolling", popup, () => screen.Xdotool("click --repeat 2 --delay 300 5")))
+                yield return figure;
         }
-        finally
-        {
-            game.Kill();
-            game.WaitForExit();
-        }
+
+        yield return new("most memory resident", game.PeakMegabytes, "MB", 400);
+
+        // With no window manager, unmapping is how a window is minimised.
+        screen.Xdotool($"windowunmap {window} sleep 3");
+        var before = game.ProcessorTime;
+        Thread.Sleep(TimeSpan.FromSeconds(SecondsCounted));
+        yield return new("minimised", 100 * (game.ProcessorTime - before).TotalSeconds / SecondsCounted, "% of a core", 1);
     }
 
-    /// <summary>The median second, after one in which the screen opens and its pictures are made.</summary>
-    private static double FrameRate(Process game, Action eachSecond)
+    /// <summary>The rate is that of the median second, after one in which the screen opens; the longest frame counts that one too.</summary>
+    private static Figure[] Watch(WindowedGame game, string name, string top, Action eachSecond)
     {
-        ReadLine(game);
-        var rates = Enumerable.Range(0, SecondsCounted).Select(_ =>
+        var opening = game.NextSecond();
+        var before = game.ProcessorTime;
+        List<WindowSecond> seconds = [];
+        while (seconds.Count < SecondsCounted)
         {
             eachSecond();
-            return double.Parse(ReadLine(game));
-        });
-        return rates.Order().ElementAt(SecondsCounted / 2);
+            seconds.Add(game.NextSecond());
+        }
+
+        if (seconds[^1].Top != top)
+            throw new PlaytestException($"The window shows {seconds[^1].Top} instead of {top}.");
+
+        return
+        [
+            new(name, Median(seconds.Select(second => second.Pictures)), "frames/s", AtLeast: FullRate),
+            new($"{name}, all cores", (game.ProcessorTime - before).TotalMilliseconds / seconds.Sum(second => second.Pictures), "ms a frame"),
+            new($"{name}, longest frame", seconds.Append(opening).Max(second => second.LongestWaitMilliseconds), "ms"),
+        ];
     }
 
-    private static string ReadLine(Process game) => game.StandardOutput.ReadLine() ?? throw new PlaytestException("The game ended by itself.");
+    private static double Median(IEnumerable<double> values)
+    {
+        double[] sorted = [.. values.Order()];
+        return sorted[sorted.Length / 2];
+    }
 }
