@@ -10,6 +10,7 @@ public sealed class Monkey
 
     private static readonly string[] Words = ["Ada", "", "<color=red>", "{0}", "ABCDEF", "😀 Ärger"];
     private static readonly string[] Calls = ["session/time", "tournament", "friends", "data/", "Config", "AssetBundles"];
+    private static readonly string[] Links = ["", "coupon=1&code=AHOY", "coupon=1", "refBy=ABCDEF", "restore=1&restoreJSON=%7B", "%&=="];
 
     private readonly GameDriver game;
     private readonly Random random;
@@ -23,8 +24,8 @@ public sealed class Monkey
         moves =
         [
             (560, TapAControl), (120, TapTheHarbour), (100, TapAnywhere), (50, Drag), (20, Hold), (20, Wheel), (90, Idle),
-            (10, PressAKey), (10, Type), (8, GoAway), (3, Restart), (2, Crash), (4, UpsetTheNetwork), (15, HealTheNetwork),
-            (8, PlaySensibly), (6, SeeIfStuck),
+            (10, PressAKey), (10, Type), (8, GoAway), (3, Restart), (2, Crash), (4, UpsetTheNetwork), (15, Heal),
+            (8, PlaySensibly), (6, SeeIfStuck), (4, UpsetTheStores), (4, OpenALink), (60, Look),
         ];
     }
 
@@ -105,7 +106,7 @@ public sealed class Monkey
     /// <summary>Otherwise the next restart would hide a game that has locked up.</summary>
     private void SeeIfStuck()
     {
-        HealTheNetwork();
+        Heal();
         game.Wait(1);
         if (Sanity.IsInHarbour)
             Do("see if the game is stuck", () => Sanity.CheckNotStuck(game));
@@ -132,7 +133,23 @@ public sealed class Monkey
         ])();
     }
 
-    private void HealTheNetwork() => Do("heal the network", game.Network.Heal);
+    private void UpsetTheStores() => Pick<Action>(
+    [
+        () => Do("silence billing", () => game.Session.Billing.IsSilent = true),
+        () => Do("fail payments", () => game.Session.Billing.PaymentFailure = Pick(Enum.GetValues<PurchaseFailureReason>())),
+        () => Do("run out of videos", () => game.Session.Ads.HasNoFill = true),
+        () => Do("fail videos", () => game.Session.Ads.FailsToDisplay = true),
+    ])();
+
+    private void Heal() => Do("heal", () => Sanity.EndOutages(game));
+
+    private void OpenALink()
+    {
+        var link = "harborline://open?" + Pick(Links);
+        Do($"open {link}", () => game.Link(link));
+    }
+
+    private void Look() => Do("look", Sanity.CheckScreen);
 
     /// <summary>From a second to about four days, short ones more often.</summary>
     private TimeSpan AnyAbsence() => TimeSpan.FromSeconds(Math.Pow(10, 5.5 * random.NextDouble()));

@@ -5,6 +5,10 @@ namespace Harborline.Playtest.Shaking;
 /// <summary>What must be true of a game whatever has been done to it.</summary>
 public static class Sanity
 {
+    private const float GlanceDensity = 0.25f;
+
+    private static readonly string[] Nonsense = ["NaN", "Infinity", "∞", "{1}", "2147483"];
+
     // Shorter than one of the bot's visits, so that its leaving and coming back cannot set the game free.
     private static readonly TimeSpan Trial = TimeSpan.FromMinutes(4);
 
@@ -28,10 +32,27 @@ public static class Sanity
             throw new PlaytestException($"The {name} came to {amount}.");
     }
 
+    /// <summary>Draws the view, which logs whatever cannot be drawn, and reads it for numbers that are none.</summary>
+    public static void CheckScreen()
+    {
+        using var picture = new Picture(GlanceDensity);
+        picture.Draw();
+        var labels = Scenes.FindAll<Label>().Where(label => ScreenSpace.IsVisible(label.Node));
+        if (labels.FirstOrDefault(label => Nonsense.Any(label.PlainText.Contains)) is { } wrong)
+            throw new PlaytestException($"{wrong.Node.Path} reads \"{wrong.PlainText}\".");
+    }
+
+    public static void EndOutages(GameDriver game)
+    {
+        var (billing, ads) = (game.Session.Billing, game.Session.Ads);
+        game.Network.Heal();
+        (billing.IsSilent, billing.PaymentFailure, ads.HasNoFill, ads.FailsToDisplay) = (false, null, false, false);
+    }
+
     /// <summary>The bot takes the game up as it stands; then its save loads, and the bot takes that up too.</summary>
     public static void CheckPlayable(GameDriver game)
     {
-        game.Network.Heal();
+        EndOutages(game);
         game.Wait(1);
         if (!IsInHarbour)
             game.Restart();
