@@ -22,6 +22,7 @@ public sealed class Bot
         watchdog = new Watchdog(game);
         habits =
         [
+            new ClosePages(this),
             new WatchStory(this),
             new FollowHints(this),
             new CollectGoals(this),
