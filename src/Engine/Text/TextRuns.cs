@@ -47,7 +47,7 @@ internal sealed class TextRuns
     {
         foreach (var run in runs)
         {
-            var tagged = run.Color == RichText.Green && color.G < 0.5f ? RichText.DeepGreen : run.Color;
+            var tagged = run.Color is { R: < 0.5f, G: > 0.8f, B: < 0.3f } && color.G < 0.5f ? RichText.DeepGreen : run.Color;
             var ink = tagged is { } own ? own.WithAlpha(own.A * color.A) : color;
             painter.DrawText(run.Blob, 0, ink);
             painter.FillRect(run.Strike, ink);

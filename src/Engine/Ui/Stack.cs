@@ -24,6 +24,9 @@ public sealed class Stack(Axis axis) : Layout
     /// <summary>Makes the node as tall as its children need, unless something else gives it that length.</summary>
     public bool FitsHeight { get; set => Change(ref field, value); }
 
+    /// <summary>Leaves no gap for a child that has shrunk to nothing.</summary>
+    public bool SkipsEmpty { get; set => Change(ref field, value); }
+
     private int Along => (int)axis;
 
     private int Across => 1 - (int)axis;
@@ -47,7 +50,7 @@ public sealed class Stack(Axis axis) : Layout
             offset[Along] = cursor;
             offset[Across] = (room[Across] - item.Size[Across]) * lean[Across];
             Place(item, corner + offset);
-            cursor += item.Size[Along] + Spacing;
+            cursor += item.Size[Along] + SpacingAfter(item);
         }
     }
 
@@ -87,13 +90,16 @@ public sealed class Stack(Axis axis) : Layout
 
     private float Extent(List<Node> items, int dimension, bool withFlexible)
     {
-        float extent = dimension == Along ? Spacing * Math.Max(0, items.Count - 1) : 0;
+        float extent = 0, gaps = 0;
         foreach (var item in items)
         {
+            gaps += SpacingAfter(item);
             if (withFlexible || item.Flex[dimension] == 0)
                 extent = dimension == Along ? extent + item.Size[dimension] : MathF.Max(extent, item.Size[dimension]);
         }
 
-        return extent;
+        return dimension == Along && gaps != 0 ? extent + gaps - Spacing : extent;
     }
+
+    private float SpacingAfter(Node item) => SkipsEmpty && item.Size[Along] == 0 ? 0 : Spacing;
 }

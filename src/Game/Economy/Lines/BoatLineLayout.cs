@@ -4,7 +4,7 @@ namespace Harborline.Game.Economy.Lines;
 static class BoatLineLayout
 {
     private const float BinX = SceneGeometry.BinX - SceneGeometry.LineX;
-    private const float UpgradeButtonX = 182;
+    private const float UpgradeButtonX = 179;
     private const float OffscreenX = -330;
 
     private static readonly Vector2 BobberAt = new(-88, -12);
@@ -61,13 +61,13 @@ static class BoatLineLayout
             Kit.Picture("Glow", 250, 120).AsNode(out var glow).Set(it => it.Color = Color.Rgb(0xfff2b0))
                 .With(new Sway { Breath = 0.08f, Period = 1.4f }),
             Kit.Button(Tone.Gold, Kit.ButtonText("", 16).As(out var title), Kit.Amount(CurrencySpriteType.Coin, 17).As(out var price))
-                .As(out var buy).Named("Buy").Sized(164, 58),
-            Kit.Icon("Icon-Lock", 28).AsNode(out var padlock).At(-78, 24),
+                .As(out var buy).Named("Buy").Sized(176, 58),
+            Kit.Icon("Icon-Lock", 28).AsNode(out var padlock).At(-90, 26),
             Kit.Group("Hand", Kit.Picture("finger_point", 54, 60).With(new Sway { Bob = new Vector2(4, -4), Period = 0.8f }))
                 .As(out var hand).At(80, -30))
             .At(-34, 4));
 
-        var buoy = new BuoyAnimationController().Named("Buoy Root").At(-166, -12).InHarbour(HarbourOrder.Buoys)
+        var buoy = new BuoyAnimationController().Named("Buoy Root").At(-156, -12).InHarbour(HarbourOrder.Buoys)
             .With(new Animator(BoatClips.Buoy)).Add(HarbourKit.Picture("Buoy"));
         var notifications = new BoatNotificationsController
         {

@@ -41,7 +41,7 @@ static class ToastsLayout
         // The server's refusals may name other players.
         var message = Kit.Outlined("", 19).Wrapping().FlexWidth().Set(it => it.Renderer.ReadsTags = false);
         var fader = new Fader();
-        return new OverlayMessage { Message = message, Fader = fader }.At(0, 52)
+        return new OverlayMessage { Message = message, Fader = fader }.At(0, -8)
             .Add(Kit.Column(message).Padded(16, 12).Wide(370).With(Kit.Panel(Theme.Navy, 22), fader));
     }
 }

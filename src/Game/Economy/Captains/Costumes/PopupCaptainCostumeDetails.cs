@@ -51,7 +51,7 @@ public sealed partial class PopupCaptainCostumeDetails : BasePopup<PopupCaptainC
         SetPopupState(shown);
         CaptainRenderer.ShowCaptain(captainSetting, costumesSetting.CaptainCharacterSkin).Character?.Wave();
         CaptainNameRenderer.Text = costumesSetting.CaptainName;
-        CostumeNameRenderer.Text = costumesSetting.CostumeName;
+        CostumeNameRenderer.Text = costumesSetting.Title;
         LocationRenderer.Text = costumesSetting.Location;
         ShowBonuses(shown);
     }

@@ -18,7 +18,7 @@ public sealed class LeaderboardRewardCard : BaseComponent
         (AmountLabel.Text, NameLabel.Text) = drop.RewardType switch
         {
             RewardDropTypes.Pearls => ($"x{drop.RewardValueInt}", CurrencyLookup.MainCurrency.PearlPlural),
-            RewardDropTypes.Gems => ($"x{drop.RewardValueInt}", "Gems"),
+            RewardDropTypes.Gems => ($"x{drop.RewardValueInt}", Language.Lookup("gems", "Gems")),
             RewardDropTypes.Cards or RewardDropTypes.CaptainCards or RewardDropTypes.CostumeCards => ($"x{drop.CardCount}", drop.Title),
             _ => ("", drop.Label),
         };
