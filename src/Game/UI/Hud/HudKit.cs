@@ -4,7 +4,7 @@ namespace Harborline.Game.UI.Hud;
 public static class HudKit
 {
     public const float RailButtonSize = 44;
-    public const float RailGap = 10;
+    public const float RailGap = 14;
     public const float PillHeight = 30;
 
     private const float RailIconScale = 0.88f;
