@@ -6,6 +6,7 @@ namespace Harborline.Playtest.Bench;
 public sealed class WindowBenchmark : IBenchmark
 {
     private const int SecondsCounted = 5;
+    private const int SecondsAtRest = 10;
     private const int Starts = 3;
 
     // One picture more or less falls into a second of sixty.
@@ -83,11 +84,11 @@ public sealed class WindowBenchmark : IBenchmark
 
         yield return new("most memory resident", game.PeakMegabytes, "MB", 400);
 
-        // With no window manager, unmapping is how a window is minimised.
-        screen.Xdotool($"windowunmap {window} sleep 3");
+        // With no window manager, unmapping is how a window is minimised. The runtime goes on compiling for a while after it.
+        screen.Xdotool($"windowunmap {window} sleep {SecondsAtRest}");
         var before = game.ProcessorTime;
-        Thread.Sleep(TimeSpan.FromSeconds(SecondsCounted));
-        yield return new("minimised", 100 * (game.ProcessorTime - before).TotalSeconds / SecondsCounted, "% of a core", 1);
+        Thread.Sleep(TimeSpan.FromSeconds(SecondsAtRest));
+        yield return new("minimised", 100 * (game.ProcessorTime - before).TotalSeconds / SecondsAtRest, "% of a core", 1);
     }
 
     /// <summary>The rate is that of the median second, after one in which the screen opens; the longest frame counts that one too.</summary>
