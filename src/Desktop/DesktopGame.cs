@@ -1,5 +1,7 @@
+using System.Runtime;
 using Harborline.Desktop.Sdl;
 using Harborline.Services;
+using Harborline.Services.Storage;
 
 namespace Harborline.Desktop;
 
@@ -19,8 +21,13 @@ public sealed class DesktopGame
 
     /// <summary>Returns when the player has quit.</summary>
     /// <exception cref="SessionException">The game cannot start.</exception>
-    public static void Play(SessionOptions options, string? link)
+    public static void Play(SessionOptions options, string? link, FrameReport? report = null)
     {
+        // The runtime notes which code a run needs, and at the next start compiles it ahead on another core.
+        ProfileOptimization.SetProfileRoot(DataFolder.CacheIn(options.DataDirectory));
+        ProfileOptimization.StartProfile("start.profile");
+        GameSession.WarmUp();
+
         using var window = new GameWindow();
         using var audio = new SdlAudio(ContentPaths.Sounds);
         using var session = GameSession.Start(options with { Desktop = new SdlDesktop(), Audio = audio });
@@ -32,7 +39,7 @@ public sealed class DesktopGame
         try
         {
             window.Show();
-            new DesktopGame(window, audio, session).Run();
+            new DesktopGame(window, audio, session).Run(report);
         }
         catch (Exception error)
         {
@@ -45,14 +52,14 @@ public sealed class DesktopGame
         }
     }
 
-    private void Run()
+    private void Run(FrameReport? report)
     {
         for (window.Events.Poll(); !window.Events.IsClosing && !session.QuitRequested; window.Events.Poll())
         {
             if (window.Events.IsMinimised || pacer.HasStalled)
                 SitOutPause();
             else
-                PlayFrame();
+                PlayFrame(report);
         }
     }
 
@@ -76,7 +83,7 @@ public sealed class DesktopGame
         pacer.Restart();
     }
 
-    private void PlayFrame()
+    private void PlayFrame(FrameReport? report)
     {
         for (var due = pacer.TakeDueUpdates(); due > 0 && !session.QuitRequested; due--)
         {
@@ -90,6 +97,7 @@ public sealed class DesktopGame
         {
             updatesSinceDraw = 0;
             window.Draw();
+            report?.Drawn();
         }
 
         GameWindow.Sleep(pacer.UntilNextUpdate);

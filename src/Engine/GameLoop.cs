@@ -35,6 +35,8 @@ public static class GameLoop
 
     public static void Start(GameSetup setup)
     {
+        // Without this Skia keeps to its slowest routines, whatever the processor can do.
+        SKGraphics.Init();
         Stop();
         Clock.Reset(setup.Time);
         Rng.Seed(setup.Seed ?? Random.Shared.Next());

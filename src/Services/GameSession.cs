@@ -75,6 +75,13 @@ public sealed class GameSession : IDisposable
     /// <summary>The player asked to quit from inside the game; the owner then calls <see cref="Quit"/> and disposes.</summary>
     public bool QuitRequested => GameLoop.IsQuitRequested;
 
+    /// <summary>Has other cores study the records of the save and of the configuration, which the first frame must read.</summary>
+    public static void WarmUp()
+    {
+        foreach (var record in (Type[])[typeof(GameState), typeof(GameConfigData)])
+            Task.Run(() => GameJson.Options.GetTypeInfo(record));
+    }
+
     /// <exception cref="SessionException">The game cannot start.</exception>
     public static GameSession Start(SessionOptions options) =>
         current = current == null ? new GameSession(options) : throw new InvalidOperationException("A game is already running.");

@@ -48,12 +48,3 @@ public sealed class GameProcess : IDisposable
         process.Dispose();
     }
 }
-
-internal static class Signals
-{
-    public static void Terminate(this Process process)
-    {
-        using var kill = Process.Start("sh", ["-c", $"kill -TERM {process.Id}"]);
-        kill.WaitForExit();
-    }
-}

@@ -12,16 +12,20 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
     public void Dispose() => Directory.Delete(data, recursive: true);
 
     [Theory]
-    [InlineData("libGL.so.1", "dummy", "Drawing with OpenGL, with sound")]
-    [InlineData("no-such-library", "no-such-driver", "Drawing with the processor, without sound")]
-    public void OneQuickClickOnQuitInAResizedWindowSavesAndEndsTheGame(string openGl, string audio, string expectedLog)
+    [InlineData("LIBGL_ALWAYS_SOFTWARE", "1", "dummy", "Drawing with OpenGL, with sound")]
+    [InlineData("LIBGL_ALWAYS_SOFTWARE", "0", "dummy", "Drawing with the processor, with sound")]
+    [InlineData("SDL_OPENGL_LIBRARY", "no-such-library", "no-such-driver", "Drawing with the processor, without sound")]
+    public void OneQuickClickOnQuitInAResizedWindowSavesAndEndsTheGame(string variable, string value, string audio, string expectedLog)
     {
         var (quit, redSpot) = FindQuitButton();
-        using var game = Start(("SDL_OPENGL_LIBRARY", openGl), ("SDL_AUDIO_DRIVER", audio));
+        using var game = Start((variable, value), ("SDL_AUDIO_DRIVER", audio));
         var window = WaitForWindow(game);
         screen.Xdotool($"windowmove {window} 0 0 windowsize {window} {WindowSize.X} {WindowSize.Y} windowfocus {window}");
 
-        game.WaitUntil(() => screen.Xdotool("key Escape sleep 0.5") is "" && IsRed(screen.PixelAt(redSpot)), "the quit dialog");
+        // A new player meets the story first. These clicks turn its pages, and afterwards fall harmlessly on the cash counter.
+        var cash = InWindow(new Vector2(90, Screen.Height - 26));
+        var clickAndEscape = $"mousemove {cash.X:0} {cash.Y:0} click --repeat 4 --delay 120 1 key Escape sleep 0.5";
+        game.WaitUntil(() => screen.Xdotool(clickAndEscape) is "" && IsRed(screen.PixelAt(redSpot)), "the quit dialog");
         screen.Xdotool($"mousemove {quit.X:0} {quit.Y:0} mousedown 1 mouseup 1");
 
         Assert.Equal(0, game.WaitForExit());

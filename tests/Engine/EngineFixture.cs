@@ -1,6 +1,8 @@
 namespace Harborline.Engine.Tests;
 
-/// <summary>A running engine with an empty scene. A test fails on any logged line that it has not taken out of <see cref="Errors"/>.</summary>
+/// <summary>
+/// A running engine with an empty scene. A test fails on any logged line that it has not taken out of <see cref="Errors"/>.
+/// </summary>
 public abstract class EngineFixture : IDisposable
 {
     protected EngineFixture()

@@ -24,7 +24,7 @@ public static class Roster
     public static readonly CaptainDesign Finnegan = new("CaptainR-7", "Finnegan", Rare, 4);
     public static readonly CaptainDesign Priya = new("CaptainR-8", "Priya", Rare, 6);
     public static readonly CaptainDesign Kailani = new("CaptainE-1", "Kailani", Epic, 6);
-    public static readonly CaptainDesign DocTempo = new("CaptainE-2", "Doc Tempo", Epic, 4, FleetSpeed);
+    public static readonly CaptainDesign DocTempo = new("CaptainE-2", "Doc Tempo", Epic, 3, FleetSpeed);
     public static readonly CaptainDesign Nyx = new("CaptainE-3", "Nyx", Epic, 7);
     public static readonly CaptainDesign Magnus = new("CaptainE-4", "Magnus", Epic, 7);
     public static readonly CaptainDesign Zuri = new("CaptainE-5", "Zuri", Epic, 7);

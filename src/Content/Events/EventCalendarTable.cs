@@ -18,7 +18,8 @@ public static class EventCalendarTable
         get
         {
             var weeks = (FirstDay.AddYears(Years) - FirstDay).Days / DaysPerEvent + 1;
-            return [.. Enumerable.Range(0, weeks).Select(week => FirstDay.AddDays(week * DaysPerEvent)).Select(day => Row(ThemeAt(day), day))];
+            var mondays = Enumerable.Range(0, weeks).Select(week => FirstDay.AddDays(week * DaysPerEvent));
+            return [.. mondays.Select(day => Row(ThemeAt(day), day))];
         }
     }
 

@@ -70,7 +70,7 @@ public static class EventShop
         SeasonOfferTable.SellForMoney(midas, 4.99f);
 
         var boat = theme.Deck.Boats[3];
-        var crew = Offer("crew", $"All Aboard the {boat.Name}!", path: 2, lines: 4, boat.Key,
+        var crew = Offer("crew", "All Aboard!", path: 2, lines: 4, boat.Key,
             Reward(OfferRewardTypes.BoatCard, 20, boat.Key), Reward(OfferRewardTypes.CaptainCard, 20, boat.Skipper.Key),
             Reward(OfferRewardTypes.Pearls, 600));
         SeasonOfferTable.SellForMoney(crew, 2.99f);

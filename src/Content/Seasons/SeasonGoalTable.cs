@@ -36,7 +36,7 @@ public static class SeasonGoalTable
     {
         2 => [OpenCrates(1).For(40, LootTables.Pearls), UpgradeCards(2), Milestones(8).For(FirstBait), Upgrades(300), CatchFish(2)],
         3 => [Catches(10).For(BeachBag), UpgradeCaptains(2), Milestones(15), CollectCards(30), DailyDeals(1), CatchFish(4)],
-        4 => [Catches(10).For(DoctorsBag), UpgradeBoats(2), FreeCrates(2), Milestones(24), StayAway(Figures.Hour), MarketCash(150)],
+        4 => [Catches(20), UpgradeBoats(2), FreeCrates(2), Milestones(24), StayAway(Figures.Hour), MarketCash(150)],
         5 => [Hire(4), UpgradeCards(5), CollectPearls(500), FreeCrates(3), Milestones(35), DailyDeals(2), CatchFish(6)],
         6 => [Catches(40), SpendPearls(600), OpenCrates(8), Upgrades(800), CollectCards(80), StayAway(4 * Figures.Hour), MarketCash(300)],
         7 => [Hire(5), UpgradeCaptains(3), CollectPearls(800), Milestones(45), FreeCrates(4), DailyDeals(3), CatchFish(10)],
@@ -46,11 +46,7 @@ public static class SeasonGoalTable
     /// <summary>Starts the fishing tutorial; nothing before it gives bait.</summary>
     private static LootBox FirstBait => LootBox.Of(15, LootTables.Bait);
 
-    /// <summary>What the costume tutorial needs: the costume, and enough to raise it once.</summary>
-    private static LootBox BeachBag =>
-        new LootBox("beach-bag", CrateSkinType.Crate2).With(80, LootTables.Pearls).With(3, Roster.Barnaby).With(5, Roster.BeachDay);
-
-    /// <summary>What the tutorial of the fleet-wide captain needs to raise him once.</summary>
-    private static LootBox DoctorsBag =>
-        new LootBox("doctors-bag", CrateSkinType.Crate3).With(150, LootTables.Pearls).With(3, Roster.DocTempo);
+    /// <summary>What the tutorials of the costume and of the fleet-wide captain need: both cards, and enough to raise each once.</summary>
+    private static LootBox BeachBag => new LootBox("beach-bag", CrateSkinType.Crate3)
+        .With(200, LootTables.Pearls).With(3, Roster.Barnaby).With(5, Roster.BeachDay).With(3, Roster.DocTempo);
 }

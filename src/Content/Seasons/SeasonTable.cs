@@ -7,7 +7,7 @@ public static class SeasonTable
 {
     public static IReadOnlyList<SeasonDesign> All { get; } =
     [
-        new(1, "Pelican Cove", "pelican-cove", "Hattie's Bait & Tackle", profit: 1, wait: 1, drag: 2.8,
+        new(1, "Pelican Cove", "pelican-cove", "Hattie's Bait & Tackle", profit: 1, wait: 1, drag: 2.5,
             [Minnow, CoralRunner, OldPuffer]),
         new(2, "Gullhaven", "gullhaven", "The Codfather Chip Shop", profit: 2, wait: 1, drag: 2.75,
             [Minnow, CoralRunner, OldPuffer, Breezy]),
@@ -17,11 +17,11 @@ public static class SeasonTable
             [Minnow, OldPuffer, Breezy, PinchHitter, DeltaBelle, MoonLantern]),
         new(5, "Frostfjord", "frostfjord", "Go With The Floe Freight", profit: 8, wait: 1, drag: 2.95,
             [Minnow, CoralRunner, OldPuffer, PinchHitter, DeltaBelle, MoonLantern, ColdShoulder]),
-        new(6, "Ember Isle", "ember-isle", "Holy Smokes Kippers", profit: 12, wait: 1, drag: 2.7,
+        new(6, "Ember Isle", "ember-isle", "Holy Smokes Kippers", profit: 12, wait: 0.6, drag: 2.9,
             [Minnow, CoralRunner, Breezy, PinchHitter, DeltaBelle, MoonLantern, ColdShoulder, TwinFin]),
-        new(7, "Neon Quay", "neon-quay", "Current Affairs Electric Eels", profit: 20, wait: 1, drag: 2.3,
+        new(7, "Neon Quay", "neon-quay", "Current Affairs Electric Eels", profit: 20, wait: 0.5, drag: 2.52,
             [Minnow, CoralRunner, Breezy, PinchHitter, MoonLantern, ColdShoulder, TwinFin, DeepPockets, GrandLarder]),
-        new(8, "Crown Reef", "crown-reef", "The Royal Loan Sharks", profit: 30, wait: 1, drag: 2.25,
+        new(8, "Crown Reef", "crown-reef", "The Royal Loan Sharks", profit: 30, wait: 0.4, drag: 2.47,
             [Minnow, OldPuffer, Breezy, DeltaBelle, MoonLantern, ColdShoulder, TwinFin, DeepPockets, GrandLarder, HerMajesty]),
     ];
 }

@@ -29,7 +29,7 @@ public static class SeasonOfferTable
 
         var flagship = harbor.Boats[^1];
         var cards = CrewCards[(int)flagship.Rarity];
-        var crew = Offer(harbor, "crew", $"All Aboard the {flagship.Name}!", path: 2, lines: harbor.Boats.Count - 1, flagship.Key,
+        var crew = Offer(harbor, "crew", "All Aboard!", path: 2, lines: harbor.Boats.Count - 1, flagship.Key,
             Reward(OfferRewardTypes.BoatCard, cards, flagship.Key), Reward(OfferRewardTypes.CaptainCard, cards, flagship.Skipper.Key),
             Reward(OfferRewardTypes.Pearls, 300 * season));
         SellForMoney(crew, 6.99f);

@@ -1,7 +1,6 @@
 using Harborline.Services;
 using SDL;
 using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace Harborline.Desktop.Sdl;
@@ -18,6 +17,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly SeaBackdrop sea = new();
+    private readonly WindowIcon icon = new();
 
     /// <exception cref="SessionException">There is no display.</exception>
     public GameWindow()
@@ -59,7 +59,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show()
     {
-        SetIcon(Path.Combine(ContentPaths.BuiltIn, "art", "title", "App-Icon.svg"));
+        icon.PutOn(window);
         SDL_ShowWindow(window);
     }
 
@@ -118,19 +118,5 @@ internal sealed unsafe class GameWindow : IDisposable
             height = MathF.Min(height, usable.h * MostOfTheDisplay);
 
         return SDL_CreateWindow(Title, (int)MathF.Round(height * Screen.Width / Screen.Height), (int)height, flags);
-    }
-
-    private void SetIcon(string svgFile)
-    {
-        using var svg = new SKSvg();
-        using var bitmap = svg.Load(svgFile)
-            ?.ToBitmap(SKColors.Transparent, 1, 1, SKColorType.Bgra8888, SKAlphaType.Unpremul, SKColorSpace.CreateSrgb());
-        if (bitmap is null)
-            return;
-
-        var icon = SDL_CreateSurfaceFrom(
-            bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
-        SDL_SetWindowIcon(window, icon);
-        SDL_DestroySurface(icon);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -28,7 +29,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     /// <summary>To be called before the window is made.</summary>
     public static void RequestFormat() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
-    /// <summary>Null when the machine has no usable OpenGL.</summary>
+    /// <summary>Null when the machine has no OpenGL that is worth using.</summary>
     public static OpenGlSurface? Open(SDL_Window* window)
     {
         var context = SDL_GL_CreateContext(window);
@@ -36,7 +37,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             return null;
 
         // GLX hands out an address for any name at all, and Skia would call the EGL functions that it believed it had found.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = IsWorthUsing() ? GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name)) : null;
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
@@ -72,5 +73,17 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    /// <summary>Software OpenGL takes three times the processor time of drawing in memory, so it serves only when the player asks for it.</summary>
+    private static bool IsWorthUsing()
+    {
+        const uint RendererName = 0x1f01;
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        if (getString is null || Marshal.PtrToStringUTF8(getString(RendererName)) is not { } renderer)
+            return false;
+
+        bool isSoftware = renderer.Contains("llvmpipe") || renderer.Contains("softpipe");
+        return !isSoftware || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true";
     }
 }

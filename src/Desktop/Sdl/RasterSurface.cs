@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Harborline.Desktop.Sdl;
 
-/// <summary>Draws in memory and copies the picture to the window, for a machine without OpenGL.</summary>
+/// <summary>Draws in memory and copies the picture to the window, for a machine without a graphics card.</summary>
 internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
 {
     private SDL_Surface* picture;

@@ -14,7 +14,7 @@ internal sealed unsafe class SdlAudio(string folder) : IAudioOutput, IDisposable
     public bool Open()
     {
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
+            Resume();
         return device != 0;
     }
 
@@ -25,15 +25,27 @@ internal sealed unsafe class SdlAudio(string folder) : IAudioOutput, IDisposable
         if (!waves.TryGetValue(sound.Clip.Name, out var wave))
             waves[sound.Clip.Name] = wave = Wave.Load(Path.Combine(folder, sound.Clip.Name + ".wav"));
         if (wave is not null)
-            voices.Add(new SdlVoice(sound, wave, device));
+            voices.Add(new SdlVoice(sound, wave));
     }
 
     /// <summary>Once a frame: brings every stream in line with its handle and tops it up.</summary>
-    public void Pump() => voices.RemoveAll(static voice => !voice.Pump());
+    public void Pump()
+    {
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            if (!voices[i].Pump(device))
+                voices.RemoveAt(i);
+        }
+    }
 
-    public void Pause() => SDL_PauseAudioDevice(device);
+    /// <summary>Lets go of the device, which would otherwise go on mixing silence. The streams keep their places.</summary>
+    public void Pause()
+    {
+        SDL_CloseAudioDevice(device);
+        device = 0;
+    }
 
-    public void Resume() => SDL_ResumeAudioDevice(device);
+    public void Resume() => device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
 
     public void Dispose()
     {

@@ -10,20 +10,18 @@ internal sealed unsafe class SdlVoice : IDisposable
 
     private readonly SoundHandle sound;
     private readonly Wave wave;
-    private readonly SDL_AudioDeviceID device;
     private readonly SDL_AudioStream* stream;
     private int position;
-    private bool isBound;
 
-    public SdlVoice(SoundHandle sound, Wave wave, SDL_AudioDeviceID device)
+    public SdlVoice(SoundHandle sound, Wave wave)
     {
-        (this.sound, this.wave, this.device) = (sound, wave, device);
+        (this.sound, this.wave) = (sound, wave);
         var format = wave.Format;
         stream = SDL_CreateAudioStream(&format, &format);
     }
 
     /// <summary>False when the sound is over and the stream has been freed.</summary>
-    public bool Pump()
+    public bool Pump(SDL_AudioDeviceID device)
     {
         if (stream is null || sound.IsStopped || (position == wave.Samples.Length && SDL_GetAudioStreamAvailable(stream) <= 0))
         {
@@ -37,12 +35,12 @@ internal sealed unsafe class SdlVoice : IDisposable
             Feed();
 
         // A stream that is not bound to the device keeps its place.
+        bool isBound = SDL_GetAudioStreamDevice(stream) != 0;
         if (isBound && sound.IsPaused)
             SDL_UnbindAudioStream(stream);
         else if (!isBound && !sound.IsPaused)
             SDL_BindAudioStream(device, stream);
 
-        isBound = !sound.IsPaused;
         return true;
     }
 

@@ -13,7 +13,7 @@ public sealed class Sprite
 {
     private readonly Func<Stream>? openSvg;
     private Rect? bounds;
-    private SKSvg? document;
+    private SKPicture? picture;
     private SKImage? bitmap;
     private bool isUnreadable;
 
@@ -43,8 +43,8 @@ public sealed class Sprite
     public void Unload()
     {
         RasterCache.Evict(this);
-        document?.Dispose();
-        document = null;
+        picture?.Dispose();
+        picture = null;
     }
 
     public override string ToString() => Name;
@@ -56,20 +56,25 @@ public sealed class Sprite
         {
             canvas.DrawImage(bitmap, SKRect.Create(width, height), new SKSamplingOptions(SKCubicResampler.Mitchell));
         }
-        else if ((document ??= Read(Parse))?.Picture is { } picture)
+        else if ((picture ??= Read(Parse)) is { } strokes)
         {
-            canvas.Scale(width / picture.CullRect.Width, height / picture.CullRect.Height);
-            canvas.DrawPicture(picture);
+            canvas.Scale(width / strokes.CullRect.Width, height / strokes.CullRect.Height);
+            canvas.DrawPicture(strokes);
         }
     }
 
-    private static SKSvg Parse(Stream stream)
+    private static SKPicture? Parse(Stream stream)
     {
         // Pictures also arrive in downloads, so they may not reach for files or addresses.
         Svg.SvgDocument.ResolveExternalImages = Svg.SvgDocument.ResolveExternalElements = Svg.ExternalType.None;
-        var svg = new SKSvg();
-        svg.Load(stream);
-        return svg;
+        using var svg = new SKSvg();
+        if (svg.Load(stream) is not { } drawing)
+            return null;
+
+        // A copy of the strokes alone lets the parsed document go, which is many times their size.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        return recorder.EndRecording();
     }
 
     // Layout needs only the first tag, and a game without a window never parses the rest.

@@ -4,7 +4,8 @@ namespace Harborline.Engine.Assets;
 public sealed class SpriteLibrary(string folder)
 {
     private readonly Dictionary<string, Sprite> sprites = Directory.Exists(folder)
-        ? Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories).Select(Sprite.FromSvgFile).ToDictionary(sprite => sprite.Name)
+        ? Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
+            .Select(Sprite.FromSvgFile).ToDictionary(sprite => sprite.Name)
         : [];
 
     public IReadOnlyCollection<Sprite> All => sprites.Values;

@@ -8,6 +8,7 @@ public sealed class Painter
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint spritePaint = new();
+    private readonly SKPaint fieldPaint = new();
     private readonly SKPaint fillPaint = new() { IsAntialias = true };
     private readonly SKPaint strokePaint = new()
     {
@@ -49,6 +50,15 @@ public sealed class Painter
     internal Rect VisiblePixels { get; set; }
 
     public void FillRect(Rect area, Color color, Corners corners = default) => DrawRounded(area, corners, Fill(color));
+
+    /// <summary>A rectangle with hard edges, for wide fields whose edges are not seen. It costs far less than a smooth one.</summary>
+    public void FillField(Rect area, Color color)
+    {
+        if (area.IsEmpty)
+            return;
+        fieldPaint.Color = Material.Apply(color).ToSkia(Opacity);
+        canvas.DrawRect(ToSkia(area), fieldPaint);
+    }
 
     /// <summary>A line of that width along the inside of the area's edge.</summary>
     public void StrokeRect(Rect area, Color color, float width, Corners corners = default) =>
@@ -148,7 +158,8 @@ public sealed class Painter
     private void DrawPart(SKImage image, Rect fraction, Rect area)
     {
         var source = new SKRect(
-            fraction.Left * image.Width, (1 - fraction.Top) * image.Height, fraction.Right * image.Width, (1 - fraction.Bottom) * image.Height);
+            fraction.Left * image.Width, (1 - fraction.Top) * image.Height,
+            fraction.Right * image.Width, (1 - fraction.Bottom) * image.Height);
         if (!area.IsEmpty)
             canvas.DrawImage(image, source, ToSkia(area), Smooth, spritePaint);
     }

@@ -51,7 +51,8 @@ public sealed class Particles : Renderer
 
     public override Rect LocalBounds => particles.Count == 0
         ? default
-        : Rect.Around(Vector2.Zero, Area).Expanded((Speed.Max + Gravity.Length() * Lifetime.Max / 2) * Lifetime.Max + Width.Max * (1 + EndScale));
+        : Rect.Around(Vector2.Zero, Area)
+            .Expanded((Speed.Max + Gravity.Length() * Lifetime.Max / 2) * Lifetime.Max + Width.Max * (1 + EndScale));
 
     public void Play()
     {
@@ -102,7 +103,8 @@ public sealed class Particles : Renderer
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Roll(Direction)));
         var origin = Area * new Vector2(Roll((-0.5f, 0.5f)), Roll((-0.5f, 0.5f)));
-        particles.Add(new Particle(origin, new Vector2(cos, sin) * Roll(Speed), Roll(Lifetime), Roll(Width), Roll(Spin), Palette[random.Next(Palette.Count)]));
+        var velocity = new Vector2(cos, sin) * Roll(Speed);
+        particles.Add(new Particle(origin, velocity, Roll(Lifetime), Roll(Width), Roll(Spin), Palette[random.Next(Palette.Count)]));
     }
 
     private float Roll((float Min, float Max) range) => Blend.Lerp(range.Min, range.Max, random.NextSingle());

@@ -21,5 +21,8 @@ public abstract class Renderer : Sortable, IFadable
     /// <summary>A cheap box that holds the drawing; when it is off screen nothing is drawn.</summary>
     internal virtual Rect CullingBounds => LocalBounds;
 
+    /// <summary>A box in which the drawing lets nothing show through; what lies wholly behind it is not drawn.</summary>
+    internal virtual Rect OpaqueBounds => default;
+
     protected internal abstract void Draw(Painter painter);
 }

@@ -40,6 +40,7 @@ internal static class SceneDrawer
             * Matrix3x2.CreateScale(pixels.Width / view.Width, -pixels.Height / view.Height)
             * Matrix3x2.CreateTranslation(pixels.Left, pixels.Top);
         List.Collect(view, layers);
+        Occlusion.Apply(List.Items, view);
 
         int unclipped = painter.Canvas.Save();
         int clip = DrawList.NoClip;

@@ -24,7 +24,9 @@ public static class Pointer
     internal static void BeginFrame()
     {
         Wheel = 0;
-        Touch = Touch is { Phase: not (TouchPhase.Ended or TouchPhase.Canceled) } held ? new Touch(TouchPhase.Stationary, held.Position, default) : null;
+        Touch = Touch is { Phase: not (TouchPhase.Ended or TouchPhase.Canceled) } held
+            ? new Touch(TouchPhase.Stationary, held.Position, default)
+            : null;
     }
 
     internal static void Advance(TouchPhase phase, Vector2 point) =>

@@ -91,8 +91,9 @@ public static class Building
         });
 
         /// <summary>Stretches across the parent's width at the height of <paramref name="anchor"/>, outside any layout.</summary>
-        public T Across(Vector2 anchor, float height, float y = 0, float margin = 0) => target.Docked(anchor with { X = 0.5f }, 0, y).Change(node =>
+        public T Across(Vector2 anchor, float height, float y = 0, float margin = 0) => target.Change(node =>
         {
+            node.Docked(anchor with { X = 0.5f }, 0, y);
             (node.AnchorMin, node.AnchorMax) = (anchor with { X = 0 }, anchor with { X = 1 });
             node.SizeDelta = new Vector2(-2 * margin, height);
         });

@@ -86,7 +86,7 @@ public sealed partial class Node(string name = "Node") : SceneObject
         if (newParent is not null && newParent.IsWithin(this))
             throw new InvalidOperationException($"{Path} cannot be moved below itself.");
 
-        var placement = keepWorldPlacement ? (Position, WorldScale, WorldRotation, Size) : default;
+        var placement = keepWorldPlacement ? (Size, WorldScale, WorldRotation, Position) : default;
         var oldParent = parent;
         oldParent?.children.Remove(this);
         parent = newParent;
@@ -94,7 +94,7 @@ public sealed partial class Node(string name = "Node") : SceneObject
         InvalidateMatrix();
         ResolveSize();
         if (keepWorldPlacement)
-            (Size, WorldScale, WorldRotation, Position) = (placement.Size, placement.WorldScale, placement.WorldRotation, placement.Position);
+            (Size, WorldScale, WorldRotation, Position) = placement;
 
         if (IsActiveInHierarchy)
             Scheduler.InvalidateOrder();

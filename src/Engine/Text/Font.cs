@@ -38,7 +38,13 @@ public static class Font
 
     private static SKFont Face(SKTypeface typeface) => Faces.TryGetValue(typeface, out var face)
         ? face
-        : Faces[typeface] = new SKFont(typeface) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true, BaselineSnap = false };
+        : Faces[typeface] = new SKFont(typeface)
+        {
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            BaselineSnap = false,
+        };
 }
 
 /// <summary>One character's shape in a face, and its advance at size 1.</summary>

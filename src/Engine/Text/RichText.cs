@@ -25,7 +25,8 @@ internal static class RichText
         bool isStruck = false;
         while (!text.IsEmpty)
         {
-            if (readsTags && text[0] == '<' && text.IndexOf('>') is > 0 and var end && ReadTag(text[1..end], fontSize, letters, ref isStruck))
+            if (readsTags && text[0] == '<' && text.IndexOf('>') is > 0 and var end
+                && ReadTag(text[1..end], fontSize, letters, ref isStruck))
             {
                 text = text[(end + 1)..];
                 continue;

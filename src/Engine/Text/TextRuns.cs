@@ -25,11 +25,15 @@ internal sealed class TextRuns
             float size = first.Glyph.Face.Size = paragraph.FontSize * first.Scale;
             var buffer = Builder.AllocateRawPositionedRun(first.Glyph.Face, end - start);
             for (int i = start; i < end; i++)
-                (buffer.Glyphs[i - start], buffer.Positions[i - start]) = (letters[i].Glyph.Id, new SKPoint(letters[i].Origin.X, -letters[i].Origin.Y));
+            {
+                buffer.Glyphs[i - start] = letters[i].Glyph.Id;
+                buffer.Positions[i - start] = new SKPoint(letters[i].Origin.X, -letters[i].Origin.Y);
+            }
 
             float width = letters[end - 1].Origin.X + letters[end - 1].Advance * paragraph.FontSize - first.Origin.X;
+            var strike = new Rect(first.Origin.X, first.Origin.Y + size * StrikeHeight, width, size * StrikeWidth);
             if (Builder.Build() is { } blob)
-                runs.Add(new Run(blob, first.Color, first.IsStruck ? new Rect(first.Origin + new Vector2(0, size * StrikeHeight), new Vector2(width, size * StrikeWidth)) : default));
+                runs.Add(new Run(blob, first.Color, first.IsStruck ? strike : default));
         }
     }
 
@@ -43,7 +47,7 @@ internal sealed class TextRuns
     {
         foreach (var run in runs)
         {
-            var tagged = run.Color == RichText.Green && color.G < 0.5f ? RichText.DeepGreen : run.Color;
+            var tagged = run.Color is { R: < 0.5f, G: > 0.8f, B: < 0.3f } && color.G < 0.5f ? RichText.DeepGreen : run.Color;
             var ink = tagged is { } own ? own.WithAlpha(own.A * color.A) : color;
             painter.DrawText(run.Blob, 0, ink);
             painter.FillRect(run.Strike, ink);

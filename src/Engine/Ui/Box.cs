@@ -3,11 +3,17 @@ namespace Harborline.Engine.Ui;
 /// <summary>A rounded rectangle in the renderer's colour, with an optional outline.</summary>
 public class Box : Graphic
 {
+    /// <summary>How far a rounded corner cuts into the rectangle, for each unit of its radius.</summary>
+    private const float CornerBite = 0.3f;
+
     public Corners Corners { get; set; }
 
     public Color OutlineColor { get; set; } = Color.Black;
 
     public float OutlineWidth { get; set; }
+
+    internal override Rect OpaqueBounds =>
+        Alpha >= 1 ? Node.Rect.Expanded(-OutlineWidth / 2 - CornerBite * MathF.Max(Corners.Top, Corners.Bottom)) : default;
 
     protected internal override void Draw(Painter painter)
     {

@@ -23,8 +23,9 @@ public class Image : Graphic
         bool isPartial = FillAmount < 1;
         if (isPartial)
         {
+            var shown = area with { Size = area.Size * Vector2.One.WithElement((int)FillAxis, FillAmount) };
             painter.Canvas.Save();
-            painter.Clip(area with { Size = area.Size * (FillAxis == Axis.Horizontal ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount)) }, 0, false);
+            painter.Clip(shown, cornerRadius: 0, isInverted: false);
         }
 
         if (Border == default)

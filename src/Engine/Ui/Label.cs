@@ -70,7 +70,8 @@ public sealed class Label : Graphic
     /// <summary>What the text itself covers.</summary>
     public override Rect LocalBounds => Set().Bounds;
 
-    internal override Rect CullingBounds => Text.Length == 0 && !TakesTouches ? default : Node.Rect.Expanded(FontSize * Math.Min(Text.Length, 16));
+    internal override Rect CullingBounds =>
+        Text.Length == 0 && !TakesTouches ? default : Node.Rect.Expanded(FontSize * Math.Min(Text.Length, 16));
 
     /// <summary>The size that the text needs at its full font size, wrapped to a width.</summary>
     public Vector2 Measure(float maxWidth = float.PositiveInfinity)

@@ -125,5 +125,6 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IPressH
 
     private float FromStart(float fraction) => axis == Axis.Vertical ? 1 - fraction : fraction;
 
-    private void MoveTo(float offset) => Content.AnchoredPosition = axis == Axis.Vertical ? new Vector2(0, offset) : new Vector2(-offset, 0);
+    private void MoveTo(float offset) =>
+        Content.AnchoredPosition = axis == Axis.Vertical ? new Vector2(0, offset) : new Vector2(-offset, 0);
 }

@@ -6,7 +6,9 @@ public enum Axis
     Vertical,
 }
 
-/// <summary>Lines its children up from the left or from the top. Each keeps its size unless its <see cref="Node.Flex"/> gives way.</summary>
+/// <summary>
+/// Lines its children up from the left or from the top. Each keeps its size unless its <see cref="Node.Flex"/> gives way.
+/// </summary>
 public sealed class Stack(Axis axis) : Layout
 {
     public float Spacing { get; set => Change(ref field, value); }
@@ -21,6 +23,9 @@ public sealed class Stack(Axis axis) : Layout
 
     /// <summary>Makes the node as tall as its children need, unless something else gives it that length.</summary>
     public bool FitsHeight { get; set => Change(ref field, value); }
+
+    /// <summary>Leaves no gap for a child that has shrunk to nothing.</summary>
+    public bool SkipsEmpty { get; set => Change(ref field, value); }
 
     private int Along => (int)axis;
 
@@ -45,7 +50,7 @@ public sealed class Stack(Axis axis) : Layout
             offset[Along] = cursor;
             offset[Across] = (room[Across] - item.Size[Across]) * lean[Across];
             Place(item, corner + offset);
-            cursor += item.Size[Along] + Spacing;
+            cursor += item.Size[Along] + SpacingAfter(item);
         }
     }
 
@@ -85,13 +90,16 @@ public sealed class Stack(Axis axis) : Layout
 
     private float Extent(List<Node> items, int dimension, bool withFlexible)
     {
-        float extent = dimension == Along ? Spacing * Math.Max(0, items.Count - 1) : 0;
+        float extent = 0, gaps = 0;
         foreach (var item in items)
         {
+            gaps += SpacingAfter(item);
             if (withFlexible || item.Flex[dimension] == 0)
                 extent = dimension == Along ? extent + item.Size[dimension] : MathF.Max(extent, item.Size[dimension]);
         }
 
-        return extent;
+        return dimension == Along && gaps != 0 ? extent + gaps - Spacing : extent;
     }
+
+    private float SpacingAfter(Node item) => SkipsEmpty && item.Size[Along] == 0 ? 0 : Spacing;
 }

@@ -18,7 +18,7 @@ public sealed record ProductListing(string Title, Sprite? Picture, decimal Price
         var (title, picture) = setting switch
         {
             StoreGemOfferSetting gems => ($"{GemBonus.GemsGrantedBy(gems)} {Language.Lookup("gems", "Gems")}", gems.IconSprite),
-            StorePackageSetting package => (package.OfferText, package.Icon1Sprite ?? package.ChestIconSprite),
+            StorePackageSetting package => (Language.Translate(package.OfferText), package.Icon1Sprite ?? package.ChestIconSprite),
             NoAdsSetting noAds => (noAds.Title, SettingArt.Find(noAds.Icon)),
             _ => (Language.Lookup("billing-special-offer", "Special Offer"), (setting as ProductOfferSetting)?.IconSprite),
         };

@@ -16,7 +16,9 @@ public sealed class ServerLink : IDisposable
         if (options.ServerUrl is { } url)
         {
             address = Checked(url);
-            probe = new ServerProbe(address);
+
+            // The probe runs on real time, so with it one seed would not always give one stepped game.
+            probe = options.Stepped ? null : new ServerProbe(address);
         }
         else
         {

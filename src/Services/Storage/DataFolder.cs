@@ -42,8 +42,10 @@ public sealed class DataFolder : IDisposable
     /// <summary>What outlives an account restore.</summary>
     public string Services => Path.Combine(Root, "services");
 
-    public string Cache => Path.Combine(Root, "cache");
+    public string Cache => CacheIn(Root);
     public string Logs => Path.Combine(Root, "logs");
+
+    public static string CacheIn(string root) => Path.Combine(root, "cache");
 
     public void Dispose() => lockFile.Dispose();
 

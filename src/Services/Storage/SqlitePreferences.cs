@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Harborline.Services.Storage;
 
@@ -10,10 +11,12 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     private Dictionary<string, object> values = [];
     private PreferencesFile? file;
 
+    /// <exception cref="SessionException">The disk is at fault, so the player must not be offered to give up a sound save.</exception>
     public SqlitePreferences(string path)
     {
         this.path = path;
-        Reopen();
+        if (TryOpen() is SqliteException { SqliteErrorCode: SQLITE_FULL or SQLITE_IOERR or SQLITE_READONLY or SQLITE_CANTOPEN } error)
+            throw new SessionException($"The saved game {path} cannot be opened. Check that the disk has room. {error.Message}", error);
     }
 
     public bool IsDamaged => file == null;
@@ -82,20 +85,8 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public void Reopen()
     {
-        if (!IsDamaged)
-            return;
-
-        try
-        {
-            file = new PreferencesFile(path);
-            values = file.ReadAll();
-            changed.Clear();
-        }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"The preferences cannot be read: {error.Message}");
-            Dispose();
-        }
+        if (IsDamaged)
+            TryOpen();
     }
 
     public void SetAside()
@@ -120,6 +111,24 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
     {
         file?.Dispose();
         file = null;
+    }
+
+    /// <summary>Returns what went wrong, if anything did.</summary>
+    private Exception? TryOpen()
+    {
+        try
+        {
+            file = new PreferencesFile(path);
+            values = file.ReadAll();
+            changed.Clear();
+            return null;
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences cannot be read: {error.Message}");
+            Dispose();
+            return error;
+        }
     }
 
     private void Set(string key, object value)

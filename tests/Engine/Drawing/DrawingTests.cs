@@ -35,11 +35,38 @@ public sealed class DrawingTests : EngineFixture
         Assert.Equal(SKColors.Red, PixelAt(0, 0));
     }
 
+    [Theory]
+    [InlineData("opaque", 0)]
+    [InlineData("translucent", 1)]
+    [InlineData("fading", 1)]
+    [InlineData("round", 1)]
+    [InlineData("holed", 1)]
+    [InlineData("behind", 1)]
+    public void OnlyWhatAPanelReallyHidesIsLeftUndrawn(string kind, int draws)
+    {
+        var spot = Scenes.Add(new Spot { SortingOrder = kind == "behind" ? 2 : 0 }.Sized(4, 4).At(85, 85));
+        var panel = new Box { Alpha = kind == "translucent" ? 0.9f : 1, Corners = kind == "round" ? Corners.Round : 0, SortingOrder = 1 };
+        var holder = Scenes.Add(new Fader { Alpha = kind == "fading" ? 0.9f : 1 }.Sized(180, 180).Add(panel.Sized(200, 200)));
+        if (kind == "holed")
+            holder.With(new Mask { IsInverted = true });
+
+        PixelAt(0, 0);
+
+        Assert.Equal(draws, spot.Draws);
+    }
+
     private static SKColor PixelAt(int x, int y)
     {
         using var bitmap = new SKBitmap((int)Screen.Width, (int)Screen.Height);
         using var canvas = new SKCanvas(bitmap);
         GameLoop.Draw(canvas, SKRect.Create(Screen.Width, Screen.Height));
         return bitmap.GetPixel(bitmap.Width / 2 + x, bitmap.Height / 2 - y);
+    }
+
+    private sealed class Spot : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(Painter painter) => Draws++;
     }
 }

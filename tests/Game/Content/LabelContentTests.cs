@@ -44,6 +44,10 @@ public sealed partial class LabelContentTests
             .. Shipped.Events.Select(file => $"{file.BalanceKey}-tips"),
             .. Shipped.Main.EventCaptainSkins.Rows().Select(skin => skin.CharacterIntro).OfType<string>(),
             .. Enumerable.Range(1, 4).Select(trophy => $"trophy-Trophy{trophy}"),
+            .. Shipped.Main.MiniGameFish.Rows().Select(fish => fish.DefaultFishName),
+            .. Shipped.Main.CostumesSettings.Rows().Select(costume => costume.CostumeName),
+            .. Shipped.Main.StoreGemOffers.Rows().Select(pack => pack.Title),
+            .. Shipped.Main.StorePackages.Rows().Select(package => package.OfferText),
         ];
 
         Shipped.AssertNone(keys.Distinct().Where(key => !Keys.Contains(key)));

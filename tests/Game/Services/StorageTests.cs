@@ -51,6 +51,17 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void ASoundFileOnADiskThatRefusesIsNotTakenForADamagedOne()
+    {
+        new SqlitePreferences(PreferencesPath).Dispose();
+
+        // As on a full disk, the write-ahead log cannot be made.
+        Directory.CreateDirectory(PreferencesPath + "-wal");
+
+        Assert.Contains("disk has room", Assert.Throws<SessionException>(() => new SqlitePreferences(PreferencesPath)).Message);
+    }
+
+    [Fact]
     public void ADataFolderHoldsOneGameAtATime()
     {
         using (new DataFolder(folder.FullName))

@@ -70,6 +70,15 @@ public sealed class CollectionJourneys
     }
 
     [Fact]
+    public void A_captain_still_to_be_found_leads_to_the_crates()
+    {
+        using var game = Open(season: 1);
+        game.Tap("PopupCollection > CaptainC-5");
+        game.Tap("Find in Crates");
+        Assert.True(PopupStore.Instance.IsTopMostVisiblePopup);
+    }
+
+    [Fact]
     public void Missing_cards_and_then_missing_pearls_are_bought_with_gems()
     {
         using var game = Open(season: 1, state => state.AddGems(5000, false, "Test"));
@@ -91,6 +100,28 @@ public sealed class CollectionJourneys
         Assert.Equal(0, game.State.Pearls);
         Assert.True(GameStateQuery.Instance.GetBoatPermanentProfitMultiplier("BoatC-1", "1") > multiplier);
         Assert.True(PopupBoatUpgradedInScene.Instance.IsTopMostVisiblePopup);
+    }
+
+    [Fact]
+    public void A_video_pays_a_few_missing_pearls_at_the_second_try_and_the_next_captain_shows_their_own_boost()
+    {
+        using var game = Open(season: 1, state => state.Deal("CaptainC-1", level: 1, cards: 50));
+        var card = game.State.CurrentLocationState.FindOrCreateCaptainByKey("CaptainC-1").GlobalCaptain;
+        game.State.AddPearls((int)(card.NextLevelSettings?.PearlCost - game.State.Pearls ?? 0) - 1, "Test");
+        game.Session.Ads.FailsToDisplay = true;
+        game.Tap("PopupCollection > CaptainC-1");
+        var boost = PopupCaptainDetails.Instance.Boost1Label.Text;
+        game.Tap(Upgrade);
+        game.Tap("PopupLazyPurchase > Watch");
+        game.WaitFor("There was a problem playing the video");
+        Assert.Equal(1, card.Level);
+
+        game.Session.Ads.FailsToDisplay = false;
+        game.Tap("PopupLazyPurchase > Watch");
+        game.WaitUntil(() => card.Level == 2, seconds: 20);
+        game.Tap(CollectionButton);
+        game.Tap("PopupCollection > CaptainC-3");
+        Assert.NotEqual(boost, PopupCaptainDetails.Instance.Boost1Label.Text);
     }
 
     [Theory]

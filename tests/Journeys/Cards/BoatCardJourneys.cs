@@ -29,6 +29,18 @@ public sealed class BoatCardJourneys
     }
 
     [Fact]
+    public void Opening_it_again_and_again_leaves_nothing_behind()
+    {
+        using var game = Open(state => state.DealBoat("BoatE-1", level: 1));
+        game.Wait(0.5);
+        var nodes = PopupBoatCollection.Instance.Node.SelfAndDescendants().Count();
+        for (var tap = 0; tap < 6; tap++)
+            game.Tap(CollectionButton);
+        game.Wait(0.5);
+        Assert.Equal(nodes, PopupBoatCollection.Instance.Node.SelfAndDescendants().Count());
+    }
+
+    [Fact]
     public void Missing_cards_and_pearls_are_bought_with_gems_and_the_very_next_catch_is_worth_more()
     {
         using var game = Open(state =>
@@ -94,6 +106,28 @@ public sealed class BoatCardJourneys
         var popup = PopupBoatCollection.Instance;
         Assert.InRange(popup.Page.Node.WorldToLocal(game.Find($"PopupBoatCollection > {boat}").Position).Y, -200, 200);
         Assert.True(popup.Page.Offset > 0);
+    }
+
+    [Fact]
+    public void An_events_boat_is_levelled_with_the_events_own_pearls()
+    {
+        using var game = GameDriver.Boot(state =>
+        {
+            state.AddPearls(77, "Test");
+            LiveEvents.StartInEvent(state);
+            state.AddPearls(500, "Test");
+        });
+        var boat = BoatsController.Instance.AllBoats[0].BoatSetting.Key;
+        game.State.DealBoat(boat, level: 1, cards: 50);
+        game.Tap(CollectionButton);
+        Assert.Empty(KeysOf(PopupBoatCollection.Instance.FutureList));
+
+        game.Tap($"PopupBoatCollection > {boat} > Upgrade");
+        game.Tap(Confirm);
+        Assert.Equal(2, game.State.FindOrCreateBoatState(boat).Level);
+        game.WaitUntil(() => !PopupController.Instance.IsPopupVisible);
+        game.LeaveEvent();
+        Assert.Equal(77, game.State.Pearls);
     }
 
     private static GameDriver Open(Action<GameState> prepare)

@@ -53,6 +53,22 @@ public sealed class DailyRewardJourneys
         Assert.Empty(game.State.ActiveConsumableBoosts);
     }
 
+    [Fact]
+    public void Inside_an_event_there_is_no_way_to_the_calendar()
+    {
+        using var game = GameDriver.Boot(state =>
+        {
+            LiveEvents.StartInEvent(state);
+            state.LastDailyRewardCollectTime = 0;
+        });
+        game.Away(TimeSpan.FromSeconds(5));
+        game.Wait(1);
+        Assert.False(game.Sees("DailyRewardButton") || PopupDailyRewards.Instance.IsVisible);
+
+        game.LeaveEvent();
+        game.WaitFor("DailyRewardButton > Badge");
+    }
+
     /// <summary>Nobody is hired, so no welcome-back income gets in the way.</summary>
     private static GameDriver ReturnOn(int day)
     {

@@ -45,6 +45,30 @@ public sealed class RunningBoostJourneys : IDisposable
         Assert.True(game.Sees("PopupBoostDetails > 5x Profit Boost"));
     }
 
+    [Fact]
+    public void A_growth_boost_is_refused_before_paying_outside_an_event_and_runs_and_ends_inside_one()
+    {
+        var growth = new ConsumableBoostSetting
+        {
+            Key = "growth",
+            BoostType = ConsumableBoostType.GrowthMultiplier,
+            Multiplier = 3,
+            Duration = 4,
+            GemCost = 5,
+            Icon = "Icon-Speed",
+        };
+        GameSettingsManager.Instance.Settings?.ConsumableBoosts?.Add(growth);
+        var gems = game.State.Gems;
+        Assert.False(ConsumableBoostManager.Instance.BuyBoost(growth));
+        Assert.Equal(gems, game.State.Gems);
+
+        LiveEvents.StartInEvent(game.State);
+        Use(growth.Key);
+        game.Tap("Growth Pill");
+        game.WaitFor("PopupGrowthBoostDetails > 3x Growth Boost");
+        game.WaitFor("PopupGrowthBoostDetails > No boost is running");
+    }
+
     private void Use(string key)
     {
         InventoryManager.Instance.AddItem(key, 1);

@@ -80,6 +80,26 @@ public sealed class HintJourneys
         new Newcomer(game).PlayUntil(() => Hints.Key == "tutorial-hire-boat", minutes: 0.5);
     }
 
+    [Theory]
+    [InlineData(2, 20, false)]
+    [InlineData(3, 2, false)]
+    [InlineData(3, 20, true)]
+    public void TheBaitToggleIsTaughtFromTheThirdSeasonAndPressedOnce(int season, int bait, bool isTaught)
+    {
+        using var game = GameDriver.Boot(state =>
+        {
+            Voyages.StartInSeason(state, season);
+            (state.Bait, state.HasSeenBaitToggle) = (bait, false);
+        });
+        game.Tap(Angling.BaitButton);
+        game.Wait(1);
+
+        Assert.Equal(isTaught, Hints.Follow(game));
+
+        Assert.Equal((isTaught, isTaught ? 2 : 1), (game.State.HasSeenBaitToggle, FishingMiniGameSceneController.CurrentBaitCost));
+        Assert.Null(Hints.Key);
+    }
+
     [Fact]
     public void CaptainsOfEarlierSeasonsIntroduceThemselvesOneByOneOnceTheScreenIsFree()
     {

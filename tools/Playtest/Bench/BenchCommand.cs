@@ -10,7 +10,7 @@ public sealed class BenchCommand : PlaytestCommand
     private readonly Option<string?> only = new("--only") { Description = "Only the benchmarks whose class name contains this." };
 
     public BenchCommand()
-        : base("bench", "Measures what an update, a draw, a save and a start cost; with --only server, what the server can take.")
+        : base("bench", "Measures updates, saves, memory and the real window; --only server loads the server.")
     {
         Add(json);
         Add(only);
@@ -33,6 +33,6 @@ public sealed class BenchCommand : PlaytestCommand
     private static string Row(Figure figure)
     {
         var budget = figure.AtMost is { } most ? $"at most {most}" : figure.AtLeast is { } least ? $"at least {least}" : "";
-        return $"{figure.Name,-52}{figure.Value,12:0.###} {figure.Unit,-10}{budget}".TrimEnd();
+        return $"{figure.Name,-56}{figure.Value,12:0.###} {figure.Unit,-12}{budget}".TrimEnd();
     }
 }

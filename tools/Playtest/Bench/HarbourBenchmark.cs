@@ -3,11 +3,11 @@ namespace Harborline.Playtest.Bench;
 /// <summary>The screen that runs for hours: the largest harbour, with a captain on each of its ten lines and at both stations.</summary>
 public sealed class HarbourBenchmark : IBenchmark
 {
-    private const int Season = 8, Lines = 10;
+    private const int Lines = 10;
 
     public IEnumerable<Figure> Run(DriverOptions options)
     {
-        using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, Season, Lines), options);
+        using var game = GameDriver.Boot(Voyages.StartLate, options);
         game.Wait(30);
         using var picture = new Picture();
         var update = Cost.Of(GameLoop.Update, 12_000);
@@ -15,8 +15,9 @@ public sealed class HarbourBenchmark : IBenchmark
         return
         [
             new("harbour: automated lines", game.State.CurrentLocationState.AutomatedLineCount, "lines", AtLeast: Lines),
-            new("harbour: update", update.Milliseconds, "ms", 0.25),
-            new("harbour: slow update", update.SlowMilliseconds, "ms"),
+            new("harbour: median update", update.Milliseconds, "ms"),
+            new("harbour: mean update", update.MeanMilliseconds, "ms", 0.25),
+            new("harbour: 99 updates in 100", update.SlowMilliseconds, "ms", 2),
             new("harbour: allocated by an update", update.Bytes, "bytes", 1024),
             new("harbour: draw, without OpenGL", draw.Milliseconds, "ms"),
             new("harbour: allocated by a draw", draw.Bytes, "bytes"),

@@ -5,6 +5,9 @@ internal sealed class Aim
 {
     private const float ShortestDrag = 30;
 
+    // The camera's momentum runs during a drag too.
+    private const float HarbourTravelPerDrag = 2;
+
     // The middle first; the others get past a badge or a smaller button that lies on it.
     private static readonly Vector2[] Spots =
         [new(0.5f, 0.5f), new(0.5f, 0.25f), new(0.5f, 0.75f), new(0.2f, 0.5f), new(0.8f, 0.5f), new(0.1f, 0.1f), new(0.9f, 0.9f)];
@@ -45,12 +48,13 @@ internal sealed class Aim
             var window = ScreenSpace.BoxOf(list);
             var way = window.Center - box.Center;
             var isVertical = list.Require<ScrollView>().Axis == Axis.Vertical;
-            if (DragIn(window, isVertical ? way with { X = 0 } : way with { Y = 0 }, top => top?.Node.IsWithin(list) == true) is { } drag)
-                return drag;
+            if (DragIn(window, isVertical ? way with { X = 0 } : way with { Y = 0 }, top => top?.Node.IsWithin(list) == true) is { } inList)
+                return inList;
         }
 
         var isInWorld = ScreenSpace.ScreenCanvas(node) is null;
-        return isInWorld ? DragIn(Screen.SafeArea, new Vector2(0, Screen.Height / 2 - box.Center.Y), top => top is null) : null;
+        var drag = new Vector2(0, (Screen.Height / 2 - box.Center.Y) / HarbourTravelPerDrag);
+        return isInWorld ? DragIn(Screen.SafeArea, drag, top => top is null) : null;
     }
 
     private static (Vector2, Vector2)? DragIn(Rect area, Vector2 way, Func<Graphic?, bool> isFree)

@@ -20,6 +20,9 @@ public sealed record DriverOptions
     /// <summary>The machine's locale, such as "de_DE".</summary>
     public string? Locale { get; init; }
 
+    /// <summary>Whether cut-scenes come up by themselves, as they do for a player. Most tests have no use for them.</summary>
+    public bool PlaysStory { get; init; }
+
     /// <summary>A saved game to start from, as <c>GameJson.Write(state)</c> gives it.</summary>
     public string? Save { get; init; }
 

@@ -13,6 +13,15 @@ public sealed partial class GameDriver
     /// <summary>Waits until it can be reached, scrolling to it if need be, and taps it. Fails if it stays absent or covered.</summary>
     public void Tap(Target target) => TapAt(Reach(target));
 
+    /// <summary>As <see cref="Tap"/>, but gives up after that many seconds, or as soon as the tap is no longer wanted.</summary>
+    public bool TryTap(Target target, double seconds, Func<bool>? isWanted = null)
+    {
+        if (TryReach(target, seconds, isWanted) is not { } point)
+            return false;
+        TapAt(point);
+        return true;
+    }
+
     public void TapAt(Vector2 point) => HoldAt(point, 0);
 
     public void Hold(Target target, double seconds) => HoldAt(Reach(target), seconds);
@@ -65,11 +74,16 @@ public sealed partial class GameDriver
         Step(2);
     }
 
-    private Vector2 Reach(Target target)
+    private Vector2 Reach(Target target) =>
+        TryReach(target, ReachPatience) ?? throw Failure(target.Nodes().FirstOrDefault() is { } node
+            ? $"{target} cannot be tapped: {new Aim(node).Obstacle}."
+            : $"There is no {target}.");
+
+    private Vector2? TryReach(Target target, double seconds, Func<bool>? isWanted = null)
     {
         Vector2? before = null;
         var reachableFor = 0;
-        for (var waited = 1; waited <= UpdatesIn(ReachPatience); waited++)
+        for (var waited = 1; waited <= UpdatesIn(seconds) && isWanted?.Invoke() != false; waited++)
         {
             var aims = target.Nodes().Select(node => new Aim(node)).ToList();
             var aim = aims.Find(candidate => candidate.Point is not null);
@@ -87,8 +101,6 @@ public sealed partial class GameDriver
             Step();
         }
 
-        throw Failure(target.Nodes().FirstOrDefault() is { } node
-            ? $"{target} cannot be tapped: {new Aim(node).Obstacle}."
-            : $"There is no {target}.");
+        return null;
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class GameDriver
 {
     private const double Patience = 10;
 
+    /// <summary>How long the game has been on screen, over all its runs.</summary>
+    public TimeSpan TimePlayed => TimeSpan.FromTicks(TicksAt(frames));
+
     /// <summary>Plays updates of a sixtieth of a second.</summary>
     public void Step(int updates = 1)
     {

@@ -147,17 +147,23 @@ public sealed partial class GameDriver : IDisposable
             State.TrackedTs = before;
     }
 
-    private GameSession StartSession() => GameSession.Start(new SessionOptions
+    private GameSession StartSession()
     {
-        DataDirectory = dataDirectory,
-        StoreDirectory = options.StoreDirectory,
-        ServerUrl = options.ServerUrl,
-        Locale = options.Locale,
-        Time = Time,
-        Stepped = true,
-        // A restart must not replay the same luck.
-        Seed = unchecked(options.Seed + (int)frames),
-        Desktop = Desktop,
-        Audio = Desktop,
-    });
+        var session = GameSession.Start(new SessionOptions
+        {
+            DataDirectory = dataDirectory,
+            StoreDirectory = options.StoreDirectory,
+            ServerUrl = options.ServerUrl,
+            Locale = options.Locale,
+            Time = Time,
+            Stepped = true,
+            // A restart must not replay the same luck.
+            Seed = unchecked(options.Seed + (int)frames),
+            Desktop = Desktop,
+            Audio = Desktop,
+        });
+        if (!options.PlaysStory)
+            Scenes.Loaded += _ => NarrativeManager.Existing?.Enabled = false;
+        return session;
+    }
 }

@@ -22,4 +22,16 @@ public static class Hints
         game.TapAt(ScreenSpace.BoxOf(target).Center);
         return true;
     }
+
+    /// <summary>Obeys hint after hint, at a pace that lets each popup spring open.</summary>
+    public static void FollowUntil(GameDriver game, Func<bool> isDone)
+    {
+        const int MostTaps = 80;
+        for (var taps = 0; !game.TryWaitUntil(isDone, seconds: 0.5); taps++)
+        {
+            if (taps == MostTaps)
+                throw new PlaytestException($"The hints lead no further than \"{Key}\", on {PopupController.Instance.TopMostPopup}.");
+            Follow(game);
+        }
+    }
 }

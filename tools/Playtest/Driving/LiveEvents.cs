@@ -50,6 +50,10 @@ public static class LiveEvents
             Harbours.Automate(state.CurrentLocationState, lines);
     }
 
+    /// <summary>Keeps the current event's offers from coming up by themselves.</summary>
+    public static void PutOffOfferPrompt(GameState state) =>
+        TimerManager.Instance.SetTimeLeft(state.FindOrCreateEventState(state.CurrentLocationId).EventOfferInterstitialTimerId, 1e9);
+
     extension(GameDriver game)
     {
         /// <summary>The record of the event that the player has joined.</summary>
@@ -62,6 +66,19 @@ public static class LiveEvents
                 game.Tap(EnterButton);
             game.Tap("PopupEventBegin > Join");
             game.WaitForArrival();
+        }
+
+        /// <summary>Taps through the event's welcome, and closes the rewards on which it ends.</summary>
+        public void PassEventTutorial()
+        {
+            for (var step = 0; step < TutorialEvent.Instance.TotalTutorialSteps; step++)
+            {
+                game.WaitFor("TutorialEvent > tutorial-continue");
+                game.Tap(TutorialKit.ContinueName);
+            }
+
+            game.WaitFor("PopupEventRewards > Frame");
+            game.Tap("Close");
         }
 
         public void LeaveEvent()

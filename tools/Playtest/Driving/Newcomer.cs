@@ -27,7 +27,8 @@ public sealed class Newcomer(GameDriver game)
         for (double end = game.Time.GetUtcNow().AddMinutes(minutes).ToUnixTimeSeconds(); !isDone(); game.Wait(ThinkingSeconds))
         {
             if (game.Time.GetUtcNow().ToUnixTimeSeconds() > end)
-                throw new PlaytestException($"Stuck after \"{lastRead}\", with {game.State.SeasonGoalsCleared.Count} goals done.\n{game.Tree()}");
+                throw new PlaytestException(
+                    $"Stuck after \"{lastRead}\", with {game.State.SeasonGoalsCleared.Count} goals done.\n{game.Tree()}");
             if (!Read())
                 Act();
         }
@@ -109,7 +110,8 @@ public sealed class Newcomer(GameDriver game)
 
     private void WorkAtGoal()
     {
-        if (SeasonGoalManager.Instance.AllGoalSlots.Find(slot => slot.IsAssigned)?.GoalState is not { } goal || !game.State.HasCompletedAutomateShipping)
+        if (SeasonGoalManager.Instance.AllGoalSlots.Find(slot => slot.IsAssigned)?.GoalState is not { } goal
+            || !game.State.HasCompletedAutomateShipping)
             return;
 
         var line = int.TryParse(goal.GoalTarget, out var number) ? BoatsController.Instance.FindBoatByIndex(number - 1) : null;
@@ -134,7 +136,8 @@ public sealed class Newcomer(GameDriver game)
         _ => LevelOf(BoatsController.Instance.AllBoats.Last(boat => boat.GeneratorState.HasPurchased)),
     };
 
-    private static Purchase LevelOf(BoatComponent line) => new($"Line#{line.Index + 1} > Upgrade", line.GeneratorState.GetNextLevelUpgradePrice());
+    private static Purchase LevelOf(BoatComponent line) =>
+        new($"Line#{line.Index + 1} > Upgrade", line.GeneratorState.GetNextLevelUpgradePrice());
 
     private static Purchase LevelOf(StationState station, string button) => new(button, station.GetUpgradeCostToLevel(station.Level + 1));
 

@@ -25,8 +25,16 @@ public static class Tournaments
             game.Tap(Button);
             if (PopupChooseName.Instance.IsVisible)
             {
-                game.Type(name ?? "");
-                game.Press(name is null ? Key.Escape : Key.Enter);
+                if (name is null)
+                {
+                    game.Tap("Close");
+                }
+                else
+                {
+                    game.Type(name);
+                    game.Press(Key.Enter);
+                }
+
                 game.WaitUntil(() => !PopupChooseName.Instance.IsVisible);
             }
 

@@ -38,4 +38,14 @@ public static class Voyages
         Harbours.Automate(state.CurrentLocationState, lines);
         LiveEvents.SkipNotice(state);
     }
+
+    /// <summary>The last season, with ten lines at work and every card found.</summary>
+    public static void StartLate(GameState state)
+    {
+        StartInSeason(state, season: 8, lines: 10);
+        foreach (var captain in CaptainStateQuery.AllCaptainSettings)
+            state.Deal(captain.Key, level: 5, cards: 20);
+        foreach (var boat in BoatStateQuery.Instance.AllBoatSettings)
+            state.DealBoat(boat.Key, level: 5, cards: 20);
+    }
 }

@@ -46,5 +46,9 @@ sealed class BoatCardsPage : IGalleryPage
             PopupBoatDetails.ShowFor(GameSettingsManager.Instance.FindBoat(key) ?? throw new PlaytestException($"No boat {key}."));
             studio.Shot(shot);
         }
+
+        game = studio.Boot(state => LiveEvents.StartInEvent(state));
+        game.Tap("BoatCollectionButtonController");
+        studio.Shot("boats-collection-in-event");
     }
 }

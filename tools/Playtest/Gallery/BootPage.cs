@@ -5,7 +5,7 @@ sealed class BootPage : IGalleryPage
 {
     public void Shoot(Studio studio)
     {
-        var game = studio.Boot();
+        var game = studio.Boot(Voyages.SkipTutorials);
         game.Network.IsCut = true;
         game.WaitFor("offline-body");
         studio.Shot("boot-must-be-online");

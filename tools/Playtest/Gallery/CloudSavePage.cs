@@ -4,7 +4,7 @@ sealed class CloudSavePage : IGalleryPage
 {
     public void Shoot(Studio studio)
     {
-        var game = studio.Boot();
+        var game = studio.Boot(Voyages.SkipTutorials);
         game.Network.Delay("findSave", TimeSpan.FromSeconds(2));
         PopupCloudSave.Instance.Show();
         studio.Shot("cloud-save-searching");

@@ -5,7 +5,7 @@ sealed class DownloadsPage : IGalleryPage
 {
     public void Shoot(Studio studio)
     {
-        studio.Boot();
+        studio.Boot(Voyages.SkipTutorials);
         GameSettingsManager.Instance.Defaults.AndroidRequiredVersion = "99.0";
         GameEvents.Trigger_GameConfigReloaded();
         studio.Shot("downloads-force-upgrade");

@@ -58,6 +58,7 @@ sealed class EventDetoursPage : IGalleryPage
     private static void ShootAfterwards(Studio studio)
     {
         var game = studio.Boot(state => LiveEvents.StartInEvent(state));
+        ShowUnusedPieces(studio, game);
         game.ReachEventGoals(2);
         game.LeaveEvent();
         ShowRows(studio, game.Event);
@@ -70,19 +71,42 @@ sealed class EventDetoursPage : IGalleryPage
             game.State.FindOrCreateEventCompletedState(past.Key, cup);
         PopupEventTrophyRoom.Instance.ShowTrophyRoom();
         studio.Shot("event-trophy-room");
+
+        studio.Boot(LiveEvents.BecomeEligible, options => options with { StartTime = options.StartTime.AddDays(6) });
+        var next = EventManager.Instance.NextAvailableEvent ?? throw new PlaytestException("No event is coming.");
+        PopupEventBegin.Instance.ShowForEvent(next, forceUpcoming: true);
+        studio.Shot("event-begin-upcoming");
+    }
+
+    /// <summary>The kinds of prize that no shipped event pays, and the fly-out that nothing sends.</summary>
+    private static void ShowUnusedPieces(Studio studio, GameDriver game)
+    {
+        var settings = GameSettingsManager.Instance.Settings ?? throw new PlaytestException("No configuration is loaded.");
+        game.OpenLeaderboard("Ada");
+        var first = GameSettingsManager.Instance
+            .FindEventLeaderboardRewards(game.Event.EventSetting?.LeaderboardRewardGroup, game.Tournament.AssignedTier)[0];
+        (first.Reward1Type, first.Reward1Value) = (RewardDropTypes.Cards, $"5:{settings.Boats?[0].Key}");
+        (first.Reward2Type, first.Reward2Value) = (RewardDropTypes.CaptainCards, $"5:{settings.Captains?[0].Key}");
+        (first.Reward3Type, first.Reward3Value) = (RewardDropTypes.CostumeCards, $"1:{settings.CostumesSettings?[0].CostumeId}");
+        PopupTournament.Instance.RewardsBtnPressed();
+        studio.Shot("event-card-prizes", settle: 4);
         PopupController.Instance.HideAll();
 
-        game.Away(TimeSpan.FromDays(6.25));
-        PopupController.Instance.HideAll();
-        PopupEventBegin.Instance.ShowForEvent(EventManager.Instance.NextAvailableEvent ?? throw new PlaytestException("None is coming."), true);
-        studio.Shot("event-begin-upcoming");
+        var flight = DooberController.Instance.MassSpriteSetting.Clone();
+        (flight.RadialSettings, flight.StartScale) = (DooberController.Instance.RadialDooberDefaults, 140);
+        flight.Sprite = GameSettingsManager.Instance.FindBoatsBySeason(game.Event.Key).Last().BoatSprite;
+        var item = flight.PoolManager.Pull() ?? throw new PlaytestException("There is nothing to fly.");
+        item.SetActive(true);
+        item.Position = Camera.MainView.Center;
+        item.AddComponent(new EventStrainDoober()).Setup(flight);
+        studio.Shot("event-boat-fly-out", settle: 0.3);
     }
 
     private static void ShowRows(Studio studio, EventState ev)
     {
         var (plain, large) = (RewardRowLayouts.List(), RewardRowLayouts.CashGoalList());
-        var sheet = Canvas.OnScreen(UiOrder.HudOverPopup)
-            .Add(Kit.Sheet(Tone.Purple, Kit.Title("event-rewards-title", "Event Rewards"), Kit.ScrollColumn(plain), Kit.ScrollColumn(large)));
+        var sheet = Canvas.OnScreen(UiOrder.HudOverPopup).Add(
+            Kit.Sheet(Tone.Purple, Kit.Title("event-rewards-title", "Event Rewards"), Kit.ScrollColumn(plain), Kit.ScrollColumn(large)));
         Scenes.Add(sheet.Node);
         plain.EventSetting = large.EventSetting = ev.EventSetting;
         plain.Refresh();

@@ -9,20 +9,23 @@ sealed class EventsPage : IGalleryPage
             Shoot(studio, theme);
     }
 
+    private static void StartInBusyEvent(GameState state)
+    {
+        LiveEvents.StartInEvent(state, lines: 4);
+        LiveEvents.PutOffOfferPrompt(state);
+    }
+
     private static void Shoot(Studio studio, string theme)
     {
         var game = studio.Boot(LiveEvents.BecomeEligible, options => options.InWeekOf(theme));
         game.Tap(LiveEvents.EnterButton);
         studio.Shot($"event-{theme}-begin");
 
-        game.JoinEvent();
-        game.Event.HasCompletedEventTutorial = true;
-        Harbours.Automate(game.Event.LocationState, lines: 4);
-        game.Restart();
-        PopupController.Instance.HideAll();
+        game = studio.Boot(StartInBusyEvent, options => options.InWeekOf(theme));
         game.Event.Pearls = 340;
         game.ReachEventGoals(4);
-        studio.Shot($"event-{theme}-hud", settle: 1.2);
+        studio.Shot($"event-{theme}-goal-cleared", settle: 1.2);
+        studio.Shot($"event-{theme}-hud", settle: 3);
 
         game.Tap("GoalProgressDotHUD");
         studio.Shot($"event-{theme}-rewards", settle: 3);

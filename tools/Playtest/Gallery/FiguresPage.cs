@@ -8,7 +8,7 @@ sealed class FiguresPage : IGalleryPage
 
     public void Shoot(Studio studio)
     {
-        var game = studio.Boot();
+        var game = studio.Boot(Voyages.SkipTutorials);
         var cast = CaptainFigures.LoadTemplates().ToDictionary(template => template.Name);
         var costumes = GameSettingsManager.Instance.Settings?.CostumesSettings ?? [];
         var everyone = cast.Values.Select(template => template.Build()).Concat(costumes.Select(costume =>

@@ -13,9 +13,7 @@ sealed class FirstSeasonTutorialsPage : IGalleryPage
         player.Reading += key =>
         {
             if (taken.Add(key))
-            {
                 studio.Shot(key, ReadingSeconds);
-            }
         };
 
         player.PlayUntil(() => FirstCatch.Sweeper is { AmountCarrying: > 0 });
@@ -37,5 +35,13 @@ sealed class FirstSeasonTutorialsPage : IGalleryPage
         Hints.Follow(game);
         GameEvents.Trigger_CaptainUnlocked("CaptainC-7");
         studio.Shot("tutorial-introduction", ReadingSeconds);
+
+        game = studio.Boot(state =>
+        {
+            Voyages.StartInSeason(state, 3);
+            (state.Bait, state.HasSeenBaitToggle) = (20, false);
+        });
+        game.Tap(Angling.BaitButton);
+        studio.Shot("tutorial-bait-toggle", ReadingSeconds);
     }
 }

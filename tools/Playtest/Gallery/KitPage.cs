@@ -5,7 +5,7 @@ public sealed class KitPage : IGalleryPage
 {
     public void Shoot(Studio studio)
     {
-        studio.Boot();
+        studio.Boot(Voyages.SkipTutorials);
         Show(studio, "kit-controls", Controls());
         Show(studio, "kit-lists", Lists());
     }

@@ -7,7 +7,7 @@ sealed class PlacesPage : IGalleryPage
 
     public void Shoot(Studio studio)
     {
-        studio.Boot();
+        studio.Boot(Voyages.SkipTutorials);
         foreach (var season in GameSettingsManager.Instance.Settings?.Seasons?.ToList() ?? [])
         {
             BootAt(studio, season.SeasonNumber);

@@ -65,7 +65,7 @@ sealed class StorePage : IGalleryPage
         game.Tap("Gem2xSaleHUD");
         studio.Shot("store-gem-sale");
 
-        // Three pieces that the shipped configuration never shows.
+        // Four pieces that the shipped configuration never shows.
         var gems = game.Find("StoreGemsController").Require<StoreGemsController>();
         gems.ShowPurchaseOverlay();
         studio.Shot("store-gems-notice");
@@ -74,5 +74,8 @@ sealed class StorePage : IGalleryPage
         game.Find("StoreGemOffersList").Add(GemShelfLayout.OfferwallTile());
         game.Find("StoreGem2xOfferListItem").DestroyNow();
         studio.Shot("store-offerwall");
+        game.Tap("Close");
+        Scenes.Find<NoAdsOfferHUD>()?.OfferIcon.SetActive(true);
+        studio.Shot("store-no-ads-icon");
     }
 }

@@ -40,6 +40,10 @@ sealed class TournamentPage : IGalleryPage
         (first.Reward4Type, first.Reward4Value) = (RewardDropTypes.CaptainCards, "2:CaptainR-1");
         game.Tap("PopupTournament > Rewards");
         studio.Shot("tournament-rewards");
+        game.Tap("Range#1 > Right");
+        game.Wait(0.4);
+        game.Tap("Range#1 > Right");
+        studio.Shot("tournament-rewards-scrolled");
 
         PopupController.Instance.HideAll();
         var alert = TournamentGoalProgressAlertLayout.Build();

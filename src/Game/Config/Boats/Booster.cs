@@ -65,7 +65,7 @@ public sealed class Booster
             BoosterTypes.Profit when role == ManagerRoles.Shipping => Language.Lookup("boost-x-capacity", "{effect}x Capacity"),
             BoosterTypes.Profit => Language.Lookup("boost-x-profit", "{effect}x Profit"),
             BoosterTypes.Duration => Language.Lookup("boost-duration", "-{effect}% Reel Time"),
-            BoosterTypes.Production when role == ManagerRoles.Transport => "{effect}x Carry Capacity",
+            BoosterTypes.Production when role == ManagerRoles.Transport => Language.Lookup("boost-x-carry-capacity", "{effect}x Carry Capacity"),
             _ => "{effect}x" + BoosterType,
         };
         var effect = BoosterType == BoosterTypes.Duration ? MathF.Round(BoosterEffect * 100f) : BoosterEffect;

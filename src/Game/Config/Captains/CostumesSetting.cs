@@ -19,6 +19,9 @@ public sealed class CostumesSetting : BaseNonComponent
 
     [JsonKey("loc")] public string Location { get; set; } = "";
 
+    /// <summary>The name in the language of the player.</summary>
+    public string Title => Language.Translate(CostumeName);
+
     public CaptainSetting? CaptainSetting => GameSettingsManager.FindCaptain(BaseCaptain);
     public CaptainCharacterSkin? CaptainCharacterSkin => CostumeManager.CostumeSkinFromAssetBundle(AttachedSkin);
     public CostumeState? CostumeState => GameStateManager.State?.FindCostumeState(CostumeId);

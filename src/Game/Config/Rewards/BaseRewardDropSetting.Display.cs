@@ -34,18 +34,21 @@ public abstract partial class BaseRewardDropSetting
         RewardDropTypes.Pearls => CurrencyLookup.LocationSkin.PearlPlural,
         RewardDropTypes.Crate => CrateType is { } crate ? CrateSettingsQuery.GetName(crate) : "",
         RewardDropTypes.Boost => BoostTitle,
-        _ when IsCardReward => $"{CardName} {Language.LookupPlural("card", "cards", CardCount, "Card", "Cards")}",
+        _ when IsCardReward => CardTitle,
         _ => "",
     };
 
     protected bool IsTimeSkip => BoostSetting?.BoostType == ConsumableBoostType.InstantIncome;
 
-    private string CardName => SingleBoat?.Name ?? SingleCaptain?.Name ?? SingleCostume?.CostumeName ?? CardRarity.ToString();
+    private string CardTitle => (SingleBoat?.Name ?? SingleCaptain?.Name ?? SingleCostume?.Title) is { } name
+        ? Language.LookupPlural("target-card", "target-cards", CardCount, "{target} Card", "{target} Cards").Replace("{target}", name)
+        : Language.Translate($"{CardRarity} {(CardCount < 2 ? "Card" : "Cards")}");
 
     private string BoostTitle => BoostSetting switch
     {
         null => "",
-        { BoostType: ConsumableBoostType.InstantIncome } skip => TimeSpan.FromSeconds(skip.Duration).ToReadableString(2) + " Time-Skip",
+        { BoostType: ConsumableBoostType.InstantIncome } skip => Language.Lookup("reward-time-skip", "{time} Time-Skip")
+            .Replace("{time}", TimeSpan.FromSeconds(skip.Duration).ToReadableString(2)),
         var boost => boost.Description,
     };
 }

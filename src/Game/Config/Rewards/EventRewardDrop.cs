@@ -15,5 +15,6 @@ public sealed class EventRewardDrop(string rewardType, string rewardValue) : Bas
     public override Sprite? IconSprite => RewardType == RewardDropTypes.Pearls ? CurrencyLookup.MainCurrency.Pearl : base.IconSprite;
 
     /// <summary>The label, with pearls called as on the mainland wherever the player is.</summary>
-    public string MainlandLabel => RewardType == RewardDropTypes.Pearls ? $"{RewardValueInt} {CurrencyLookup.MainCurrency.PearlPlural}" : Label;
+    public string MainlandLabel =>
+        RewardType == RewardDropTypes.Pearls ? $"{RewardValueInt} {CurrencyLookup.MainCurrency.PearlPlural}" : Label;
 }

@@ -32,8 +32,10 @@ public sealed class ConsumableBoostSetting : BaseNonComponent
         }
     }
 
-    public string Description =>
-        MultiplierText is { } effect ? $"{effect} for {TimeSpan.FromSeconds(Duration).ToReadableStringLong(2)}" : IncomeText;
+    public string Description => MultiplierText is { } effect
+        ? Language.Lookup("boost-for-time", "{effect} for {time}")
+            .Replace("{effect}", effect).Replace("{time}", TimeSpan.FromSeconds(Duration).ToReadableStringLong(2))
+        : IncomeText;
 
     public string ShortDescription =>
         MultiplierText is { } effect ? $"{effect} ({TimeSpan.FromSeconds(Duration).ToReadableString(4)})" : IncomeText;

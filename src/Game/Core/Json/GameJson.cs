@@ -6,7 +6,7 @@ namespace Harborline.Game.Core.Json;
 /// <summary>The one JSON dialect of the configuration, the saved game and the server's records. Safe on any thread.</summary>
 public static class GameJson
 {
-    public static JsonSerializerOptions Options { get; } = new()
+    public static JsonSerializerOptions Options { get; } = Sealed(new()
     {
         TypeInfoResolver = new KeyedContractResolver(),
         Converters =
@@ -14,7 +14,7 @@ public static class GameJson
             new FloatingPointConverter<double>(), new FloatingPointConverter<float>(), new ColorConverter(), new Vector2Converter(),
         },
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
+    });
 
     public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
 
@@ -39,4 +39,11 @@ public static class GameJson
     /// <exception cref="JsonException">The text is not JSON, or a value in it has the wrong form.</exception>
     public static T Parse<T>(string text) =>
         JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException("The document is null.");
+
+    // Only options that can no longer change keep what they have learnt about a type.
+    private static JsonSerializerOptions Sealed(JsonSerializerOptions options)
+    {
+        options.MakeReadOnly();
+        return options;
+    }
 }

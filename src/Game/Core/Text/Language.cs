@@ -28,6 +28,9 @@ public static class Language
         return string.IsNullOrEmpty(text) ? row.Body_En : text;
     }
 
+    /// <summary>For wording that the configuration gives in English and without a key: the text is its own key.</summary>
+    public static string Translate(string english) => Lookup(english, english);
+
     public static string LookupRandom(string key, string defaultText) => Lookup(key, defaultText);
 
     public static string LookupPlural(string key1, string keyMany, double qty, string default1, string defaultMany) =>

@@ -18,10 +18,12 @@ static class BoostLayouts
 
     public static Node ProfitDetails()
     {
+        var caption = Kit.Ink("boost-ad-watched", "2x Ad Watched");
         var video = Kit.Column(
-            Term(Sign("x").AsNode(out var times), Kit.Picture("Computer-Monitor", 44, 40), Kit.Ink("boost-ad-watched", "2x Ad Watched"), out var left),
+            Term(Sign("×").AsNode(out var times), Kit.Picture("Computer-Monitor", 44, 40), caption, out var left),
             Total(out var total)).Named("Video");
-        var frame = Frame(Kit.Title("boost-title-profit", "Profit Boost"), ConsumableBoostType.ProfitMultiplier, video, out var view, out var store);
+        var title = Kit.Title("boost-title-profit", "Profit Boost");
+        var frame = Frame(title, ConsumableBoostType.ProfitMultiplier, video, out var view, out var store);
         return Popup(
             new PopupBoostDetails { View = view, AdInfoRoot = video.Node, AdX = times, AdTimeLeft = left, TotalBoostWithAdLabel = total },
             frame,
@@ -30,7 +32,8 @@ static class BoostLayouts
 
     public static Node GrowthDetails()
     {
-        var frame = Frame(Kit.Title("boost-title-growth", "Growth Boost"), ConsumableBoostType.GrowthMultiplier, null, out var view, out var store);
+        var title = Kit.Title("boost-title-growth", "Growth Boost");
+        var frame = Frame(title, ConsumableBoostType.GrowthMultiplier, null, out var view, out var store);
         return Popup(new PopupGrowthBoostDetails { View = view }, frame, store);
     }
 
@@ -44,7 +47,8 @@ static class BoostLayouts
     {
         var list = new PopupBoostDetailsList { BoostType = type, ListItemPrefab = Item };
         var frame = Kit.Dialog(title,
-            Kit.Column(Kit.Column().Gap(6).With(list), Total(out var total).AsNode(out var sum), video).Named("Running").AsNode(out var running),
+            Kit.Column(Kit.Column().Gap(6).With(list), Total(out var total).AsNode(out var sum), video)
+                .Named("Running").AsNode(out var running),
             Kit.Column(Kit.Showcase(130, Kit.Icon("Boost-Profit-2", 96)), Kit.Body("boost-none", "No boost is running right now."))
                 .Named("None").AsNode(out var none),
             Kit.Button(Tone.Blue, "go-to-store", "Go to Store").Add(Kit.Badge().As(out var badge)).As(out store));
@@ -57,7 +61,8 @@ static class BoostLayouts
             .AddComponent(new PopupBoostDetailsListItem { Icon = icon, PlusLabel = plus, TitleLabel = title, TimeLeftLabel = left });
 
     private static Stack Term(UILabel sign, Image icon, UILabel title, out UILabel timeLeft) =>
-        Kit.Row(sign.Pinned(Anchor.Left, 18), icon, title.FlexWidth().Aligned(Anchor.Left), Kit.Ink("", 14).Tinted(Theme.Gain).As(out timeLeft))
+        Kit.Row(sign.Pinned(Anchor.Left, 18), icon, title.FlexWidth().Aligned(Anchor.Left))
+            .Add(Kit.Ink("", 14).Tinted(Theme.Gain).As(out timeLeft))
             .InWell().Padded(new Insets(34, 0, 12, 0)).Tall(52);
 
     private static Stack Total(out UILabel total) =>

@@ -44,7 +44,8 @@ public class ConsumableBoostInfoComponent : BaseComponent
         MultiplierLabel?.Show(boost.Multiplier, static factor => factor.ToString(CultureInfo.InvariantCulture) + "x");
         DurationLabel?.ShowDuration(boost.Duration, maxParts: 4);
         CoinDropLabel?.ShowAmount(boost.BaseIncome, 1);
-        GrowthDescriptionLabel?.Show(boost, static shown => shown.BoostType == ConsumableBoostType.GrowthMultiplier ? shown.Description : "");
+        GrowthDescriptionLabel?.Show(
+            boost, static shown => shown.BoostType == ConsumableBoostType.GrowthMultiplier ? shown.Description : "");
     }
 
     private static string TitleOf(ConsumableBoostSetting boost) => boost.BoostType switch

@@ -6,7 +6,7 @@ public sealed partial class ConsumableBoostManager
     /// <summary>Uses one from the inventory, or else buys one for gems. False, with nothing changed, when neither can be done.</summary>
     public bool BuyBoost(ConsumableBoostSetting boost)
     {
-        var visited = EventManager.CurrentLocationEventState;
+        var (here, visited) = (GameState.CurrentLocationId, EventManager.CurrentLocationEventState);
         if (boost.BoostType == ConsumableBoostType.GrowthMultiplier && visited is null)
             return false;
         if (!InventoryManager.DeductItem(boost.Key, 1) && !GameState.DeductGems(boost.GemCost, "Buy-Boost-" + boost.Key, "BoostPurchase"))
@@ -15,9 +15,9 @@ public sealed partial class ConsumableBoostManager
         if (boost.BoostType == ConsumableBoostType.InstantIncome)
             PayOut(boost);
         else if (boost.BoostType == ConsumableBoostType.GrowthMultiplier && visited is not null)
-            Run(boost, visited.ActiveBoosts, "event_boost_activated", () => SumOfRunning(visited.ActiveBoosts, boost.BoostType));
+            Run(boost, visited.ActiveBoosts, "event_boost_activated", () => ActiveGrowthMultiplier(here));
         else
-            Run(boost, GameState.ActiveConsumableBoosts, "global_boost_activated", () => ActiveProfitMultiplier(GameState.CurrentLocationId));
+            Run(boost, GameState.ActiveConsumableBoosts, "global_boost_activated", () => ActiveProfitMultiplier(here));
 
         GameEvents.Trigger_ConsumableBoostStateChange(boost.Key);
         SoundManager.Play("PowerupActivated");
@@ -47,10 +47,12 @@ public sealed partial class ConsumableBoostManager
             running.Add(state = new ConsumableBoostState(boost.Key));
 
         state.ExtendTimer(boost.Duration);
-        AnalyticsManager.Send(report, new() { ["boost"] = boost.Key, ["active_multiplier"] = multiplier(), ["active_boost_count"] = running.Count });
+        AnalyticsManager.Send(
+            report, new() { ["boost"] = boost.Key, ["active_multiplier"] = multiplier(), ["active_boost_count"] = running.Count });
     }
 
-    private void PayOut(ConsumableBoostSetting boost)
+    /// <summary>Gives a time skip's income, and asks nothing for it.</summary>
+    public void PayOut(ConsumableBoostSetting boost)
     {
         double income = boost.BaseIncome;
         LocationState.AddCash(income);

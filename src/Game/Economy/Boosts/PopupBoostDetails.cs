@@ -35,5 +35,6 @@ public sealed class PopupBoostDetails : BoostDetailsPopup<PopupBoostDetails>
             AdTimeLeft.ShowDuration(AdSecondsLeft, maxParts: 4);
     }
 
-    private static string ProfitText(float factor) => Language.Lookup("boost-profit-total", "{0}x Profit Boost").Replace("{0}", $"{factor}");
+    private static string ProfitText(float factor) =>
+        Language.Lookup("boost-profit-total", "{0}x Profit Boost").Replace("{0}", $"{factor}");
 }

@@ -6,8 +6,12 @@ public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
     /// <summary>A little under a day, so that a player who keeps the same hour is not turned away.</summary>
     private const int SecondsBetweenDailyRewards = 86_200;
 
-    // TODO(tutorials): true while the upgrade-captain tutorial is visible.
-    public static bool IsCaptainTutorialVisible => false;
+    private Routine? welcome;
+
+    /// <summary>The welcome back is about to clear the screen, so whatever opened now would never be seen.</summary>
+    public bool IsWelcomePending => welcome is { IsRunning: true };
+
+    public static bool IsCaptainTutorialVisible => TutorialUpgradeCaptain.Existing is { IsVisible: true };
 
     private static bool IsMoreUrgentPopupVisible =>
         PopupMustBeOnline.Existing is { IsVisible: true } || PopupIdleIncome.Instance.IsVisible
@@ -47,7 +51,7 @@ public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
         if (step.Seconds >= DefaultSettings.IdleProfitPopupMinTimeAway && step.Income > 0)
         {
             StopAllRoutines();
-            StartRoutine(Wait_ShowIdleIncome(step));
+            welcome = StartRoutine(Wait_ShowIdleIncome(step));
         }
         else
         {

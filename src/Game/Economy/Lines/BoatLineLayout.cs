@@ -4,7 +4,7 @@ namespace Harborline.Game.Economy.Lines;
 static class BoatLineLayout
 {
     private const float BinX = SceneGeometry.BinX - SceneGeometry.LineX;
-    private const float UpgradeButtonX = 182;
+    private const float UpgradeButtonX = 179;
     private const float OffscreenX = -330;
 
     private static readonly Vector2 BobberAt = new(-88, -12);
@@ -45,7 +45,7 @@ static class BoatLineLayout
                     .Gap(3).Padded(8, 2).With(Kit.Panel(Theme.Cream, 13, Theme.ThinOutline)))
                 .As(out var bubble).At(0, -36).With(new ClipPlayer(BoatClips.PopIn)).Inactive(),
             Kit.Group("Hiring", HireButtonLayouts.Line()).As(out var hire).At(-50, 48),
-            Kit.Group("Card Upgrade", UpgradeButtonLayouts.LineAvailable()).At(-62, 50),
+            Kit.Group("Card Upgrade", UpgradeButtonLayouts.LineAvailable()).At(58, 46),
             BoatCaptainUpgradeAvailableButton.Build().At(14, 46),
             HarbourKit.Pointer(out var pointer).As(out var pointerRoot).At(-6, 62));
 
@@ -61,13 +61,13 @@ static class BoatLineLayout
             Kit.Picture("Glow", 250, 120).AsNode(out var glow).Set(it => it.Color = Color.Rgb(0xfff2b0))
                 .With(new Sway { Breath = 0.08f, Period = 1.4f }),
             Kit.Button(Tone.Gold, Kit.ButtonText("", 16).As(out var title), Kit.Amount(CurrencySpriteType.Coin, 17).As(out var price))
-                .As(out var buy).Named("Buy").Sized(164, 58),
-            Kit.Icon("Icon-Lock", 28).AsNode(out var padlock).At(-78, 24),
+                .As(out var buy).Named("Buy").Sized(176, 58),
+            Kit.Icon("Icon-Lock", 28).AsNode(out var padlock).At(-90, 26),
             Kit.Group("Hand", Kit.Picture("finger_point", 54, 60).With(new Sway { Bob = new Vector2(4, -4), Period = 0.8f }))
                 .As(out var hand).At(80, -30))
             .At(-34, 4));
 
-        var buoy = new BuoyAnimationController().Named("Buoy Root").At(-166, -12).InHarbour(HarbourOrder.Buoys)
+        var buoy = new BuoyAnimationController().Named("Buoy Root").At(-156, -12).InHarbour(HarbourOrder.Buoys)
             .With(new Animator(BoatClips.Buoy)).Add(HarbourKit.Picture("Buoy"));
         var notifications = new BoatNotificationsController
         {

@@ -7,7 +7,7 @@ static class PopupLazyPurchaseLayout
     public static Node Build()
     {
         var icons = new TransformToggle().With(new Sway { Bob = new Vector2(0, 3) }).Add(
-            Kit.Picture("Offer-Gems-3", 144, 120).Named("Gem-Item"),
+            Kit.Picture("Store-Gem-3", 144, 120).Named("Gem-Item"),
             Kit.Picture("Offer-Bait-2", 144, 120).Named("Bait-Item"),
             Kit.Icon(CurrencySpriteType.PearlOffer2, 140).Named("Tokin-Item"),
             Kit.Group("Card-Item",

@@ -70,6 +70,9 @@ public sealed partial class TruckController : StateBehaviour
         LoadingFish.Stop();
         SetTruckArt();
         Refresh();
+
+        // By way of another state, or a truck that was returning already would not set out again.
+        ChangeState(TruckState.Idle, StateTransition.Overwrite);
         ChangeState(TruckState.Returning, StateTransition.Overwrite);
     }
 

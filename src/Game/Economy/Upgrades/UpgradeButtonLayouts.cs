@@ -9,17 +9,19 @@ public static class UpgradeButtonLayouts
     public static SceneObject Line()
     {
         var drop = Kit.Icon(22).With(new MilestoneDropIcon().As(out var icon));
-        var prize = new MilestonePrize { Icon = icon }.Add(drop).Pinned(Anchor.Right, -10, 1).Inactive();
-        var bar = Kit.Bar(Tone.Gold, BarHeight).Across(Anchor.Bottom, BarHeight, -BarHeight - 3);
-        bar.Label.Fill(new Insets(3, -4, 14, -4));
+        var prize = new MilestonePrize { Icon = icon }.Add(drop).Pinned(Anchor.Right, -8, 1).Inactive();
+        var bar = Kit.Bar(Tone.Gold, BarHeight).Across(Anchor.Bottom, BarHeight, -BarHeight - 3, margin: 2);
+        bar.Label.Fill(new Insets(2, -4, 15, -4));
         var highlight = Arrow(Tone.Gold, 22).Pinned(Anchor.TopRight, -11, 3).Inactive();
 
         var button = Kit.Button(Tone.Go,
                 Kit.ButtonText(size: 13).As(out var count).Tall(22),
-                Kit.Row(Kit.Icon(CurrencySpriteType.Coin, 13), Kit.ButtonText(size: 12).As(out var cost)).Gap(1).Tall(18))
-            .Named("Upgrade").Sized(64, 58).Add(bar.Add(prize), Kit.Group("Marks", highlight).Fill().As(out var marks));
+                Kit.Row(Kit.ButtonText(size: 12).As(out var cost)).Padded(new Insets(6, 0, 0, 0)).Tall(18))
+            .Named("Upgrade").Sized(64, 58)
+            // The coin overhangs the edge, which leaves the longest price room enough.
+            .Add(Kit.Icon(CurrencySpriteType.Coin, 16).Pinned(Anchor.Left, 1, -10))
+            .Add(bar.Add(prize), Kit.Group("Marks", highlight).Fill().As(out var marks));
         button.Face.Content?.Fill(new Insets(3, 3, 2, ButtonFace.Lip));
-        cost.Renderer.MinFontSize = 9;
 
         var behaviour = new BoatUpgradeButton
         {

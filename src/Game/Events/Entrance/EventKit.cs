@@ -11,5 +11,6 @@ public static class EventKit
 
     /// <summary>A dark pill with a clock in front of its content.</summary>
     public static Stack TimePill(params IEnumerable<SceneObject?> content) =>
-        Kit.Row(Kit.Icon("Clock", 20)).Add(content).Hugging().Tall(32).Gap(7).Padded(14, 0).With(Kit.Panel(Theme.Navy, 16, Theme.ThinOutline));
+        Kit.Row(Kit.Icon("Clock", 20)).Add(content).Hugging().Tall(32).Gap(7).Padded(14, 0)
+            .With(Kit.Panel(Theme.Navy, 16, Theme.ThinOutline));
 }

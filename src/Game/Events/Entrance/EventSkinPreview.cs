@@ -1,6 +1,6 @@
 namespace Harborline.Game.Events.Entrance;
 
-/// <summary>Borrows an event's skin for a screen that shows its art from elsewhere, and gives it back when another takes its place.</summary>
+/// <summary>Borrows an event's skin for a screen that shows its art from elsewhere, until another takes its place.</summary>
 public sealed class EventSkinPreview : BaseComponent
 {
     private int latestRequest;

@@ -68,7 +68,7 @@ public sealed partial class PopupEventBegin : BasePopup<PopupEventBegin>
         else
         {
             var starts = Language.Lookup("event-start-time", "event starts in {time}").Replace("{time}", UpcomingTimeRemainLabel.Text);
-            OverlayMessage.Show($"The {ev.Name} {starts}");
+            OverlayMessage.Show($"{Language.Lookup("event-named", "The {event}").Replace("{event}", ev.Name)} {starts}");
         }
     }
 

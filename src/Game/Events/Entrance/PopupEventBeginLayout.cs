@@ -2,8 +2,7 @@ namespace Harborline.Game.Events.Entrance;
 
 static class PopupEventBeginLayout
 {
-    /// <summary>The same while loading as afterwards, so that the dialog does not jump.</summary>
-    private const float BodyHeight = 470;
+    private const float WaitingHeight = 170;
 
     public static Node Build()
     {
@@ -21,10 +20,11 @@ static class PopupEventBeginLayout
 
         var frame = Kit.Dialog(Tone.Purple, Kit.Title().As(out var title),
             Kit.Toggle(
-                Kit.Column(Kit.Loading(), Kit.Ink().As(out var progress)).Tall(BodyHeight).Named(PopupEventBegin.Loading),
-                loaded.Tall(BodyHeight).Named(PopupEventBegin.Loaded),
+                Kit.Column(Kit.Icon("Icon-Calendar", 72), Kit.Loading(), Kit.Ink().As(out var progress))
+                    .Tall(WaitingHeight).Named(PopupEventBegin.Loading),
+                loaded.Named(PopupEventBegin.Loaded),
                 Kit.Column(Kit.Icon("Icon-Warning", 72), Kit.Body("event-load-error", "The event could not be loaded. Please try again."))
-                    .Tall(BodyHeight).Named(PopupEventBegin.Error)).As(out var views));
+                    .Tall(WaitingHeight).Named(PopupEventBegin.Error)).As(out var views));
 
         var popup = new PopupEventBegin
         {

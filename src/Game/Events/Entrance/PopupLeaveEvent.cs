@@ -11,8 +11,10 @@ public sealed class PopupLeaveEvent : BasePopup<PopupLeaveEvent>
     {
         var home = GameStateQuery.HighestUnlockedLocationState?.LocationSetting;
         Show();
-        Description.Text = $"Are you sure you want to return to <color=green>{home?.Name}</color>?\n\n"
-            + $"You can come back to <color=green>{es.EventSetting?.Name}</color> at any time while the event is still active.";
+        Description.Text = Language.Lookup("event-leave-question",
+                "Are you sure you want to return to <color=green>{home}</color>?\n\n"
+                + "You can come back to <color=green>{event}</color> at any time while the event is still active.")
+            .Replace("{home}", home?.Name).Replace("{event}", es.EventSetting?.Name);
         EventIcon.Sprite = LocationSkinManager.CurrentLocationSkin?.Icon;
         HomeIcon.Sprite = SettingArt.Find(home?.IconName);
     }

@@ -8,7 +8,8 @@ static class EventButtonLayouts
         var enter = HudKit.RailButton(Tone.Purple, Kit.Icon("Icon-Calendar", 46).As(out var icon), Kit.Outlined("", 12).As(out var timer))
             .Named("Enter").Add(Kit.Badge().AsNode(out var badge));
         var exit = HudKit.RailButton(Tone.Blue, Kit.Group("Arrow", Kit.Icon("Icon-Back", 26).At(-1, 5))).Named("Exit")
-            .Add(Kit.Outlined("", Theme.SmallestText).Wrapping().Across(Anchor.Bottom, 30, -11, margin: -7).As(out var home));
+            .Add(Kit.Outlined("", Theme.SmallestText).Wrapping().Set(label => label.Renderer.LineSpacing = 0.75f)
+                .Across(Anchor.Bottom, 26, -9, margin: -7).As(out var home));
 
         var hud = new EventActiveHUD
         {

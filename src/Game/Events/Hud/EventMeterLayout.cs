@@ -22,7 +22,8 @@ public static class EventMeterLayout
         var hud = new GoalProgressDotHUD { TimerLabel = Kit.Outlined("", 14) };
         return Kit.Tappable(hud.Sized(156, 32).Add(
             Kit.Row(Kit.Icon("Clock", 14), hud.TimerLabel).Gap(4).Across(Anchor.Top, 17),
-            row.With(new GoalProgressDotList { LayoutGroup = row, ListItemPrefab = Dot }).Across(Anchor.Bottom, 13, 1))).OnClick(hud.OnClick);
+            row.With(new GoalProgressDotList { LayoutGroup = row, ListItemPrefab = Dot }).Across(Anchor.Bottom, 13, 1)))
+            .OnClick(hud.OnClick);
     }
 
     private static GoalProgressDot Dot() =>

@@ -28,7 +28,7 @@ public sealed class FreeEventCrateUIController : BaseComponent
         else if (GetEventCrateCountReadyToCollect() is > 0 and var ready)
             Claim(current, ready);
         else
-            OverlayMessage.Show("Next Free Event Chest ready in " + TimerManager.GetTimeLeftFormatted(TimerId));
+            OverlayMessage.Show(NextChestText());
     }
 
     protected override void OnCreate() => Tile.Button.Clicked += Clicked;
@@ -61,4 +61,7 @@ public sealed class FreeEventCrateUIController : BaseComponent
             TimerManager.SetTimeLeft(TimerId, Math.Max(Cooldown - ElapsedIn(current), 1));
         Tile.Show(ready, TimerManager.GetTimeLeft(TimerId));
     }
+
+    private string NextChestText() => Language.Lookup("event-chest-next", "Next Free Event Chest ready in {time}")
+        .Replace("{time}", TimerManager.GetTimeLeftFormatted(TimerId));
 }

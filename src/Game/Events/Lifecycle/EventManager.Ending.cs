@@ -64,8 +64,9 @@ public sealed partial class EventManager
         if (IsCurrentLocationEvent)
         {
             var previous = GameState.PreviousLocationId;
+            var home = string.IsNullOrEmpty(previous) || IsEventId(previous) ? SeasonLocationState.FirstLocationId : previous;
             PopupController.HideAll();
-            TravelManager.Instance.TravelTo(string.IsNullOrEmpty(previous) || IsEventId(previous) ? SeasonLocationState.FirstLocationId : previous);
+            TravelManager.Instance.TravelTo(home);
         }
 
         yield return Wait.Until(() => !IsCurrentLocationEvent);

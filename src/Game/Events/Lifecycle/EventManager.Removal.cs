@@ -44,12 +44,13 @@ public sealed partial class EventManager
 
         foreach (var key in KnownEventIds())
         {
-            if (GameState.FindEventState(key) is not { EventSetting: not null } record || record is { HasEventEnded: true, HasUncollectedRewards: false })
+            if (GameState.FindEventState(key) is null or { EventSetting: null } or { HasEventEnded: true, HasUncollectedRewards: false })
                 RemoveEventState(key);
         }
 
         var history = GameState.AllEventCompletedState.Distinct(new EventCompletedStateComparer()).ToList();
-        var best = history.GroupBy(trophy => trophy.Key).Select(ofEvent => ofEvent.MaxBy(trophy => EventTrophyType.GetOrder(trophy.RewardType))).ToList();
+        var best = history.GroupBy(trophy => trophy.Key)
+            .Select(ofEvent => ofEvent.MaxBy(trophy => EventTrophyType.GetOrder(trophy.RewardType))).ToList();
         GameState.AllEventCompletedState = history.FindAll(best.Contains);
     }
 
@@ -68,5 +69,6 @@ public sealed partial class EventManager
         GameState.AllEventCompletedState = [];
     }
 
-    private static List<string> KnownEventIds() => [.. GameState.AllEventState.Keys.Union(GameState.AllSeasonLocationStates.Keys.Where(IsEventId))];
+    private static List<string> KnownEventIds() =>
+        [.. GameState.AllEventState.Keys.Union(GameState.AllSeasonLocationStates.Keys.Where(IsEventId))];
 }

@@ -7,7 +7,8 @@ static class PopupEventRewardsLayout
         var frame = Kit.Dialog(Tone.Purple, Kit.Title("event-rewards-title", "Event Rewards"),
             Kit.Showcase(116,
                 Kit.Icon(72).At(-92, 0).With(new Sway { Rock = 6 }).As(out var coin),
-                Kit.Icon("Icon-Next", 34).At(-8, 0).Set(it => it.Color = Tone.Gold.Lip).With(new Sway { Bob = new Vector2(4, 0), Period = 1 }),
+                Kit.Icon("Icon-Next", 34).At(-8, 0).Set(it => it.Color = Tone.Gold.Lip)
+                    .With(new Sway { Bob = new Vector2(4, 0), Period = 1 }),
                 Kit.Icon("Icon-Gift", 84).At(84, 0).With(new Sway { Breath = 0.04f })),
             Kit.Body().As(out var description),
             RewardCarouselLayout.Build().As(out var rewards),

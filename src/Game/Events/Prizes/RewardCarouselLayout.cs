@@ -40,5 +40,6 @@ static class RewardCarouselLayout
             .Add(face, Kit.Panel(Theme.Navy, 11, Theme.ThinOutline).Across(Anchor.Bottom, 22, margin: 2).Add(item.GoalAmount));
     }
 
-    private static Box Mark(string name, Tone tone, Image icon) => Kit.Panel(tone.Face, 14, Theme.ThinOutline).Named(name).Sized(28, 28).Add(icon);
+    private static Box Mark(string name, Tone tone, Image icon) =>
+        Kit.Panel(tone.Face, 14, Theme.ThinOutline).Named(name).Sized(28, 28).Add(icon);
 }

@@ -8,15 +8,12 @@ public sealed class EventOfferState : OfferStateBase
     /// <summary>What one purchase gave; nothing for an offer that was never bought.</summary>
     public IReadOnlyList<OfferRewardSetting> PurchasedRewards => DidPurchase && OfferSetting is { } offer ? offer.Contents : [];
 
-    public override long OfferTimeRemaining
+    protected override long TimeRemainingFrom(long start)
     {
-        get
-        {
-            if (OfferSetting is not { } offer || EventManager.CurrentLocationEventState is not { } current)
-                return 0;
+        if (OfferSetting is not { } offer || EventManager.CurrentLocationEventState is not { } current)
+            return 0;
 
-            var ownTime = StartedTimestamp + offer.Duration - TimeManager.Time;
-            return Math.Max(0, Math.Min(ownTime, current.TimeRemaining - DefaultSettings.EventOfferHideTime));
-        }
+        var ownTime = start + offer.Duration - TimeManager.Time;
+        return Math.Max(0, Math.Min(ownTime, current.TimeRemaining - DefaultSettings.EventOfferHideTime));
     }
 }

@@ -26,8 +26,8 @@ public sealed partial class EventLeaderboardManager : BaseGameManager<EventLeade
     public string GetPlayerTier()
     {
         int season = GameSettingsManager.FindLocation(GameStateQuery.HighestUnlockedLocation)?.SeasonNumber ?? 0;
-        return GameSettingsManager.FindEventLeaderboardSettingRewardGroup(EventManager.ActivePlayerEvent?.EventSetting?.LeaderboardRewardGroup)
-            .Find(row => row.LocationMax >= season)?.Tier ?? DefaultTier;
+        var group = EventManager.ActivePlayerEvent?.EventSetting?.LeaderboardRewardGroup;
+        return GameSettingsManager.FindEventLeaderboardSettingRewardGroup(group).Find(row => row.LocationMax >= season)?.Tier ?? DefaultTier;
     }
 
     public void CheckToAutoJoinAvailableTournament()
@@ -115,7 +115,11 @@ public sealed partial class EventLeaderboardManager : BaseGameManager<EventLeade
         GameState.IsTournamentBanned = isBanned;
         FixTournamentState();
         if (isBanned)
-            OverlayMessage.Show(Language.Lookup("tournament_banned", "You are not eligible to participate in tournaments, contact support"));
+        {
+            OverlayMessage.Show(
+                Language.Lookup("tournament_banned", "You are not eligible to participate in tournaments, contact support"));
+        }
+
         AnalyticsManager.SetUserProperty("tournament_banned", $"{isBanned}");
         GameStateSaveManager.Instance.Save();
     }

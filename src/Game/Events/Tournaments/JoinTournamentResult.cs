@@ -20,6 +20,11 @@ public sealed record JoinTournamentResult
             return new() { Error = reason ?? Language.Lookup("tournament_join_error", "Error joining tournament, try again later.") };
         }
 
-        return new() { AssignedLeaderboardId = group, Nickname = reply.Get("nickname", ""), Leaderboard = TournamentLeaderboardState.In(reply) };
+        return new()
+        {
+            AssignedLeaderboardId = group,
+            Nickname = reply.Get("nickname", ""),
+            Leaderboard = TournamentLeaderboardState.In(reply),
+        };
     }
 }

@@ -95,7 +95,7 @@ public sealed class NewsManager : BaseGameManager<NewsManager>
             Host.Browser.Close();
 
         if (message == "shop")
-            PopupStore.Existing?.Show();
+            StoreScreens.Current.Show();
         else if (message == "appstore")
             Host.Shell.OpenUrl(DefaultSettings.AndroidAppStoreUrl);
     }

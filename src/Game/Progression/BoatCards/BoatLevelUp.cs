@@ -46,7 +46,8 @@ public sealed class BoatLevelUp : BaseNonComponent
         else if (boat.Rarity == RarityLevels.Legendary || !GameSettingsManager.Defaults.CanPurchaseStrainCard)
         {
             var message = Language.Lookup("boat-need-cards", "You need {0} more boat cards to upgrade ");
-            OverlayMessageManager.Instance.Show($"{message.Replace("{0}", $"{next.CardsRequired - card.BoatCardCount}").TrimEnd()} {boat.Name}");
+            var missing = next.CardsRequired - card.BoatCardCount;
+            OverlayMessageManager.Instance.Show($"{message.Replace("{0}", $"{missing}").TrimEnd()} {boat.Name}");
         }
         else
         {

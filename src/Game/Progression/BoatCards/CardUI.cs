@@ -43,7 +43,7 @@ public sealed class CardUI : BaseComponent
         else if (costumesSetting is { CaptainSetting: { } wearer } costume)
         {
             frame = CardFrames.Lookup(costume) ?? frame;
-            TitleLabel.Text = costume.CostumeName;
+            TitleLabel.Text = costume.Title;
             IconImage.ShowCaptain(wearer, costume.CaptainCharacterSkin, PortraitFraming.Bust);
         }
         else

@@ -106,7 +106,8 @@ public sealed class CollectionBoatItem : BaseComponent
 
     private void ShowEarnings()
     {
-        if (line is not null && LocationState.FindOrCreateGenerator(line.GeneratorId) is { HasPurchased: true, BaseProfitPerSecond: > 0 and var profit })
+        if (line is not null
+            && LocationState.FindOrCreateGenerator(line.GeneratorId) is { HasPurchased: true, BaseProfitPerSecond: > 0 and var profit })
         {
             ProfitPerSecond.Show(profit, static rate => $"{rate.Readable(1).TrimEnd()}{Language.Lookup("per-second-short", "/sec")}");
             Duration.ShowDuration(GameStateQuery.GetGeneratorBaseProductionStats(LocationState, line.GeneratorId).Duration, maxParts: 4);

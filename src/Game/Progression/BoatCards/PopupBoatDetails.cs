@@ -35,7 +35,8 @@ public sealed class PopupBoatDetails : BasePopup<PopupBoatDetails>
         UpgradeBudCost.Show(card.NextLevelSettings?.PearlCost, static price => price is null ? CaptainWords.Max : $"{price}");
         UpgradeBudCost.Color = card.HasPearlsForLevelUp ? Color.White : Theme.Lacking;
         DurationLabel.Show(card.CurrentUnassignedPropertyLevelSettings?.Duration ?? 0, static seconds => $"{seconds}s");
-        StatsInUseLabel.Show((Used: card.CurrentPlacementCount, Limit: card.MaxSeedsAvailable), static lines => $"{lines.Used} / {lines.Limit}");
+        StatsInUseLabel.Show(
+            (Used: card.CurrentPlacementCount, Limit: card.MaxSeedsAvailable), static lines => $"{lines.Used} / {lines.Limit}");
     }
 
     public void UpgradeClicked()

@@ -5,7 +5,7 @@ static class PopupConfirmBoatPurchaseLayout
     public static Node Build()
     {
         var frame = Kit.Dialog(Kit.Title("boat-upgrade-title", "Upgrade Boat"),
-            BoatShowcase.Build(160).As(out var showcase),
+            BoatShowcase.Build(180, scale: 1.2f).As(out var showcase),
             Kit.Body().As(out var question),
             Kit.Well(Kit.Ink("boat-fish-value", "Fish value"), RevealKit.Change(out var fish, out var now, out var next)).Gap(4),
             Kit.Row(

@@ -80,6 +80,15 @@ public sealed class PopupCrateOpen : RewardPopup<PopupCrateOpen>
         (CrateAnimationController, CurrentCard, hasTriggeredCrateOpen) = (null, null, false);
     }
 
+    protected override void OnStart()
+    {
+        GameStateSaveManager.OnStoring += StoreUnturnedCards;
+        foreach (var drop in UnturnedCards.Load())
+            drop.Award();
+    }
+
+    protected override void OnDestroy() => GameStateSaveManager.OnStoring -= StoreUnturnedCards;
+
     protected override void OnHide()
     {
         CreditTheRest();
@@ -107,6 +116,8 @@ public sealed class PopupCrateOpen : RewardPopup<PopupCrateOpen>
             GameState.TotalCratesOpened++;
         GameState.CratesOpenedByType[type] = GameState.CratesOpenedByType.GetValueOrDefault(type) + 1;
     }
+
+    private void StoreUnturnedCards() => UnturnedCards.Store(uncredited);
 
     private void PlaceCrate(LootBoxSetting box)
     {

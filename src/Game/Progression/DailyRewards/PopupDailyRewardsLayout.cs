@@ -13,7 +13,7 @@ static class PopupDailyRewardsLayout
         var days = new DailyRewardsList { ListItemPrefab = Day, Arrange = Arrange };
         var frame = Kit.Dialog(Tone.Gold, Kit.Title("daily-title", "Daily Rewards"),
             Kit.Heading(Kit.Ink().As(out var week)).Add(
-                Kit.Icon("Clock", 18).Set(clock => clock.Color = Theme.Navy),
+                Kit.Icon("Clock", 20),
                 Kit.Ink().Named("Countdown").As(out var countdown)).Gap(6).Padded(12, 0),
             days.Named("Days").Sized(Width, 3 * TileHeight + 2 * Gap),
             Kit.Button(Tone.Go, "daily-collect", "Collect").Named("Collect").As(out var collect));
@@ -42,8 +42,8 @@ static class PopupDailyRewardsLayout
     private static DailyRewardItem Day()
     {
         var state = new TransformToggle().Fill().Add(
-            Tile("Ready", Color.Rgb(0xffe99a), Tone.Go, new Mask { CornerRadius = 12 }.Fill(2).Add(Kit.Rays(400, Color.White))),
-            Tile("Uncollected", Theme.Sky, Tone.Blue, Kit.Icon("Glow", 96)),
+            Tile("Ready", Color.Rgb(0xffe99a), Tone.Go, Window(Kit.Rays(400, Color.White))),
+            Tile("Uncollected", Theme.Sky, Tone.Blue, Window(Kit.Icon("Sunburst", 400).Set(rays => rays.Alpha = 0.45f))),
             Tile("Collected", Theme.Well, Tone.Grey, Kit.Panel(Tone.Go.Face, 54).Sized(54, 54).At(0, -12).Add(Kit.Icon("Icon-Check", 34))));
         var item = new DailyRewardItem
         {
@@ -56,6 +56,8 @@ static class PopupDailyRewardsLayout
             .Add(state, item.DayLabel, item.Icon, item.RewardLabel);
         return item;
     }
+
+    private static Mask Window(Image rays) => new Mask { CornerRadius = 12 }.Fill(2).Add(rays);
 
     private static Box Tile(string state, Color face, Tone band, SceneObject ornament) => Kit.Panel(face, 12).Named(state).Fill().Add(
         ornament,

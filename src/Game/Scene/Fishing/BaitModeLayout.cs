@@ -35,7 +35,8 @@ static class BaitModeLayout
                 Counter(Kit.Icon(CurrencySpriteType.MarketCash, 38).AsNode(out var cash), new MarketCashBalanceLabel()).FlexWidth())
             .Gap(12).Fill(new Insets(10, 0, CloseSize + 20, 0)))
             .Across(Anchor.Bottom, Theme.BottomBarHeight, FishingMiniGameSceneController.BaitBarAwayY).Inactive();
-        var close = Kit.IconButton(Tone.Stop, "Icon-Close", CloseSize).Named("Leave Bait Mode").Docked(Anchor.BottomRight, -8, 7).Inactive();
+        var close = Kit.IconButton(Tone.Stop, "Icon-Close", CloseSize).Named("Leave Bait Mode")
+            .Docked(Anchor.BottomRight, -8, 7).Inactive();
 
         var controller = new FishingMiniGameSceneController
         {
@@ -78,9 +79,17 @@ static class BaitModeLayout
         var (bobbing, rippling) = (new Animator(Bobbing), new Animator(Rippling));
         var spray = Spray(6, 130);
         var hand = Kit.Picture("finger_point", 40, 44).At(36, -28).With(new Sway { Bob = new Vector2(3, -3), Period = 0.8f });
-        return new TriggerMiniGame { BobberAnimator = bobbing, RippleAnimator = rippling, PulseParticle = spray, HandPointRoot = hand.Node, PulseInterval = 2.6f }
-            .Named("Bobber").Touchable(84, 78).With(new Canvas { SortingLayer = SortingLayer.Gameplay, SortingOrder = BobberOrder }).Inactive().Add(
-                Kit.Picture("Fish-Shadow", 56, 25).At(24, -33).With(new Sway { Bob = new Vector2(13, 2), Rock = 7, Period = 2.8f, Phase = index * 0.37f }),
+        return new TriggerMiniGame
+        {
+            BobberAnimator = bobbing,
+            RippleAnimator = rippling,
+            PulseParticle = spray,
+            HandPointRoot = hand.Node,
+            PulseInterval = 2.6f,
+        }.Named("Bobber").Touchable(84, 78).Inactive()
+            .With(new Canvas { SortingLayer = SortingLayer.Gameplay, SortingOrder = BobberOrder }).Add(
+                Kit.Picture("Fish-Shadow", 56, 25).At(24, -33)
+                    .With(new Sway { Bob = new Vector2(13, 2), Rock = 7, Period = 2.8f, Phase = index * 0.37f }),
                 Kit.Picture("Ripple", 76, 28).At(0, -18).With(rippling),
                 Kit.Picture("Minigame-Bobber", 44, 56).With(bobbing),
                 spray.At(0, -12),
@@ -94,7 +103,8 @@ static class BaitModeLayout
 
     private static ButtonBaitCountToggle Toggle()
     {
-        var button = Kit.Button(Tone.Blue, Kit.Row(Kit.Icon("Icon-Hook", 26), Kit.Outlined("", Theme.LargeText).As(out var label)).Gap(2)).Fill();
+        var button = Kit.Button(Tone.Blue, Kit.Row(Kit.Icon("Icon-Hook", 26), Kit.Outlined("", Theme.LargeText).As(out var label))
+            .Gap(2)).Fill();
         var toggle = new ButtonBaitCountToggle { Label = label };
         return toggle.Sized(92, 48).Add(button.OnClick(toggle.UpdateBaitValue));
     }

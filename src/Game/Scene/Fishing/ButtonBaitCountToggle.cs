@@ -19,7 +19,8 @@ public sealed class ButtonBaitCountToggle : BaseComponent
         };
 
         ToastManager.Instance.ClearAllToasts();
-        ToastManager.Instance.CreateToast(CurrencyLookup.LocationSkin.MarketCash, BaitCost + Language.Lookup("bait-per-catch", "x Cash Per Catch"));
+        ToastManager.Instance.CreateToast(CurrencyLookup.LocationSkin.MarketCash,
+            BaitCost + Language.Lookup("bait-per-catch", "x Cash Per Catch"));
         foreach (var bobber in FishingMiniGameSceneController.Instance.Node.GetAllBelow<TriggerMiniGame>())
             bobber.DoPulse(showParticle: true);
         Refresh();

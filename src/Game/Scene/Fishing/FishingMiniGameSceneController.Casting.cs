@@ -14,7 +14,9 @@ public sealed partial class FishingMiniGameSceneController
 
     /// <summary>The fish that can bite here. One without a scoring row could be neither landed nor lost.</summary>
     public static IEnumerable<MiniGameFishSetting> FishInTheseWaters =>
-        (GameSettingsManager.Settings?.MiniGameFish ?? []).Where(fish => LivesHere(fish) && fish.ScoreSetting is not null);
+        AllFish.Where(fish => LivesHere(fish) && fish.ScoreSetting is not null);
+
+    private static List<MiniGameFishSetting> AllFish => GameSettingsManager.Settings?.MiniGameFish ?? [];
 
     public void MiniGameTriggered(TriggerMiniGame trigger)
     {
@@ -80,10 +82,11 @@ public sealed partial class FishingMiniGameSceneController
 
     private static bool LivesHere(MiniGameFishSetting fish) => string.IsNullOrEmpty(fish.LocationLimited)
         ? fish.MinLocation <= GameState.SeasonNumber && GameState.SeasonNumber <= fish.MaxLocation
-        : fish.LocationLimited == GameState.CurrentLocationId || fish.LocationLimited == EventManager.BalanceKeyFor(GameState.CurrentLocationId);
+        : fish.LocationLimited == GameState.CurrentLocationId
+            || fish.LocationLimited == EventManager.BalanceKeyFor(GameState.CurrentLocationId);
 
     private static MiniGameFishSetting? ChooseFish() =>
-        (IsTeaching ? GameSettingsManager.Settings?.MiniGameFish?.Find(fish => fish is { FishId: TutorialFishId, ScoreSetting: not null }) : null)
+        (IsTeaching ? AllFish.Find(fish => fish is { FishId: TutorialFishId, ScoreSetting: not null }) : null)
         ?? FishInTheseWaters.WeightedRandom(fish => fish.RarityWeighting);
 
     private static void ShowBaitSpent()

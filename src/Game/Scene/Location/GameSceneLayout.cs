@@ -8,7 +8,8 @@ public static class GameSceneLayout
 
     public static GameScene Build()
     {
-        var camera = new Camera { IsMain = true, Background = Color.Rgb(0x1477c2) }.At(0, SceneGeometry.CameraStartY)
+        var camera = new Camera { IsMain = true, LayerMask = StoryLayers.AllOthers, Background = Color.Rgb(0x1477c2) }
+            .At(0, SceneGeometry.CameraStartY)
             .With(new DraggableCamera { Scale = Vector2.UnitY, MomentumDampner = 4, MaxScrollPastEdge = MaxScrollPastEdge });
         var fadingTexts = new Node("Fading Texts");
         var outdoorArt = new Node("Outdoor Art");

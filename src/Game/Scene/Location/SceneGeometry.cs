@@ -16,7 +16,7 @@ public static class SceneGeometry
     public const float LineX = 10;
     public const float FirstLineY = -110;
     public const float LineSpacing = 110;
-    public const float FishingSpotX = -115;
+    public const float FishingSpotX = -88;
     public const float BinX = 108;
 
     public const float DockX = 120;

@@ -16,18 +16,9 @@ public sealed class LocationSkinManager : BaseGameManager<LocationSkinManager>
     private static readonly LocationUIColors MainLocationColors = new();
 
     private AssetBundle? currentLocationAssetBundle;
-    private LocationSkin? mCurrentLocationSkin;
 
     /// <summary>The skin in use; none until one has loaded. Every season wears the mainland's interface colours.</summary>
-    public LocationSkin? CurrentLocationSkin
-    {
-        get
-        {
-            if (mCurrentLocationSkin is not null && EventManager.Existing is { IsCurrentLocationEvent: false })
-                mCurrentLocationSkin.UIColors = MainLocationColors;
-            return mCurrentLocationSkin;
-        }
-    }
+    public LocationSkin? CurrentLocationSkin { get; private set; }
 
     /// <summary>Makes a location's skin the current one. When that fails, the current one stays as it is.</summary>
     public void LoadForNextLocation(string locationId, Action<bool>? callback)
@@ -43,9 +34,12 @@ public sealed class LocationSkinManager : BaseGameManager<LocationSkinManager>
             }
             else
             {
+                if (!EventManager.IsEventId(locationId))
+                    skin.UIColors = MainLocationColors;
+
                 // The new bundle is in use by now, so whatever it shares with the old one is spared.
                 Release(currentLocationAssetBundle);
-                (currentLocationAssetBundle, mCurrentLocationSkin) = (bundle, skin);
+                (currentLocationAssetBundle, CurrentLocationSkin) = (bundle, skin);
             }
 
             callback?.Invoke(skin is not null);

@@ -28,7 +28,7 @@ public sealed class Wash : Renderer
         var area = GameScene.View.Expanded(Overlap).Transformed(toLocal).Intersect(LocalBounds);
         var y = MathF.Floor(area.Bottom / BandHeight) * BandHeight;
         for (; y < MathF.Min(area.Top, BlendHeight); y += BandHeight)
-            painter.FillRect(new Rect(area.Left, y, area.Width, BandHeight + Overlap), Color.Lerp(From, To, y / BlendHeight));
-        painter.FillRect(new Rect(area.Left, y, area.Width, area.Top - y), To);
+            painter.FillField(new Rect(area.Left, y, area.Width, BandHeight), Color.Lerp(From, To, y / BlendHeight));
+        painter.FillField(new Rect(area.Left, y, area.Width, area.Top - y), To);
     }
 }

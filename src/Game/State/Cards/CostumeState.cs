@@ -22,6 +22,11 @@ public sealed class CostumeState : CardState
 
     public CostumeUpgradesSetting? NextUpgradeLevelSettings => mNextUpgradeLevelSettings ??= UpgradeAt(Level + 1);
 
+    /// <summary>A level that costs this one costume no pearls. It is not saved.</summary>
+    public int? FreeLevel { get; set; }
+
+    public int PearlsRequiredForNextLevel => Level + 1 == FreeLevel ? 0 : NextLevelSettings?.TotalPearlsReq ?? 0;
+
     public bool IsMaxLevel => NextLevelSettings is null;
 
     public bool IsMaxUpgradeLevel => NextUpgradeLevelSettings is null;
@@ -35,7 +40,7 @@ public sealed class CostumeState : CardState
     /// <summary>Unlike a boat's or a captain's, a costume's level may be free.</summary>
     public override bool CanAffordLevelUp => HasMeansForLevelUp;
 
-    protected override Price? NextLevelPrice => NextLevelSettings is { } next ? new Price(next.NumCardsReq, next.TotalPearlsReq) : null;
+    protected override Price? NextLevelPrice => NextLevelSettings is { } next ? new Price(next.NumCardsReq, PearlsRequiredForNextLevel) : null;
 
     protected override string LevelUpReason => "Costume-LevelUp-" + Key;
 

@@ -5,6 +5,9 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
 {
     public const string GameDataPrefsKey = "_gd_";
 
+    /// <summary>The moment to set a preference that must reach the disk together with the document.</summary>
+    public static event Action? OnStoring;
+
     /// <summary>Asks for a cloud save in the next frame.</summary>
     public bool CloudSaveNow { get; set; }
 
@@ -40,6 +43,7 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
             else
             {
                 document = GameJson.Write(state);
+                OnStoring?.Invoke();
                 Store(document);
                 LastSaveFailed = false;
             }

@@ -5,6 +5,6 @@ public sealed class OfferState : OfferStateBase
 {
     public override OfferSetting? OfferSetting => OfferId.Length == 0 ? null : GameSettingsManager.FindOffer(OfferId);
 
-    public override long OfferTimeRemaining =>
-        OfferSetting is { } offer ? Math.Max(0, StartedTimestamp + offer.Duration - TimeManager.Time) : 0;
+    protected override long TimeRemainingFrom(long start) =>
+        OfferSetting is { } offer ? Math.Max(0, start + offer.Duration - TimeManager.Time) : 0;
 }

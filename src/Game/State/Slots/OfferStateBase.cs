@@ -12,7 +12,10 @@ public abstract class OfferStateBase : BaseNonComponent
     /// <summary>Found only at the location that the offer belongs to.</summary>
     public abstract OfferSettingBase? OfferSetting { get; }
 
-    public abstract long OfferTimeRemaining { get; }
+    public long OfferTimeRemaining => TimeRemainingFrom(StartedTimestamp);
+
+    /// <summary>What a countdown shows. Only the HUD starts an offer's time, and until then all of it is left.</summary>
+    public long TimeOnOffer => OfferHasDisplayed ? OfferTimeRemaining : TimeRemainingFrom(TimeManager.Time);
 
     public bool DidPurchase => PurchasedTimestamp > 0;
     public bool IsOverPurchaseLimit => PurchaseCount >= OfferSetting?.PurchaseLimit;
@@ -25,4 +28,6 @@ public abstract class OfferStateBase : BaseNonComponent
         if (!OfferHasDisplayed)
             (OfferHasDisplayed, StartedTimestamp) = (true, TimeManager.Time);
     }
+
+    protected abstract long TimeRemainingFrom(long start);
 }

@@ -6,7 +6,7 @@ static class PopupOfferwallSummaryLayout
     {
         var frame = Kit.Dialog(Kit.Title("offerwall-title", "Gems earned"),
             Kit.Showcase(170,
-                Kit.Picture("Offer-Gems-3", 144, 120).At(0, 14).With(new Sway { Breath = 0.04f }),
+                Kit.Picture("Store-Gem-3", 144, 120).At(0, 14).With(new Sway { Breath = 0.04f }),
                 Kit.Outlined("", 30).At(0, -58).As(out var amount)),
             Kit.Body().As(out var message),
             Kit.Button(Tone.Go, "offerwall-collect", "Collect").As(out var collect));

@@ -74,6 +74,7 @@ public sealed class CardRewardLayoutObject : BaseComponent
         var currency = CurrencyLookup.LocationSkin;
         ShowFace(CardFrames.DefaultFrame, badge: null);
         ProgressBarHandle.SetActive(false);
+        CardTitle.Renderer.Wraps = true;
         switch (reward.Type)
         {
             case OfferRewardTypes.Pearls:
@@ -112,6 +113,7 @@ public sealed class CardRewardLayoutObject : BaseComponent
     private void ShowProgress(CardState card, bool isMaxLevel, int? cardsForLevelTwo)
     {
         ProgressBarHandle.SetActive(true);
+        CardTitle.Renderer.Wraps = false;
         CardLevelLabel.Text = $"{card.Level}";
         GreenArrow.SetActive(card.CanAffordLevelUp);
         ProgressFill.Value = card.CardProgressTowardsUpgrade;

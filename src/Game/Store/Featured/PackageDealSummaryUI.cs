@@ -26,7 +26,7 @@ public sealed class PackageDealSummaryUI : BaseComponent
             return;
 
         (MainIcon.Sprite, Icon1.Sprite, Icon2.Sprite) = (package.ChestIconSprite, package.Icon1Sprite, package.Icon2Sprite);
-        DealBannerLabel.Text = package.OfferText;
+        DealBannerLabel.Text = Language.Translate(package.OfferText);
         TimerLabel.ShowDuration(FeaturedDealManager.Instance.TimeLeft, maxParts: 4);
     }
 

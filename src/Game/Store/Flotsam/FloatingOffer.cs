@@ -42,8 +42,9 @@ public abstract class FloatingOffer<TOffer> : TouchableObject where TOffer : Flo
         GameEvents.OnMiniGameModeChanged -= Fade;
     }
 
-    protected override void OnUpdate() =>
-        HandPointRoot.SetActive(IsNewToPlayer && !BaseTutorialManager.IsAnyStepActive && !FishingMiniGameSceneController.IsBaitModeActive);
+    protected override void OnUpdate() => HandPointRoot.SetActive(
+        IsNewToPlayer && TutorialText.ActiveCount == 0 && !BaseTutorialManager.IsAnyStepActive
+        && !FishingMiniGameSceneController.IsBaitModeActive);
 
     private void Fade() => Node.Require<Fader>().Alpha = FishingMiniGameSceneController.IsMiniGameActive ? AlphaDuringCast : 1;
 }

@@ -34,7 +34,8 @@ public static class StorePageLayout
         PopupStoreTabs.DailyDeals => Tab($"{tab}", Kit.Icon("Icon-Sale", 26), "store-deals", "Deals", StoreBadgeLayouts.DailyDeal()),
         PopupStoreTabs.Gems => Tab($"{tab}", Kit.Icon("Icon-Gem", 24), "gems", "Gems", StoreBadgeLayouts.GemSale()),
         PopupStoreTabs.Pearls => Tab($"{tab}", Kit.Icon(CurrencySpriteType.Pearl, 24), "store-pearls", "Pearls"),
-        PopupStoreTabs.TimeSkips => Tab($"{tab}", Kit.Icon("Boost-Time-1", 26), "store-time-skips", "Time Skips", StoreBadgeLayouts.Boosts()),
+        PopupStoreTabs.TimeSkips =>
+            Tab($"{tab}", Kit.Icon("Boost-Time-1", 26), "store-time-skips", "Time Skips", StoreBadgeLayouts.Boosts()),
         _ => Tab($"{tab}", Kit.Icon("Icon-Bait", 24), "bait", "Bait"),
     };
 

@@ -3,8 +3,7 @@ namespace Harborline.Game.Store.Offers;
 /// <summary>The pair of rail buttons for the season's offers: the first of each of the two paths.</summary>
 public sealed class OfferHUDIcon : BaseComponent
 {
-    private const float Gap = 11;
-    private const float DefaultHeight = 2 * HudKit.RailButtonSize + Gap;
+    private const float DefaultHeight = 2 * HudKit.RailButtonSize + HudKit.RailGap;
 
     public required OfferIcon Offer1Root { get; init; }
     public required OfferIcon Offer2Root { get; init; }
@@ -17,7 +16,7 @@ public sealed class OfferHUDIcon : BaseComponent
             Offer2Root = OfferIcon.Build(Tone.Gold, Open).Named("Offer 2"),
         };
         return pair.Sized(HudKit.RailButtonSize, DefaultHeight).In(HudSlot.Rail)
-            .Add(Kit.Column(pair.Offer1Root, pair.Offer2Root).Gap(Gap).Docked(Anchor.Top));
+            .Add(Kit.Column(pair.Offer1Root, pair.Offer2Root).Gap(HudKit.RailGap).Docked(Anchor.Top));
     }
 
     public void Refresh()

@@ -109,7 +109,7 @@ public abstract class OfferPopupBase<T> : BasePopup<T> where T : Component
     protected override void OnUpdate()
     {
         if (IsVisible && Offer is { } offer)
-            View.OfferTimeLeftLabel.ShowCountdown(offer.OfferTimeRemaining);
+            View.OfferTimeLeftLabel.ShowCountdown(offer.TimeOnOffer);
     }
 
     protected override void OnHide()

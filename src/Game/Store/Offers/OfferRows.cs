@@ -69,7 +69,9 @@ public sealed class OfferRows : BaseNonComponent
                 rows.Add(DealRewardInfo.Of("Event-2x-Ad-View-Banner", fromAds, quantity: 1));
                 break;
             case OfferRewardTypes.ProfitMult:
-                rows.Add(new DealRewardInfo { Icon = Currency.Coin, Description = $"{reward.Value}x {Currency.CoinPlural} during event!" });
+                string duringEvent = Language.Lookup("offer-event-profit", "{value}x {currency} during event!")
+                    .Replace("{value}", reward.Value).Replace("{currency}", Currency.CoinPlural);
+                rows.Add(new DealRewardInfo { Icon = Currency.Coin, Description = duringEvent });
                 break;
             case OfferRewardTypes.Chest:
                 GameSettingsManager.FindLootBox(reward.Value).BoxEntries.ForEach(Add);

@@ -5,7 +5,8 @@ public static class OfferScreens
 {
     /// <summary>Nothing is going on that a screen which opens by itself would interrupt.</summary>
     public static bool IsQuiet =>
-        GameScene.Existing is not null && PopupController.Existing is { IsPopupVisible: false } && !TimeManager.IsSyncing;
+        GameScene.Existing is not null && PopupController.Existing is { IsPopupVisible: false } && !TimeManager.IsSyncing
+        && IdleIncomeManager.Existing is not { IsWelcomePending: true };
 
     /// <summary>Closes what is open, unless that would lose the player their welcome back.</summary>
     public static void ClearView()

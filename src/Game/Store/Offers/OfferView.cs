@@ -36,10 +36,10 @@ public sealed class OfferView : BaseComponent
             EventCardLayoutSO.Reference.Spread(offer.Contents, CardLayoutRoot);
 
         BannerTitle.Text = EventManager.CurrentLocationEventSetting is { } current
-            ? current.Name + " Offer"
+            ? Language.Lookup("event-offer-title", "{event} Offer").Replace("{event}", current.Name)
             : Language.Lookup("special-offer", "Special Offer");
         MainIcon.Sprite = offer.IconSprite;
-        ValueLabel.Text = CardsCalloutLabel.Text = offer.CalloutText;
+        ValueLabel.Text = CardsCalloutLabel.Text = Language.Translate(offer.CalloutText);
         RewardList.Rewards = OfferRows.Of(offer.Contents);
         RewardList.Refresh();
 

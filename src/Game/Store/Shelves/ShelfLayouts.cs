@@ -100,7 +100,7 @@ public static class ShelfLayouts
             Kit.Amount("Icon-Cards", 16).As(out var cards))
             .Wide(CrateWidth).Add(
                 StoreKit.StockTag().As(out var tag),
-                Kit.Tappable(Kit.Icon("Icon-Info", 24)).Named("Info").Pinned(Anchor.TopRight, -15, -38).As(out var info));
+                Kit.Tappable(Kit.Icon("Icon-Info", 24)).Named("Info").Pinned(Anchor.TopRight, -14, -48).As(out var info));
         name.Wrapping().Tall(30).At(0, -2);
         var item = new StoreChestListItem { CrateLabel = name, CardCountLabel = cards.Label, CrateIcon = icon, Tag = tag };
         info.Clicked += item.ShowInfo;

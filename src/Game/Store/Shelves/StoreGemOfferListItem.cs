@@ -31,7 +31,7 @@ public sealed class StoreGemOfferListItem : Component
         Offer = offer;
         ShowWaiting(false);
         CostLabel.Text = offer.PriceFormatted;
-        TitleLabel.Text = offer.Title;
+        TitleLabel.Text = Language.Translate(offer.Title);
         Icon.Sprite = offer.IconSprite;
         Icon.Scaled(IconScaleOf(offer.IconName) ?? Icon.Node.Scale.X);
 

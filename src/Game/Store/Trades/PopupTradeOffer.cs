@@ -86,11 +86,11 @@ public sealed class PopupTradeOffer : BasePopup<PopupTradeOffer>
 
         string lacking = input.Goods switch
         {
-            TradeGoods.Boat => "boat cards",
-            TradeGoods.Captain => "captain cards",
+            TradeGoods.Boat => Language.Lookup("trade-lacks-boat-cards", "boat cards"),
+            TradeGoods.Captain => Language.Lookup("trade-lacks-captain-cards", "captain cards"),
             _ => CurrencyLookup.LocationSkin.PearlPlural,
         };
-        OverlayMessage.Show($"You do not have enough {lacking} for this trade!");
+        OverlayMessage.Show(Language.Lookup("trade-lacks", "You do not have enough {goods} for this trade!").Replace("{goods}", lacking));
         return false;
     }
 

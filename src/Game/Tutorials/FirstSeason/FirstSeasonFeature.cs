@@ -27,9 +27,10 @@ public sealed class FirstSeasonFeature : Feature
 
         // The season's step continues the main tutorial's numbers, so that the level-up popup's one advance ends it.
         parts.Overlay(() => TutorialKit.Tutorial(new TutorialSeasonManager(),
-            new TutorialSeasonStep1 { StepNumber = MainTutorialLayout.StepCount + 1 }.Says("tutorial-season", SpeechLayout.Raised).Points()));
+            new TutorialSeasonStep1 { StepNumber = MainTutorialLayout.StepCount + 1 }
+                .Says("tutorial-season", SpeechLayout.Raised).Points()));
         parts.Overlay(() => TutorialKit.Tutorial(new TutorialBottleneck(),
-            new TutorialBottleneckStep1().Says("tutorial-bottleneck", SpeechLayout.Middle).Points()));
+            new TutorialBottleneckStep1().Says("tutorial-bottleneck", SpeechLayout.Low).Points()));
     }
 
     private static BaseTutorialManager Hint(BaseTutorialManager tutorial, TutorialStepController step, string key) =>

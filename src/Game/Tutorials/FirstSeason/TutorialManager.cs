@@ -29,11 +29,12 @@ public sealed class TutorialManager : SavedStepTutorial<TutorialManager>
             StartRoutine(Begin());
     }
 
-    protected override void OnFixedUpdate() => SwitchChildren(GameStateManager.StateIfLoaded is { HasCompletedTutorial: false } && !IsPopupVisible);
+    protected override void OnFixedUpdate() => SwitchChildren(
+        GameStateManager.StateIfLoaded is { HasCompletedTutorial: false } && !IsPopupVisible && !NarrativeManager.IsCutSceneActive);
 
     private IEnumerator<Wait> Begin()
     {
-        yield return Wait.Until(() => PopupMustBeOnline.Existing is { IsVisible: false });
+        yield return Wait.Until(() => PopupMustBeOnline.Existing is { IsVisible: false } && !NarrativeManager.IsCutSceneActive);
         SwitchChildren(true);
         GameState.TutorialStepNumber = Math.Max(0, GameState.TutorialStepNumber - 1);
         AdvanceTutorial();

@@ -24,7 +24,8 @@ public abstract class BaseTutorialManager : BaseComponent, IRevealClock
 
     public int TotalTutorialSteps => StepToggle.Node.Children[^1].Require<TutorialStepController>().StepNumber;
 
-    public TutorialStepController? ActiveTutorialStepController => Node.IsActiveInHierarchy ? Node.GetBelow<TutorialStepController>() : null;
+    public TutorialStepController? ActiveTutorialStepController =>
+        Node.IsActiveInHierarchy ? Node.GetBelow<TutorialStepController>() : null;
 
     double? IRevealClock.RevealSeconds => ActiveTutorialStepController?.TimeSinceStepStarted;
 

@@ -11,6 +11,12 @@ public static class SpeechLayout
 
     public const float Middle = 0;
 
+    /// <summary>Under the first row of a list that fills the screen.</summary>
+    public const float Lower = -130;
+
+    /// <summary>Leaves room for a hand over the bottom bar.</summary>
+    public const float AboveBar = -205;
+
     /// <summary>Just clear of the bottom bar.</summary>
     public const float Low = -245;
 

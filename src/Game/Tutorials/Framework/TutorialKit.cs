@@ -1,6 +1,8 @@
 namespace Harborline.Game.Tutorials.Framework;
 
-/// <summary>Builds tutorials: <c>Tutorial(new Lesson(), new SpeakingStep().Says("key").Continues(), new Press().Says("key").Points())</c>.</summary>
+/// <summary>
+/// Builds tutorials: <c>Tutorial(new Lesson(), new SpeakingStep().Says("key").Continues(), new Press().Says("key").Points())</c>.
+/// </summary>
 public static class TutorialKit
 {
     /// <summary>The name of the whole-screen button that taps a speaking step away.</summary>
@@ -18,7 +20,9 @@ public static class TutorialKit
 
     public static string StepName(int number) => number.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    /// <summary>Numbers the steps and puts them over a dimmed game. The first is the one that shows when the tutorial is switched on.</summary>
+    /// <summary>
+    /// Numbers the steps and puts them over a dimmed game. The first is the one that shows when the tutorial is switched on.
+    /// </summary>
     public static T Tutorial<T>(T tutorial, params IReadOnlyList<TutorialStepController> steps) where T : BaseTutorialManager
     {
         foreach (var (index, step) in steps.Index())
@@ -28,7 +32,8 @@ public static class TutorialKit
             step.Named(StepName(step.StepNumber)).Fill().Inactive();
         }
 
-        var hole = new Mask { IsInverted = true, CornerRadius = SpotRadius }.Named("Hole").Add(new Box { Color = Dim }.Sized(4 * Screen.Width, 4 * Screen.Height));
+        var hole = new Mask { IsInverted = true, CornerRadius = SpotRadius }.Named("Hole")
+            .Add(new Box { Color = Dim }.Sized(4 * Screen.Width, 4 * Screen.Height));
         tutorial.OverlayRoot = new TutorialOverlay { Tutorial = tutorial, Hole = hole.Node }.Fill().Add(hole).Node;
         var toggle = new TransformToggle { DefaultContentName = steps[0].Node.Name }.Named("Steps").Fill()
             .With(new Canvas { SortingLayer = SortingLayer.Tutorial, SortingOrder = StepsOrder }).Add(steps);
@@ -61,7 +66,8 @@ public static class TutorialKit
     {
         /// <summary>Gives it a bubble. Without a key the step sets the message itself, before the bubble starts.</summary>
         /// <param name="y">The bubble's height on screen; see <see cref="SpeechLayout"/>.</param>
-        public T Says(string? key, float y = SpeechLayout.High) => step.Add(SpeechLayout.Build(key, y).Set(text => text.HideIfPopupOpen = !step.StaysOverPopups));
+        public T Says(string? key, float y = SpeechLayout.High) =>
+            step.Add(SpeechLayout.Build(key, y).Set(text => text.HideIfPopupOpen = !step.StaysOverPopups));
 
         /// <summary>Rings its target, leaves it undimmed and shows a hand. The target itself takes the touch.</summary>
         /// <param name="size">For a target that has no rectangle or collider of its own.</param>
@@ -69,7 +75,8 @@ public static class TutorialKit
         {
             var finger = hand ? Kit.Group("Hand", Finger()) : null;
             var follow = new TransformFollowTarget();
-            var ring = new Box { Color = Color.Clear, OutlineColor = Tone.Gold.Face, OutlineWidth = 3.5f, Corners = SpotRadius }.Named("Ring").Fill(-2);
+            var ring = new Box { Color = Color.Clear, OutlineColor = Tone.Gold.Face, OutlineWidth = 3.5f, Corners = SpotRadius }
+                .Named("Ring").Fill(-2);
             var spot = new TutorialSpot { Follow = follow, Hand = finger }.With(follow).Named(SpotName).Sized(size, size);
             step.Mask = spot.Add(ring.With(new Sway { Breath = 0.02f, Period = 0.8f }), finger).Node;
             return step.Add(spot);

@@ -27,7 +27,8 @@ public sealed class TutorialSpot : Component
         Follow.RefreshPosition();
 
         var view = Camera.MainView;
-        var side = new Vector2(box.Right + HandRoom / 2 > view.Right && box.Width < view.Width / 2 ? -1 : 1, box.Center.Y - HandRoom < view.Bottom ? -1 : 1);
+        var side = new Vector2(
+            box.Right + HandRoom / 2 > view.Right && box.Width < view.Width / 2 ? -1 : 1, box.Center.Y - HandRoom < view.Bottom ? -1 : 1);
         Hand?.Scale = side;
         Hand?.AnchoredPosition = Node.Size / 2 * Reach * new Vector2(side.X, -side.Y);
     }

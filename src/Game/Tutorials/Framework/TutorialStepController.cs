@@ -60,7 +60,8 @@ public class TutorialStepController : TouchableObject
     public virtual void OnStepExit() => BaseTutorialManager.IsAnyStepActive = false;
 
     /// <summary>Reports a moment of a tutorial with how long the player took to get there.</summary>
-    public static void SendTimed(string eventName) => AnalyticsManager.Send(eventName, new() { ["time_in_game"] = GameState.TimeSpentInGame });
+    public static void SendTimed(string eventName) =>
+        AnalyticsManager.Send(eventName, new() { ["time_in_game"] = GameState.TimeSpentInGame });
 
     /// <summary>The first such component in the HUD, shown or not.</summary>
     protected static T? InHud<T>() where T : class => HUDController.Existing?.Node.GetBelow<T>(includeInactive: true);

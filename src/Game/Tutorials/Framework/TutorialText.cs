@@ -95,7 +95,9 @@ public sealed class TutorialText : BaseComponent
     }
 
     private static CaptainSetting? EventHost() =>
-        EventManager.IsCurrentLocationEvent ? GameSettingsManager.FindCaptain(EventManager.CurrentLocationEventSetting?.TutorialCaptainId) : null;
+        EventManager.IsCurrentLocationEvent
+            ? GameSettingsManager.FindCaptain(EventManager.CurrentLocationEventSetting?.TutorialCaptainId)
+            : null;
 
     private IEnumerator<Wait> WaveWhenInPlace()
     {

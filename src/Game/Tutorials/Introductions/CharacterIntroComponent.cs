@@ -10,7 +10,8 @@ public sealed class CharacterIntroComponent : TouchableObject
     public void ShowForCaptain(string captainId, string message)
     {
         var captain = GameSettingsManager.FindCaptain(captainId);
-        (TutorialText.HideIfPopupOpen, TutorialText.CaptainPrefabName, TutorialText.CaptainSetting) = (true, captain?.PrefabName ?? "", captain);
+        (TutorialText.HideIfPopupOpen, TutorialText.CaptainPrefabName, TutorialText.CaptainSetting) =
+            (true, captain?.PrefabName ?? "", captain);
         TutorialText.SetMessage(message);
     }
 

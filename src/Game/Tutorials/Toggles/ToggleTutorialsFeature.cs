@@ -8,6 +8,8 @@ public sealed class ToggleTutorialsFeature : Feature
             Pressing(new TutorialMaxToggleStep1().Says("tutorial-max-slider", SpeechLayout.Top)).OverPopups()));
         parts.Overlay(() => TutorialKit.Tutorial(new Tutorial1xMaxManager(),
             Pressing(new Tutorial1xMaxManagerStep1().Says("tutorial-max-toggle", SpeechLayout.Middle))));
+
+        // In bait mode the camera belongs to the bobbers.
         parts.Overlay(() => TutorialKit.Tutorial(new TutorialBaitToggle(),
             Pressing(new TutorialBaitToggleStep1 { SetCameraPosition = false }.Says("tutorial-bait-toggle", SpeechLayout.Middle))));
     }

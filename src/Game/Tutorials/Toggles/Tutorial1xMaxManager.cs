@@ -3,7 +3,8 @@ namespace Harborline.Game.Tutorials.Toggles;
 /// <summary>Shows the HUD's 1x/Max switch once the first harbour has a second line, and leaves it on Max.</summary>
 public sealed class Tutorial1xMaxManager : BaseTutorialManager
 {
-    public static ButtonUpgrade1xMaxToggle? Toggle => HUDController.Existing?.Node.GetBelow<ButtonUpgrade1xMaxToggle>(includeInactive: true);
+    public static ButtonUpgrade1xMaxToggle? Toggle =>
+        HUDController.Existing?.Node.GetBelow<ButtonUpgrade1xMaxToggle>(includeInactive: true);
 
     private static bool IsPending => GameState is { HasSeen1xMax: false, CurrentLocationId: "1" };
 

@@ -3,11 +3,11 @@ namespace Harborline.Game.Tutorials.Toggles;
 /// <summary>Shows a practised angler how to spend more bait on a cast.</summary>
 public sealed class TutorialBaitToggle : BaseTutorialManager
 {
-    private const int FirstSeason = 3;
+    private const int EarliestSeason = 3;
 
     private static bool IsDue =>
         FishingMiniGameSceneController.IsBaitModeActive && !FishingMiniGameSceneController.IsMiniGameActive
-        && GameState is { HasSeenBaitToggle: false, HasCompletedMinigameTutorial: true, SeasonNumber: >= FirstSeason }
+        && GameState is { HasSeenBaitToggle: false, HasCompletedMinigameTutorial: true, SeasonNumber: >= EarliestSeason }
         && !EventManager.IsCurrentLocationEvent && GameState.Bait >= DefaultSettings.BaitTutorialMinBait;
 
     public override void FinishTutorial()
@@ -28,7 +28,7 @@ public sealed class TutorialBaitToggle : BaseTutorialManager
 public sealed class TutorialBaitToggleStep1 : TutorialStepController
 {
     public static ButtonBaitCountToggle? BaitButton =>
-        FishingMiniGameSceneController.Existing?.Node.GetBelow<ButtonBaitCountToggle>(includeInactive: true) ?? InHud<ButtonBaitCountToggle>();
+        FishingMiniGameSceneController.Existing?.Node.GetBelow<ButtonBaitCountToggle>(includeInactive: true);
 
     public override void TappedFromUI()
     {

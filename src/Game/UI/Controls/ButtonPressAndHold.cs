@@ -4,7 +4,10 @@ namespace Harborline.Game.UI.Controls;
 public sealed class ButtonPressAndHold : Button
 {
     private static readonly float[] TimeSteps =
-        [0.4f, 0.12f, 0.108f, 0.097f, 0.087f, 0.079f, 0.071f, 0.064f, 0.057f, 0.052f, 0.046f, 0.042f, 0.038f, 0.034f, 0.031f, 0.027f, 0.025f, 0.022f];
+    [
+        0.4f, 0.12f, 0.108f, 0.097f, 0.087f, 0.079f, 0.071f, 0.064f, 0.057f,
+        0.052f, 0.046f, 0.042f, 0.038f, 0.034f, 0.031f, 0.027f, 0.025f, 0.022f,
+    ];
 
     public event Action? OnHoldTriggered;
 

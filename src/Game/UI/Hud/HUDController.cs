@@ -32,7 +32,8 @@ public sealed class HUDController : Singleton<HUDController>
     public Node BaitDropTarget =>
         FishingMiniGameSceneController.IsBaitModeActive ? FishingMiniGameSceneController.Instance.BaitDooberTarget : BottomHUDBaitDropTarget;
 
-    public static void SetHUDLayer(Canvas canvas, SortingLayer layer, int order) => (canvas.SortingLayer, canvas.SortingOrder) = (layer, order);
+    public static void SetHUDLayer(Canvas canvas, SortingLayer layer, int order) =>
+        (canvas.SortingLayer, canvas.SortingOrder) = (layer, order);
 
     public void RestoreAllHUD()
     {

@@ -13,8 +13,8 @@ public static class HUDControllerLayout
         var bySlot = pieces.ToLookup(piece => piece.Node.Get<HudPlacement>()?.Slot);
 
         var root = Canvas.OnScreen(UiOrder.Hud).Named("HUD").Add(
-            HUDOfferNotifsController.Around(Kit.Column(bySlot[HudSlot.Rail]).Named("Rail").Gap(11).Wide(HudKit.RailButtonSize)
-                .Docked(Anchor.TopLeft, 7, -PanelBottom - 9).As(out var rail)),
+            HUDOfferNotifsController.Around(Kit.Column(bySlot[HudSlot.Rail]).Named("Rail").Gap(HudKit.RailGap).Wide(HudKit.RailButtonSize)
+                .Set(column => column.SkipsEmpty = true).Docked(Anchor.TopLeft, 7, -PanelBottom - 7).As(out var rail)),
             Kit.Row(bySlot[HudSlot.Strip]).Named("Strip").Gap(6).Docked(Anchor.BottomRight, -6, Theme.BottomBarHeight + 3).As(out var strip),
             Kit.Group("Top",
                 new Box { Color = Backdrop, TakesTouches = true }.Named("Backdrop").Across(Anchor.Top, Theme.TopBarHeight + PanelHeight / 2),

@@ -3,8 +3,11 @@ namespace Harborline.Game.UI.Hud;
 /// <summary>The HUD's own buttons. Within a slot, pieces stand in the order under which their features list them.</summary>
 public static class HudKit
 {
-    public const float RailButtonSize = 50;
+    public const float RailButtonSize = 44;
+    public const float RailGap = 14;
     public const float PillHeight = 30;
+
+    private const float RailIconScale = 0.88f;
 
     public static T In<T>(this T piece, HudSlot slot) where T : SceneObject => piece.With(new HudPlacement(slot));
 
@@ -19,8 +22,8 @@ public static class HudKit
     public static Button RailButton(Tone tone, SceneObject icon, UILabel? caption = null) =>
         Kit.Tappable(Kit.Panel(tone.Lip, RailButtonSize)).Sized(RailButtonSize, RailButtonSize).In(HudSlot.Rail).Add(
             new Box { Color = tone.Face, Corners = Corners.Round }.Fill(new Insets(4, 2.5f, 4, 6)),
-            icon.At(0, 2),
-            caption?.Across(Anchor.Bottom, 16, -6, margin: -5));
+            Kit.Group("Icon", icon).Scaled(RailIconScale).At(0, 2),
+            caption?.Across(Anchor.Bottom, 16, -7, margin: -7));
 
     /// <summary>A dark pill of the strip, as wide as its content.</summary>
     public static Stack Pill(params IEnumerable<SceneObject?> content) => Kit.Row(content).Hugging().Tall(PillHeight).Gap(5).Padded(8, 0)

@@ -40,8 +40,9 @@ public sealed class CurrencySprite : LocationSprite
     public CurrencySpriteType CurrencyType { get; set; }
 
     protected override Sprite? Choose(string locationId) =>
-        (EventManager.IsEventId(locationId) ? GameSettingsManager.FindEvent(locationId)?.CurrencySkin : GameSettingsManager.FindLocation(locationId)?.CurrencySkin)
-        ?.GetSprite(CurrencyType);
+        (EventManager.IsEventId(locationId)
+            ? GameSettingsManager.FindEvent(locationId)?.CurrencySkin
+            : GameSettingsManager.FindLocation(locationId)?.CurrencySkin)?.GetSprite(CurrencyType);
 }
 
 /// <summary>The location's pearl.</summary>
@@ -56,5 +57,6 @@ public sealed class LocationCrateSprite : LocationSprite
     public CrateSkinType CrateSkinType { get; set; }
 
     protected override Sprite? Choose(string locationId) => CrateSkinsPrefab.Reference
-        .GetSkinByType(EventManager.IsEventId(locationId) ? CrateSettingsQuery.EventCrateSkinFromMain(CrateSkinType) : CrateSkinType)?.IconSprite;
+        .GetSkinByType(EventManager.IsEventId(locationId) ? CrateSettingsQuery.EventCrateSkinFromMain(CrateSkinType) : CrateSkinType)
+        ?.IconSprite;
 }

@@ -47,8 +47,10 @@ public sealed class UISheetLabel : Component
     {
         UpdateFinalKey();
         string text = Language.Lookup(FinalKey, authoredText ??= TargetLabel?.Text ?? "", language);
-        if (IsPearlLabel || IsCoinLabel)
-            text = text.Replace("{currency}", IsPearlLabel ? CurrencyLookup.LocationSkin.PearlPlural : CurrencyLookup.LocationSkin.CoinPlural);
+        if (IsPearlLabel)
+            text = text.Replace("{currency}", CurrencyLookup.LocationSkin.PearlPlural);
+        else if (IsCoinLabel)
+            text = text.Replace("{currency}", CurrencyLookup.LocationSkin.CoinPlural);
         if (text.Contains("{location}") && GameStateManager.State?.CurrentLocationState.LocationSetting is { } location)
             text = text.Replace("{location}", location.Name);
         return text;

@@ -15,7 +15,8 @@ public sealed class PopupController : Singleton<PopupController>
     public double TimeSincePopupHidden => Clock.RealTime - TimePopupHidden;
 
     /// <summary>In sibling order. The array is replaced, never changed, so it can be walked while popups show and hide.</summary>
-    public IPopup[] AllPopups => allPopups ??= [.. Node.Children.Where(child => child.IsActive).Select(child => child.Get<IPopup>()).OfType<IPopup>()];
+    public IPopup[] AllPopups =>
+        allPopups ??= [.. Node.Children.Where(child => child.IsActive).Select(child => child.Get<IPopup>()).OfType<IPopup>()];
 
     public bool IsPopupVisible => TopMostPopup is not null;
 

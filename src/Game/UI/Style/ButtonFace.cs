@@ -35,11 +35,13 @@ public sealed class ButtonFace : Graphic
         var inner = body.Expanded(-Theme.Outline / 2);
         var face = inner.Inset(new Insets(0, 0, 0, IsSunk ? Lip - Sink + 1 : Lip + 1));
         float glossHeight = MathF.Min(9, face.Height * 0.24f);
+        var gloss = new Rect(face.Left + 6, face.Top - 4 - glossHeight, face.Width - 12, glossHeight);
+        var shadow = Node.Rect with { Min = Node.Rect.Min - new Vector2(0, 2.5f) };
 
-        painter.FillRect(Node.Rect with { Min = Node.Rect.Min - new Vector2(0, 2.5f) }, Theme.Shadow.WithAlpha(IsSunk ? 0 : Theme.Shadow.A * Alpha), radius);
+        painter.FillRect(shadow, Theme.Shadow.WithAlpha(IsSunk ? 0 : Theme.Shadow.A * Alpha), radius);
         painter.FillRect(inner, tone.Lip * Color, radius - 1);
         painter.FillRect(face, tone.Face * Color, radius - 1);
-        painter.FillRect(new Rect(face.Left + 6, face.Top - 4 - glossHeight, face.Width - 12, glossHeight), Theme.Gloss * Color, Corners.Round);
+        painter.FillRect(gloss, Theme.Gloss * Color, Corners.Round);
         painter.StrokeRect(body, Theme.Ink.WithAlpha(Alpha), Theme.Outline, radius);
     }
 

@@ -42,10 +42,12 @@ public static partial class Kit
             Panel(Color.Clear).Named("Border").Fill());
 
     /// <summary>A column that scrolls. Give it a height; it is flexible in a column that has one.</summary>
-    public static ScrollView ScrollColumn(params IEnumerable<SceneObject?> children) => Scroll(Axis.Vertical, Column(children).Padded(0, 4).Node);
+    public static ScrollView ScrollColumn(params IEnumerable<SceneObject?> children) =>
+        Scroll(Axis.Vertical, Column(children).Padded(0, 4).Node);
 
     /// <summary>A row that scrolls. Give it a height.</summary>
-    public static ScrollView ScrollRow(params IEnumerable<SceneObject?> children) => Scroll(Axis.Horizontal, Row(children).Padded(4, 0).Node);
+    public static ScrollView ScrollRow(params IEnumerable<SceneObject?> children) =>
+        Scroll(Axis.Horizontal, Row(children).Padded(4, 0).Node);
 
     /// <summary>Scrolls content that sizes itself along the axis, such as a grid.</summary>
     public static ScrollView Scroll(Axis axis, Node content) => new ScrollView(axis, content.Named("Content")).FlexWidth().FlexHeight();

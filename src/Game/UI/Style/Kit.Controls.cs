@@ -9,7 +9,8 @@ public static partial class Kit
     public static Button Button(Tone tone, params IEnumerable<SceneObject?> content) => Dress(new Button(), tone, content);
 
     /// <summary>A button that repeats while it is held.</summary>
-    public static ButtonPressAndHold HoldButton(Tone tone, params IEnumerable<SceneObject?> content) => Dress(new ButtonPressAndHold(), tone, content);
+    public static ButtonPressAndHold HoldButton(Tone tone, params IEnumerable<SceneObject?> content) =>
+        Dress(new ButtonPressAndHold(), tone, content);
 
     public static Button IconButton(Tone tone, string sprite, float size = 42) =>
         Button(tone, Icon(sprite, size * 0.58f)).Sized(size, size).Named(sprite);
@@ -67,7 +68,8 @@ public static partial class Kit
         var caret = new Box { Color = Theme.Ink, Corners = 1 }.Named("Caret").Sized(2, 24);
         var text = Ink("", Theme.LargeText).Fill(new Insets(14, 0)).Add(caret);
         return new TextField { Label = text.Renderer, Placeholder = placeholder.Node, Caret = caret.Node, MaxLength = maxLength }
-            .Tall(Theme.ButtonHeight).FlexWidth().With(Panel(Color.White, 12)).Add(placeholder.Tinted(Theme.Faded).Fill(new Insets(14, 0)), text);
+            .Tall(Theme.ButtonHeight).FlexWidth().With(Panel(Color.White, 12))
+            .Add(placeholder.Tinted(Theme.Faded).Fill(new Insets(14, 0)), text);
     }
 
     private static ButtonFace Highlight() => new ButtonFace { Tone = Tone.Blue, CornerRadius = 22 }.Named("Highlight");

@@ -13,7 +13,8 @@ public static partial class Kit
 
     public static Image Picture(float width, float height) => new Image().Sized(width, height);
 
-    public static Image Picture(string sprite, float width, float height) => new Image { Sprite = Art.Get(sprite) }.Sized(width, height).Named(sprite);
+    public static Image Picture(string sprite, float width, float height) =>
+        new Image { Sprite = Art.Get(sprite) }.Sized(width, height).Named(sprite);
 
     /// <summary>A currency's icon, which follows the location.</summary>
     public static Image Icon(CurrencySpriteType currency, float size) => Icon(size).With(new CurrencySprite { CurrencyType = currency });
@@ -30,9 +31,11 @@ public static partial class Kit
 
     /// <summary>An icon and a number, side by side.</summary>
     public static LabeledIcon Amount(Image icon, UILabel label) =>
-        new LabeledIcon { Icon = icon, Label = label }.With(Lined(Axis.Horizontal).Set(row => row.Spacing = 5)).Named("Amount").Add(icon, label);
+        new LabeledIcon { Icon = icon, Label = label }.With(Lined(Axis.Horizontal).Set(row => row.Spacing = 5)).Named("Amount")
+            .Add(icon, label);
 
-    public static LabeledIcon Amount(string sprite, float textSize = Theme.BodyText) => Amount(Icon(sprite, textSize * 1.35f), Outlined("", textSize));
+    public static LabeledIcon Amount(string sprite, float textSize = Theme.BodyText) =>
+        Amount(Icon(sprite, textSize * 1.35f), Outlined("", textSize));
 
     public static LabeledIcon Amount(CurrencySpriteType currency, float textSize = Theme.BodyText) =>
         Amount(Icon(currency, textSize * 1.35f), Outlined("", textSize));
@@ -55,7 +58,8 @@ public static partial class Kit
     /// <summary>A card's face: a picture in its window, a name, and a bar or a line below.</summary>
     public static Image Card(RarityLevels rarity, SceneObject picture, UILabel name, SceneObject? footer = null) =>
         Picture($"Card-Frame-{rarity}", CardWidth, CardHeight).Named("Card").Add(
-            new Mask { CornerRadius = 8 }.Sized(84, 82).At(0, 21).Add(Picture("Card-Frame-Overlay", CardWidth, CardHeight).At(0, -21).Set(it => it.Alpha = 0.25f), picture),
+            new Mask { CornerRadius = 8 }.Sized(84, 82).At(0, 21)
+                .Add(Picture("Card-Frame-Overlay", CardWidth, CardHeight).At(0, -21).Set(it => it.Alpha = 0.25f), picture),
             name.Across(Anchor.Bottom, 22, 28, margin: 6),
             footer?.Across(Anchor.Bottom, 17, 10, margin: 10));
 }

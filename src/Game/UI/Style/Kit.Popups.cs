@@ -19,9 +19,13 @@ public static partial class Kit
 
     public static Stack Sheet(UILabel title, params IEnumerable<SceneObject?> content) => Sheet(Tone.Blue, title, content);
 
-    /// <summary>A dialog that fills the view between the two bars. Whatever in it is flexible, such as a scroll view, takes the spare height.</summary>
+    /// <summary>
+    /// A dialog that fills the view between the two bars. Whatever in it is flexible, such as a scroll view, takes the
+    /// spare height.
+    /// </summary>
     public static Stack Sheet(Tone header, UILabel title, params IEnumerable<SceneObject?> content) =>
-        Dialog(header, title, content).Aligned(Anchor.Top).Gap(8).Padded(new Insets(12, HeaderHeight + 6, 12, 12)).Sized(410, 648).At(0, -2);
+        Dialog(header, title, content).Aligned(Anchor.Top).Gap(8).Padded(new Insets(12, HeaderHeight + 6, 12, 12)).Sized(410, 648)
+            .At(0, -2);
 
     /// <summary>
     /// Makes a popup of a behaviour and its frame, over a dimmed game that takes no touches. A frame that is no dialog, such as a
@@ -35,7 +39,8 @@ public static partial class Kit
             backdrop.With(new DeselectObjectButton().As(out var catcher), new Button().OnClick(catcher.ButtonClicked));
 
         return popup.Fill().With(new ClipPlayer(SpringOpen) { PlayAutomatically = false }).Add(
-            new Canvas { SortingLayer = SortingLayer.Interface }.Named("Content").Fill().Inactive().Add(backdrop, frame.Named("Frame"))).Node;
+            new Canvas { SortingLayer = SortingLayer.Interface }.Named("Content").Fill().Inactive()
+                .Add(backdrop, frame.Named("Frame"))).Node;
     }
 
     public static Button CloseButton() => IconButton(Tone.Stop, "Icon-Close", 44).Named("Close");

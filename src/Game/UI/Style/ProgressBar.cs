@@ -30,7 +30,8 @@ public sealed class ProgressBar : Graphic
         {
             var fill = FilledTo(track, Value);
             painter.FillRect(fill, Tone.Face * Color, Corners.Round);
-            painter.FillRect(fill.Inset(new Insets(fill.Height * 0.35f, fill.Height * 0.16f, fill.Height * 0.35f, fill.Height * 0.6f)), Theme.Gloss * Color, Corners.Round);
+            var gloss = fill.Inset(new Insets(fill.Height * 0.35f, fill.Height * 0.16f, fill.Height * 0.35f, fill.Height * 0.6f));
+            painter.FillRect(gloss, Theme.Gloss * Color, Corners.Round);
         }
 
         painter.StrokeRect(Node.Rect, Theme.Ink.WithAlpha(Alpha), Theme.ThinOutline, Corners.Round);

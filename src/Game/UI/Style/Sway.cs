@@ -1,6 +1,9 @@
 namespace Harborline.Game.UI.Style;
 
-/// <summary>Keeps a decoration alive: it bobs, rocks, breathes or turns about where it was placed. Give it a node that nothing else moves.</summary>
+/// <summary>
+/// Keeps a decoration alive: it bobs, rocks, breathes or turns about where it was placed. Give it a node that nothing else
+/// moves.
+/// </summary>
 public sealed class Sway : Component
 {
     private Vector2 restPosition;

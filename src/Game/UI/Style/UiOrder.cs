@@ -1,6 +1,8 @@
 namespace Harborline.Game.UI.Style;
 
-/// <summary>Orders on the interface's sorting layer. Popups take 50, 100, 150 and so on, between the HUD and what lies above them.</summary>
+/// <summary>
+/// Orders on the interface's sorting layer. Popups take 50, 100, 150 and so on, between the HUD and what lies above them.
+/// </summary>
 public static class UiOrder
 {
     public const int Hud = 0;

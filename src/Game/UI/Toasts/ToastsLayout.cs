@@ -13,7 +13,8 @@ static class ToastsLayout
 
     public static FadingText BuildFadingText()
     {
-        var body = Kit.Row(Kit.Icon(22).Inactive().As(out var icon), Kit.Outlined("", 18).As(out var label)).Gap(3).With(new Fader().As(out var fader));
+        var body = Kit.Row(Kit.Icon(22).Inactive().As(out var icon), Kit.Outlined("", 18).As(out var label)).Gap(3)
+            .With(new Fader().As(out var fader));
         return new FadingText
         {
             Label = label,
@@ -40,7 +41,7 @@ static class ToastsLayout
         // The server's refusals may name other players.
         var message = Kit.Outlined("", 19).Wrapping().FlexWidth().Set(it => it.Renderer.ReadsTags = false);
         var fader = new Fader();
-        return new OverlayMessage { Message = message, Fader = fader }.At(0, 110)
+        return new OverlayMessage { Message = message, Fader = fader }.At(0, -8)
             .Add(Kit.Column(message).Padded(16, 12).Wide(370).With(Kit.Panel(Theme.Navy, 22), fader));
     }
 }

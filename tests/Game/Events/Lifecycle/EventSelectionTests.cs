@@ -121,6 +121,8 @@ public sealed class EventSelectionTests : ConfigTest
 
         Assert.All(questions, ask =>
         {
+            // The first call fills a cache; the second is its first hit, for which the runtime makes the key's comparer.
+            ask();
             ask();
             var before = GC.GetAllocatedBytesForCurrentThread();
             ask();

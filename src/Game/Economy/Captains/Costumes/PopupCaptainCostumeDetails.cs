@@ -16,6 +16,9 @@ public sealed partial class PopupCaptainCostumeDetails : BasePopup<PopupCaptainC
 
     public PopupState State { get; private set; }
 
+    /// <summary>The costume on show, unless it is only there to be looked at.</summary>
+    public CostumesSetting? OwnedCostume => State is PopupState.DisplayOnly or PopupState.Locked ? null : shown?.Costume;
+
     public required Image CaptainRenderer { get; init; }
     public required UILabel CaptainNameRenderer { get; init; }
     public required UILabel CostumeNameRenderer { get; init; }
@@ -48,7 +51,7 @@ public sealed partial class PopupCaptainCostumeDetails : BasePopup<PopupCaptainC
         SetPopupState(shown);
         CaptainRenderer.ShowCaptain(captainSetting, costumesSetting.CaptainCharacterSkin).Character?.Wave();
         CaptainNameRenderer.Text = costumesSetting.CaptainName;
-        CostumeNameRenderer.Text = costumesSetting.CostumeName;
+        CostumeNameRenderer.Text = costumesSetting.Title;
         LocationRenderer.Text = costumesSetting.Location;
         ShowBonuses(shown);
     }
@@ -138,7 +141,8 @@ public sealed partial class PopupCaptainCostumeDetails : BasePopup<PopupCaptainC
             return;
         CardReqRenderer.Text = $"/{next.NumCardsReq}";
         (CardTotalRenderer.Text, CardTotalRenderer.Color) = ($"{card.CostumeCardCount}", CaptainWords.PriceColor(card.HasCardsForLevelUp));
-        (PearlsReqRenderer.Text, PearlsReqRenderer.Color) = ($"{next.TotalPearlsReq}", CaptainWords.PriceColor(card.HasPearlsForLevelUp));
+        PearlsReqRenderer.Text = $"{card.PearlsRequiredForNextLevel}";
+        PearlsReqRenderer.Color = CaptainWords.PriceColor(card.HasPearlsForLevelUp);
     }
 
     private sealed record Subject(CostumesSetting Costume, CostumeState Card, CaptainState Wearer, bool DisplayOnly)

@@ -121,7 +121,7 @@ public abstract class HirePopup<T> : BasePopup<T> where T : Component
             : card.IsAvailableInCurrentSeason ? HireControls.Locked
             : HireControls.NotAvailable);
         Controls.UpgradeCaptainButton.Face.Tone = card.CanAffordLevelUp ? Tone.Go : Tone.Blue;
-        Controls.HireButton.Face.Tone = !isQualified ? Tone.Grey : LocationState.Cash >= Terms.Cost ? Tone.Go : Tone.Blue;
+        Controls.HireButton.Face.Tone = isQualified && LocationState.Cash >= Terms.Cost ? Tone.Go : Tone.Grey;
 
         Controls.CostLabel.ShowAmount(Terms.Cost);
         Controls.CaptainMultiplierLabel.Show(

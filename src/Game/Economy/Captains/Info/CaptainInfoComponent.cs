@@ -45,7 +45,7 @@ public sealed partial class CaptainInfoComponent : BaseComponent
         if (CaptainSetting is not { Key.Length: > 0 } captain)
             return;
         CaptainState = GameState.FindOrCreateCaptainState(captain.Key);
-        NameLabel?.Text = Costume?.CostumeName ?? captain.Name;
+        NameLabel?.Text = Costume?.Title ?? captain.Name;
         RarityLabel?.Text = CaptainWords.Rarity(captain.Rarity);
         RarityLabel?.Color = RarityColors.Lookup(captain.Rarity);
         CardFrame?.Sprite = CardFrames.Lookup(captain)?.FrameSprite;

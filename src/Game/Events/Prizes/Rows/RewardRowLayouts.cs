@@ -9,12 +9,14 @@ public static class RewardRowLayouts
         Kit.Column().Gap(6).As(out var rows).Node
             .AddComponent(new PopupEventRewardsCashGoalList { LayoutGroup = rows, ListItemPrefab = LargeRow });
 
-    private static PopupEventRewardsListItem PlainRow() => Row(36, out var view).AddComponent(new PopupEventRewardsListItem { View = view });
+    private static PopupEventRewardsListItem PlainRow() =>
+        Row(36, out var view).AddComponent(new PopupEventRewardsListItem { View = view });
 
     private static PopupEventRewardsCashGoalListItem LargeRow()
     {
         var glow = Kit.Icon("Glow", 96);
-        var row = Row(64, out var view, glow).Add(Kit.Outlined("event-reward-new", "New!", 14).Pinned(Anchor.TopLeft, 24, -10).AsNode(out var isNew));
+        var row = Row(64, out var view, glow)
+            .Add(Kit.Outlined("event-reward-new", "New!", 14).Pinned(Anchor.TopLeft, 24, -10).AsNode(out var isNew));
         return row.AddComponent(new PopupEventRewardsCashGoalListItem
         {
             View = view,

@@ -18,7 +18,7 @@ public sealed class EarnedTrophyList : UIListController<TrophyInfoComponent, Eve
     protected override IReadOnlyList<EventCompletedState> GetDataItems() => GameState.AllEventCompletedState;
 
     protected override void RefreshDisplayItem(TrophyInfoComponent item, EventCompletedState data) => item.Show(
-        EventCompletedState.GetRewardTitle(data.RewardType),
+        Language.Translate(EventCompletedState.GetRewardTitle(data.RewardType)),
         data.GetEventCompletedSetting?.Name ?? "",
         EventCompletedState.GetTrophySprite(data.RewardType));
 }
@@ -28,5 +28,5 @@ public sealed class MissedTrophyList : UIListController<TrophyInfoComponent, Eve
     protected override IReadOnlyList<EventSetting> GetDataItems() => PopupEventTrophyRoom.GetAllMissedEvents();
 
     protected override void RefreshDisplayItem(TrophyInfoComponent item, EventSetting data) =>
-        item.Show(data.Name, "No Trophy Earned", data.DefaultIcon);
+        item.Show(data.Name, Language.Lookup("trophy-none", "No Trophy Earned"), data.DefaultIcon);
 }

@@ -8,7 +8,8 @@ public sealed class EventStoreDailyDealSlot : DailyDealTile<EventDailyDealSlotSt
     protected override Sprite? PearlSprite => EventManager.CurrentLocationEventSetting?.CurrencySkin.PearlOffer1;
 
     protected override string LockedLabel(EventDailyDealSlotState slot) =>
-        Language.Lookup("unlock-event-deals", "Unlock after {target} event boats").Replace("{target}", $"{slot.Setting?.RequiredBoatIndex}");
+        Language.Lookup("unlock-event-deals", "Unlock after {target} event boats")
+            .Replace("{target}", $"{slot.Setting?.RequiredBoatIndex}");
 
     protected override string LockedMessage(EventDailyDealSlotState slot) => LockedLabel(slot);
 

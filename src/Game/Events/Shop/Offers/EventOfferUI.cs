@@ -26,7 +26,7 @@ public sealed class EventOfferUI : BaseComponent
         if (OfferState is not { OfferSetting: { } offer } state)
             return;
 
-        DealBannerLabel.Text = offer.CalloutText;
+        DealBannerLabel.Text = Language.Translate(offer.CalloutText);
         SingleItemOfferRoot.SetActive(offer.IsSingleItemOffer);
         PackageOfferRoot.SetActive(!offer.IsSingleItemOffer);
         DealValueRoot.SetActive(!offer.IsSingleItemOffer);
@@ -36,7 +36,7 @@ public sealed class EventOfferUI : BaseComponent
             CostLabel.Text = offer.IAPPriceFormatted;
         else
             CostLabel.ShowCount(offer.GemCost);
-        TimerLabel.ShowCountdown(state.OfferTimeRemaining);
+        TimerLabel.ShowCountdown(state.TimeOnOffer);
         Summary.Show(offer);
     }
 

@@ -10,8 +10,6 @@ public sealed class EventStoreOfferList : StoreList<EventOfferUI, EventOfferStat
 
     protected override void RefreshDisplayItem(EventOfferUI item, EventOfferState data)
     {
-        // An offer whose time has not started would show none left.
-        data.MarkDisplayed();
         item.OfferState = data;
         item.Refresh();
     }

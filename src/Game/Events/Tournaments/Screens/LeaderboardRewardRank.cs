@@ -10,7 +10,9 @@ public sealed class LeaderboardRewardRank : Component
 
     public void SetRewardRankSettings(EventLeaderboardsSetting range, int userRank)
     {
-        RankLabel.Text = range.RankMin == range.RankMax ? $"Rank  {range.RankMax}" : $"Ranks  {range.RankMin}-{range.RankMax}";
+        RankLabel.Text = range.RankMin == range.RankMax
+            ? $"{Language.Lookup("tournament-rank", "Rank")}  {range.RankMax}"
+            : $"{Language.Lookup("tournament-ranks", "Ranks")}  {range.RankMin}-{range.RankMax}";
         Background.Color = range.RankMin <= userRank && userRank <= range.RankMax ? Tone.Go.Face : Theme.Slate;
         foreach (var reward in range.Rewards)
         {

@@ -20,7 +20,9 @@ static class PopupTournamentLayout
 
         var frame = Kit.Dialog(Tone.Purple, Kit.Title("tournament-title", "Tournament"),
             EventKit.TimePill(Kit.Outlined("", 17).Named("Time Left").As(out var timer)),
-            Kit.Showcase(170, Kit.Group("Open", openSteps).Fill(), Kit.Group("Podium", leaders.AsEnumerable().Reverse()).Fill().As(out var top)),
+            Kit.Showcase(170,
+                Kit.Group("Open", openSteps).Fill(),
+                Kit.Group("Podium", leaders.AsEnumerable().Reverse()).Fill().As(out var top)),
             Kit.Panel(Theme.Well, 12, outline: 0).Named("Board").FlexWidth()
                 .Tall(ListedRows * (TournamentRankLayout.RowHeight + RowGap) - RowGap + 2 * ListPadding)
                 .Add(List(openRows), List(rows).Named("Ranks").AsNode(out var ranks), Kit.Loading().AsNode(out var loading)),
@@ -40,7 +42,8 @@ static class PopupTournamentLayout
         return Kit.Popup(popup, frame);
     }
 
-    private static Stack List(IEnumerable<SceneObject> rows) => Kit.Column(rows).Gap(RowGap).Across(Anchor.Top, 0, -ListPadding, ListPadding);
+    private static Stack List(IEnumerable<SceneObject> rows) =>
+        Kit.Column(rows).Gap(RowGap).Across(Anchor.Top, 0, -ListPadding, ListPadding);
 
     private static Box OpenPlace(Color color) => Kit.Panel(color.WithAlpha(0.55f), 12, outline: 0);
 }

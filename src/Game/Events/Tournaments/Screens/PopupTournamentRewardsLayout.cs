@@ -14,7 +14,8 @@ static class PopupTournamentRewardsLayout
             Kit.Body("tournament-rewards-body", "Your rank at the end of the event wins its prizes.", 14),
             TournamentRankLayout.Row().As(out var player),
             Kit.ScrollColumn().As(out var ranges));
-        return Kit.Popup(new PopupTournamentRewards { PlayerRank = player, RewardRankPrefab = Range, RewardRankRoot = ranges.Content }, frame);
+        var popup = new PopupTournamentRewards { PlayerRank = player, RewardRankPrefab = Range, RewardRankRoot = ranges.Content };
+        return Kit.Popup(popup, frame);
     }
 
     private static LeaderboardRewardRank Range()

@@ -9,8 +9,14 @@ public static class TournamentGoalProgressAlertLayout
             Kit.Icon(34).Add(Kit.Panel(Tone.Go.Face, 9, Theme.ThinOutline).Sized(18, 18).Pinned(Anchor.BottomRight, -2, 4)
                 .Add(Kit.Icon("Icon-Check", 13)).AsNode(out var completed)).As(out var icon),
             Kit.Bar(Tone.Go).As(out var bar)).Gap(8).Sized(162, 44).Docked(Anchor.Left, 8);
-        return new TournamentGoalProgressAlert { ProgressText = bar.Label, IconImage = icon, ProgressFill = bar, GoalCompletedRoot = completed }
-            .Sized(TournamentGoalProgressAlert.ClosedWidth, 48).Docked(Anchor.Right, 4)
+        var alert = new TournamentGoalProgressAlert
+        {
+            ProgressText = bar.Label,
+            IconImage = icon,
+            ProgressFill = bar,
+            GoalCompletedRoot = completed,
+        };
+        return alert.Sized(TournamentGoalProgressAlert.ClosedWidth, 48).Docked(Anchor.Right, 4)
             .With(Kit.Panel(Theme.Navy, 12)).Add(new Mask().Fill().Add(content));
     }
 }

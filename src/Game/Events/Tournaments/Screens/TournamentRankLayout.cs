@@ -9,7 +9,9 @@ static class TournamentRankLayout
     {
         var panel = Kit.Panel(Theme.Slate, 12, Theme.ThinOutline);
         var row = Kit.Row(
-            Kit.Group("Place", Kit.Outlined("", 19).Fill().As(out var rank), Kit.Icon("Icon-Crown", 32).AsNode(out var crown)).Sized(38, 34),
+            Kit.Group("Place",
+                Kit.Outlined("", 19).Fill().As(out var rank),
+                Kit.Icon("Icon-Crown", 32).AsNode(out var crown)).Sized(38, 34),
             Kit.Outlined("", 17).FlexWidth().Aligned(Anchor.Left).As(out var name),
             Kit.Amount("Icon-Cash", 16).As(out var score)).Gap(6).Padded(new Insets(6, 0, 12, 0)).Tall(RowHeight).With(panel);
         return Bind(row.Node, panel, name, score, rank, crown);

@@ -44,7 +44,7 @@ public sealed record DropFace(LootDropData Drop, string Title, string Subtitle, 
             { BoatSetting: { } boat } => Collectable(drop, boat.Name, boat.Rarity, "Boat", state.FindOrCreateBoatState(boat.Key)),
             { CaptainSetting: { } captain } =>
                 Collectable(drop, captain.Name, captain.Rarity, "Captain", state.FindOrCreateCaptainState(captain.Key)),
-            { CostumesSetting: { } costume } => Collectable(drop, costume.CostumeName, costume.Rarity, "Costume", costume.CostumeState),
+            { CostumesSetting: { } costume } => Collectable(drop, costume.Title, costume.Rarity, "Costume", costume.CostumeState),
             var other => new DropFace(drop, other?.Title ?? "", "", Times(drop)) { Icon = Art.Get("Icon-Gift") },
         };
     }

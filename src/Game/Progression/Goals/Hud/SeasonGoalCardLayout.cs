@@ -12,7 +12,7 @@ static class SeasonGoalCardLayout
                 Kit.Ink("", 14).Wrapping().Set(label => label.Renderer.LineSpacing = 0.8f).As(out var title),
                 Kit.Bar(Tone.Blue, 18).As(out var bar)),
             new ButtonFace { Tone = Tone.Go, CornerRadius = 11 }.Named("Collect").Fill().AsNode(out var ready).Add(
-                Kit.Outlined("goal-collect", "Collect!", Theme.LargeText).Fill(new Insets(6, 0, 40, ButtonFace.Lip))
+                Kit.Outlined("goal-collect", "Collect!", Theme.LargeText).Fill(new Insets(8, 0, 46, ButtonFace.Lip))
                     .With(new Sway { Breath = 0.05f, Period = 0.9f })),
             new Image().Named("Reward").As(out var reward).Add(
                 Kit.Outlined("", Theme.SmallestText).Pinned(Anchor.Bottom, 0, 3).As(out var count)),
@@ -37,7 +37,7 @@ static class SeasonGoalCardLayout
         return card;
     }
 
-    /// <summary>One or two cards have room for icon, words and reward side by side; three put the words above.</summary>
+    /// <summary>One or two cards have room for icon, words and reward side by side; three squeeze the reward in beside the bar.</summary>
     private sealed class Fit : Component
     {
         private const float NarrowBelow = 170;
@@ -59,9 +59,9 @@ static class SeasonGoalCardLayout
             arranged = wanted;
             if (wanted.IsNarrow)
             {
-                Card.BackgroundImage.Docked(Anchor.TopLeft, 4, -4).Sized(27, 27);
-                Card.GoalTitleLabel.Fill(new Insets(33, 3, 3, 25));
-                Card.ProgressFill.Fill(new Insets(4, 33, 36, 4));
+                Card.BackgroundImage.Docked(Anchor.Left, 4).Sized(37, 47);
+                Card.GoalTitleLabel.Fill(new Insets(42, 3, 2, 24));
+                Card.ProgressFill.Fill(new Insets(43, 33, 29, 4));
             }
             else
             {
@@ -71,7 +71,7 @@ static class SeasonGoalCardLayout
             }
 
             if (wanted is { IsNarrow: true, IsReady: false })
-                Card.RewardIcon.Pinned(Anchor.BottomRight, -19, 17).Sized(24, 24);
+                Card.RewardIcon.Pinned(Anchor.BottomRight, -16, 15).Sized(22, 22);
             else
                 Card.RewardIcon.Pinned(Anchor.Right, -24, 2).Sized(34, 34);
         }

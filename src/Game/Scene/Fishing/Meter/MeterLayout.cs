@@ -21,7 +21,8 @@ static class MeterLayout
         var tapArea = new Button().Named("Reel").Sized(2 * Screen.Width, 2 * Screen.Height);
 
         var stage = Kit.Group("Stage",
-            new Box { Color = Theme.Dimmer.WithAlpha(0.42f), TakesTouches = true }.Named("Shade").Sized(4 * Screen.Width, 4 * Screen.Height),
+            new Box { Color = Theme.Dimmer.WithAlpha(0.42f), TakesTouches = true }.Named("Shade")
+                .Sized(4 * Screen.Width, 4 * Screen.Height),
             Rod(handle, out var tip).At(196, -150),
             Water(tip, out var fish).At(HookPosition.X / 2, HookPosition.Y),
             Score(out var progress, out var icon, out var score).At(0, 236),
@@ -67,7 +68,8 @@ static class MeterLayout
         Kit.Picture("Ripple", 140, 52).At(0, -24).With(new Sway { Breath = 0.14f, Period = 0.6f }),
         new FishingLine { From = rodTip, To = new Node("Eye").At(0, 26).As(out var eye), Color = Color.White },
         Kit.Picture("Minigame-Bobber", 53, 67).Named("Bobber").Add(eye),
-        Kit.Group("Glory", Kit.Icon("Glow", 340), Kit.Rays(440, Tone.Gold.Face.WithAlpha(0.9f)), Confetti()).At(LandingPlace.X, LandingPlace.Y).Inactive(),
+        Kit.Group("Glory", Kit.Icon("Glow", 340), Kit.Rays(440, Tone.Gold.Face.WithAlpha(0.9f)), Confetti())
+            .At(LandingPlace.X, LandingPlace.Y).Inactive(),
         Kit.Picture(112, 80).Named("Fish").Inactive().As(out fish),
         new SpriteRenderer { Sprite = Art.Get("Splash") }.Named("Splash").At(0, -28).Scaled(1.5f).Inactive(),
         BaitModeLayout.Spray(14, 280).Named("Spray").At(0, -20));
@@ -86,8 +88,13 @@ static class MeterLayout
     private static Node Score(out MiniGameFishProgress progress, out Image icon, out UILabel score)
     {
         var bar = Kit.Panel(Color.White, 13, outline: 0).Fill(new Insets(-10, 0, 0, 0));
-        progress = new MiniGameFishProgress { Bar = bar, Neutral = Color.Rgb(0xffe95c), CaughtColor = Color.Rgb(0x4fd13a), GotAwayColor = Tone.Stop.Face }
-            .Fill().Set(it => it.ProgressFill = 0.5f).Add(
+        progress = new MiniGameFishProgress
+        {
+            Bar = bar,
+            Neutral = Color.Rgb(0xffe95c),
+            CaughtColor = Color.Rgb(0x4fd13a),
+            GotAwayColor = Tone.Stop.Face,
+        }.Fill().Set(it => it.ProgressFill = 0.5f).Add(
                 bar.Add(new Box { Color = Theme.Gloss, Corners = Corners.Round }.Across(Anchor.Top, 6, -4, margin: 9)),
                 Kit.Picture(70, 50).Scaled(-1, 1).Pinned(Anchor.Right, 0, 3).With(new Sway { Rock = 9, Period = 0.5f }).As(out icon));
 
@@ -128,5 +135,6 @@ static class MeterLayout
             Kit.Outlined("mini-game-hint", "Tap when the needle is on green!", 17).Across(Anchor.Bottom, 26, 9, margin: 16)).Node;
     }
 
-    private static ButtonFace Zone(Tone tone, float reach, float height) => new ButtonFace { Tone = tone, CornerRadius = 12 }.Sized(2 * reach, height);
+    private static ButtonFace Zone(Tone tone, float reach, float height) =>
+        new ButtonFace { Tone = tone, CornerRadius = 12 }.Sized(2 * reach, height);
 }

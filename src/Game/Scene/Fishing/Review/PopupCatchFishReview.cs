@@ -104,7 +104,7 @@ public sealed class PopupCatchFishReview : BasePopup<PopupCatchFishReview>
     private void ShowFish(MiniGameResult result)
     {
         CatchRatingTitle.Text = Language.Lookup("catch-details", "Catch Details");
-        FishNameLabel.Text = result.Fish.Name;
+        FishNameLabel.Text = Language.Translate(result.Fish.Name);
         FishIcon.Sprite = AssetManager.FindSprite(result.Fish.FishIconName);
         BaitCountLabel.Text = GameState.Options.BaitUpgradeOption.ToString();
     }

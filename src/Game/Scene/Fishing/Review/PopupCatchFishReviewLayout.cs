@@ -9,23 +9,30 @@ static class PopupCatchFishReviewLayout
 
     public static Node Build()
     {
-        var stamp = new ButtonFace { Tone = Tone.Go, CornerRadius = 20 }.Named("Grade").Sized(260, 46).With(new Fader(), new ClipPlayer(Stamp))
+        var stamp = new ButtonFace { Tone = Tone.Go, CornerRadius = 20 }.Named("Grade").Sized(260, 46)
+            .With(new Fader(), new ClipPlayer(Stamp))
             .Add(Kit.Outlined("", 22).Fill(new Insets(12, 1, 12, 6)).As(out var grade));
 
         var frame = Kit.Dialog(Tone.Gold, Kit.Title().As(out var title),
             Kit.Showcase(206,
                 Bubbles().At(0, -110),
-                Kit.Group("Swim", Kit.Picture(112, 80).As(out var fish)).At(0, -10).With(new Sway { Bob = new Vector2(0, 4), Rock = 4, Period = 1.4f }),
+                Kit.Group("Swim", Kit.Picture(112, 80).As(out var fish)).At(0, -10)
+                    .With(new Sway { Bob = new Vector2(0, 4), Rock = 4, Period = 1.4f }),
                 Kit.Outlined("", 26).Across(Anchor.Top, 36, -6, margin: 12).As(out var name)),
             Kit.Group("Stamp", stamp.At(0, 11)).Tall(22).FlexWidth(),
             Kit.Row(
-                Kit.Well(Tally(Tone.Go, out var perfect), Tally(Tone.Gold, out var good), Tally(Tone.Stop, out var misses)).Gap(5).Wide(196),
+                Kit.Well(Tally(Tone.Go, out var perfect), Tally(Tone.Gold, out var good), Tally(Tone.Stop, out var misses))
+                    .Gap(5).Wide(196),
                 Kit.Well(
                     Kit.Row(Kit.Icon("Icon-Bait", 32), Kit.Outlined("", 22).As(out var bait)).Gap(6),
-                    Kit.Row(Kit.Picture(46, 34).As(out var boat), Kit.Ink("", 14).As(out var level), Kit.Ink("", 14).Tinted(Theme.Gain).As(out var bonus))
-                        .Gap(2).AsNode(out var boost)).Gap(2).Padded(4, 0).FlexHeight()),
+                    Kit.Row(
+                        Kit.Picture(46, 34).As(out var boat),
+                        Kit.Ink("", 14).As(out var level),
+                        Kit.Ink("", 14).Tinted(Theme.Gain).As(out var bonus)).Gap(2).AsNode(out var boost))
+                    .Gap(2).Padded(4, 0).FlexHeight()),
             Kit.Amount(CurrencySpriteType.MarketCash, 34).Tall(48).As(out var value),
-            Kit.Group("Sale", Kit.Button(Tone.Go, "catch-sell", "Sell").Sized(250, 56).With(new ClipPlayer(PopIn)).As(out var sell)).Tall(56).FlexWidth());
+            Kit.Group("Sale", Kit.Button(Tone.Go, "catch-sell", "Sell").Sized(250, 56).With(new ClipPlayer(PopIn)).As(out var sell))
+                .Tall(56).FlexWidth());
 
         var popup = new PopupCatchFishReview
         {
@@ -50,7 +57,8 @@ static class PopupCatchFishReviewLayout
     }
 
     private static Stack Tally(Tone tone, out UILabel label) =>
-        Kit.Row(Kit.Panel(tone.Face, 16, Theme.ThinOutline).Sized(16, 16), Kit.Ink().FlexWidth().Aligned(Anchor.Left).As(out label)).Gap(8).Tall(22);
+        Kit.Row(Kit.Panel(tone.Face, 16, Theme.ThinOutline).Sized(16, 16), Kit.Ink().FlexWidth().Aligned(Anchor.Left).As(out label))
+            .Gap(8).Tall(22);
 
     private static Particles Bubbles() => new()
     {

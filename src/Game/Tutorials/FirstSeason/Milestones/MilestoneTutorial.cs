@@ -1,6 +1,8 @@
 namespace Harborline.Game.Tutorials.FirstSeason.Milestones;
 
-/// <summary>Leads a stage to its first milestone: one level to begin with, then the rest. It shows only while a level can be paid.</summary>
+/// <summary>
+/// Leads a stage to its first milestone: one level to begin with, then the rest. It shows only while a level can be paid.
+/// </summary>
 public abstract class MilestoneTutorial : BaseTutorialManager
 {
     private const int MilestoneLevel = 10;

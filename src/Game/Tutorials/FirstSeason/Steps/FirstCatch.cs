@@ -15,7 +15,9 @@ public static class FirstCatch
 
     public static bool IsInTruck => Truck is { AmountInTruck: > 0 };
 
-    /// <summary>The link that has the catch or must take it next, and whether it waits for a tap. With no catch, that is the boat.</summary>
+    /// <summary>
+    /// The link that has the catch or must take it next, and whether it waits for a tap. With no catch, that is the boat.
+    /// </summary>
     public static (Node? Node, bool IsWaiting) Link =>
         IsInStore || IsInTruck ? (Truck?.Node, Truck is { IsWaitingForTap: true })
         : IsOnDock ? (Sweeper?.Node, Sweeper is { IsIdle: true })

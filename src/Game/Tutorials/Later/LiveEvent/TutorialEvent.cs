@@ -51,7 +51,8 @@ public sealed class TutorialEvent : BaseTutorialManager<TutorialEvent>
             return;
 
         // An event's end can take the player away in the middle of a step.
-        ActiveTutorialStepController?.OnStepExit();
+        if (Node.IsActive)
+            IsAnyStepActive = false;
         var parent = Node.Parent;
         Node.DestroyNow();
         parent?.Add(Build());

@@ -9,8 +9,8 @@ public sealed class TutorialEventIntro : BaseTutorialManager<TutorialEventIntro>
 
     protected override bool IsOver => GameState.HasSeenEventIntroTutorial || GameState.SeasonNumber > LastSeason;
 
-    public static TutorialEventIntro Build() =>
-        TutorialKit.Tutorial(new TutorialEventIntro(), Step("tutorial-event-intro1"), Step("tutorial-event-intro2"), Step("tutorial-event-intro3"));
+    public static TutorialEventIntro Build() => TutorialKit.Tutorial(
+        new TutorialEventIntro(), Step("tutorial-event-intro1"), Step("tutorial-event-intro2"), Step("tutorial-event-intro3"));
 
     public override void FinishTutorial()
     {

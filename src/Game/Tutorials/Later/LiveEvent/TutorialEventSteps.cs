@@ -64,7 +64,7 @@ public sealed class TutorialEventStep6 : TutorialEventStep
         Say(Language.Lookup("tutorial-event-step6", "So, collect {currency} to fill this meter and earn REWARDS!"), Currency.CoinPlural);
     }
 
-    protected override Node? FindTarget() => InHud<GoalProgressDotList>()?.Node;
+    protected override Node? FindTarget() => InHud<GoalProgressDotHUD>()?.Node;
 
     protected override void Continue()
     {

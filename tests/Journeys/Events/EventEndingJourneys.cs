@@ -1,0 +1,129 @@
+namespace Harborline.Journeys.Tests.Events;
+
+public sealed class EventEndingJourneys : IDisposable
+{
+    private readonly GameDriver game = GameDriver.Boot(state =>
+    {
+        LiveEvents.BecomeEligible(state);
+        state.Deal("CaptainC-1", level: 2, cards: 9);
+        InventoryManager.Instance.AddItem("BoatC-1", 4);
+        LiveEvents.StartInEvent(state, lines: 2);
+        LiveEvents.PutOffOfferPrompt(state);
+    });
+
+    private static EventManager Events => EventManager.Instance;
+    private static InventoryManager Inventory => InventoryManager.Instance;
+    private static PopupEventEnd End => PopupEventEnd.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_end_pays_exactly_the_goals_reached_and_the_leftover_pearls_and_the_next_event_starts_afresh()
+    {
+        var played = game.Event;
+        var eventCards = Events.BalanceSettingFor(played.Key)?.Captains?.Select(captain => captain.Key).ToList() ?? [];
+        eventCards.ForEach(key => Inventory.AddItem(key, 3));
+        game.Tap("Tips");
+        game.ReachEventGoals(4);
+        game.Wait(1);
+        Assert.Equal((4, 0), (played.AllClearedGoals.Count, ToastManager.Instance.ActiveToastObjects.Count));
+        game.Tap("Close");
+        game.WaitFor("Event Goal Cleared!");
+        Assert.Equal(4, played.RewardGoalState.Count(goal => goal.HasAlertedWhenFinished));
+
+        played.Pearls = 100;
+        game.State.CurrentTournamentState = null;
+        game.SkipToEventEnd();
+        game.WaitForArrival();
+        game.CloseAllBut(End);
+        Assert.Equal(["40 Pearls", "8 Common Cards", "10 Bait", "15 Gems"], ShownRewards());
+        Assert.Equal("Converted x25", End.ConvertedPearlsCount.Text);
+
+        var before = Holdings();
+        game.Tap("PopupEventEnd > Claim");
+        Events.CollectRewardsForEvent(played);
+        while (PopupCrateOpen.Instance.IsVisible)
+            game.Tap("PopupCrateOpen > Frame");
+
+        Assert.Equal((before.Pearls + 65, before.Bait + 10, before.Gems + 15), Holdings());
+        Assert.Equal(9 + 4 + 8, Inventory.InventoryState.Where(item => item.Key.Contains("C-")).Sum(item => item.Value));
+        Assert.All(eventCards, key => Assert.Equal(0, Inventory.CountItem(key)));
+        AssertForgotten(played.Key);
+
+        PopupController.Instance.HideAll();
+        game.JoinEvent();
+        Assert.NotEqual(played.Key, game.Event.Key);
+        Assert.Equal((0, 0), (game.State.Pearls, game.Event.AllClearedGoals.Count));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_the_crew_earned_during_an_absence_over_the_end_still_counts(bool wasQuit)
+    {
+        if (wasQuit)
+            game.Restart(TimeSpan.FromDays(8));
+        else
+            game.Away(TimeSpan.FromDays(8));
+
+        game.WaitUntil(() => !Events.IsCurrentLocationEvent);
+        game.CloseAllBut(End);
+        Assert.Contains("40 Pearls", ShownRewards());
+    }
+
+    [Fact]
+    public void An_event_that_ends_while_the_player_is_at_home_keeps_its_rewards_for_a_tap_on_the_button()
+    {
+        game.ReachEventGoals(1);
+        game.LeaveEvent();
+        game.Restart(TimeSpan.FromDays(30));
+        game.Wait(2);
+        Assert.False(PopupEventBegin.Instance.IsVisible);
+        PopupController.Instance.HideAll();
+
+        Assert.Equal("Ended", game.Find("EventActiveHUD").Require<EventActiveHUD>().TimerLabel.Text);
+        game.Tap(LiveEvents.EnterButton);
+        game.CloseAllBut(End);
+        Assert.Contains("40 Pearls", ShownRewards());
+    }
+
+    [Fact]
+    public void An_event_that_earned_nothing_says_so_and_is_forgotten()
+    {
+        var key = game.Event.Key;
+        game.State.CurrentTournamentState = null;
+        game.SkipToEventEnd();
+        game.WaitFor("You did not earn any rewards for this event.");
+        game.Wait(2);
+
+        Assert.Equal("3", game.State.CurrentLocationId);
+        AssertForgotten(key);
+    }
+
+    [Fact]
+    public void A_player_left_in_an_event_that_is_no_longer_configured_wakes_up_at_home_with_all_their_cards()
+    {
+        var (key, save) = (game.Event.Key, GameJson.Write(game.State));
+        game.Session.Quit();
+        Host.Preferences.SetString(GameStateSaveManager.GameDataPrefsKey, save.Replace(key, "event-withdrawn"));
+        Host.Preferences.Flush();
+        game.Relaunch(crash: true);
+        game.WaitForBoot();
+        game.Wait(1);
+
+        Assert.Equal(("3", 9, 4), (game.State.CurrentLocationId, Inventory.CountItem("CaptainC-1"), Inventory.CountItem("BoatC-1")));
+        AssertForgotten("event-withdrawn");
+    }
+
+    private static List<string> ShownRewards() =>
+        [.. End.Node.GetAllBelow<EventDropListItem>().Where(card => card.RewardSetting?.LeaderboardReward == false)
+            .Select(card => card.ItemValueLabel.Text)];
+
+    private (int Pearls, int Bait, int Gems) Holdings() => (game.State.Pearls, game.State.Bait, game.State.Gems);
+
+    private void AssertForgotten(string key)
+    {
+        Assert.DoesNotContain(key, game.State.AllEventState.Keys);
+        Assert.DoesNotContain(key, game.State.AllSeasonLocationStates.Keys);
+    }
+}
