@@ -37,7 +37,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             return null;
 
         // GLX hands out an address for any name at all, and Skia would call the EGL functions that it believed it had found.
-        using var functions = IsWorthUsing() ? GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name)) : null;
+        using var functions = IsWorthUsing()
+            ? GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name))
+            : null;
         if (functions is null || GRContext.CreateGl(functions) is not { } skia)
         {
             SDL_GL_DestroyContext(context);
@@ -75,7 +77,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_DestroyContext(context);
     }
 
-    /// <summary>Software OpenGL takes three times the processor time of drawing in memory, so it serves only when the player asks for it.</summary>
+    /// <summary>Software OpenGL costs three times as much as drawing in memory, so it serves only when the player asks for it.</summary>
     private static bool IsWorthUsing()
     {
         const uint RendererName = 0x1f01;

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Harborline.Desktop.Sdl;
 
-/// <summary>The window's icon. It is drawn on another thread while the game starts, since the first SVG file of a run is slow to read.</summary>
+/// <summary>The window's icon. It is drawn on another thread, since the first SVG file of a run is slow to read.</summary>
 internal sealed class WindowIcon
 {
     private readonly Task<SKBitmap?> drawing = Task.Run(() =>

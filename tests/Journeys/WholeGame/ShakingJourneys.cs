@@ -13,5 +13,6 @@ public sealed class ShakingJourneys
         Assert.InRange(MonkeyCommand.Shake(start, TimeSpan.FromMinutes(4), new DriverOptions()), 10, int.MaxValue);
 
     [Fact]
-    public void AKilledProcessLosesNothingThatWasSavedOrPaidFor() => Assert.Equal(4, KillsCommand.Kill(4, new DriverOptions()).Values.Sum());
+    public void AKilledProcessLosesNothingThatWasSavedOrPaidFor() =>
+        Assert.Equal(4, KillsCommand.Kill(4, new DriverOptions()).Values.Sum());
 }

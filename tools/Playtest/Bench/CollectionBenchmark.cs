@@ -6,7 +6,6 @@ public sealed class CollectionBenchmark : IBenchmark
     public IEnumerable<Figure> Run(DriverOptions options)
     {
         using var game = GameDriver.Boot(Voyages.StartLate, options);
-        var harbour = Cost.Of(GameLoop.Update, 2000).Milliseconds;
         return [.. Measure("captains", PopupCollection.Instance), .. Measure("boats", PopupBoatCollection.Instance)];
 
         Figure[] Measure(string name, IPopup collection)
@@ -14,9 +13,10 @@ public sealed class CollectionBenchmark : IBenchmark
             using var picture = new Picture();
             var open = Cost.Of(() => Reopen(collection), 30);
             game.Wait(1);
-            var update = Cost.Of(GameLoop.Update, 2000);
+            var update = Cost.Of(GameLoop.Update, 12_000);
             var draw = Cost.Of(picture.Draw, 100);
             collection.Hide();
+            var harbour = Cost.Of(GameLoop.Update, 12_000).Milliseconds;
             return
             [
                 new($"{name}: opening again", open.Milliseconds, "ms", 8),

@@ -91,7 +91,7 @@ public sealed class WindowBenchmark : IBenchmark
         yield return new("minimised", 100 * (game.ProcessorTime - before).TotalSeconds / SecondsAtRest, "% of a core", 1);
     }
 
-    /// <summary>The rate is that of the median second, after one in which the screen opens; the longest frame counts that one too.</summary>
+    /// <summary>The rate is the median second's, after one in which the screen opens; the longest frame counts that one too.</summary>
     private static Figure[] Watch(WindowedGame game, string name, string top, Action eachSecond)
     {
         var opening = game.NextSecond();
@@ -106,10 +106,11 @@ public sealed class WindowBenchmark : IBenchmark
         if (seconds[^1].Top != top)
             throw new PlaytestException($"The window shows {seconds[^1].Top} instead of {top}.");
 
+        var work = game.ProcessorTime - before;
         return
         [
             new(name, Median(seconds.Select(second => second.Pictures)), "frames/s", AtLeast: FullRate),
-            new($"{name}, all cores", (game.ProcessorTime - before).TotalMilliseconds / seconds.Sum(second => second.Pictures), "ms a frame"),
+            new($"{name}, all cores", work.TotalMilliseconds / seconds.Sum(second => second.Pictures), "ms a frame"),
             new($"{name}, longest frame", seconds.Append(opening).Max(second => second.LongestWaitMilliseconds), "ms"),
         ];
     }

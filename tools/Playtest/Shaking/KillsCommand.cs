@@ -13,7 +13,7 @@ public sealed class KillsCommand : PlaytestCommand
     private readonly Option<int> times = new("--times") { DefaultValueFactory = _ => 100 };
 
     public KillsCommand()
-        : base("kills", "Kills the game at random moments of starting, saving and buying, and checks that nothing is lost or paid twice.") =>
+        : base("kills", "Kills the game at random moments of starting, saving and buying; nothing may be lost or paid twice.") =>
         Add(times);
 
     /// <summary>Returns how many of the kills followed each of the victim's reports.</summary>

@@ -61,8 +61,9 @@ public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
 
     private IEnumerator<Wait> Wait_ShowIdleIncome(Timestep step)
     {
+        var earner = LocationState;
         yield return Wait.For(Wait_FreeScreen());
-        if (!LocationState.HasAutomatedGenerator || IsMoreUrgentPopupVisible)
+        if (earner != LocationState || !earner.HasAutomatedGenerator || IsMoreUrgentPopupVisible)
             yield break;
 
         PopupController.HideAll();

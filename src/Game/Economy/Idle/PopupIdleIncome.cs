@@ -96,6 +96,11 @@ public sealed class PopupIdleIncome : BasePopup<PopupIdleIncome>
         PayExtra(LocationState, TotalCollectValue * DefaultSettings.IdleIncomeGemMultiplier - TimeAwayIncome);
     }
 
+    // The offer is in this place's coin. Left standing, it would be paid into the wallet of the next.
+    protected override void OnStart() => GameEvents.OnBeforeLocationChange += Close;
+
+    protected override void OnDestroy() => GameEvents.OnBeforeLocationChange -= Close;
+
     protected override void OnUpdate()
     {
         if (!IsVisible)
@@ -109,7 +114,7 @@ public sealed class PopupIdleIncome : BasePopup<PopupIdleIncome>
     {
         LocationState.UncollectedCash = 0;
         DooberController.DropCash(TimeAwayIncome, FlyingCoins);
-        if (!IdleIncomeManager.IsCaptainTutorialVisible)
+        if (!IdleIncomeManager.IsCaptainTutorialVisible && !TravelManager.Instance.IsTraveling)
             IdleIncomeManager.ShowDailyRewardsIfDue(SecondsInDay);
     }
 
