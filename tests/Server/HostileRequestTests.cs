@@ -67,7 +67,7 @@ public sealed class HostileRequestTests : ServerTest
             ["playerId"] = attacker.Id,
             ["playGamesId"] = "attacker-games-id",
             ["fireAuth"] = AttackerKey,
-            ["state"] = attacker.Document(),
+            ["state"] = attacker.Document(more: $$""","meta":{"fire_auth":"{{AttackerKey}}"}"""),
             ["refBy"] = "ZZZZZZZ",
             ["source"] = "code",
             ["name"] = "Ahab",
@@ -143,7 +143,7 @@ public sealed class HostileRequestTests : ServerTest
         .. new[]
         {
             "", " ", "NaN", "Infinity", "-Infinity", "-1", "-1e308", "1e309", "99999999999999999999999", "0x1F", "1,5", "\0",
-            "' OR '1'='1", "../../../data/server.db", "%00", "<b>&amp;</b>", "\u202Eevil", "🐟🐟", new string('x', 1025),
+            "00000000-0000-0000-0000-000000000000", $"{{{Guid.NewGuid()}}}", "' OR '1'='1", "../../../data/server.db", "%00", "<b>&amp;</b>", "\u202Eevil", "🐟🐟", new string('x', 1025),
             new string('9', 100_000), "{", Nested, """{"opt":{},"opt":{},"clid":"1","gs":{}}""",
             $$$"""{"opt":{},"clid":"1","gs":{"2147483648":{"u":true},"7":{"u":1}},"gt":-1e308,"bts":{"b":{"l":1e308}},"mgrs":[1],"meta":"x","sid":"{{{known.VictimUserId}}}"}""",
             """{"opt":[],"clid":{},"gs":"","gt":"1","meta":{"fire_auth":5}}""",
