@@ -18,6 +18,8 @@ public sealed class HostileRequestTests : ServerTest
 {
     private const string VictimKey = "victim-sign-in-key";
     private const string AttackerKey = "attacker-sign-in-key";
+    private const string SavePath = "players/data/save";
+    private const string FindPath = "players/data/findSave";
     private const string VictimsOwn = "only-the-victim-may-see-this";
 
     /// <summary>Every signed call, with the fields that it reads beyond those that the game adds to all of them.</summary>
@@ -26,8 +28,8 @@ public sealed class HostileRequestTests : ServerTest
         ("players/session/time", []),
         ("players/session/start", []),
         ("players/firebase/login", []),
-        ("players/data/save", ["state"]),
-        ("players/data/findSave", ["state"]),
+        (SavePath, ["state"]),
+        (FindPath, ["state"]),
         ("players/friends/get", ["state"]),
         ("players/invite/getUrl", []),
         ("players/invite/claim", ["refBy", "source", "state"]),
@@ -55,7 +57,7 @@ public sealed class HostileRequestTests : ServerTest
         Server.Operator.CreateCoupon(new Coupon("HARBOUR", [new Reward("Gems", "5")]) { MaxClaims = 10 });
 
         var attacker = NewPlayer();
-        var attackerGroup = (await attacker.Call("players/tournament/autoJoin", ("eventId", Regatta), ("tierId", "bronze"))).Text("groupId");
+        var attackerJoin = await attacker.Call("players/tournament/autoJoin", ("eventId", Regatta), ("tierId", "bronze"));
         var attackerSignIn = await attacker.SignIn();
         var spentToken = (await attacker.Call("players/firebase/login")).Text("token");
         await attacker.Exchange(spentToken);
@@ -75,7 +77,7 @@ public sealed class HostileRequestTests : ServerTest
             ["eventId"] = Regatta,
             ["nickname"] = "Ahab",
             ["tierId"] = "bronze",
-            ["leaderboardId"] = attackerGroup,
+            ["leaderboardId"] = attackerJoin.Text("groupId"),
             ["points"] = "10",
             ["eventTime"] = "60",
         };
@@ -134,22 +136,54 @@ public sealed class HostileRequestTests : ServerTest
 
     /// <summary>What the server shows anyone of the victim, and the attacker's own sign-in.</summary>
     private sealed record Known(
-        string VictimPlayerId, string VictimUserId, string VictimGroup, string VictimName, string UserId, string IdToken, string SpentToken);
+        string VictimPlayerId,
+        string VictimUserId,
+        string VictimGroup,
+        string VictimName,
+        string UserId,
+        string IdToken,
+        string SpentToken);
 
-    /// <summary>Field values as raw JSON: wrong types, numbers that are no amount, odd text, and the victim's ids.</summary>
-    private static string[] HostileValues(Known known) =>
-    [
-        "1", "true", "null", "{}", "[]", "1e999", """ "\ud800" """,
-        .. new[]
-        {
-            "", " ", "NaN", "Infinity", "-Infinity", "-1", "-1e308", "1e309", "99999999999999999999999", "0x1F", "1,5", "\0",
-            "00000000-0000-0000-0000-000000000000", $"{{{Guid.NewGuid()}}}", "' OR '1'='1", "../../../data/server.db", "%00", "<b>&amp;</b>", "\u202Eevil", "🐟🐟", new string('x', 1025),
-            new string('9', 100_000), "{", Nested, """{"opt":{},"opt":{},"clid":"1","gs":{}}""",
-            $$$"""{"opt":{},"clid":"1","gs":{"2147483648":{"u":true},"7":{"u":1}},"gt":-1e308,"bts":{"b":{"l":1e308}},"mgrs":[1],"meta":"x","sid":"{{{known.VictimUserId}}}"}""",
-            """{"opt":[],"clid":{},"gs":"","gt":"1","meta":{"fire_auth":5}}""",
+    /// <summary>Field values as raw JSON: wrong types, numbers that are no amount, odd text and the victim's ids.</summary>
+    private static string[] HostileValues(Known known)
+    {
+        string[] texts =
+        [
+            "", " ", "NaN", "Infinity", "-Infinity", "-1", "-1e308", "1e309", "99999999999999999999999", "0x1F", "1,5",
+            "00000000-0000-0000-0000-000000000000", $"{{{Guid.NewGuid()}}}", "' OR '1'='1", "../../../data/server.db", "%00", "\0",
+            "<b>&amp;</b>", "\u202Eevil", "🐟🐟", new string('x', 1025), new string('9', 100_000),
             known.VictimPlayerId, known.VictimUserId, known.VictimGroup, known.VictimName, "Skipper 1",
-        }.Select(text => JsonSerializer.Serialize(text)),
+            .. OddDocuments(known),
+        ];
+        return ["1", "true", "null", "{}", "[]", "1e999", """ "\ud800" """, .. texts.Select(text => JsonSerializer.Serialize(text))];
+    }
+
+    /// <summary>
+    /// Texts that are no saved game, and saved games that are odd in every part that the server reads. Those that it may keep are
+    /// played longest, so that the next look for a save finds them.
+    /// </summary>
+    private static string[] OddDocuments(Known known) =>
+    [
+        "{", Nested, """{"opt":{},"opt":{},"clid":"1","gs":{}}""", """{"opt":[],"clid":{},"gs":"","gt":"1","meta":{"fire_auth":5}}""",
+        """{"opt":{},"clid":"1","gs":{},"gt":1e9,"half a pair":"\ud800"}""",
+        """{"opt":{},"clid":"1","gs":{},"gt":1e9,"sid":5,"meta":[]}""",
+        """{"opt":{},"clid":"1","gs":{},"gt":1e9,"meta":{"playgames_id":null,"fire_auth":{}}}""",
+        $$$"""
+        {"opt":{},"clid":"1","gs":{"2147483648":{"u":true},"7":{"u":1}},"gt":1e300,"bts":{"b":{"l":1e308}},"mgrs":[1],"meta":"x",
+        "sid":"{{{known.VictimUserId}}}"}
+        """,
     ];
+
+    /// <summary>The data of a call whose <paramref name="field"/> is left out, or holds <paramref name="value"/>.</summary>
+    private static string Data(string[] fields, Dictionary<string, string> good, string? field = null, string? value = null)
+    {
+        var members = fields.Where(name => name != field || value is not null).Select(name =>
+        {
+            var member = name == field ? value : JsonSerializer.Serialize(name == "requestId" ? Guid.NewGuid().ToString() : good[name]);
+            return $"\"{name}\":{member}";
+        });
+        return "{" + string.Join(',', members) + "}";
+    }
 
     private static IEnumerable<Probe> SignedProbes(Dictionary<string, string> good, string[] values)
     {
@@ -157,38 +191,42 @@ public sealed class HostileRequestTests : ServerTest
         foreach (var (index, (path, own)) in Calls.Index())
         {
             string[] fields = [.. CommonFields, .. own];
-            string Data(string? field = null, string? value = null) => "{" + string.Join(',', fields
-                .Where(name => name != field || value is not null)
-                .Select(name => $"\"{name}\":{(name == field ? value : JsonSerializer.Serialize(Good(name)))}")) + "}";
-            string Good(string name) => name == "requestId" ? Guid.NewGuid().ToString() : good[name];
-
-            var data = Data();
+            var data = Data(fields, good);
             var body = Player.Envelope(data);
             var signature = RequestSignature.Sign(RequestSignature.ConfiguredSalt, data);
-            Probe Post(string fault, string text, string? type = "application/json") => new($"{path}: {fault}", "POST", path, Bytes(text), type);
+            Probe Post(string fault, string text, string? type = "application/json") =>
+                new($"{path}: {fault}", "POST", path, Bytes(text), type);
 
             yield return Post("as the game sends it", body) with { IsUnaltered = true };
             yield return Post("replayed", body);
             foreach (var (fieldIndex, field) in fields.Index())
             {
-                yield return Post($"no {field}", Player.Envelope(Data(field)));
+                yield return Post($"no {field}", Player.Envelope(Data(fields, good, field)));
 
                 // The fields that every call carries are read by the same code, so each value goes to one call, in turn.
                 foreach (var (valueIndex, value) in values.Index())
                 {
-                    if (fieldIndex >= CommonFields.Length || (valueIndex + fieldIndex) % Calls.Length == index)
-                        yield return Post($"{field} = {value[..Math.Min(value.Length, 40)]}", Player.Envelope(Data(field, value)));
+                    if (fieldIndex < CommonFields.Length && (valueIndex + fieldIndex) % Calls.Length != index)
+                        continue;
+
+                    var shown = value[..Math.Min(value.Length, 40)];
+                    yield return Post($"{field} = {shown}", Player.Envelope(Data(fields, good, field, value)));
+
+                    // Whatever a save takes in, the next look for a save must be able to give back.
+                    if (path == SavePath && field == "state")
+                        yield return new("reading back that save", "POST", FindPath, Bytes(Player.Envelope(Data(CommonFields, good))));
                 }
             }
 
-            var tooMany = Data()[..^1] + string.Concat(Enumerable.Range(0, 40).Select(i => $",\"extra{i}\":\"\"")) + "}";
+            var tooMany = data[..^1] + string.Concat(Enumerable.Range(0, 40).Select(i => $",\"extra{i}\":\"\"")) + "}";
             (string Fault, string Body)[] envelopes =
             [
                 ("empty", ""), ("cut short", body[..^9]), ("half", body[..(body.Length / 2)]), ("not an object", "[1]"), ("null", "null"),
                 ("bare text", "\"x\""), ("nested", Nested), ("data not text", $$"""{"signature":"{{signature}}","data":{{data}}}"""),
-                ("no signature", JsonSerializer.Serialize(new { data })), ("empty signature", JsonSerializer.Serialize(new { signature = "", data })),
+                ("no signature", JsonSerializer.Serialize(new { data })),
+                ("empty signature", JsonSerializer.Serialize(new { signature = "", data })),
                 ("signature in capitals", JsonSerializer.Serialize(new { signature = signature.ToUpperInvariant(), data })),
-                ("signature of other data", JsonSerializer.Serialize(new { signature, data = Data("playerId", "\"someone\"") })),
+                ("signature of other data", JsonSerializer.Serialize(new { signature, data = data.Replace(good["playerId"], "someone") })),
                 ("another salt", JsonSerializer.Serialize(new { signature = RequestSignature.Sign(randomSalt, data), data })),
                 ("signature not text", JsonSerializer.Serialize(new { signature = 7, data })),
                 ("data twice", $$"""{"signature":"{{signature}}","data":{{JsonSerializer.Serialize(data)}},"data":"{}"}"""),
@@ -246,8 +284,9 @@ public sealed class HostileRequestTests : ServerTest
         foreach (var method in new[] { "POST", "PUT", "PATCH" })
             yield return new($"{method} the node", method, own, Bytes("{}"), Headers: [bearer]);
 
-        foreach (var target in new[] { "/Players//Notifs", "/Players/../Notifs", "/Players/%2e%2e/Notifs", $"/Players/{known.UserId}/Notifs/x" })
-            yield return new($"{target}: odd node", "GET", target, Raw: RawRequest("GET", target, headers: $"Authorization: Bearer {known.IdToken}\r\n"));
+        var header = $"Authorization: Bearer {known.IdToken}\r\n";
+        foreach (var target in new[] { "/Players//Notifs", "/Players/../Notifs", "/Players/%2e%2e/Notifs", $"/{own}/x", $"/{own}%00" })
+            yield return new($"{target}: odd node", "GET", target, Raw: RawRequest("GET", target, headers: header));
     }
 
     /// <summary>Paths out of the store and names that are odd, with requests that the client would never form.</summary>
@@ -284,8 +323,11 @@ public sealed class HostileRequestTests : ServerTest
         yield return new("a caller who hangs up in the middle of the body", "", "", Raw: cutOff, HangsUp: true);
     }
 
-    private static string RawRequest(string method, string target, string body = "", string headers = "") =>
-        $"{method} {target} HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\n{headers}Content-Length: {Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
+    private static string RawRequest(string method, string target, string body = "", string headers = "")
+    {
+        var length = Encoding.UTF8.GetByteCount(body);
+        return $"{method} {target} HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\n{headers}Content-Length: {length}\r\n\r\n{body}";
+    }
 
     private async Task<(int Status, string Reply)> Send(Probe probe)
     {
