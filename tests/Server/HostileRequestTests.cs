@@ -57,12 +57,17 @@ public sealed class HostileRequestTests : ServerTest
         Server.Operator.CreateCoupon(new Coupon("HARBOUR", [new Reward("Gems", "5")]) { MaxClaims = 10 });
 
         var attacker = NewPlayer();
+        await attacker.Save(attacker.Document());
+        Server.Operator.Restore(attacker.Id);
+        Server.Operator.Gift(attacker.Id, [new Reward("Gems", "5")]);
+        Server.Operator.Gift(attacker.Id, [new Reward("Pearls", "5")]);
         var attackerJoin = await attacker.Call("players/tournament/autoJoin", ("eventId", Regatta), ("tierId", "bronze"));
         var attackerSignIn = await attacker.SignIn();
         var spentToken = (await attacker.Call("players/firebase/login")).Text("token");
         await attacker.Exchange(spentToken);
 
         var before = await ViewOf(victim, victimGroup, victimUserId, victimToken);
+        Server.Operator.Gift(victim.Id, [new Reward("Bait", "3")], "For the victim");
         var good = new Dictionary<string, string>
         {
             ["saveId"] = attacker.SaveId,
@@ -94,11 +99,13 @@ public sealed class HostileRequestTests : ServerTest
         }
 
         Assert.Equal(before, await ViewOf(victim, victimGroup, victimUserId, victimToken));
+        var gift = await victim.Call("players/session/start");
+        Assert.Equal("""{"rewards":[{"reward":"Bait","qty":"3"}],"message":"For the victim"}""", gift.ToJsonString());
         string[] secrets = [.. victimSecrets, attacker.SaveId, AttackerKey, attackerSignIn.IdToken, spentToken];
         Assert.DoesNotContain(Errors, line => secrets.Any(line.Contains));
     }
 
-    /// <summary>Everything of the victim that the API shows them.</summary>
+    /// <summary>Everything of the victim that the API shows them, but for what waits for their next session.</summary>
     private static async Task<List<string>> ViewOf(Player victim, string group, string userId, string idToken)
     {
         var view = new List<string>();
@@ -109,7 +116,6 @@ public sealed class HostileRequestTests : ServerTest
             ("players/invite/getUrl", []),
             ("players/tournament/leaderboard", [("eventId", Regatta), ("leaderboardId", group)]),
             ("players/tournament/autoJoin", [("eventId", Regatta)]),
-            ("players/session/start", []),
         })
         {
             view.Add((await victim.Call(path, fields)).ToJsonString());
@@ -329,22 +335,35 @@ public sealed class HostileRequestTests : ServerTest
         return $"{method} {target} HTTP/1.1\r\nHost: localhost\r\nConnection: close\r\n{headers}Content-Length: {length}\r\n\r\n{body}";
     }
 
+    /// <summary>The status and text of the answer; status 0 when there was none.</summary>
     private async Task<(int Status, string Reply)> Send(Probe probe)
     {
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
-        if (probe.Raw is { } raw)
+        try
         {
-            using var client = new TcpClient();
-            await client.ConnectAsync(IPAddress.Loopback, new Uri(Server.Address).Port, patience.Token);
-            var stream = client.GetStream();
-            await stream.WriteAsync(Encoding.UTF8.GetBytes(raw), patience.Token);
-            if (probe.HangsUp)
-                client.Client.Shutdown(SocketShutdown.Send);
-
-            var reply = await new StreamReader(stream, Encoding.UTF8).ReadToEndAsync(patience.Token);
-            return (reply.StartsWith("HTTP/1.1 ", StringComparison.Ordinal) ? int.Parse(reply[9..12]) : 0, reply);
+            return probe.Raw is { } raw ? await SendRaw(raw, probe.HangsUp, patience.Token) : await SendWell(probe, patience.Token);
         }
+        catch (Exception failure) when (failure is IOException or HttpRequestException)
+        {
+            return (0, failure.Message);
+        }
+    }
 
+    private async Task<(int Status, string Reply)> SendRaw(string raw, bool hangsUp, CancellationToken cancellation)
+    {
+        using var client = new TcpClient();
+        await client.ConnectAsync(IPAddress.Loopback, new Uri(Server.Address).Port, cancellation);
+        var stream = client.GetStream();
+        await stream.WriteAsync(Encoding.UTF8.GetBytes(raw), cancellation);
+        if (hangsUp)
+            client.Client.Shutdown(SocketShutdown.Send);
+
+        var reply = await new StreamReader(stream, Encoding.UTF8).ReadToEndAsync(cancellation);
+        return (reply.StartsWith("HTTP/1.1 ", StringComparison.Ordinal) ? int.Parse(reply[9..12]) : 0, reply);
+    }
+
+    private async Task<(int Status, string Reply)> SendWell(Probe probe, CancellationToken cancellation)
+    {
         using var request = new HttpRequestMessage(new HttpMethod(probe.Method), probe.Target);
         if (probe.Body is { } body)
         {
@@ -362,8 +381,8 @@ public sealed class HostileRequestTests : ServerTest
                 request.Content?.Headers.TryAddWithoutValidation(name, value);
         }
 
-        using var response = await Http.SendAsync(request, patience.Token);
-        return ((int)response.StatusCode, await response.Content.ReadAsStringAsync(patience.Token));
+        using var response = await Http.SendAsync(request, cancellation);
+        return ((int)response.StatusCode, await response.Content.ReadAsStringAsync(cancellation));
     }
 
     private static byte[] Bytes(string text) => Encoding.UTF8.GetBytes(text);
