@@ -341,7 +341,7 @@ public sealed class HostileRequestTests : ServerTest
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
         try
         {
-            return probe.Raw is { } raw ? await SendRaw(raw, probe.HangsUp, patience.Token) : await SendWell(probe, patience.Token);
+            return probe.Raw is { } raw ? await SendRaw(raw, probe.HangsUp, patience.Token) : await SendThroughClient(probe, patience.Token);
         }
         catch (Exception failure) when (failure is IOException or HttpRequestException)
         {
@@ -362,7 +362,7 @@ public sealed class HostileRequestTests : ServerTest
         return (reply.StartsWith("HTTP/1.1 ", StringComparison.Ordinal) ? int.Parse(reply[9..12]) : 0, reply);
     }
 
-    private async Task<(int Status, string Reply)> SendWell(Probe probe, CancellationToken cancellation)
+    private async Task<(int Status, string Reply)> SendThroughClient(Probe probe, CancellationToken cancellation)
     {
         using var request = new HttpRequestMessage(new HttpMethod(probe.Method), probe.Target);
         if (probe.Body is { } body)
