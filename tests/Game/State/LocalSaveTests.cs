@@ -121,9 +121,8 @@ public sealed class LocalSaveTests : IDisposable
     [Fact]
     public void CashThatIsNotANumberLoadsAsAFortune()
     {
-        game.State.CurrentLocationState.Cash = double.NaN;
-
-        game.Restart();
+        game.Relaunch(meanwhile: folder => SavedGames.Damage(folder, "gs.1.cb", "\"NaN\""));
+        game.WaitForBoot();
         game.Step();
 
         Assert.Equal(float.MaxValue, game.State.CurrentLocationState.Cash);

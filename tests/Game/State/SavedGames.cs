@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Harborline.Services.Analytics;
@@ -27,6 +28,43 @@ static class SavedGames
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>Puts a raw JSON value at a path of dot-separated keys and indices into the stored document of a game not running.</summary>
+    public static void Damage(string dataFolder, string path, string raw)
+    {
+        const string Mark = "@@damage@@";
+        var document = JsonNode.Parse(ReadDocument(Path.Combine(dataFolder, "preferences.db"))) ?? throw new InvalidDataException();
+        var steps = path.Split('.');
+        var parent = steps[..^1].Aggregate(document, (node, step) => At(node, step) ?? throw new KeyNotFoundException(path));
+        if (parent is JsonArray list)
+            list[int.Parse(steps[^1], CultureInfo.InvariantCulture)] = Mark;
+        else
+            parent[steps[^1]] = Mark;
+
+        using var connection = Open(Path.Combine(dataFolder, "preferences.db"));
+        using var command = new SqliteCommand("UPDATE preferences SET value = $value WHERE key = '_gd_'", connection);
+        command.Parameters.AddWithValue("$value", document.ToJsonString().Replace($"\"{Mark}\"", raw, StringComparison.Ordinal));
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>The node at a path of dot-separated keys and indices; null when there is none.</summary>
+    public static JsonNode? At(JsonNode? node, string path) =>
+        path.Split('.').Aggregate(node, (at, step) => at is JsonArray list ? list[int.Parse(step, CultureInfo.InvariantCulture)] : at?[step]);
+
+    /// <summary>The saved document in a preferences file, or in a copy set aside.</summary>
+    public static string ReadDocument(string file)
+    {
+        using var connection = Open(file);
+        using var command = new SqliteCommand("SELECT value FROM preferences WHERE key = '_gd_'", connection);
+        return command.ExecuteScalar() as string ?? "";
+    }
+
+    private static SqliteConnection Open(string file)
+    {
+        var connection = new SqliteConnection($"Data Source={file};Pooling=false");
+        connection.Open();
+        return connection;
     }
 
     extension(GameDriver game)

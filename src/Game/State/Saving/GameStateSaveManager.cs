@@ -42,7 +42,7 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
             }
             else
             {
-                document = GameJson.Write(state);
+                document = Written(state);
                 OnStoring?.Invoke();
                 Store(document);
                 LastSaveFailed = false;
@@ -120,6 +120,17 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
     }
 
     private void OnBoatsAdded() => Save();
+
+    /// <summary>The state's document. A number that is not finite never reaches the disk: it is repaired first, and named.</summary>
+    private static string Written(GameState state)
+    {
+        string document = GameJson.Write(state);
+        if (!SaveCheck.MayNeedRepair(document) || SaveCheck.Repair(state) is not [_, ..] repairs)
+            return document;
+
+        Log.Warning("Numbers that no play can reach were repaired before saving: " + string.Join("; ", repairs));
+        return GameJson.Write(state);
+    }
 
     private static void Store(string document)
     {
