@@ -21,7 +21,13 @@ static class SavedGames
         }
     }
 
-    /// <summary>Runs a statement on the preferences of a game that is not running.</summary>
+    /// <summary>Makes the preferences refuse every new value, as a full disk does, until <see cref="MakeRoom"/>.</summary>
+    public const string FillDisk =
+        "CREATE TRIGGER full_disk BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'disk is full'); END";
+
+    public const string MakeRoom = "DROP TRIGGER full_disk";
+
+    /// <summary>Runs a statement on the preferences of a game, whether it is running or not.</summary>
     public static void Tamper(string dataFolder, string sql)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "preferences.db")};Pooling=false");
@@ -86,8 +92,7 @@ static class SavedGames
         public void RestartOnFullDisk()
         {
             game.Tolerate("disk is full");
-            game.Relaunch(meanwhile: folder =>
-                Tamper(folder, "CREATE TRIGGER full_disk BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'disk is full'); END"));
+            game.Relaunch(meanwhile: folder => Tamper(folder, FillDisk));
             game.WaitForBoot();
         }
     }

@@ -19,6 +19,9 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
 
     /// <summary>Whether the latest local save left the disk behind the state in use.</summary>
     public bool LastSaveFailed { get; private set; }
+
+    /// <summary>The player has been told that the game cannot be saved, and no save has worked since.</summary>
+    public bool HasToldOfFailedSave { get; private set; }
     public bool CloudSaving { get; private set; }
 
     public float LocalSaveInterval => DefaultSettings.LocalSaveInterval;
@@ -45,13 +48,14 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
                 document = Written(state);
                 OnStoring?.Invoke();
                 Store(document);
-                LastSaveFailed = false;
+                LastSaveFailed = HasToldOfFailedSave = false;
             }
         }
         catch (Exception error)
         {
             Log.Error("The game could not be saved: " + error.Message);
             ReportSaveFailure(wasStateNull: false, document, $"Exception: {error.Message}, source: {error.Source}");
+            TellOfFailedSave();
         }
         finally
         {
@@ -130,6 +134,20 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
 
         Log.Warning("Numbers that no play can reach were repaired before saving: " + string.Join("; ", repairs));
         return GameJson.Write(state);
+    }
+
+    /// <summary>
+    /// Once, until a save works again: the state stays in play and the last good save on disk, and the timer tries again, so the
+    /// player need only make room. A failure before the harbour shows is told by the next one.
+    /// </summary>
+    private void TellOfFailedSave()
+    {
+        if (HasToldOfFailedSave || OverlayMessageManager.Existing is not { } overlay)
+            return;
+
+        HasToldOfFailedSave = true;
+        overlay.Show(Language.Lookup(
+            "save-disk-full", "The disk is full, so the game can't be saved. Make some room: it saves again as soon as it can."));
     }
 
     private static void Store(string document)
