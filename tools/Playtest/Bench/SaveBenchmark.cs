@@ -19,6 +19,7 @@ public sealed class SaveBenchmark : IBenchmark
         }, 200);
         var (relaxed, durable) = (Commit(game.Session.Folder.Root, document, "NORMAL"), Commit(game.Session.Folder.Root, document, "FULL"));
         var load = Cost.Of(() => GameJson.Parse<GameState>(document), 200);
+        var check = Cost.Of(() => SaveCheck.Repair(state), 200);
         var frame = Cost.Of(() => GameStateManager.Instance.AddSeconds(1.0 / Clock.UpdatesPerSecond, TimestepReason.Ticks), 5000);
         var absence = Cost.Of(() =>
         {
@@ -32,6 +33,7 @@ public sealed class SaveBenchmark : IBenchmark
             new("late game: commit of the save, not waiting for the disk", relaxed.Milliseconds, "ms"),
             new("late game: commit of the save, waiting for the disk", durable.Milliseconds, "ms"),
             new("late game: load", load.Milliseconds, "ms"),
+            new("late game: check of the numbers of a loaded save", check.Milliseconds, "ms"),
             new("late game: time step of a frame", frame.Milliseconds, "ms"),
             new("late game: allocated by that step", frame.Bytes, "bytes", 0),
             new("late game: 30 days away", absence.Milliseconds, "ms", 10),

@@ -26,7 +26,7 @@ public static class SaveCheck
     // The countdown timers run on below zero once they have ended.
     private const string TimersKey = "cTimers";
 
-    private static readonly Dictionary<Type, object?> NewRecords = [];
+    private static readonly Dictionary<Type, Member[]> Plans = [];
 
     /// <summary>Whether a document may hold a number that is not finite; the check itself is only worth making when it does.</summary>
     public static bool MayNeedRepair(string document) =>
@@ -59,7 +59,7 @@ public static class SaveCheck
                     continue;
                 if (!IsNumber(value))
                     Visit(value, at, items, repairs);
-                else if (Sound(value, items, 0, at, repairs) is { } sound)
+                else if (Sound(value, items, fresh: 0, at, repairs) is { } sound)
                     entries[key] = sound;
             }
         }
@@ -75,30 +75,48 @@ public static class SaveCheck
 
     private static void VisitMembers(object record, JsonTypeInfo contract, string path, List<string> repairs)
     {
-        var type = record.GetType();
-        bool isPlayerRecord = IsPlayerRecord(type);
-        foreach (var member in contract.Properties)
+        foreach (var (member, rule, newValue) in MembersOf(record.GetType(), contract))
         {
             if (member.Get?.Invoke(record) is not { } value)
                 continue;
 
             string at = Join(path, member.Name);
-            double? floor = isPlayerRecord && !(type == typeof(GameState) && member.Name == TimersKey) ? LowestValue(record, member.Name) : null;
-            var rule = new Rule(IsAmount(type, member.Name), floor);
             if (!IsNumber(value))
                 Visit(value, at, rule, repairs);
-            else if (Sound(value, rule, NewValue(type, member) ?? 0, at, repairs) is { } sound)
+            else if (Sound(value, rule, newValue, at, repairs) is { } sound)
                 member.Set?.Invoke(record, sound);
         }
 
         CutLevel(record, path, repairs);
     }
 
+    /// <summary>Each member of a record type with the rule its numbers keep to and its value in a new record, worked out once.</summary>
+    private static Member[] MembersOf(Type type, JsonTypeInfo contract)
+    {
+        if (Plans.TryGetValue(type, out var members))
+            return members;
+
+        // A new record is made as the reader makes one; a number that means nothing goes back to its value there.
+        object? fresh = contract.CreateObject?.Invoke();
+        bool isPlayerRecord = IsPlayerRecord(type);
+        return Plans[type] =
+        [
+            .. contract.Properties.Select(member =>
+            {
+                bool mayBeNegative = !isPlayerRecord || (type == typeof(GameState) && member.Name == TimersKey);
+                var rule = new Rule(IsAmount(type, member.Name), mayBeNegative ? null : LowestValue(type, member.Name));
+                double newValue = fresh is not null && member.Get?.Invoke(fresh) is { } value && IsNumber(value)
+                    ? Convert.ToDouble(value, CultureInfo.InvariantCulture)
+                    : 0;
+                return new Member(member, rule, newValue);
+            }),
+        ];
+    }
+
     /// <summary>The sound value of a number, or null when it is sound already.</summary>
-    private static object? Sound(object value, Rule rule, object newValue, string at, List<string> repairs)
+    private static object? Sound(object value, Rule rule, double fresh, string at, List<string> repairs)
     {
         // Each arm boxes its own type: the member takes nothing else.
-        double fresh = Convert.ToDouble(newValue, CultureInfo.InvariantCulture);
         object? sound = value switch
         {
             double number => SoundReal(number, rule, fresh) is { } real ? real : null,
@@ -149,32 +167,8 @@ public static class SaveCheck
         Amounts.Any(amounts => type.IsAssignableTo(amounts.Key) && amounts.Value.Contains(key));
 
     /// <summary>Lines and stations start at level 1; every other number of the player's, the maps of counts too, has a floor of zero.</summary>
-    private static double LowestValue(object record, string key) => record switch
-    {
-        GeneratorState when key == "lv" => 1,
-        StateWithLevelMilestones when key == "lvl" => 1,
-        _ => 0,
-    };
-
-    /// <summary>The member's value in a new record: what a number that means nothing goes back to.</summary>
-    private static object? NewValue(Type type, JsonPropertyInfo member)
-    {
-        if (!NewRecords.TryGetValue(type, out var record))
-        {
-            try
-            {
-                record = GameJson.Options.GetTypeInfo(type).CreateObject?.Invoke();
-            }
-            catch (Exception error) when (error is not OutOfMemoryException)
-            {
-                record = null;
-            }
-
-            NewRecords[type] = record;
-        }
-
-        return record is null ? null : member.Get?.Invoke(record);
-    }
+    private static double LowestValue(Type type, string key) =>
+        (type == typeof(GeneratorState) && key == "lv") || (type.IsSubclassOf(typeof(StateWithLevelMilestones)) && key == "lvl") ? 1 : 0;
 
     private static bool IsNumber(object value) => value is double or float or int or long;
 
@@ -182,4 +176,6 @@ public static class SaveCheck
 
     /// <summary>What a number must keep to: whether it is an amount, and the least it may be (none: it may be negative).</summary>
     private readonly record struct Rule(bool IsAmount, double? Floor);
+
+    private readonly record struct Member(JsonPropertyInfo Info, Rule Rule, double NewValue);
 }
