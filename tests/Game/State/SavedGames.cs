@@ -39,19 +39,25 @@ static class SavedGames
     /// <summary>Puts a raw JSON value at a path of dot-separated keys and indices into the stored document of a game not running.</summary>
     public static void Damage(string dataFolder, string path, string raw)
     {
+        string file = Path.Combine(dataFolder, "preferences.db");
+        using var connection = Open(file);
+        using var command = new SqliteCommand("UPDATE preferences SET value = $value WHERE key = '_gd_'", connection);
+        command.Parameters.AddWithValue("$value", Damaged(ReadDocument(file), path, raw));
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>The document with a raw JSON value at a path of dot-separated keys and indices.</summary>
+    public static string Damaged(string document, string path, string raw)
+    {
         const string Mark = "@@damage@@";
-        var document = JsonNode.Parse(ReadDocument(Path.Combine(dataFolder, "preferences.db"))) ?? throw new InvalidDataException();
+        var root = JsonNode.Parse(document) ?? throw new InvalidDataException();
         var steps = path.Split('.');
-        var parent = steps[..^1].Aggregate(document, (node, step) => At(node, step) ?? throw new KeyNotFoundException(path));
+        var parent = steps[..^1].Aggregate(root, (node, step) => At(node, step) ?? throw new KeyNotFoundException(path));
         if (parent is JsonArray list)
             list[int.Parse(steps[^1], CultureInfo.InvariantCulture)] = Mark;
         else
             parent[steps[^1]] = Mark;
-
-        using var connection = Open(Path.Combine(dataFolder, "preferences.db"));
-        using var command = new SqliteCommand("UPDATE preferences SET value = $value WHERE key = '_gd_'", connection);
-        command.Parameters.AddWithValue("$value", document.ToJsonString().Replace($"\"{Mark}\"", raw, StringComparison.Ordinal));
-        command.ExecuteNonQuery();
+        return root.ToJsonString().Replace($"\"{Mark}\"", raw, StringComparison.Ordinal);
     }
 
     /// <summary>The node at a path of dot-separated keys and indices; null when there is none.</summary>

@@ -141,6 +141,9 @@ public static class SaveCheck
     /// <summary>A level that lies beyond its table is cut to the last milestone; the tables are known once the balance is.</summary>
     private static void CutLevel(object record, string path, List<string> repairs)
     {
+        if (GameSettingsManager.Existing is null)
+            return;
+
         var (key, level, cut) = record switch
         {
             GeneratorState line => ("lv", line.Level, line.MilestoneSettings.Cut(line.Level)),
