@@ -25,6 +25,8 @@ public sealed class ConfigFeature : Feature
         GameConfigLoadManager.FinishedInitialConfigCheck = false;
         SeasonBalanceManager.FinishedInitialConfigCheck = false;
         GameConfigData.Forget();
+        LookupCaches.ForgetAll();
+        EventCalendar.ForgetMovedStarts();
         CrateSettingsQuery.ResetStatics();
         SeasonBalanceManager.ForgetDocuments();
         EventBalanceManager.ForgetDocuments();

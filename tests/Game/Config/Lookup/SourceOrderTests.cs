@@ -126,15 +126,19 @@ public sealed class SourceOrderTests : ConfigTest
     }
 
     [Fact]
-    public void A_reload_spares_the_current_season_and_the_events_already_seen()
+    public void A_reload_spares_the_current_season_and_an_event_moved_for_the_run_but_gives_every_event_its_new_row()
     {
         Boot();
-        var (season, seen) = (Lookups.CurrentSeasonSettings, Lookups.FindEvent("event-b"));
-        Serve(MainPath, MainFile($"'events':[{Event("b", Now, days: 1)},{Event("c", Now)}]"));
+        var season = Lookups.CurrentSeasonSettings;
+        var moved = Lookups.FindEvent("event-a") ?? throw new InvalidOperationException("No event a.");
+        Lookups.Calendar.Reschedule(moved, Now - Day);
+        Serve(MainPath, MainFile($"'events':[{Event("a", Now - 9 * Day)},{Event("b", Now, days: 1)},{Event("c", Now)}]"));
         Resume();
 
         Assert.Same(season, Lookups.CurrentSeasonSettings);
-        Assert.Same(seen, Lookups.FindEvent("event-b"));
+        Assert.NotSame(moved, Lookups.FindEvent("event-a"));
+        Assert.Equal(Now - Day, Lookups.FindEvent("event-a")?.StartTimestamp);
+        Assert.Equal(Now + Day, Lookups.FindEvent("event-b")?.EndTimestamp);
         Assert.NotNull(Lookups.FindEvent("event-c"));
     }
 
