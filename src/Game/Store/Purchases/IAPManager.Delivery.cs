@@ -136,7 +136,13 @@ public sealed partial class IAPManager
         var details = new Dictionary<string, object?>
         {
             ["product_id"] = purchaseInfo.productID,
-            ["reason"] = (isNullReference ? "NullRef" : "Exception") + (isReport ? " - ProcessPurchase" : ""),
+            ["reason"] = (isReport, isNullReference) switch
+            {
+                (true, true) => "NullRef - ProcessPurchase",
+                (true, false) => "Exception - ProcessPurchase",
+                (false, true) => "NullRef",
+                (false, false) => "Exception",
+            },
             ["message"] = error.Message,
             ["source"] = error.Source,
             ["stack"] = error.StackTrace,
