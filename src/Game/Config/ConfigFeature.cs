@@ -27,7 +27,6 @@ public sealed class ConfigFeature : Feature
         GameConfigData.Forget();
         LookupCaches.ForgetAll();
         EventCalendar.ForgetMovedStarts();
-        CrateSettingsQuery.ResetStatics();
         SeasonBalanceManager.ForgetDocuments();
         EventBalanceManager.ForgetDocuments();
     }

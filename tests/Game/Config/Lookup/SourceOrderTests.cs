@@ -13,6 +13,7 @@ public sealed class SourceOrderTests : ConfigTest
             'lootBoxes':[{'i':'box','t':'main'},{'i':'mainland-box'}],
             'storePackages':[{'k':'pack','spi':'shared.id'}],
             'noAds':[{'k':'quiet','spi':'no.ads'}],
+            'costumes':[{'cid':'suit'}], 'costumeLevels':[{'lvl':2,'cr':10}],
             'eventLeaderboards':[{'uid':'top','k':'ranks','t':'1','rm':1,'rmx':3},{'uid':'rest','k':'ranks','t':'1','rm':4,'rmx':9}]
             """));
         BuiltIn("Config/1", "{'generators':[{'k':'old-line','s':'1'}],'curves':{'tp':[{'m':1}]}}");
@@ -140,6 +141,19 @@ public sealed class SourceOrderTests : ConfigTest
         Assert.Equal(Now - Day, Lookups.FindEvent("event-a")?.StartTimestamp);
         Assert.Equal(Now + Day, Lookups.FindEvent("event-b")?.EndTimestamp);
         Assert.NotNull(Lookups.FindEvent("event-c"));
+    }
+
+    [Fact]
+    public void A_card_reads_its_next_level_from_the_configuration_in_use()
+    {
+        Boot();
+        var costume = State.FindOrCreateCostumeState("suit") ?? throw new InvalidOperationException("No costume.");
+        costume.Level = 1;
+        Assert.Equal(10, costume.NextLevelSettings?.NumCardsReq);
+
+        Serve(MainPath, MainFile("'costumes':[{'cid':'suit'}], 'costumeLevels':[{'lvl':2,'cr':12}]"));
+        Resume();
+        Assert.Equal(12, costume.NextLevelSettings?.NumCardsReq);
     }
 
     [Fact]
