@@ -23,8 +23,6 @@ public sealed class LookupCache<TKey, TValue>
     private readonly Dictionary<TKey, TValue> entries = [];
     private int generation = LookupCaches.Generation;
 
-    public int Count => Entries.Count;
-
     private Dictionary<TKey, TValue> Entries
     {
         get

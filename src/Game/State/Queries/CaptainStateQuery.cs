@@ -56,11 +56,15 @@ public sealed class CaptainStateQuery : BaseGameManager<CaptainStateQuery>
     protected override void OnStart()
     {
         GameEvents.OnCaptainUpgraded += OnCaptainUpgraded;
+        GameEvents.OnGameConfigReloaded += InvalidateStateCache;
+        GameEvents.OnLocationChanged += InvalidateStateCache;
     }
 
     protected override void OnDestroy()
     {
         GameEvents.OnCaptainUpgraded -= OnCaptainUpgraded;
+        GameEvents.OnGameConfigReloaded -= InvalidateStateCache;
+        GameEvents.OnLocationChanged -= InvalidateStateCache;
         base.OnDestroy();
     }
 
