@@ -41,9 +41,6 @@ public sealed class LookupCache<TKey, TValue>
 
     /// <summary>Remembers <paramref name="value"/> and hands it back.</summary>
     public TValue Keep(TKey key, TValue value) => Entries[key] = value;
-
-    /// <summary>Empties this cache alone, for answers that also depend on something besides the configuration.</summary>
-    public void Clear() => entries.Clear();
 }
 
 /// <summary>One answer remembered like those of <see cref="LookupCache{TKey,TValue}"/>. An absent answer is worked out again on the next use.</summary>

@@ -12,7 +12,7 @@ public sealed partial class GameStateQuery
             return stats;
 
         var level = locationState.FindOrCreateGenerator(generatorKey).Level;
-        return currentStats.Keep(generatorKey, CalculateGeneratorBaseStatsAtLevel(locationState, generatorKey, level));
+        return currentStats[generatorKey] = CalculateGeneratorBaseStatsAtLevel(locationState, generatorKey, level);
     }
 
     public double GeneratorBasePPSAtLocation(SeasonLocationState locationState, string generatorKey) =>
@@ -27,7 +27,7 @@ public sealed partial class GameStateQuery
         if (statsByLevel.TryGetValue(cacheKey, out var stats))
             return stats;
         if (!line.HasPurchased)
-            return statsByLevel.Keep(cacheKey, default);
+            return statsByLevel[cacheKey] = default;
         if (line.GeneratorSetting is not { } setting || GameSettingsManager.FindBoat(boatKey) is not { } boat)
             return default;
 
@@ -39,9 +39,9 @@ public sealed partial class GameStateQuery
 
         var durationMultiplier = line.DurationMultiplier * GetBoatPermanentDurationMultiplier(boatKey, locationState.LocationId);
         var profitMultiplier = line.ProfitMultiplier * GetBoatPermanentProfitMultiplier(boatKey, locationState.LocationId);
-        return statsByLevel.Keep(cacheKey, new GeneratorProductionStats(
+        return statsByLevel[cacheKey] = new GeneratorProductionStats(
             Profit: setting.InitialProfit * profitMultiplier * line.Level, profitMultiplier,
-            Duration: durationMultiplier * boat.Duration, durationMultiplier));
+            Duration: durationMultiplier * boat.Duration, durationMultiplier);
     }
 
     public double GetBoatPermanentDurationMultiplier(string boatKey, string locationId)

@@ -50,9 +50,9 @@ public sealed partial class GameStateQuery
         if (bottlenecks.TryGetValue(locationId, out var role))
             return role;
 
-        return bottlenecks.Keep(locationId, GameState.FindLocationState(locationId) is { } location
+        return bottlenecks[locationId] = GameState.FindLocationState(locationId) is { } location
             ? ChainRates.Automated(location).BottleneckAt(LocationProfitPerSecond(locationId))
-            : ManagerRoles.Boat);
+            : ManagerRoles.Boat;
     }
 
     /// <summary>Rolls what a fish tapped in the water pays: up to two seconds of profit.</summary>

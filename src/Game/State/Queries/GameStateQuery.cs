@@ -3,10 +3,9 @@ namespace Harborline.Game.State.Queries;
 /// <summary>Answers questions about the economy of the saved state. Boats and buttons ask every frame, hence the caches.</summary>
 public sealed partial class GameStateQuery : BaseGameManager<GameStateQuery>
 {
-    // The figures come from the configuration as much as from the state, so a reload empties these as it does every look-up.
-    private readonly LookupCache<string, GeneratorProductionStats> currentStats = new();
-    private readonly LookupCache<(string Line, int Level, string Boat), GeneratorProductionStats> statsByLevel = new();
-    private readonly LookupCache<string, ManagerRoles> bottlenecks = new();
+    private readonly Dictionary<string, GeneratorProductionStats> currentStats = [];
+    private readonly Dictionary<(string Line, int Level, string Boat), GeneratorProductionStats> statsByLevel = [];
+    private readonly Dictionary<string, ManagerRoles> bottlenecks = [];
     private List<GeneratorState>? assignedLines;
     private string? highestUnlockedLocation;
 
@@ -32,6 +31,7 @@ public sealed partial class GameStateQuery : BaseGameManager<GameStateQuery>
         GameEvents.OnConsumableBoostStateChanged += OnRatesChanged;
         GameEvents.OnAdViewed += OnRatesChanged;
         GameEvents.OnCashChanged += ClearPPSCache;
+        GameEvents.OnGameConfigReloaded += ClearPPSCache;
     }
 
     protected override void OnDestroy()
@@ -45,6 +45,7 @@ public sealed partial class GameStateQuery : BaseGameManager<GameStateQuery>
         GameEvents.OnConsumableBoostStateChanged -= OnRatesChanged;
         GameEvents.OnAdViewed -= OnRatesChanged;
         GameEvents.OnCashChanged -= ClearPPSCache;
+        GameEvents.OnGameConfigReloaded -= ClearPPSCache;
         base.OnDestroy();
     }
 
