@@ -43,6 +43,8 @@ public sealed class FlotsamReward : BaseNonComponent
             case RewardDropTypes.Bait:
                 GameState.AddBait(amount, offer.Key);
                 DooberController.Instance.DropBait(amount, pieces);
+
+                // The label counts what the offer holds, so it would hide a video's bonus.
                 Toast(offer, multiplier == 1 ? offer.Label : $"{amount} {offer.Title}");
                 break;
             case RewardDropTypes.Cards or RewardDropTypes.CaptainCards when card is { LootEntry: not null }:
