@@ -313,6 +313,9 @@ public sealed class HostileRequestTests : ServerTest
                 yield return new($"{method} {path[..Math.Min(path.Length, 60)]}", method, path, Raw: RawRequest(method, path));
         }
 
+        foreach (var header in new[] { "Range: bytes=99999999-", "Range: bytes=5-1", "If-Modified-Since: yesterday", "Accept-Encoding: x" })
+            yield return new($"GET with {header}", "GET", ConfigPath, Raw: RawRequest("GET", $"/{ConfigPath}", headers: $"{header}\r\n"));
+
         string[] framings =
         [
             "GET * HTTP/1.1", "OPTIONS * HTTP/1.1", "HELLO", "GET /\0 HTTP/1.1", "GET / HTTP/1.1\r\nHost: a\r\nHost: b",
