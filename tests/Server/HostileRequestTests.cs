@@ -304,7 +304,8 @@ public sealed class HostileRequestTests : ServerTest
             "/%252e%252e/data/server.db", "/..\\data\\server.db", "/..%5cdata%5cserver.db", "/harborline/../../data/server.db",
             "/./harborline/Config/../../../data/server.db-wal", "/harborline/Config/200.android/", "/harborline", "/", "/.", "/~",
             "/a%00b", "/%00", "/a%0d%0aSet-Cookie:x", "/" + new string('x', 300), "/" + new string('x', 5000) + ".fr.html",
-            "/../data/server.db.fr.html", "/help" + string.Concat(Enumerable.Repeat(".fr", 2500)) + ".html", "/CON", "/nul.json", "/%ff%fe.json", "/%c0%ae%c0%ae/data/server.db", "/é.html", "/*",
+            "/../data/server.db.fr.html", "/help" + string.Concat(Enumerable.Repeat(".fr", 2500)) + ".html", "/CON", "/nul.json",
+            "/%ff%fe.json", "/%c0%ae%c0%ae/data/server.db", "/é.html", "/*",
             "http://localhost/../data/server.db", $"/{ConfigPath}?../../data/server.db", "/" + new string('/', 100) + "etc/passwd",
         ];
         foreach (var path in paths)
@@ -344,7 +345,9 @@ public sealed class HostileRequestTests : ServerTest
         using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(10));
         try
         {
-            return probe.Raw is { } raw ? await SendRaw(raw, probe.HangsUp, patience.Token) : await SendThroughClient(probe, patience.Token);
+            return probe.Raw is { } raw
+                ? await SendRaw(raw, probe.HangsUp, patience.Token)
+                : await SendThroughClient(probe, patience.Token);
         }
         catch (Exception failure) when (failure is IOException or HttpRequestException)
         {
