@@ -21,10 +21,12 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
-            using var setUp = connection.CreateCommand();
-            setUp.CommandText = Schema.SetUp;
-            setUp.ExecuteNonQuery();
-            return new Database(connection);
+            Run(connection, Schema.SetUp);
+            var database = new Database(connection);
+            if (database.transaction.Run(Schema.Migrate))
+                Run(connection, Schema.Compact);
+
+            return database;
         }
         catch
         {
@@ -57,6 +59,13 @@ internal sealed class Database : IDisposable
         turn.Wait();
         transaction.Close();
         turn.Release();
+    }
+
+    private static void Run(SqliteConnection connection, string statements)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = statements;
+        command.ExecuteNonQuery();
     }
 
     /// <summary>SQLite gives its journal files the mode of the database, so the file is made here first.</summary>
