@@ -5,7 +5,7 @@ namespace Harborline.Server.Storage;
 
 /// <summary>
 /// The tables of <c>server.db</c>. Times are seconds since the epoch. Credentials that the server only compares are kept as their
-/// SHA-256, and no other credential is kept at all.
+/// SHA-256. The one that it hands back, the save id of a cloud copy, is kept only sealed with the sign-in key, which it does not keep.
 /// </summary>
 internal static class Schema
 {
