@@ -8,6 +8,20 @@ sealed class EventDetoursPage : IGalleryPage
         ShootTutorials(studio);
         ShootTroubles(studio);
         ShootAfterwards(studio);
+        ShootWayHome(studio);
+    }
+
+    /// <summary>The foot of an event's harbour, where a signpost leads straight back to the season that the player came from.</summary>
+    private static void ShootWayHome(Studio studio)
+    {
+        var game = studio.Boot(state =>
+        {
+            LiveEvents.StartInEvent(state, lines: 3);
+            LiveEvents.PutOffOfferPrompt(state);
+        });
+        game.Drag(new Vector2(120, 200), new Vector2(120, 790));
+        game.Wait(1);
+        studio.Shot("event-way-home");
     }
 
     private static void ShootTutorials(Studio studio)
