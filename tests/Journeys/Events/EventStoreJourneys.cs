@@ -155,6 +155,7 @@ public sealed class EventStoreJourneys : IDisposable
         Assert.Equal((1, cards + slot.AssignedOfferDropInt), (game.Event.Pearls, InventoryManager.Instance.CountItem(boat.Key)));
         Assert.NotNull(game.Event.FindBoatState(boat.Key));
         Assert.Equal(mainland, MainlandGoods());
+        game.WaitFor(nameof(EventStrainDoober));
     }
 
     [Fact]
