@@ -83,7 +83,11 @@ sealed class EventDetoursPage : IGalleryPage
         string[] cups = [EventTrophyType.Trophy4, EventTrophyType.Trophy3, EventTrophyType.Trophy2, EventTrophyType.Trophy1];
         foreach (var (past, cup) in EventManager.Instance.LifetimeEvents.Zip(cups))
             game.State.FindOrCreateEventCompletedState(past.Key, cup);
-        PopupEventTrophyRoom.Instance.ShowTrophyRoom();
+        var coming = EventManager.Instance.FirstOpenEvent ?? EventManager.Instance.NextAvailableEvent
+            ?? throw new PlaytestException("No event is open or coming.");
+        PopupController.Instance.HideAll();
+        PopupEventBegin.Instance.ShowForEvent(coming, forceUpcoming: true);
+        game.Tap("PopupEventBegin > Trophies");
         studio.Shot("event-trophy-room");
 
         studio.Boot(LiveEvents.BecomeEligible, options => options with { StartTime = options.StartTime.AddDays(6) });

@@ -59,9 +59,9 @@ public sealed partial class OutdoorArt
         return new LocationSceneEmitter
         {
             ElementPool = [fish],
-            LoopType = EmitFrequencyType.LoopVariance,
+            // A steady beat draws on chance only when a fish sets out, which leaves the harbour's first minute as it was.
+            LoopType = EmitFrequencyType.Loop,
             Frequency = BonusFishEverySeconds,
-            FrequencyVariance = BonusFishEverySeconds * Variety,
             MinYPosition = SceneGeometry.FirstLineY + BonusFishAboveLine.Low,
             MaxYPosition = SceneGeometry.FirstLineY + BonusFishAboveLine.High,
             IsInMaxPosition = true,
