@@ -95,7 +95,7 @@ public sealed partial class DooberController : Singleton<DooberController>
     private static RadialDoober FlightOf(Node item, bool isEventBoat)
     {
         var flight = item.Get<RadialDoober>();
-        if (flight is not null && flight is EventStrainDoober == isEventBoat)
+        if (flight is not null && (flight is EventStrainDoober) == isEventBoat)
             return flight;
 
         flight?.DestroyNow();
