@@ -9,6 +9,25 @@ sealed class EventDetoursPage : IGalleryPage
         ShootTroubles(studio);
         ShootAfterwards(studio);
         ShootWayHome(studio);
+        ShootEventBoatFlyOut(studio);
+    }
+
+    /// <summary>An event boat's cards, bought among the event's deals, fly to the boats' button.</summary>
+    private static void ShootEventBoatFlyOut(Studio studio)
+    {
+        var game = studio.Boot(state =>
+        {
+            LiveEvents.StartInEvent(state, lines: 3);
+            LiveEvents.PutOffOfferPrompt(state);
+        });
+        var slot = game.Event.EventDailyDealSlots[1];
+        for (var draws = 0; draws < 100 && (slot.AssignedOfferBudCost <= 0 || DealGoods.In(slot)?.Boat is null); draws++)
+            EventDailyDealManager.Instance.RotateDailyDeals();
+        game.Event.Pearls = slot.AssignedOfferBudCost;
+        game.VisitStore(PopupStoreTabs.DailyDeals);
+        game.Tap(PopupEventStore.Instance.Node.GetAllBelow<EventStoreDailyDealSlot>()[1]);
+        game.WaitFor(nameof(EventStrainDoober));
+        studio.Shot("event-boat-fly-out", settle: 0.6);
     }
 
     /// <summary>The foot of an event's harbour, where a signpost leads straight back to the season that the player came from.</summary>
@@ -96,7 +115,7 @@ sealed class EventDetoursPage : IGalleryPage
         studio.Shot("event-begin-upcoming");
     }
 
-    /// <summary>The kinds of prize that no shipped event pays, and the fly-out that nothing sends.</summary>
+    /// <summary>The kinds of prize that no shipped event pays.</summary>
     private static void ShowUnusedPieces(Studio studio, GameDriver game)
     {
         var settings = GameSettingsManager.Instance.Settings ?? throw new PlaytestException("No configuration is loaded.");
@@ -109,16 +128,8 @@ sealed class EventDetoursPage : IGalleryPage
         PopupTournament.Instance.RewardsBtnPressed();
         studio.Shot("event-card-prizes", settle: 4);
         PopupController.Instance.HideAll();
-
-        var flight = DooberController.Instance.MassSpriteSetting.Clone();
-        (flight.RadialSettings, flight.StartScale) = (DooberController.Instance.RadialDooberDefaults, 140);
-        flight.Sprite = GameSettingsManager.Instance.FindBoatsBySeason(game.Event.Key).Last().BoatSprite;
-        var item = flight.PoolManager.Pull() ?? throw new PlaytestException("There is nothing to fly.");
-        item.SetActive(true);
-        item.Position = Camera.MainView.Center;
-        item.AddComponent(new EventStrainDoober()).Setup(flight);
-        studio.Shot("event-boat-fly-out", settle: 0.3);
     }
+
 
     private static void ShowRows(Studio studio, EventState ev)
     {

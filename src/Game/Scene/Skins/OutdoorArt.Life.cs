@@ -53,25 +53,16 @@ public sealed partial class OutdoorArt
     }
 
     /// <summary>Now and then a golden fish swims past the first line, and pays whoever taps it first.</summary>
-    private static LocationSceneEmitter BonusFish()
+    private static BonusFishEmitter BonusFish() => new BonusFishEmitter
     {
-        var fish = Template.Of("Bonus Fish", GoldenFish).Build().Inactive();
-        return new LocationSceneEmitter
-        {
-            ElementPool = [fish],
-            // A steady beat draws on chance only when a fish sets out, which leaves the harbour's first minute as it was.
-            LoopType = EmitFrequencyType.Loop,
-            Frequency = BonusFishEverySeconds,
-            MinYPosition = SceneGeometry.FirstLineY + BonusFishAboveLine.Low,
-            MaxYPosition = SceneGeometry.FirstLineY + BonusFishAboveLine.High,
-            IsInMaxPosition = true,
-            EmitOnStart = false,
-        }.Named("Bonus Fish").Add(fish);
-    }
+        Fish = Template.Of("Bonus Fish", GoldenFish),
+        EverySeconds = BonusFishEverySeconds,
+        Lane = (SceneGeometry.FirstLineY + BonusFishAboveLine.Low, SceneGeometry.FirstLineY + BonusFishAboveLine.High),
+    }.Named("Bonus Fish");
 
     /// <summary>It leaps over the hulls that it passes, so it is drawn in front of the boats.</summary>
     private static MovingSceneElement GoldenFish() =>
-        new MovingSceneElement { Speed = -BonusFishSpeed, SpeedVariance = BonusFishSpeed * Variety }
+        new MovingSceneElement { Speed = -BonusFishSpeed }
             .Touchable(56, 44).With(new FishTapComponent()).InHarbour(HarbourOrder.FlyingFish)
             .Add(Kit.Group("Leap",
                     new SpriteRenderer { Sprite = Art.Get("Fish-Goldfish") }.Scaled(1.3f),
