@@ -35,7 +35,7 @@ public sealed partial class PopupEventBegin : BasePopup<PopupEventBegin>
         Rewards.List.ForceUpcoming = forceUpcoming;
         Rewards.ScrollTo(0, RewindSeconds);
         LoadingToggle.Show(Loading);
-        SceneBanner.Sprite = null;
+        ShowBanner(null);
         Preview.Request(ev, skin =>
         {
             if (skin is null)
@@ -90,9 +90,15 @@ public sealed partial class PopupEventBegin : BasePopup<PopupEventBegin>
         LoadingToggle.Show(Loaded);
         Rewards.List.Refresh();
         Rewards.ShowCoin(skin.CurrencySkin ?? ev.CurrencySkin);
-        SceneBanner.Sprite = skin.SceneBanner;
+        ShowBanner(skin.SceneBanner);
         LocationSceneRoot.DestroyChildren();
         LocationSceneRoot.Add(skin.UISceneArt.Build());
+    }
+
+    private void ShowBanner(Sprite? banner)
+    {
+        SceneBanner.Sprite = banner;
+        SceneBanner.Node.SetActive(banner is not null);
     }
 
     private void Refresh()

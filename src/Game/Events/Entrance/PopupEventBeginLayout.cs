@@ -53,8 +53,7 @@ static class PopupEventBeginLayout
     {
         var header = frame.Node.Find("Header") ?? throw new InvalidOperationException("A dialog has a header.");
         var strip = new Mask { CornerRadius = 12 }.Fill(new Insets(58, 7, 58, 7)).Named("Banner").Add(
-            new Image { Fit = SpriteFit.Cover }.Fill().As(out var banner),
-            Kit.Panel(Color.Clear, 12, Theme.ThinOutline).Fill());
+            new Image { Fit = SpriteFit.Cover }.Fill().Inactive().As(out var banner).Add(Kit.Panel(Color.Clear, 12, Theme.ThinOutline).Fill()));
         header.Add(strip);
         strip.Node.SiblingIndex = 1;
         return banner;
