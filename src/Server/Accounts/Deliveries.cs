@@ -4,7 +4,10 @@ using Harborline.Server.Storage;
 
 namespace Harborline.Server.Accounts;
 
-/// <summary>The gifts and restores that wait for a player's next session. The game acknowledges nothing, so each goes out once.</summary>
+/// <summary>
+/// The gifts and restores that wait for a player's next session. Each goes out once, with the answer to one session start; a
+/// game that lost that answer asks again under the same request id and is given the same item.
+/// </summary>
 internal static class Deliveries
 {
     public static void QueueGift(Transaction sql, Account account, JsonArray rewards, string? message)

@@ -96,6 +96,14 @@ internal static class Schema
             PRIMARY KEY (board, account),
             UNIQUE (account, event)) WITHOUT ROWID;
 
+        CREATE TABLE IF NOT EXISTS answered_calls (
+            id INTEGER PRIMARY KEY,
+            account INTEGER NOT NULL REFERENCES accounts,
+            path TEXT NOT NULL,
+            request_id TEXT NOT NULL,
+            reply TEXT NOT NULL,
+            UNIQUE (account, path, request_id));
+
         COMMIT;
         """;
 }
