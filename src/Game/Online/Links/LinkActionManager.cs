@@ -23,12 +23,19 @@ public sealed class LinkActionManager : BaseGameManager<LinkActionManager>
             .Select(action => new PendingLinkProcess(url, source, action, parameters)));
     }
 
-    public override void OnBootupStarted() => ActionProcessors =
-    [
-        new RefByLinkAction(), new AlertLinkAction(), new RefreshFriendsAction(), new InviteClaimedAction(), new AdminRewardAction(),
-        new TestGroupLinkAction(), new TournamentBanLinkAction(), new CouponClaimLinkAction(), new RestoreAccountLinkAction(),
-        new ViewLiveEventsLinkAction(),
-    ];
+    /// <summary>A notice that an earlier run took from the server and did not act on is done now.</summary>
+    public static void ProcessNotice(string url) => ProcessUrl(url, LinkSources.Notice);
+
+    public override void OnBootupStarted()
+    {
+        ActionProcessors =
+        [
+            new RefByLinkAction(), new AlertLinkAction(), new RefreshFriendsAction(), new InviteClaimedAction(), new AdminRewardAction(),
+            new TestGroupLinkAction(), new TournamentBanLinkAction(), new CouponClaimLinkAction(), new RestoreAccountLinkAction(),
+            new ViewLiveEventsLinkAction(),
+        ];
+        KeptNotices.Waiting.ForEach(ProcessNotice);
+    }
 
     internal static void Forget()
     {
@@ -52,10 +59,16 @@ public sealed class LinkActionManager : BaseGameManager<LinkActionManager>
                 continue;
 
             done.Add(url);
+            if (source == LinkSources.Notice)
+                KeptNotices.Done(url);
             Log.Guard(() => action.Process(url, parameters, source), action.GetType().Name);
         }
 
         Pending.RemoveAll(entry => done.Contains(entry.Url));
+
+        // An action may have replaced the state and restarted the game, which has saved it already.
+        if (done.Count > 0 && GameStateManager.HasState)
+            GameStateSaveManager.Existing?.Save();
     }
 
     /// <summary>One action that one link has asked for.</summary>
