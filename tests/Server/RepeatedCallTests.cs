@@ -44,6 +44,25 @@ public sealed class RepeatedCallTests : ServerTest
     }
 
     [Fact]
+    public async Task A_restore_comes_again_on_a_repeat_without_a_further_copy_of_the_saved_game()
+    {
+        var player = NewPlayer();
+        await player.Save(player.Document(50));
+        Operate("restore", player.Id);
+        var id = NewId();
+        int copies = Dump().Split(player.SaveId).Length;
+
+        var first = await player.Call("players/session/start", id);
+        var repeat = await player.Call("players/session/start", id);
+
+        Assert.Equal(player.Document(50), first.Text("force_restore"));
+        Assert.Equal(first.ToJsonString(), repeat.ToJsonString());
+        Assert.Equal(copies, Dump().Split(player.SaveId).Length);
+        Assert.Empty(await player.Call("players/session/start", NewId()));
+        Assert.True(Dump().Split(player.SaveId).Length < copies);
+    }
+
+    [Fact]
     public async Task A_request_id_names_a_call_of_one_account_on_one_path()
     {
         Operate("coupon", "AHOY", "Gems=10", "--limit", "2");

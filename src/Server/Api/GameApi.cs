@@ -22,7 +22,7 @@ internal sealed class GameApi(ServerOptions options, Database database, GameRule
     private static readonly Dictionary<string, Endpoint> Endpoints = new()
     {
         ["/players/firebase/login"] = new(SignIn.Login),
-        ["/players/session/start"] = new(Deliveries.HandOut, IsOnce: true),
+        ["/players/session/start"] = new(Deliveries.HandOut),
         ["/players/data/save"] = new(CloudSaves.Save, ReadsState: true),
         ["/players/data/findSave"] = new(CloudSaves.Find),
         ["/players/friends/get"] = new(Friendships.List, ReadsState: true),
@@ -48,7 +48,7 @@ internal sealed class GameApi(ServerOptions options, Database database, GameRule
 
     private Task<JsonObject> RunAsync(string path, Endpoint endpoint, CallFields fields)
     {
-        var requestId = endpoint.IsOnce ? AnsweredCalls.IdOf(fields) : null;
+        var requestId = AnsweredCalls.IdOf(fields);
         if (!Guid.TryParseExact(fields["saveId"], "D", out var saveId) || saveId == Guid.Empty)
             throw new BadHttpRequestException("The save id is missing or malformed.");
 
@@ -60,20 +60,23 @@ internal sealed class GameApi(ServerOptions options, Database database, GameRule
             var now = options.Time.GetUtcNow().ToUnixTimeSeconds();
             var caller = Account.Identify(sql, saveId, fields["playerId"], now);
             profile?.Store(sql, caller);
-            if (requestId is not null && AnsweredCalls.Find(sql, caller, path, requestId) is { } first)
+            if (endpoint.IsOnce && requestId is not null && AnsweredCalls.Find(sql, caller, path, requestId) is { } first)
                 return first;
 
             // A refusal changes nothing, so a repeat of it is asked again.
             var reply = endpoint.Answer(new Call(sql, caller, fields, state, rules, now) { RequestId = requestId });
             if (Reply.IsRefusal(reply))
                 sql.Discard();
-            else if (requestId is not null)
+            else if (endpoint.IsOnce && requestId is not null)
                 AnsweredCalls.Keep(sql, caller, path, requestId, reply);
 
             return reply;
         });
     }
 
-    /// <param name="IsOnce">Whether it gives or takes something, and so answers a repeat of its id from the first answer.</param>
+    /// <param name="IsOnce">
+    /// Whether it gives or takes something, and so answers a repeat of its id from the first answer. The session start keeps its
+    /// own record instead, as what it hands out may be a whole saved game.
+    /// </param>
     private sealed record Endpoint(Func<Call, JsonObject> Answer, bool ReadsState = false, bool IsOnce = false);
 }
