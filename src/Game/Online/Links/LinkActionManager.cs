@@ -23,7 +23,7 @@ public sealed class LinkActionManager : BaseGameManager<LinkActionManager>
             .Select(action => new PendingLinkProcess(url, source, action, parameters)));
     }
 
-    /// <summary>A notice that an earlier run took from the server and did not act on is done now.</summary>
+    /// <summary>Queues a notice that has been kept, in this run or an earlier one.</summary>
     public static void ProcessNotice(string url) => ProcessUrl(url, LinkSources.Notice);
 
     public override void OnBootupStarted()
@@ -66,7 +66,7 @@ public sealed class LinkActionManager : BaseGameManager<LinkActionManager>
 
         Pending.RemoveAll(entry => done.Contains(entry.Url));
 
-        // An action may have replaced the state and restarted the game, which has saved it already.
+        // One save records what the actions did and that their notices are done.
         if (done.Count > 0 && GameStateManager.HasState)
             GameStateSaveManager.Existing?.Save();
     }

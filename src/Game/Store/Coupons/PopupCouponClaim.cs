@@ -13,7 +13,7 @@ public sealed class PopupCouponClaim : BasePopup<PopupCouponClaim>
     private const int MostWithoutScrolling = 3;
     private const string PurposePrefix = "coupon:";
 
-    /// <summary>The codes that this run has already taken up again from an earlier one.</summary>
+    /// <summary>The claims that this run has made, which it does not take up again by itself.</summary>
     private readonly HashSet<string> resumed = [];
 
     private ApiRequest? couponClaimApi;
@@ -69,7 +69,7 @@ public sealed class PopupCouponClaim : BasePopup<PopupCouponClaim>
         if (IsVisible || couponClaimApi is not null || PopupController.IsPopupVisible || !TimeManager.ServerTimeSetThisSession)
             return;
 
-        if (OnceCall.Waiting(PurposePrefix).Find(resumed.Add) is { } purpose)
+        if (OnceCall.Waiting(PurposePrefix).Find(purpose => !resumed.Contains(purpose)) is { } purpose)
             ShowForCoupon(purpose[PurposePrefix.Length..]);
     }
 
