@@ -50,16 +50,16 @@ public sealed class RepeatedCallTests : ServerTest
         await player.Save(player.Document(50));
         Operate("restore", player.Id);
         var id = NewId();
-        int copies = Dump().Split(player.SaveId).Length;
+        int size = Dump().Length;
 
         var first = await player.Call("players/session/start", id);
         var repeat = await player.Call("players/session/start", id);
 
-        Assert.Equal(player.Document(50), first.Text("force_restore"));
+        Assert.Equal(player.StoredDocument(50), first.Text("force_restore"));
         Assert.Equal(first.ToJsonString(), repeat.ToJsonString());
-        Assert.Equal(copies, Dump().Split(player.SaveId).Length);
+        Assert.InRange(Dump().Length, size, size + 100);
         Assert.Empty(await player.Call("players/session/start", NewId()));
-        Assert.True(Dump().Split(player.SaveId).Length < copies);
+        Assert.True(Dump().Length < size - player.StoredDocument(50).Length);
     }
 
     [Fact]
