@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Harborline.Engine.Drawing;
+
+/// <summary>
+/// Pictures of shapes that renderers drew, kept while they stay the same so that they are copied instead of being filled again. A
+/// picture is kept only once it has been asked for in two frames running, so that something that changes every frame is just drawn.
+/// What has not been drawn for a while is freed, and the whole stays under a number of bytes.
+/// </summary>
+internal static class PictureCache
+{
+    public const long MostBytes = 16L << 20;
+
+    private const int DrawsKept = 600;
+    private const int DrawsSpared = 60;
+    private const int DrawsBetweenSweeps = 300;
+
+    private static readonly Dictionary<Key, Kept> Pictures = [];
+    private static readonly Dictionary<Key, long> Wishes = [];
+    private static long draw;
+
+    public static long Bytes { get; private set; }
+
+    public static int Count => Pictures.Count;
+
+    public static SKImage? Find(in Key key)
+    {
+        if (!Pictures.TryGetValue(key, out var kept))
+            return null;
+        kept.LastDraw = draw;
+        return kept.Image;
+    }
+
+    /// <summary>Notes that a picture was asked for and not found, and tells whether it was asked for in the frame before too.</summary>
+    public static bool IsAtRest(in Key key)
+    {
+        bool wasWanted = Wishes.TryGetValue(key, out long last) && last == draw - 1;
+        Wishes[key] = draw;
+        return wasWanted;
+    }
+
+    public static void Add(in Key key, SKImage image)
+    {
+        Wishes.Remove(key);
+        Pictures[key] = new Kept(image) { LastDraw = draw };
+        Bytes += Kept.BytesOf(image);
+        if (Bytes > MostBytes)
+            Evict(keeping: MostBytes * 3 / 4, unusedFor: long.MaxValue);
+    }
+
+    public static void EndDraw()
+    {
+        if (++draw % DrawsBetweenSweeps != 0)
+            return;
+        Evict(keeping: long.MaxValue, unusedFor: DrawsKept);
+        foreach (var (key, last) in Wishes)
+        {
+            if (draw - last > 1)
+                Wishes.Remove(key);
+        }
+    }
+
+    public static void Clear()
+    {
+        foreach (var kept in Pictures.Values)
+            kept.Image.Dispose();
+        Pictures.Clear();
+        Wishes.Clear();
+        Bytes = 0;
+    }
+
+    /// <summary>
+    /// Frees, oldest first, what has not been drawn for longer than that, and more until no more than so many bytes are left. What
+    /// was drawn within the last second stays, or a screen that needs more than the room would draw every picture anew each frame.
+    /// </summary>
+    private static void Evict(long keeping, long unusedFor)
+    {
+        foreach (var (key, kept) in Pictures.OrderBy(pair => pair.Value.LastDraw))
+        {
+            long age = draw - kept.LastDraw;
+            if (age < DrawsSpared || (Bytes <= keeping && age <= unusedFor))
+                break;
+            Pictures.Remove(key);
+            Bytes -= Kept.BytesOf(kept.Image);
+            kept.Image.Dispose();
+        }
+    }
+
+    /// <summary>A renderer's own key, with what the painter adds: the area's size in pixels, the opacity and the material.</summary>
+    public readonly record struct Key(PictureKey Picture, Vector2 Pixels, Vector2 Scale, float Opacity, Material Material);
+
+    private sealed class Kept(SKImage image)
+    {
+        public SKImage Image => image;
+
+        public long LastDraw { get; set; }
+
+        public static long BytesOf(SKImage image) => 4L * image.Width * image.Height;
+    }
+}
