@@ -10,8 +10,8 @@ namespace Harborline.Engine.Assets;
 /// </summary>
 internal static class RasterCache
 {
-    /// <summary>About eight screens of pixels at the usual size of the window.</summary>
-    public const long MostBytes = 40L << 20;
+    /// <summary>About fifteen screens of pixels at the usual size of the window.</summary>
+    public const long MostBytes = 32L << 20;
 
     private const int DrawsKept = 1800;
     private const int DrawsSpared = 60;
@@ -73,7 +73,9 @@ internal static class RasterCache
         // A new stand-in on a ladder of sizes, so that a growing sprite is rasterised a few times and not every frame.
         float halfOctaves = MathF.Ceiling(2 * MathF.Log2(density / viewDensity) - 0.25f);
         var step = SizeFor(sprite, sprite.Size * viewDensity * MathF.Pow(2, halfOctaves / 2), SmallestSide);
-        return Use(Add(entry, Rasterise(sprite, step, default)), look == default);
+        var rung = Rasterise(sprite, step, default);
+        rung.IsStandIn = true;
+        return Use(Add(entry, rung), look == default);
     }
 
     /// <summary>The sizes of the rasters that the sprite has.</summary>
@@ -87,7 +89,7 @@ internal static class RasterCache
             return;
         foreach (var (sprite, entry) in Entries)
         {
-            entry.Rasters.RemoveAll(raster => draw - raster.LastDraw > DrawsKept && Free(raster));
+            entry.Rasters.RemoveAll(raster => draw - raster.LastDraw > (raster.IsStandIn ? DrawsSpared : DrawsKept) && Free(raster));
             entry.Forget(draw);
             if (entry.Rasters.Count == 0)
                 Entries.Remove(sprite);
@@ -261,6 +263,9 @@ internal static class RasterCache
 
         /// <summary>The pixels that hold any ink, and a clear one around them.</summary>
         public SKRectI Inked { get; init; }
+
+        /// <summary>Made for a size on the way to another, and soon freed once unused.</summary>
+        public bool IsStandIn { get; set; }
     }
 
     /// <summary>The rasters of one sprite, and the sizes lately asked for that it has none of.</summary>

@@ -59,20 +59,27 @@ public sealed class Painter
     internal Rect VisiblePixels { get; set; }
 
     /// <summary>
-    /// Copies a kept picture of what a renderer draws within the extent, when one was kept under that key and the renderer stands
-    /// upright, and returns false. Otherwise the renderer draws as ever and then calls <see cref="EndKept"/>, which may keep it.
-    /// Like a sprite, a kept picture lands on whole pixels.
+    /// Copies a kept picture of what a renderer draws within the extent, when one was kept under that key for the same transform
+    /// but for where it stands, and returns false. Otherwise the renderer draws as ever and then calls <see cref="EndKept"/>, which
+    /// may keep it. Like a sprite, a kept picture lands on whole pixels.
     /// </summary>
     public bool BeginKept(in PictureKey key, Rect extent)
     {
-        var t = Transform;
-        if (keeping is not null || extent.IsEmpty || t is not { M12: 0, M21: 0, M11: > 0, M22: < 0 })
+        if (keeping is not null || extent.IsEmpty)
             return true;
 
-        float x = t.M11 * extent.Left + t.M31, y = t.M22 * extent.Top + t.M32;
-        var pixels = new Vector2(t.M11 * extent.Width, -t.M22 * extent.Height);
-        var cached = new PictureCache.Key(key, pixels, new Vector2(t.M11, t.M22), Opacity, Material);
-        var place = new SKPoint(MathF.Floor(x + 0.5f) - KeptMargin, MathF.Floor(y + 0.5f) - KeptMargin);
+        var t = Transform;
+        var corner = Vector2.Transform(extent.Min, t);
+        var (least, most) = (corner, corner);
+        foreach (var point in (ReadOnlySpan<Vector2>)[new(extent.Right, extent.Bottom), new(extent.Left, extent.Top), extent.Max])
+        {
+            corner = Vector2.Transform(point, t);
+            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+        }
+
+        var pixels = most - least;
+        var cached = new PictureCache.Key(key, pixels, new Vector4(t.M11, t.M12, t.M21, t.M22), Opacity, Material);
+        var place = new SKPoint(MathF.Floor(least.X + 0.5f) - KeptMargin, MathF.Floor(least.Y + 0.5f) - KeptMargin);
         if (PictureCache.Find(cached) is { } image)
         {
             CopyKept(image, place);
@@ -83,9 +90,10 @@ public sealed class Painter
             return true;
 
         var size = new SKSizeI((int)MathF.Ceiling(pixels.X) + 2 * KeptMargin, (int)MathF.Ceiling(pixels.Y) + 2 * KeptMargin);
-        keeping = new Keeping(SKSurface.Create(new SKImageInfo(size.Width, size.Height)), canvas, cached, place, t);
+        keeping = new Keeping(SKSurface.Create(new SKImageInfo(size.Width, size.Height)), canvas, cached, place, t, VisiblePixels);
         canvas = keeping.Surface.Canvas;
-        Transform = t with { M31 = t.M31 - x + KeptMargin, M32 = t.M32 - y + KeptMargin };
+        VisiblePixels = new Rect(0, 0, size.Width, size.Height);
+        Transform = t with { M31 = t.M31 - least.X + KeptMargin, M32 = t.M32 - least.Y + KeptMargin };
         return true;
     }
 
@@ -98,7 +106,7 @@ public sealed class Painter
         var image = kept.Surface.Snapshot();
         kept.Surface.Dispose();
         canvas = kept.Canvas;
-        Transform = kept.Transform;
+        (Transform, VisiblePixels) = (kept.Transform, kept.VisiblePixels);
         PictureCache.Add(kept.Key, image);
         CopyKept(image, kept.Place);
     }
@@ -141,7 +149,13 @@ public sealed class Painter
         };
         var size = sprite.Size * scale;
         if (fit == SpriteFit.Tile)
+        {
+            // Tiles would meet on fractions of pixels, so the whole field is kept as one picture instead.
+            if (!BeginKept(new PictureKey(typeof(Sprite), tint, default, default, default, sprite), area))
+                return;
             DrawTiles(Prepare(sprite, scale, tint).Image, area, size);
+            EndKept();
+        }
         else if (fit == SpriteFit.Cover)
             DrawPart(Prepare(sprite, scale, tint).Image, Rect.Around(Anchor.Center, area.Size / size), area);
         else
@@ -214,7 +228,11 @@ public sealed class Painter
             return;
         }
 
+        // A sprite turned and left so, as the fish in a bin, is kept as it was drawn.
+        if (!BeginKept(new PictureKey(typeof(Sprite), tint, default, default, default, sprite), area))
+            return;
         DrawInked(Prepare(sprite, scale, tint, default), ToSkia(area));
+        EndKept();
     }
 
     /// <summary>Resamples the part of a raster that has ink, into the part of the area where the whole would put it.</summary>
@@ -314,5 +332,5 @@ public sealed class Painter
     }
 
     /// <summary>A picture being drawn to be kept, and what to go back to.</summary>
-    private sealed record Keeping(SKSurface Surface, SKCanvas Canvas, PictureCache.Key Key, SKPoint Place, Matrix3x2 Transform);
+    private sealed record Keeping(SKSurface Surface, SKCanvas Canvas, PictureCache.Key Key, SKPoint Place, Matrix3x2 Transform, Rect VisiblePixels);
 }

@@ -9,7 +9,7 @@ namespace Harborline.Engine.Drawing;
 /// </summary>
 internal static class PictureCache
 {
-    public const long MostBytes = 16L << 20;
+    public const long MostBytes = 8L << 20;
 
     private const int DrawsKept = 600;
     private const int DrawsSpared = 60;
@@ -86,8 +86,11 @@ internal static class PictureCache
         }
     }
 
-    /// <summary>A renderer's own key, with what the painter adds: the area's size in pixels, the opacity and the material.</summary>
-    public readonly record struct Key(PictureKey Picture, Vector2 Pixels, Vector2 Scale, float Opacity, Material Material);
+    /// <summary>
+    /// A renderer's own key, with what the painter adds: the size in pixels, how the renderer is scaled and turned, its opacity and its
+    /// material.
+    /// </summary>
+    public readonly record struct Key(PictureKey Picture, Vector2 Pixels, Vector4 Turn, float Opacity, Material Material);
 
     private sealed class Kept(SKImage image)
     {

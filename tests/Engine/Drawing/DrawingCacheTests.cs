@@ -107,16 +107,23 @@ public sealed class DrawingCacheTests : EngineFixture
     }
 
     [Fact]
-    public void WhatChangesEveryFrameIsNeverKept()
+    public void WhatChangesEveryFrameIsNeverKeptAndATurnedSpriteLeftSoIs()
     {
         var box = Scenes.Add(new Box { Corners = 8 }.Sized(100, 40));
+        var turned = Scenes.Add(new SpriteRenderer { Sprite = Stripes }.At(-100, 0));
         for (int i = 0; i < 10; i++)
         {
             box.Color = new Color(i / 10f, 0.5f, 0.5f);
+            turned.Node.Rotation = 20 + i;
             Draw().Dispose();
         }
 
         Assert.Equal(0, PictureCache.Count);
+
+        // Both stay as they last were.
+        Draw().Dispose();
+        Draw().Dispose();
+        Assert.Equal(2, PictureCache.Count);
     }
 
     private static SKBitmap Draw(float density = 1)
