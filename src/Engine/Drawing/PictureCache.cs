@@ -16,7 +16,9 @@ internal static class PictureCache
     private const int DrawsBetweenSweeps = 300;
 
     private static readonly Dictionary<Key, Kept> Pictures = [];
-    private static readonly Dictionary<Key, long> Wishes = [];
+
+    // What was asked for and not found, in this frame and in the one before.
+    private static HashSet<Key> wishes = [], lastWishes = [];
     private static long draw;
 
     public static long Bytes { get; private set; }
@@ -34,14 +36,12 @@ internal static class PictureCache
     /// <summary>Notes that a picture was asked for and not found, and tells whether it was asked for in the frame before too.</summary>
     public static bool IsAtRest(in Key key)
     {
-        bool wasWanted = Wishes.TryGetValue(key, out long last) && last == draw - 1;
-        Wishes[key] = draw;
-        return wasWanted;
+        wishes.Add(key);
+        return lastWishes.Contains(key);
     }
 
     public static void Add(in Key key, SKImage image)
     {
-        Wishes.Remove(key);
         Pictures[key] = new Kept(image) { LastDraw = draw };
         Bytes += Kept.BytesOf(image);
         if (Bytes > MostBytes)
@@ -50,14 +50,10 @@ internal static class PictureCache
 
     public static void EndDraw()
     {
-        if (++draw % DrawsBetweenSweeps != 0)
-            return;
-        Evict(keeping: long.MaxValue, unusedFor: DrawsKept);
-        foreach (var (key, last) in Wishes)
-        {
-            if (draw - last > 1)
-                Wishes.Remove(key);
-        }
+        (lastWishes, wishes) = (wishes, lastWishes);
+        wishes.Clear();
+        if (++draw % DrawsBetweenSweeps == 0)
+            Evict(keeping: long.MaxValue, unusedFor: DrawsKept);
     }
 
     public static void Clear()
@@ -65,7 +61,8 @@ internal static class PictureCache
         foreach (var kept in Pictures.Values)
             kept.Image.Dispose();
         Pictures.Clear();
-        Wishes.Clear();
+        wishes.Clear();
+        lastWishes.Clear();
         Bytes = 0;
     }
 
