@@ -295,7 +295,14 @@ internal static class RasterCache
             return Rasters.Count == 0;
         }
 
-        public void Forget(long draw) => wanted.RemoveAll(wish => draw - wish.Draw > 1);
+        public void Forget(long draw)
+        {
+            for (int i = wanted.Count - 1; i >= 0; i--)
+            {
+                if (draw - wanted[i].Draw > 1)
+                    wanted.RemoveAt(i);
+            }
+        }
     }
 }
 

@@ -45,15 +45,20 @@ internal static class PictureCache
         Pictures[key] = new Kept(image) { LastDraw = draw };
         Bytes += Kept.BytesOf(image);
         if (Bytes > MostBytes)
-            Evict(keeping: MostBytes * 3 / 4, unusedFor: long.MaxValue);
+            EvictOldest();
     }
 
     public static void EndDraw()
     {
         (lastWishes, wishes) = (wishes, lastWishes);
         wishes.Clear();
-        if (++draw % DrawsBetweenSweeps == 0)
-            Evict(keeping: long.MaxValue, unusedFor: DrawsKept);
+        if (++draw % DrawsBetweenSweeps != 0)
+            return;
+        foreach (var (key, kept) in Pictures)
+        {
+            if (draw - kept.LastDraw > DrawsKept)
+                Free(key, kept);
+        }
     }
 
     public static void Clear()
@@ -67,20 +72,24 @@ internal static class PictureCache
     }
 
     /// <summary>
-    /// Frees, oldest first, what has not been drawn for longer than that, and more until no more than so many bytes are left. What
-    /// was drawn within the last second stays, or a screen that needs more than the room would draw every picture anew each frame.
+    /// Frees, oldest first, until a quarter of the room is free again. What was drawn within the last second stays, or a screen that
+    /// needs more than the room would draw every picture anew each frame.
     /// </summary>
-    private static void Evict(long keeping, long unusedFor)
+    private static void EvictOldest()
     {
-        foreach (var (key, kept) in Pictures.OrderBy(pair => pair.Value.LastDraw))
+        foreach (var (key, kept) in Pictures.OrderBy(pair => pair.Value.LastDraw).ToList())
         {
-            long age = draw - kept.LastDraw;
-            if (age < DrawsSpared || (Bytes <= keeping && age <= unusedFor))
+            if (Bytes <= MostBytes * 3 / 4 || draw - kept.LastDraw < DrawsSpared)
                 break;
-            Pictures.Remove(key);
-            Bytes -= Kept.BytesOf(kept.Image);
-            kept.Image.Dispose();
+            Free(key, kept);
         }
+    }
+
+    private static void Free(in Key key, Kept kept)
+    {
+        Pictures.Remove(key);
+        Bytes -= Kept.BytesOf(kept.Image);
+        kept.Image.Dispose();
     }
 
     /// <summary>
