@@ -78,7 +78,8 @@ public sealed class Painter
         }
 
         var pixels = most - least;
-        var cached = new PictureCache.Key(key, pixels, new Vector4(t.M11, t.M12, t.M21, t.M22), Opacity, Material);
+        var fill = Material.FillAmount > 0 ? Material.FillColor.WithAlpha(Material.FillAmount) : default;
+        var cached = new PictureCache.Key(key, pixels, new Vector4(t.M11, t.M12, t.M21, t.M22), Opacity, Material.IsGreyscale, fill);
         var place = new SKPoint(MathF.Floor(least.X + 0.5f) - KeptMargin, MathF.Floor(least.Y + 0.5f) - KeptMargin);
         if (PictureCache.Find(cached) is { } image)
         {

@@ -93,10 +93,10 @@ internal static class PictureCache
     }
 
     /// <summary>
-    /// A renderer's own key, with what the painter adds: the size in pixels, how the renderer is scaled and turned, its opacity and its
-    /// material.
+    /// A renderer's own key, with what the painter adds: the size in pixels, how the renderer is scaled and turned, its opacity and
+    /// what its material does, as it is now: a flash changes its material while it runs.
     /// </summary>
-    public readonly record struct Key(PictureKey Picture, Vector2 Pixels, Vector4 Turn, float Opacity, Material Material);
+    public readonly record struct Key(PictureKey Picture, Vector2 Pixels, Vector4 Turn, float Opacity, bool IsGreyscale, Color Fill);
 
     private sealed class Kept(SKImage image)
     {
