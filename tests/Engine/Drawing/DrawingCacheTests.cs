@@ -126,6 +126,20 @@ public sealed class DrawingCacheTests : EngineFixture
         Assert.Equal(2, PictureCache.Count);
     }
 
+    [Fact]
+    public void AKeptPictureGivesWayWhenAFlashChangesItsMaterial()
+    {
+        var flash = Material.Filled(new Color(1, 0, 0), amount: 0);
+        Scenes.Add(new Box { Color = new Color(0, 0, 1), Material = flash }.Sized(100, 40));
+        for (int i = 0; i < 3; i++)
+            Draw().Dispose();
+
+        flash.FillAmount = 1;
+        using var flashed = Draw();
+
+        Assert.Equal(SKColors.Red, flashed.GetPixel(225, 400));
+    }
+
     private static SKBitmap Draw(float density = 1)
     {
         var bitmap = new SKBitmap((int)(Screen.Width * density), (int)(Screen.Height * density));
