@@ -10,6 +10,9 @@ public sealed class DesktopGame
 {
     private const int UnfocusedFrameRate = 20;
 
+    // A popup that comes to rest has its sprites rasterised anew at their size, a few in each frame, so that no frame is long.
+    private static readonly TimeSpan RasterisingBudget = TimeSpan.FromMilliseconds(4);
+
     private readonly GameWindow window;
     private readonly SdlAudio audio;
     private readonly GameSession session;
@@ -27,6 +30,7 @@ public sealed class DesktopGame
         ProfileOptimization.SetProfileRoot(DataFolder.CacheIn(options.DataDirectory));
         ProfileOptimization.StartProfile("start.profile");
         GameSession.WarmUp();
+        DrawingCaches.RasterisingBudget = RasterisingBudget;
 
         using var window = new GameWindow();
         using var audio = new SdlAudio(ContentPaths.Sounds);
