@@ -52,7 +52,13 @@ public sealed class ProtocolTests : ServerTest
             Assert.True((int)response.StatusCode is >= 400 and < 500, $"{fault}: {response.StatusCode}");
         }
 
-        foreach (var state in new[] { "", "{", "{}", "null", nested, player.Document(more: ""","meta":{"fire_auth":"","x":"\ud800"}""") })
+        // Half a surrogate pair could be kept where no credential is taken out, but never handed back with one put in.
+        string[] states =
+        [
+            "", "{", "{}", "null", nested, player.Document(more: ""","meta":{"fire_auth":"","x":"\ud800"}"""),
+            """{"opt":{},"clid":"1","gs":{},"x":"\ud800"}""",
+        ];
+        foreach (var state in states)
             Assert.Contains("error", await player.Save(state));
 
         Assert.Equal(before, Dump());

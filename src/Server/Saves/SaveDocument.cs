@@ -8,7 +8,7 @@ using Harborline.Server.Friends;
 namespace Harborline.Server.Saves;
 
 /// <summary>The little that the server understands of a saved game.</summary>
-/// <param name="Text">The document as it may be stored: as sent, less the credentials that it carries.</param>
+/// <param name="Text">The document as it may be stored: written anew, without the credentials that it carries.</param>
 /// <param name="SaveId">Only what the document claims; it never decides who is calling. Nor does <paramref name="SignInKey"/>.</param>
 internal sealed record SaveDocument(string Text, string? SaveId, string? SignInKey, double TimePlayed, int HighestSeason, int Boats, string[] Captains)
 {
@@ -34,8 +34,10 @@ internal sealed record SaveDocument(string Text, string? SaveId, string? SignInK
             if (!Essentials.All(key => root.Member(key).IsPresent))
                 return null;
 
+            // Written anew even when it carries no credentials: a text that cannot be written, such as one with half a surrogate pair,
+            // could be kept, but a restore that puts the caller's credentials back into it would fail every time.
             return new SaveDocument(
-                CarriesCredentials(root) ? WithoutCredentials(root) : text,
+                WithoutCredentials(root),
                 root.Member(SaveIdMember).Text,
                 root.Member(MetaMember).Member(SignInKeyMember).Text,
                 root.Member("gt").Number,
