@@ -40,6 +40,8 @@ public sealed class WindowedGame : IDisposable
 
     public double PeakMegabytes => Refreshed.PeakWorkingSet64 / 1e6;
 
+    public double ResidentMegabytes => Refreshed.WorkingSet64 / 1e6;
+
     private Process Refreshed
     {
         get
@@ -47,6 +49,13 @@ public sealed class WindowedGame : IDisposable
             process.Refresh();
             return process;
         }
+    }
+
+    /// <summary>Leaves a game in the last season in the folder, with every line automated and every card dealt.</summary>
+    public static void SaveLateGame(string folder, DriverOptions options)
+    {
+        using var game = GameDriver.Boot(Voyages.StartLate, options with { DataDirectory = folder, StartTime = DateTimeOffset.UtcNow });
+        game.Wait(1);
     }
 
     public WindowSecond NextSecond() => process.StandardOutput.ReadLine()?.Split(' ') is [var pictures, var wait, var top]
