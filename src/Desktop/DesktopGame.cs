@@ -10,11 +10,16 @@ public sealed class DesktopGame
 {
     private const int UnfocusedFrameRate = 20;
 
+    /// <summary>How long after the harbour has come up the garbage of loading it is handed back.</summary>
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(5);
+
     private readonly GameWindow window;
     private readonly SdlAudio audio;
     private readonly GameSession session;
     private readonly FramePacer pacer = new(TimeProvider.System);
     private int updatesSinceDraw;
+    private int shownScene = -1;
+    private long settledAt = long.MaxValue;
 
     private DesktopGame(GameWindow window, SdlAudio audio, GameSession session) =>
         (this.window, this.audio, this.session) = (window, audio, session);
@@ -92,6 +97,7 @@ public sealed class DesktopGame
         }
 
         audio.Pump();
+        ReleaseWhatLoadingLeft();
         var frameRate = window.Events.HasFocus ? Clock.TargetFrameRate : UnfocusedFrameRate;
         if (updatesSinceDraw * frameRate >= Clock.UpdatesPerSecond)
         {
@@ -101,5 +107,21 @@ public sealed class DesktopGame
         }
 
         GameWindow.Sleep(pacer.UntilNextUpdate);
+    }
+
+    /// <summary>
+    /// Loading a scene leaves tens of megabytes of documents and buffers in the large-object heap, which the collector would otherwise
+    /// keep for as long as the game runs. One collection that compacts it, after the harbour has settled, gives that memory back.
+    /// </summary>
+    private void ReleaseWhatLoadingLeft()
+    {
+        if (Scenes.CurrentIndex != shownScene)
+            (shownScene, settledAt) = (Scenes.CurrentIndex, Environment.TickCount64 + (long)SettlingTime.TotalMilliseconds);
+        if (Environment.TickCount64 < settledAt)
+            return;
+
+        settledAt = long.MaxValue;
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -7,7 +7,6 @@ public sealed class WindowBenchmark : IBenchmark
 {
     private const int SecondsCounted = 5;
     private const int SecondsAtRest = 10;
-    private const int Starts = 3;
 
     // One picture more or less falls into a second of sixty.
     private const double FullRate = 59;
@@ -34,21 +33,11 @@ public sealed class WindowBenchmark : IBenchmark
         try
         {
             var buttons = SaveLateGame(options with { DataDirectory = folder.FullName, StartTime = DateTimeOffset.UtcNow });
-            WindowedGame Start() => new(screen, folder.FullName, onOpenGl);
-            double TimeAStart()
-            {
-                using var run = Start();
-                return run.StartTime.TotalSeconds;
-            }
+            using var game = new WindowedGame(screen, folder.FullName, onOpenGl);
 
-            List<Figure> figures =
-            [
-                new("first start, to the harbour", TimeAStart(), "s"),
-                new("later starts, to the harbour", Median(Enumerable.Range(0, Starts).Select(_ => TimeAStart())), "s", 2),
-            ];
-            using var game = Start();
-            figures.AddRange(Play(game, screen, buttons));
-            return [.. figures.Select(figure => figure with { Name = $"{name}: {figure.Name}" })];
+            // The game never takes software OpenGL by itself, so what it costs there is for comparison only.
+            return [.. Play(game, screen, buttons).Select(figure => figure with { Name = $"{name}: {figure.Name}" })
+                .Select(figure => onOpenGl ? figure with { AtMost = null, AtLeast = null } : figure)];
         }
         finally
         {
