@@ -33,9 +33,13 @@ public sealed class DesktopGame
         ProfileOptimization.StartProfile("start.profile");
         GameSession.WarmUp();
 
-        using var window = new GameWindow();
-        using var audio = new SdlAudio(ContentPaths.Sounds);
-        using var session = GameSession.Start(options with { Desktop = new SdlDesktop(), Audio = audio });
+        // The window and the session take about as long to open and need nothing of each other, so they open side by side.
+        // The audio holds nothing until it is opened, and has to close before the window, which shuts SDL down.
+        var output = new SdlAudio(ContentPaths.Sounds);
+        var starting = Task.Run(() => GameSession.Start(options with { Desktop = new SdlDesktop(), Audio = output }));
+        using var window = OpenWindowBeside(starting);
+        using var audio = output;
+        using var session = starting.GetAwaiter().GetResult();
         var hasSound = audio.Open();
         Log.Info($"Drawing with {window.Renderer}, {(hasSound ? "with" : "without")} sound");
         if (link is not null)
@@ -54,6 +58,21 @@ public sealed class DesktopGame
         finally
         {
             session.Quit();
+        }
+    }
+
+    /// <summary>A session that opened beside a window that cannot is closed again, and the window's fault is the one told.</summary>
+    private static GameWindow OpenWindowBeside(Task<GameSession> starting)
+    {
+        try
+        {
+            return new GameWindow();
+        }
+        catch
+        {
+            // Had the session failed as well, its fault would only say once more that the game cannot start here.
+            starting.ContinueWith(static started => (started.IsCompletedSuccessfully ? started.Result : null)?.Dispose()).Wait();
+            throw;
         }
     }
 

@@ -10,6 +10,9 @@ public sealed class ResidentBenchmark : IBenchmark
 
     private const double MostMegabytes = 150;
 
+    /// <summary>In front of the player, the harbour is drawn sixty times a second; one picture more or less falls into a second.</summary>
+    private const double FullRate = 59;
+
     /// <summary>What the heap and the allocators may drift by in an hour of the same screen.</summary>
     private const double Flat = 5;
 
@@ -25,11 +28,14 @@ public sealed class ResidentBenchmark : IBenchmark
         WindowedGame.SaveLateGame(folder.Path, options);
         using var game = new WindowedGame(screen, folder.Path, insistsOnOpenGl: false);
         var started = game.ResidentMegabytes;
+        screen.Xdotool($"windowfocus {screen.Xdotool("search --onlyvisible --name ^Harborline$")}");
         List<double> minutes = [];
         while (minutes.Count < Math.Max(Minutes, SettledMinutes))
         {
-            for (var second = 0; second < 60; second++)
-                game.NextSecond();
+            var seconds = Enumerable.Range(0, 60).Select(_ => game.NextSecond()).ToList();
+            if (seconds[^1] is not { Top: "harbour", Pictures: >= FullRate })
+                throw new PlaytestException($"The window shows {seconds[^1].Top} at {seconds[^1].Pictures} pictures a second.");
+
             minutes.Add(game.ResidentMegabytes);
             Console.Error.WriteLine($"resident after {minutes.Count} minutes: {minutes[^1]:0.0} MB");
         }
