@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
 namespace Harborline.Desktop.Tests;
 
 public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>, IDisposable
@@ -47,6 +51,30 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
         AssertEndedCleanly();
     }
 
+    [Fact]
+    public void ALineLevelFarBeyondItsTableLoadsAtOnceAndTheGameStillEndsWhenTerminated()
+    {
+        using (var first = Start(("SDL_AUDIO_DRIVER", "dummy")))
+        {
+            first.WaitUntil(() => GameLog.Contains("New Install"), "the boot");
+            first.Terminate();
+            Assert.Equal(0, first.WaitForExit());
+        }
+
+        DamageTheFirstLine(level: int.MaxValue);
+        using var game = Start(("SDL_AUDIO_DRIVER", "dummy"));
+        game.WaitUntil(() => GameLog.Contains("Loading local data"), "the load");
+
+        // Earning two billion levels one at a time held the loading screen, and the frame loop that hears the signal, for minutes.
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        var ending = Stopwatch.StartNew();
+        game.Terminate();
+        Assert.Equal(0, game.WaitForExit());
+        Assert.InRange(ending.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(15));
+        Assert.Contains("now repaired: gs.1.g.0.lv 2147483647", GameLog);
+        AssertEndedCleanly();
+    }
+
     [Theory]
     [InlineData("--link=harborline://open", "graphical display")]
     [InlineData("--fly", "'--fly'")]
@@ -75,6 +103,21 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
         WindowSize / 2 + (point - Screen.Size / 2) * new Vector2(1, -1) * WindowSize.Y / Screen.Height;
 
     private static bool IsRed(Color color) => color.ToHex() == Tone.Stop.Face.ToHex();
+
+    /// <summary>Gives the saved harbour a purchased first line at that level.</summary>
+    private void DamageTheFirstLine(int level)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(data, "preferences.db")};Pooling=false");
+        connection.Open();
+        using var read = new SqliteCommand("SELECT value FROM preferences WHERE key = '_gd_'", connection);
+        var document = JsonNode.Parse((string)read.ExecuteScalar()!)!;
+        var harbour = document["gs"]!["1"]!;
+        harbour["g"] = new JsonArray(new JsonObject { ["k"] = "1-line1", ["l"] = "1", ["lv"] = level, ["hp"] = true });
+
+        using var write = new SqliteCommand("UPDATE preferences SET value = $value WHERE key = '_gd_'", connection);
+        write.Parameters.AddWithValue("$value", document.ToJsonString());
+        write.ExecuteNonQuery();
+    }
 
     private GameProcess Start(params (string, string)[] variables) => new(screen.Display, ["--data-dir", data], variables);
 

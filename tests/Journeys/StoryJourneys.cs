@@ -37,7 +37,9 @@ public sealed class StoryJourneys
         game.Wait(5);
         game.Press(Key.Escape);
         Assert.Null(Hints.Speech);
-        Assert.True(game.WatchStory());
+        List<string> lines = [];
+        Assert.True(game.WatchStory(line => lines.Add(line.TextLabel.Text)));
+        Assert.Equal("Zack, zack, Barnaby! Die neue Chefetage will die Flotte inspizieren.", lines[0]);
 
         game.WaitUntil(() => Hints.Key == "tutorial-welcome");
         Assert.True(Hints.Speech?.IsLerpingText);
@@ -74,18 +76,24 @@ public sealed class StoryJourneys
         game.WaitUntil(() => NarrativeManager.IsCutSceneActive);
     }
 
-    [Fact]
-    public void EveryLineOfTheStoryIsSaidWithinTheView()
+    [Theory]
+    [InlineData("en_US")]
+    [InlineData("fr_FR")]
+    [InlineData("it_IT")]
+    [InlineData("de_DE")]
+    [InlineData("es_ES")]
+    public void EveryLineOfTheStoryIsSaidWithinItsBubbleAndTheView(string locale)
     {
-        using var game = GameDriver.Boot(Voyages.SkipTutorials);
+        using var game = GameDriver.Boot(Voyages.SkipTutorials, new DriverOptions { Locale = locale });
         foreach (var scene in Story)
         {
             NarrativeManager.Instance.ShowCutScene(scene);
             Assert.True(game.WatchStory(line =>
             {
                 var view = Scenes.FindAll<Camera>().Single(camera => camera.Node.IsWithin(NarrativeManager.Instance.Node)).View;
-                var words = line.TextLabel.WorldBounds;
-                Assert.True(view.Contains(words.Min) && view.Contains(words.Max), $"\"{line.TextLabel.Text}\" is cut off.");
+                var (words, label) = (line.TextLabel.WorldBounds, line.TextLabel);
+                Assert.True(view.Contains(words.Min) && view.Contains(words.Max), $"\"{label.Text}\" is cut off.");
+                Assert.True(label.Node.Rect.Expanded(1).Contains(label.LocalBounds), $"\"{label.Text}\" overflows its bubble.");
             }));
         }
     }

@@ -54,6 +54,18 @@ public sealed class FileStoreTests : ServerTest
     }
 
     [Fact]
+    public async Task A_page_that_is_not_translated_is_answered_in_english()
+    {
+        WriteToStore("pages/help.html", "<h1>Help</h1>");
+        WriteToStore("pages/help.fr.html", "<h1>Aide</h1>");
+
+        Assert.Equal("<h1>Aide</h1>", await Http.GetStringAsync("pages/help.fr.html"));
+        Assert.Equal("<h1>Help</h1>", await Http.GetStringAsync("pages/help.de.html"));
+        using var missing = await Http.GetAsync("pages/news.de.html");
+        Assert.Equal(HttpStatusCode.NotFound, missing.StatusCode);
+    }
+
+    [Fact]
     public async Task No_path_leads_out_of_the_store()
     {
         WriteToStore("../store-private/secret.txt", "secret");

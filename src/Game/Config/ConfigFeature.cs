@@ -25,7 +25,8 @@ public sealed class ConfigFeature : Feature
         GameConfigLoadManager.FinishedInitialConfigCheck = false;
         SeasonBalanceManager.FinishedInitialConfigCheck = false;
         GameConfigData.Forget();
-        CrateSettingsQuery.ResetStatics();
+        LookupCaches.ForgetAll();
+        EventCalendar.ForgetMovedStarts();
         SeasonBalanceManager.ForgetDocuments();
         EventBalanceManager.ForgetDocuments();
     }

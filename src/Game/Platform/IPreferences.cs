@@ -28,6 +28,7 @@ public interface IPreferences
     void Reopen();
 
     /// <summary>Keeps what is stored now in a file of its own. A damaged store then starts afresh; a sound one goes on unchanged.</summary>
+    /// <exception cref="IOException">The copy could not be made.</exception>
     void SetAside();
 }
 

@@ -1,11 +1,15 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.StaticFiles;
 
 namespace Harborline.Server.Files;
 
-/// <summary>Serves one folder: configuration, balances, bundles and pages. A file kept as <c>NAME.gz</c> answers for <c>NAME</c>.</summary>
-internal sealed class FileStore(string folder)
+/// <summary>
+/// Serves one folder: configuration, balances, bundles and pages. A file kept as <c>NAME.gz</c> answers for <c>NAME</c>, and a page
+/// asked for in a language that it has not been written in, such as <c>help.fr.html</c>, is answered in English by <c>help.html</c>.
+/// </summary>
+internal sealed partial class FileStore(string folder)
 {
     private static readonly FileExtensionContentTypeProvider ContentTypes = new();
 
@@ -24,7 +28,10 @@ internal sealed class FileStore(string folder)
         if (File.Exists(fullPath))
             return new StoredFile(new FileInfo(fullPath), IsGzipped: false);
 
-        return File.Exists(fullPath + ".gz") ? new StoredFile(new FileInfo(fullPath + ".gz"), IsGzipped: true) : null;
+        if (File.Exists(fullPath + ".gz"))
+            return new StoredFile(new FileInfo(fullPath + ".gz"), IsGzipped: true);
+
+        return TranslatedPage().Match(path) is { Success: true } page ? Find(page.Groups["english"].Value + ".html") : null;
     }
 
     public async Task ServeAsync(HttpContext http, string path)
@@ -48,4 +55,7 @@ internal sealed class FileStore(string folder)
         if (!HttpMethods.IsHead(http.Request.Method))
             await content.CopyToAsync(response.Body, http.RequestAborted);
     }
+
+    [GeneratedRegex(@"^(?<english>.+)\.[a-z]{2}\.html$")]
+    private static partial Regex TranslatedPage();
 }

@@ -1,4 +1,5 @@
 using Harborline.Services.Network;
+using Harborline.Services.Pages;
 
 namespace Harborline.Services.Machine;
 
@@ -16,7 +17,7 @@ public sealed class DesktopShell(IDesktop? desktop, string fileStoreUrl) : IShel
     public void OpenUrl(string? url)
     {
         if (WebAddress.Resolve(url, fileStoreUrl) is { } address)
-            desktop?.OpenBrowser(address);
+            desktop?.OpenBrowser(PageLanguage.InPlayersLanguage(address, fileStoreUrl));
         else
             Log.Warning($"Refused to open '{url}': it is not a web address.");
     }

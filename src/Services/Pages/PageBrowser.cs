@@ -3,7 +3,7 @@ using Harborline.Services.Network;
 namespace Harborline.Services.Pages;
 
 /// <summary>
-/// The in-app browser: it draws the simple pages of the file store. A link to "game:TEXT" sends the game that text, and a page
+/// The in-app browser: it draws the simple pages of the file store, in the player's language. A link to "game:TEXT" sends the game that text, and a page
 /// anywhere else is left to the system's browser.
 /// </summary>
 public sealed class PageBrowser(string fileStoreUrl) : IInAppBrowser
@@ -22,6 +22,7 @@ public sealed class PageBrowser(string fileStoreUrl) : IInAppBrowser
             return;
         }
 
+        address = PageLanguage.InPlayersLanguage(address, fileStoreUrl);
         Close();
         var view = new PageView(link => Follow(address, link));
         screen = ServiceScreen.Open("Browser", view.Frame);

@@ -79,9 +79,9 @@ internal sealed class PreferencesFile : IDisposable
         {
             connection.Open();
 
-            // With a write-ahead log this still survives a crash, and a save does not wait for the disk in the middle of a frame.
-            using var relax = Command(connection, "PRAGMA synchronous = NORMAL");
-            relax.ExecuteNonQuery();
+            // A commit waits for the disk: a save that was made must outlive a power cut, not only a crash of the game.
+            using var durable = Command(connection, "PRAGMA synchronous = FULL");
+            durable.ExecuteNonQuery();
             return connection;
         }
         catch

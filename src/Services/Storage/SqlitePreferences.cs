@@ -94,7 +94,15 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
         if (file != null)
         {
-            file.CopyTo(aside);
+            try
+            {
+                file.CopyTo(aside);
+            }
+            catch (SqliteException error)
+            {
+                throw new IOException("The preferences could not be copied: " + error.Message, error);
+            }
+
             return;
         }
 

@@ -24,6 +24,27 @@ public sealed class DocumentContentTests
         Shipped.AssertNone(pages.Where(page => !File.Exists(Path.Join(ContentPaths.Store, page))));
     }
 
+    /// <summary>A translation says what the English page says, block for block, and its links lead to pages in its own language.</summary>
+    [Fact]
+    public void EveryPageIsWrittenInEveryLanguage()
+    {
+        var folder = Path.Join(ContentPaths.Store, "pages");
+        var english = Directory.GetFiles(folder, "*.html").Where(file => Path.GetFileName(file).Count(dot => dot == '.') == 1).ToList();
+        static string Shape(string html, string suffix = "") => string.Join(" ", Page.Read(html).Blocks.Select(block =>
+            block.Kind == BlockKind.Link ? block.Address.Replace(".html", suffix + ".html") : $"{block.Kind}"));
+
+        Assert.Contains(english, file => file.EndsWith("help.html"));
+        Shipped.AssertNone(
+            from file in english
+            from suffix in ((string[])["French", "Italian", "German", "Spanish"]).Select(language => Language.FileSuffix(language)!)
+            let translated = Path.ChangeExtension(file, $".{suffix}.html")
+            let text = File.Exists(translated) ? File.ReadAllText(translated) : ""
+            where !text.Contains($"<html lang=\"{suffix}\">")
+                || Shape(text) != Shape(File.ReadAllText(file), $".{suffix}")
+                || Page.Read(text).Title.Length == 0
+            select $"{Path.GetFileName(translated)} is missing or unlike {Path.GetFileName(file)}.");
+    }
+
     [Fact]
     public void TheGameBootsOnServedDocumentsThatEqualItsBuiltInOnes()
     {

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Harborline.Content.Configuration;
+using Harborline.Game.Scene.CutScenes.Documents;
 
 namespace Harborline.Game.Tests.Content;
 
@@ -51,6 +52,26 @@ public sealed partial class LabelContentTests
         ];
 
         Shipped.AssertNone(keys.Distinct().Where(key => !Keys.Contains(key)));
+    }
+
+    [Fact]
+    public void EveryLineOfTheStoryIsSaidInEveryLanguage()
+    {
+        var lines = (
+            from scene in Shipped.Main.CutSceneSettings.Rows()
+            where scene.SceneJSON.Length > 0
+            from step in CutSceneDefinition.ReadDocument(scene.SceneJSON)
+            from definition in step.Definitions
+            where definition.Kind == "Speech"
+            select definition["text"]).ToList();
+        var labels = Shipped.Main.Labels.Rows().ToLookup(label => label.Key, StringComparer.OrdinalIgnoreCase);
+
+        Assert.NotEmpty(lines);
+        Shipped.AssertNone(
+            from line in lines
+            let label = labels[line].SingleOrDefault()
+            where label is null || new[] { label.Body_Fr, label.Body_It, label.Body_De, label.Body_Es }.Contains(line)
+            select $"\"{line}\" is said in English only.");
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Harborline.Server;
 using Harborline.Services.Network;
+using Harborline.Services.Pages;
 
 namespace Harborline.Game.Tests.Services;
 
@@ -19,6 +20,17 @@ public sealed class NetworkTests
     [InlineData("", null)]
     public void OnlyWebAddressesResolve(string url, string? resolved) =>
         Assert.Equal(resolved, WebAddress.Resolve(url, "http://127.0.0.1:9")?.AbsoluteUri);
+
+    [Theory]
+    [InlineData("http://127.0.0.1:9/pages/help.html", "French", "http://127.0.0.1:9/pages/help.fr.html")]
+    [InlineData("http://127.0.0.1:9/pages/offers.html?uid=a", "German", "http://127.0.0.1:9/pages/offers.de.html?uid=a")]
+    [InlineData("http://127.0.0.1:9/pages/tips.es.html", "Spanish", "http://127.0.0.1:9/pages/tips.es.html")]
+    [InlineData("http://127.0.0.1:9/pages/help.html", "English", "http://127.0.0.1:9/pages/help.html")]
+    [InlineData("http://127.0.0.1:9/pages/help.html", "Japanese", "http://127.0.0.1:9/pages/help.html")]
+    [InlineData("http://127.0.0.1:9/pages/style.css", "Italian", "http://127.0.0.1:9/pages/style.css")]
+    [InlineData("https://example.test/help.html", "Italian", "https://example.test/help.html")]
+    public void APageOfTheFileStoreIsAskedForInTheLanguage(string address, string language, string asked) =>
+        Assert.Equal(asked, PageLanguage.InLanguage(new Uri(address), "http://127.0.0.1:9", language).AbsoluteUri);
 
     [Fact]
     public void AMissingFileIsToldFromAServerThatHasGone()

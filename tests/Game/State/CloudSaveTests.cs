@@ -78,6 +78,26 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ACopyWithImpossibleNumbersIsShownAndRestoredSound()
+    {
+        string damaged = SavedGames.Damaged(SavedGames.Damaged(GameStateSaveManager.StoredDocument, "gt", "\"Infinity\""), "gs.1.cb", "1e400");
+        Host.Preferences.SetString(GameStateSaveManager.GameDataPrefsKey, damaged);
+        Saves.SaveCloud();
+        game.WaitUntil(() => !Saves.CloudSaving);
+
+        PopupCloudSave.Instance.Show();
+        game.WaitFor("cloud-save-load");
+        Assert.DoesNotContain("NaN", game.TextOf("PopupCloudSave"), StringComparison.Ordinal);
+        game.Tap("cloud-save-load");
+        game.WaitUntil(() => GameScene.Existing is null);
+        game.WaitForBoot();
+
+        Assert.InRange(game.State.TimeSpentInGame, 0, 60);
+        Assert.Equal(SaveCheck.Fortune, game.State.CurrentLocationState.Cash);
+        Assert.False(SaveCheck.MayNeedRepair(GameStateSaveManager.StoredDocument));
+    }
+
+    [Fact]
     public void TheCopyIsSentOnceAnIntervalWhichStandsStillOffline()
     {
         const float interval = 5;

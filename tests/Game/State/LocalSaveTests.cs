@@ -69,6 +69,34 @@ public sealed class LocalSaveTests : IDisposable
         AssertNoSecretsLeaked(game.State.SaveID);
     }
 
+    [Fact]
+    public void ADiskThatFillsDuringPlayIsToldOnceAndWhenThereIsRoomAgainNothingEarnedIsLost()
+    {
+        game.State.Bait = 5;
+        GameStateSaveManager.Instance.Save();
+        string lastGood = GameStateSaveManager.StoredDocument;
+        string folder = game.Session.Folder.Root;
+        game.Tolerate("disk is full");
+
+        SavedGames.Tamper(folder, SavedGames.FillDisk);
+        game.State.AddBait(4, "Playtest");
+        var notices = NoticesOver((3 * GameStateSaveManager.Instance.LocalSaveInterval) + 0.1);
+
+        string told = Language.Lookup("save-disk-full", "");
+        Assert.Equal([told], notices.Select(notice => notice.Message.Text));
+        Assert.Equal(lastGood, GameStateSaveManager.StoredDocument);
+
+        SavedGames.Tamper(folder, SavedGames.MakeRoom);
+        game.State.AddBait(2, "Playtest");
+        game.Wait(GameStateSaveManager.Instance.LocalSaveInterval + 0.1);
+        Assert.Equal(11, Stored.Bait);
+        Assert.False(GameStateSaveManager.Instance.HasToldOfFailedSave);
+
+        game.Relaunch(crash: true);
+        game.WaitForBoot();
+        Assert.Equal(11, game.State.Bait);
+    }
+
     [Theory]
     [InlineData("substr(value, 1, 300)")]
     [InlineData("''")]
@@ -121,13 +149,25 @@ public sealed class LocalSaveTests : IDisposable
     [Fact]
     public void CashThatIsNotANumberLoadsAsAFortune()
     {
-        game.State.CurrentLocationState.Cash = double.NaN;
-
-        game.Restart();
+        game.Relaunch(meanwhile: folder => SavedGames.Damage(folder, "gs.1.cb", "\"NaN\""));
+        game.WaitForBoot();
         game.Step();
 
         Assert.Equal(float.MaxValue, game.State.CurrentLocationState.Cash);
         Assert.Single(game.Sent("cash_nan"));
+    }
+
+    /// <summary>The overlay messages that appear while the game plays for a time.</summary>
+    private List<OverlayMessage> NoticesOver(double seconds)
+    {
+        List<OverlayMessage> seen = [];
+        for (var update = 0; update < seconds * Clock.UpdatesPerSecond; update++)
+        {
+            game.Step();
+            seen.AddRange(Scenes.Roots.SelectMany(root => root.GetAllBelow<OverlayMessage>()).Except(seen));
+        }
+
+        return seen;
     }
 
     private void AssertNoSecretsLeaked(string? saveId)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Harborline.Services.Analytics;
@@ -20,13 +21,62 @@ static class SavedGames
         }
     }
 
-    /// <summary>Runs a statement on the preferences of a game that is not running.</summary>
+    /// <summary>Makes the preferences refuse every new value, as a full disk does, until <see cref="MakeRoom"/>.</summary>
+    public const string FillDisk =
+        "CREATE TRIGGER full_disk BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'disk is full'); END";
+
+    public const string MakeRoom = "DROP TRIGGER full_disk";
+
+    /// <summary>Runs a statement on the preferences of a game, whether it is running or not.</summary>
     public static void Tamper(string dataFolder, string sql)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "preferences.db")};Pooling=false");
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         command.ExecuteNonQuery();
+    }
+
+    /// <summary>Puts a raw JSON value at a path of dot-separated keys and indices into the stored document of a game not running.</summary>
+    public static void Damage(string dataFolder, string path, string raw)
+    {
+        string file = Path.Combine(dataFolder, "preferences.db");
+        using var connection = Open(file);
+        using var command = new SqliteCommand("UPDATE preferences SET value = $value WHERE key = '_gd_'", connection);
+        command.Parameters.AddWithValue("$value", Damaged(ReadDocument(file), path, raw));
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>The document with a raw JSON value at a path of dot-separated keys and indices.</summary>
+    public static string Damaged(string document, string path, string raw)
+    {
+        const string Mark = "@@damage@@";
+        var root = JsonNode.Parse(document) ?? throw new InvalidDataException();
+        var steps = path.Split('.');
+        var parent = steps[..^1].Aggregate(root, (node, step) => At(node, step) ?? throw new KeyNotFoundException(path));
+        if (parent is JsonArray list)
+            list[int.Parse(steps[^1], CultureInfo.InvariantCulture)] = Mark;
+        else
+            parent[steps[^1]] = Mark;
+        return root.ToJsonString().Replace($"\"{Mark}\"", raw, StringComparison.Ordinal);
+    }
+
+    /// <summary>The node at a path of dot-separated keys and indices; null when there is none.</summary>
+    public static JsonNode? At(JsonNode? node, string path) =>
+        path.Split('.').Aggregate(node, (at, step) => at is JsonArray list ? list[int.Parse(step, CultureInfo.InvariantCulture)] : at?[step]);
+
+    /// <summary>The saved document in a preferences file, or in a copy set aside.</summary>
+    public static string ReadDocument(string file)
+    {
+        using var connection = Open(file);
+        using var command = new SqliteCommand("SELECT value FROM preferences WHERE key = '_gd_'", connection);
+        return command.ExecuteScalar() as string ?? "";
+    }
+
+    private static SqliteConnection Open(string file)
+    {
+        var connection = new SqliteConnection($"Data Source={file};Pooling=false");
+        connection.Open();
+        return connection;
     }
 
     extension(GameDriver game)
@@ -48,8 +98,7 @@ static class SavedGames
         public void RestartOnFullDisk()
         {
             game.Tolerate("disk is full");
-            game.Relaunch(meanwhile: folder =>
-                Tamper(folder, "CREATE TRIGGER full_disk BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'disk is full'); END"));
+            game.Relaunch(meanwhile: folder => Tamper(folder, FillDisk));
             game.WaitForBoot();
         }
     }

@@ -140,9 +140,9 @@ public sealed class PurchaseDeliveryTests
         game.Session.Billing.IsSilent = false;
         game.Step();
         game.WaitForBoot();
-
         game.WaitFor("PopupPurchaseSummary > Collect");
         Assert.Equal(gems + SmallPackGems, game.State.Gems);
+        Assert.Single(game.Sent("iap"));
     }
 
     [Fact]
@@ -160,6 +160,72 @@ public sealed class PurchaseDeliveryTests
         game.Relaunch(meanwhile: folder => SavedGames.Tamper(folder, "DELETE FROM preferences"));
         game.WaitForBoot();
         game.WaitUntil(() => game.State.HasPurchasedNoAds);
+    }
+
+    [Fact]
+    public void APurchaseIsReportedAsItArrivesThoughItsGoodsMustWait()
+    {
+        using var game = AtTheGems();
+        int gems = game.State.Gems;
+        var settings = GameSettingsManager.Instance.Settings ?? throw new InvalidOperationException("No configuration.");
+        var packages = settings.StorePackages;
+        settings.StorePackages = null;
+        game.PayFor(SmallPack);
+
+        Assert.Equal("", (string?)Assert.Single(game.Sent("iap_process_defer"))["reason"]);
+        Assert.Single(game.Sent("iap"));
+        Assert.Equal(gems, game.State.Gems);
+
+        settings.StorePackages = packages;
+        game.Step();
+        Assert.Equal(gems + SmallPackGems, game.State.Gems);
+        Assert.Single(game.Sent("iap"));
+    }
+
+    [Fact]
+    public void EachPurchaseIsAnnouncedOnceItsRevenueIsWithTheAttributionService()
+    {
+        using var game = AtTheGems();
+        int revenues = 0;
+        List<(string Transaction, int RevenuesBefore)> announced = [];
+        Action<LogLevel, string> count = (_, line) => revenues += line.StartsWith("Attribution event iap000 ") ? 1 : 0;
+        Action<PurchaseRecord> listen = purchase => announced.Add((purchase.TransactionId, revenues));
+        Log.Written += count;
+        GameEvents.OnServerValidatedPurchase += listen;
+        try
+        {
+            game.PayFor(SmallPack);
+            game.Tap("PopupPurchaseSummary > Collect");
+            game.PayFor(SmallPack);
+            game.Step();
+        }
+        finally
+        {
+            GameEvents.OnServerValidatedPurchase -= listen;
+            Log.Written -= count;
+        }
+
+        Assert.Equal([1, 2], announced.Select(seen => seen.RevenuesBefore));
+        Assert.Equal(2, announced.Select(seen => seen.Transaction).Distinct().Count());
+    }
+
+    [Fact]
+    public void ANoAdsProductWithdrawnWhileTheSheetIsUpIsRecordedAndGivesNothing()
+    {
+        using var game = AtTheGems();
+        var noAds = GameSettingsManager.Instance.FindActiveNoAdsSetting() ?? throw new InvalidOperationException("No no-ads offer.");
+        bool? succeeded = null;
+        IAPManager.Instance.BuyProductID(noAds.IAPId, _ => succeeded = true, () => succeeded = false);
+        game.WaitFor("PurchaseSheet");
+        noAds.Active = false;
+        game.Tap("PurchaseSheet > Buy");
+        game.Step();
+
+        Assert.True(succeeded);
+        Assert.False(game.State.HasPurchasedNoAds);
+        Assert.Equal(noAds.IAPId, Assert.Single(game.State.Purchases).ProductId);
+        Assert.Equal(noAds.IAPId, (string?)Assert.Single(game.Sent("iap"))["iap_name"]);
+        Assert.Empty(game.Sent("iap_process_fail"));
     }
 
     private static GameDriver AtTheGems()

@@ -134,6 +134,22 @@ public sealed class SettingsJourneys : IDisposable
     }
 
     [Fact]
+    public void PagesAreShownInTheChosenLanguageAndLinkOnInIt()
+    {
+        game.TapInSettings("settings-language");
+        game.Tap("German");
+
+        game.TapInSettings("settings-help");
+        game.WaitFor("Muss ich ständig tippen?");
+        game.Tap("community.de.html");
+        game.WaitFor("Codes tauschen");
+        game.Tap("Browser > Close");
+        game.TapInSettings("settings-voyage");
+
+        Assert.Equal(["/pages/voyage.de.html"], game.Desktop.OpenedPages.Select(page => page.AbsolutePath));
+    }
+
+    [Fact]
     public void ASupportRequestIsKeptInTheFileThatThePlayerIsShown()
     {
         game.TapInSettings("settings-support");

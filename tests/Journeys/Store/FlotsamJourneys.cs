@@ -22,6 +22,28 @@ public sealed class FlotsamJourneys
         game.WaitFor("+15 Bait");
     }
 
+    [Theory]
+    [InlineData(RewardDropTypes.Gems, "6", "+6 gems", "+6 Gems")]
+    [InlineData(RewardDropTypes.Pearls, "4", "+4 pearls", "+4 Pearls")]
+    [InlineData(RewardDropTypes.Bait, "5", "+5 Bait", "+5 Bait")]
+    public void ABottleToastsItsCountInWordsOfItsOwnAndAChestToastsItsLabel(string type, string value, string bottle, string chest)
+    {
+        using var game = BootOnACalmSea();
+        game.OpenBottle(type, value);
+        game.Tap(Collect);
+        Assert.Equal(bottle, LastToast(game));
+
+        game.OpenChest(type, value);
+        game.WatchVideo("PopupAdOffer > Watch Ad");
+        Assert.Equal(chest, LastToast(game));
+
+        static string LastToast(GameDriver game)
+        {
+            game.Wait(0.2);
+            return ToastManager.Instance.ActiveToastObjects[^1].Require<Toast>().Message.Text;
+        }
+    }
+
     [Fact]
     public void ATimeSkipIsPaidOnTheSpotAndLeavesTheConfiguredBoostAlone()
     {

@@ -43,6 +43,21 @@ public sealed class TradeJourneys : IDisposable
     }
 
     [Fact]
+    public void ATradeNamesEachCardInTheColourOfItsRarity()
+    {
+        game.SummonTrader("trade-bp");
+        game.Tap(Trader);
+
+        var boat = GameSettingsManager.Instance.FindBoat(SpareBoat) ?? throw new InvalidOperationException("No such boat.");
+        var colour = RarityColors.Lookup(boat.Rarity);
+        var description = PopupTradeOffer.Instance.DescriptionLabel.Text;
+        var tag = System.Text.RegularExpressions.Regex.Match(description, "^Trade <color=(#[0-9A-F]{8})>7 ");
+        Assert.True(tag.Success, description);
+        Assert.True(Color.TryParse(tag.Groups[1].Value, out var shown));
+        Assert.Equal(colour.ToHex(), shown.ToHex());
+    }
+
+    [Fact]
     public void TheTraderRestsWhileTheGameIsClosedAndRemembersHisTrade()
     {
         game.Wait(2);

@@ -16,6 +16,7 @@ sealed class FlotsamPage : IGalleryPage
         game.OpenBottle(RewardDropTypes.Pearls, "10");
         studio.Shot("flotsam-bottle");
         game.Tap("PopupFreeOffer > flotsam-collect");
+        studio.Shot("flotsam-bottle-toast", settle: 0.4);
         game.OpenChest(RewardDropTypes.Boost, "income1h", gemPrice: 10);
         studio.Shot("flotsam-chest-income");
         game.Tap("Close");

@@ -14,11 +14,11 @@ sealed class SettingsPage : IGalleryPage
         game.Tap("Close");
 
         foreach (var page in (string[])["news", "help", "privacy"])
-        {
-            game.Tap($"settings-{page}");
-            studio.Shot($"settings-page-{page}");
-            game.Tap("Browser > Close");
-        }
+            ShootPage(studio, game, page, () => game.Tap($"settings-{page}"));
+
+        // The settings leave these to the system's browser, and the privacy page links to the terms; here the game draws them.
+        foreach (var page in (string[])["terms", "tips", "voyage", "community", "about", "update", "offers"])
+            ShootPage(studio, game, page, () => Host.Browser.Open($"pages/{page}.html"));
 
         game.Network.Fail("pages/");
         game.Tap("settings-help");
@@ -42,5 +42,19 @@ sealed class SettingsPage : IGalleryPage
         foreach (var unused in (Node[])[popup.RestorePurchasesRoot, popup.SettingsBadgeRoot, popup.TicketBadgeRoot, popup.ConsentButton])
             unused.SetActive(true);
         studio.Shot("settings-every-row");
+    }
+
+    /// <summary>A page that is longer than the sheet is also shown scrolled to its end.</summary>
+    private static void ShootPage(Studio studio, GameDriver game, string page, Action open)
+    {
+        open();
+        studio.Shot($"settings-page-{page}");
+        if (game.Find("Browser").GetBelow<ScrollView>() is { MaxOffset: > 0 } scroll)
+        {
+            scroll.Offset = scroll.MaxOffset;
+            studio.Shot($"settings-page-{page}-end");
+        }
+
+        game.Tap("Browser > Close");
     }
 }

@@ -6,8 +6,8 @@ namespace Harborline.Game.Config.Crates;
 public static class CrateSettingsQuery
 {
     // Split on first use and kept for the run, so that a reload does not move a player to another step.
-    private static List<CrateScheduleSetting>? oneTimeSchedule;
-    private static List<CrateScheduleSetting>? regularSchedule;
+    private static readonly LookupValue<List<CrateScheduleSetting>> OneTimeSchedule = new();
+    private static readonly LookupValue<List<CrateScheduleSetting>> RegularSchedule = new();
 
     public static CrateScheduleSetting CurrentFreeCrateSchedule => StepAhead(0);
     public static CrateScheduleSetting NextFreeCrateSchedule => StepAhead(1);
@@ -32,8 +32,8 @@ public static class CrateSettingsQuery
 
     public static CrateScheduleSetting GetNextFreeCrateScheduleX(int x)
     {
-        oneTimeSchedule ??= ScheduleOf(oneTime: true);
-        regularSchedule ??= ScheduleOf(oneTime: false);
+        var oneTimeSchedule = OneTimeSchedule.Get(true, ScheduleOf);
+        var regularSchedule = RegularSchedule.Get(false, ScheduleOf);
 
         // A new player's first timer is set before their state is in use.
         var state = GameStateManager.State;
@@ -92,8 +92,6 @@ public static class CrateSettingsQuery
     };
 
     /// <summary>Forgets the schedule, as a new run of the program would.</summary>
-    public static void ResetStatics() => (oneTimeSchedule, regularSchedule) = (null, null);
-
     private static List<CrateScheduleSetting> ScheduleOf(bool oneTime) =>
         Settings.Settings?.FreeChestSchedule?.FindAll(step => step.IsOneTime == oneTime) ?? [];
 

@@ -6,6 +6,9 @@ namespace Harborline.Game.Config.Lookup;
 /// </summary>
 public sealed class EventCalendar
 {
+    // A move lasts for the run, so the calendar of a reloaded document starts those events where they were moved to.
+    private static readonly Dictionary<string, long> MovedStarts = [];
+
     private readonly IReadOnlyList<EventSetting> events;
     private readonly Dictionary<string, EventSetting> byKey = [];
     private readonly HashSet<string> balanceKeys = [];
@@ -25,7 +28,13 @@ public sealed class EventCalendar
             byKey.TryAdd(row.Key, row);
             balanceKeys.Add(row.BalanceKey);
         }
+
+        foreach (var (key, start) in MovedStarts)
+            byKey.GetValueOrDefault(key)?.StartTimestamp = start;
     }
+
+    /// <summary>A new run of the game starts every event where its configuration says.</summary>
+    public static void ForgetMovedStarts() => MovedStarts.Clear();
 
     public EventSetting? Find(string key) => byKey.GetValueOrDefault(key);
 
@@ -48,7 +57,7 @@ public sealed class EventCalendar
     /// <summary>Moves an event's start for the rest of the run.</summary>
     public void Reschedule(EventSetting setting, long startTimestamp)
     {
-        setting.StartTimestamp = startTimestamp;
+        MovedStarts[setting.Key] = setting.StartTimestamp = startTimestamp;
         validUntil = validFrom;
     }
 

@@ -3,9 +3,9 @@ namespace Harborline.Game.Config.Lookup;
 // Boats and their card levels.
 public sealed partial class GameSettingsManager
 {
-    private readonly Dictionary<string, BoatSetting> mBoatSettingsCache = [];
-    private readonly Dictionary<(RarityLevels Rarity, int Level), BoatLevelSettings?> mBoatLevelsCache = [];
-    private readonly Dictionary<(string BoatKey, int Level), BoatPropertySetting?> mBoatPropertyLevelCache = [];
+    private readonly LookupCache<string, BoatSetting> mBoatSettingsCache = new();
+    private readonly LookupCache<(RarityLevels Rarity, int Level), BoatLevelSettings?> mBoatLevelsCache = new();
+    private readonly LookupCache<(string BoatKey, int Level), BoatPropertySetting?> mBoatPropertyLevelCache = new();
 
     /// <summary>A main boat, else an event's. With an <paramref name="eventId"/> no other event is asked.</summary>
     public BoatSetting? FindBoat(string? key, string? eventId = null)
@@ -32,7 +32,7 @@ public sealed partial class GameSettingsManager
             return cached;
 
         var levels = InEventLocation ? CurrentEventBalance?.BoatLevelSettings : Settings?.BoatLevelSettings;
-        return mBoatLevelsCache[key] = levels.FirstRow(key, static (row, k) => row.Rarity == k.Rarity && row.Level == k.Level);
+        return mBoatLevelsCache.Keep(key, levels.FirstRow(key, static (row, k) => row.Rarity == k.Rarity && row.Level == k.Level));
     }
 
     public BoatPropertySetting? FindBoatPropertyLevel(int level, string? boatKey)
@@ -42,7 +42,7 @@ public sealed partial class GameSettingsManager
         var key = (BoatKey: boatKey, Level: level);
         if (mBoatPropertyLevelCache.TryGetValue(key, out var cached))
             return cached;
-        return mBoatPropertyLevelCache[key] = In(Settings?.BoatProperties) ?? In(LiveEventBalance?.BoatProperties);
+        return mBoatPropertyLevelCache.Keep(key, In(Settings?.BoatProperties) ?? In(LiveEventBalance?.BoatProperties));
 
         BoatPropertySetting? In(List<BoatPropertySetting>? rows) =>
             rows.FirstRow(key, static (row, k) => row.Level == k.Level && row.BoatKey == k.BoatKey);

@@ -5,8 +5,8 @@ public sealed partial class GameSettingsManager
 {
     private const int CaptainSlotsPerBoat = 3;
 
-    private readonly Dictionary<string, CaptainSetting?> mCaptainSettingCache = [];
-    private readonly Dictionary<string, List<CaptainSetting>?> mCurrentLocationCaptainSettingCache = [];
+    private readonly LookupCache<string, CaptainSetting?> mCaptainSettingCache = new();
+    private readonly LookupCache<string, List<CaptainSetting>?> mCurrentLocationCaptainSettingCache = new();
 
     /// <summary>A main captain, else an event's. Unlike a boat, it is looked for elsewhere when the given event has no balance.</summary>
     public CaptainSetting? FindCaptain(string? key, string? eventId = null)
@@ -15,8 +15,8 @@ public sealed partial class GameSettingsManager
             return null;
         if (mCaptainSettingCache.TryGetValue(key, out var cached))
             return cached;
-        return mCaptainSettingCache[key] = In(Settings?.Captains)
-            ?? In((BalanceOf(eventId) ?? FallbackEventBalance(static _ => true))?.Captains);
+        return mCaptainSettingCache.Keep(key, In(Settings?.Captains)
+            ?? In((BalanceOf(eventId) ?? FallbackEventBalance(static _ => true))?.Captains));
 
         CaptainSetting? In(List<CaptainSetting>? captains) => captains.RowById(key, static row => row.Key);
     }
@@ -50,9 +50,9 @@ public sealed partial class GameSettingsManager
             return [];
         if (mCurrentLocationCaptainSettingCache.TryGetValue(id, out var cached))
             return cached;
-        return mCurrentLocationCaptainSettingCache[id] = InEventLocation
+        return mCurrentLocationCaptainSettingCache.Keep(id, InEventLocation
             ? BalanceOf(id)?.Captains
-            : CaptainStateQuery.AllCaptainSettings.RowsById(id, static row => row.LocationId);
+            : CaptainStateQuery.AllCaptainSettings.RowsById(id, static row => row.LocationId));
     }
 
     public List<CaptainSetting> FindCaptainsByRarity(RarityLevels rarity) =>

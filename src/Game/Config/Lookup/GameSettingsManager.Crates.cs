@@ -3,7 +3,7 @@ namespace Harborline.Game.Config.Lookup;
 // Crates and what comes out of them.
 public sealed partial class GameSettingsManager
 {
-    private readonly Dictionary<string, LootBoxSetting> mLootBoxCache = [];
+    private readonly LookupCache<string, LootBoxSetting> mLootBoxCache = new();
 
     /// <summary>The live event's balance while the player is at an event location.</summary>
     private static EventBalanceSetting? VisitedEventBalance => InEventLocation ? LiveEventBalance : null;
@@ -17,7 +17,7 @@ public sealed partial class GameSettingsManager
         var entries = (VisitedEventBalance?.LootBoxes ?? Settings?.LootBoxes).RowsById(boxId, static entry => entry.BoxId);
         var box = new LootBoxSetting { Id = boxId ?? "", BoxEntries = entries };
         if (entries.Count > 0)
-            mLootBoxCache[box.Id] = box;
+            mLootBoxCache.Keep(box.Id, box);
         return box;
     }
 

@@ -6,11 +6,11 @@ public sealed partial class GameSettingsManager
     /// <summary>The season whose station milestones serve every location that lists none of its own.</summary>
     private const string FallbackMilestoneLocation = "1";
 
-    private readonly Dictionary<string, GeneratorSetting> mGeneratorCache = [];
-    private readonly Dictionary<string, List<MilestoneSetting>> mBoatMilestoneCache = [];
-    private readonly Dictionary<string, List<MilestoneSetting>> mShippingMilestoneCache = [];
-    private readonly Dictionary<string, List<MilestoneSetting>> mTransportMilestoneCache = [];
-    private readonly Dictionary<string, List<CurveSetting>> mAllCurvesCache = [];
+    private readonly LookupCache<string, GeneratorSetting> mGeneratorCache = new();
+    private readonly LookupCache<string, List<MilestoneSetting>> mBoatMilestoneCache = new();
+    private readonly LookupCache<string, List<MilestoneSetting>> mShippingMilestoneCache = new();
+    private readonly LookupCache<string, List<MilestoneSetting>> mTransportMilestoneCache = new();
+    private readonly LookupCache<string, List<CurveSetting>> mAllCurvesCache = new();
 
     /// <summary>The line that the player would buy next at the current location.</summary>
     public GeneratorSetting? NextGeneratorSetting => CurrentSeasonSettings?.Generators.ElementAtOrDefault(LocationState.BoatsAdded);
@@ -54,7 +54,7 @@ public sealed partial class GameSettingsManager
 
         // The first season check may end without a reload, so a list made before it would leave the line "maxed" for good.
         if (season is not null)
-            mBoatMilestoneCache[generatorId] = milestones;
+            mBoatMilestoneCache.Keep(generatorId, milestones);
         return milestones;
 
         List<MilestoneSetting> In(BalanceSetting? balance) => (balance?.Milestones).RowsById(generatorId, static row => row.GeneratorId);
@@ -77,7 +77,7 @@ public sealed partial class GameSettingsManager
     }
 
     private static List<MilestoneSetting> FindStationMilestones(
-        string? locationId, Dictionary<string, List<MilestoneSetting>> cache, Func<BalanceSetting, List<MilestoneSetting>?> tableOf)
+        string? locationId, LookupCache<string, List<MilestoneSetting>> cache, Func<BalanceSetting, List<MilestoneSetting>?> tableOf)
     {
         if (locationId is null)
             return [];
@@ -86,11 +86,11 @@ public sealed partial class GameSettingsManager
 
         var isEvent = EventManager.IsEventId(locationId);
         if (isEvent && BalanceOf(locationId) is { } eventBalance && tableOf(eventBalance) is { Count: > 0 } eventTable)
-            return cache[locationId] = eventTable;
+            return cache.Keep(locationId, eventTable);
         if (HighestSeasonBalance is not { } season)
             return [];
 
         var own = isEvent ? [] : tableOf(season).RowsById(locationId, static row => row.Key);
-        return cache[locationId] = own.Count > 0 ? own : tableOf(season).RowsById(FallbackMilestoneLocation, static row => row.Key);
+        return cache.Keep(locationId, own.Count > 0 ? own : tableOf(season).RowsById(FallbackMilestoneLocation, static row => row.Key));
     }
 }

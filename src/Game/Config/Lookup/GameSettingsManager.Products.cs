@@ -3,8 +3,8 @@ namespace Harborline.Game.Config.Lookup;
 // Everything that can be sold for money.
 public sealed partial class GameSettingsManager
 {
-    private readonly Dictionary<string, OfferSetting?> mOfferSettingCache = [];
-    private readonly Dictionary<string, EventOfferSetting?> mEventOfferSettingCache = [];
+    private readonly LookupCache<string, OfferSetting?> mOfferSettingCache = new();
+    private readonly LookupCache<string, EventOfferSetting?> mEventOfferSettingCache = new();
 
     public IAPInfoSetting? FindIAPSetting(string? productId) =>
         FindStorePackage(productId)
@@ -32,7 +32,7 @@ public sealed partial class GameSettingsManager
             return cached;
         if (HighestSeasonBalance is not { } season)
             return null;
-        return mOfferSettingCache[offerId] = OfferOfGroup(season.Offers, offerId, CurrentSeasonSettings?.LocationId);
+        return mOfferSettingCache.Keep(offerId, OfferOfGroup(season.Offers, offerId, CurrentSeasonSettings?.LocationId));
     }
 
     public EventOfferSetting? FindEventOffer(string? offerId)
@@ -43,7 +43,7 @@ public sealed partial class GameSettingsManager
             return cached;
         if (EventManager.Existing?.ActivePlayerEvent?.EventSetting is not { } joined)
             return null;
-        return mEventOfferSettingCache[offerId] = OfferOfGroup(BalanceOf(joined.Key)?.Offers, offerId, LiveEvent?.EventOfferGroup);
+        return mEventOfferSettingCache.Keep(offerId, OfferOfGroup(BalanceOf(joined.Key)?.Offers, offerId, LiveEvent?.EventOfferGroup));
     }
 
     public PermanentOfferSetting? FindPermanentOffer(string? key) =>

@@ -3,8 +3,8 @@ namespace Harborline.Game.Config.Lookup;
 // Goals, texts, cut-scenes and the rewards for coming back and for bringing friends.
 public sealed partial class GameSettingsManager
 {
-    private readonly Dictionary<string, GoalSetting?> mAllGoalSettingsCache = [];
-    private readonly Dictionary<string, List<LabelSetting>> mLabelCache = [];
+    private readonly LookupCache<string, GoalSetting?> mAllGoalSettingsCache = new();
+    private readonly LookupCache<string, List<LabelSetting>> mLabelCache = new();
 
     public GoalSetting? FindGoal(string? goalId)
     {
@@ -12,7 +12,7 @@ public sealed partial class GameSettingsManager
             return null;
         if (mAllGoalSettingsCache.TryGetValue(goalId, out var cached))
             return cached;
-        return mAllGoalSettingsCache[goalId] = goals.RowById(goalId, static goal => goal.GoalId);
+        return mAllGoalSettingsCache.Keep(goalId, goals.RowById(goalId, static goal => goal.GoalId));
     }
 
     public SeasonGoalSetting? FindSeasonGoal(string? goalId)
@@ -31,8 +31,7 @@ public sealed partial class GameSettingsManager
             return [];
         if (mLabelCache.TryGetValue(key, out var cached))
             return cached;
-        return mLabelCache[key] =
-            (Settings?.Labels).Rows(key, static (label, wanted) => wanted.Equals(label.Key, StringComparison.OrdinalIgnoreCase));
+        return mLabelCache.Keep(key, (Settings?.Labels).Rows(key, static (label, wanted) => wanted.Equals(label.Key, StringComparison.OrdinalIgnoreCase)));
     }
 
     /// <summary>The scene of a goal, preferring one made for a test group of the player's. An empty season means the current one.</summary>

@@ -7,21 +7,21 @@ namespace Harborline.Game.Config.Lookup;
 /// </summary>
 public sealed partial class GameSettingsManager : BaseGameManager<GameSettingsManager>
 {
-    // These two outlive a reload on purpose: the place being played and its dates must not change under the player's feet.
-    private readonly Dictionary<string, EventSetting> mEventCache = [];
+    private readonly LookupValue<GameSettings?> mSettingsCache = new();
+    private readonly LookupValue<EventCalendar> calendar = new();
+    private readonly LookupCache<string, EventSetting> mEventCache = new();
+    private readonly LookupCache<EventSetting, SeasonSetting> eventSeasons = new();
+
+    // The season record of the place being played outlives a reload on purpose; it follows the place, not the document.
     private SeasonSetting? mCurrentSeasonSettings;
 
-    private readonly Dictionary<EventSetting, SeasonSetting> eventSeasons = [];
-    private GameSettings? mSettingsCache;
-    private EventCalendar? calendar;
-
     /// <summary>The main document. Every build carries one, so this is absent only in a broken installation.</summary>
-    public GameSettings? Settings => mSettingsCache ??= GameConfigData.CurrentData?.Settings;
+    public GameSettings? Settings => mSettingsCache.Get(0, static _ => GameConfigData.CurrentData?.Settings);
 
     public DefaultSettings Defaults => Settings?.Defaults ?? throw new InvalidOperationException("No configuration could be read.");
 
     /// <summary>The configured events, indexed by key and by date.</summary>
-    public EventCalendar Calendar => calendar ??= new EventCalendar(Settings?.Events ?? []);
+    public EventCalendar Calendar => calendar.Get(this, static manager => new EventCalendar(manager.Settings?.Events ?? []));
 
     public SeasonSetting? CurrentSeasonSettings
     {
@@ -75,27 +75,8 @@ public sealed partial class GameSettingsManager : BaseGameManager<GameSettingsMa
         return mEventCache.TryGetValue(key, out var cached) ? cached : KeepHit(mEventCache, key, Calendar.Find(key));
     }
 
-    public void ClearCache()
-    {
-        mSettingsCache = null;
-        calendar = null;
-        eventSeasons.Clear();
-        mBoatSettingsCache.Clear();
-        mBoatLevelsCache.Clear();
-        mBoatPropertyLevelCache.Clear();
-        mGeneratorCache.Clear();
-        mBoatMilestoneCache.Clear();
-        mShippingMilestoneCache.Clear();
-        mTransportMilestoneCache.Clear();
-        mAllCurvesCache.Clear();
-        mCaptainSettingCache.Clear();
-        mCurrentLocationCaptainSettingCache.Clear();
-        mAllGoalSettingsCache.Clear();
-        mLabelCache.Clear();
-        mLootBoxCache.Clear();
-        mOfferSettingCache.Clear();
-        mEventOfferSettingCache.Clear();
-    }
+    /// <summary>Empties every look-up cache of the game, those of other managers too.</summary>
+    public void ClearCache() => LookupCaches.ForgetAll();
 
     protected override void OnCreate()
     {
@@ -132,17 +113,15 @@ public sealed partial class GameSettingsManager : BaseGameManager<GameSettingsMa
         EventBalanceSetting? Serving(EventSetting? candidate) => BalanceOf(candidate?.Key) is { } found && serves(found) ? found : null;
     }
 
-    private static T? KeepHit<T>(Dictionary<string, T> cache, string key, T? found)
-        where T : class
-    {
-        if (found is not null)
-            cache[key] = found;
-        return found;
-    }
+    private static T? KeepHit<T>(LookupCache<string, T> cache, string key, T? found)
+        where T : class =>
+        found is null ? null : cache.Keep(key, found);
 
     /// <summary>An event builds its season record anew each time, and inside an event it is asked for every frame.</summary>
     private SeasonSetting? SeasonOf(EventSetting? setting) =>
-        setting is null ? null : eventSeasons.GetValueOrDefault(setting) ?? (eventSeasons[setting] = setting.SeasonSetting);
+        setting is null ? null
+        : eventSeasons.TryGetValue(setting, out var season) ? season
+        : eventSeasons.Keep(setting, setting.SeasonSetting);
 
     private SeasonSetting? FindSeasonRow(string? locationId) => Settings?.Seasons.RowById(locationId, static season => season.LocationId);
 }

@@ -22,6 +22,9 @@ public static class ColorHelper
         return hex;
     }
 
+    /// <summary>"#RRGGBBAA", the alpha included.</summary>
+    public static string ColorToHexRGBA(Color color) => $"{ColorToHex(color)}{ToByte(color.A):X2}";
+
     /// <summary>The opaque colour of the first six digits, with or without a "#" before them.</summary>
     public static Color HexToColor(string hex) =>
         Color.Rgb(uint.Parse(hex.AsSpan(hex.StartsWith('#') ? 1 : 0, 6), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture));

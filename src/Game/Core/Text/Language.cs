@@ -31,6 +31,19 @@ public static class Language
     /// <summary>For wording that the configuration gives in English and without a key: the text is its own key.</summary>
     public static string Translate(string english) => Lookup(english, english);
 
+    /// <summary>
+    /// The two letters that stand for a language in the name of a file, such as "fr" in "help.fr.html". English files carry none, and
+    /// neither does a language that the game does not speak: it reads English.
+    /// </summary>
+    public static string? FileSuffix(string language) => language switch
+    {
+        "French" => "fr",
+        "Italian" => "it",
+        "German" => "de",
+        "Spanish" => "es",
+        _ => null,
+    };
+
     public static string LookupRandom(string key, string defaultText) => Lookup(key, defaultText);
 
     public static string LookupPlural(string key1, string keyMany, double qty, string default1, string defaultMany) =>

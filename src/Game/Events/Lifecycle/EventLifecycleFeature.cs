@@ -7,6 +7,4 @@ public sealed class EventLifecycleFeature : Feature
         parts.Manager<EventManager>(ManagerOrder.Core);
         parts.Manager<EventRewardGoalManager>();
     }
-
-    public override void ResetForNewProcess() => EventManager.ClearCache();
 }

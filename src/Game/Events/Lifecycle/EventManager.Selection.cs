@@ -8,7 +8,7 @@ public sealed partial class EventManager
     private const string EventIdPrefix = "event";
     private const string DefaultRewardTier = "1";
 
-    private static readonly Dictionary<string, bool> EventIdCache = [];
+    private static readonly LookupCache<string, bool> EventIdCache = new();
 
     public static bool IsPlayerEligibleForStarterEvent => false;
 
@@ -72,14 +72,17 @@ public sealed partial class EventManager
             return false;
         if (EventIdCache.TryGetValue(id, out var cached))
             return cached;
-        return EventIdCache[id] = id.StartsWith(EventIdPrefix, StringComparison.Ordinal)
-            || (!SeasonId.TryParse(id, out _) && GameSettingsManager.Existing?.Calendar.IsBalanceKey(id) == true);
+        if (id.StartsWith(EventIdPrefix, StringComparison.Ordinal))
+            return EventIdCache.Keep(id, true);
+        if (SeasonId.TryParse(id, out _))
+            return EventIdCache.Keep(id, false);
+
+        // Without the configuration there is no telling, and a guess must not be remembered.
+        return GameSettingsManager.Existing is { } settings && EventIdCache.Keep(id, settings.Calendar.IsBalanceKey(id));
     }
 
     public static string? BalanceKeyFor(string? eventId) =>
         IsEventId(eventId) ? GameSettingsManager.Existing?.FindEvent(eventId)?.BalanceKey : null;
-
-    public static void ClearCache() => EventIdCache.Clear();
 
     /// <summary>The event's balance if it is on the device; otherwise none, and its download starts.</summary>
     public EventBalanceSetting? BalanceSettingFor(string? eventId) => EventBalanceManager.GetEventBalance(BalanceKeyFor(eventId));

@@ -44,14 +44,6 @@ public sealed partial class EventManager : BaseGameManager<EventManager>
             ShowEventEndFor(current);
     }
 
-    protected override void OnDestroy()
-    {
-        GameEvents.OnGameConfigReloaded -= ClearCache;
-        GameEvents.OnLocationChanged -= ClearCache;
-        GameEvents.OnLanguageChanged -= ClearCache;
-        base.OnDestroy();
-    }
-
     private void Join(EventState record)
     {
         record.StartedTimestamp = TimeManager.Time;
@@ -73,10 +65,6 @@ public sealed partial class EventManager : BaseGameManager<EventManager>
     private IEnumerator<Wait> StartOnceStateIsLoaded()
     {
         yield return Wait.Until(static () => GameStateManager.HasState);
-        GameEvents.OnGameConfigReloaded += ClearCache;
-        GameEvents.OnLocationChanged += ClearCache;
-        GameEvents.OnLanguageChanged += ClearCache;
-        ClearCache();
         CleanupEventStateData();
         if (!IsCurrentLocationEvent || CurrentLocationEventSetting is not null)
             yield break;

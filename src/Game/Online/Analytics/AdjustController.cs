@@ -37,9 +37,13 @@ public sealed class AdjustController : BaseGameManager<AdjustController>
             TrackCustomEvent($"ad_view_{totalAdViews}");
     }
 
-    public void TrackRevenue(IAPPurchaseInfo purchase) => Host.Attribution.Track(
-        new AttributionEvent(AdjustEventCodes[RevenueEvent], purchase.localCurrencyPrice,
-            purchase.localCurrencyCode, purchase.androidOrderId));
+    /// <summary>Tells the attribution service what a purchase earned, and then the game that its revenue is on record.</summary>
+    public void TrackRevenue(IAPPurchaseInfo purchase)
+    {
+        Host.Attribution.Track(
+            new AttributionEvent(AdjustEventCodes[RevenueEvent], purchase.localCurrencyPrice, purchase.localCurrencyCode, purchase.androidOrderId));
+        GameEvents.Trigger_OnServerValidatedPurchase(purchase.purchaseEvent);
+    }
 
     protected override void OnCreate()
     {

@@ -3,22 +3,26 @@ namespace Harborline.Game.State.Cards;
 /// <summary>A boat's card level, which holds wherever the boat is put to work.</summary>
 public sealed class BoatState : CardState
 {
-    private BoatLevelSettings? mCurrentLevelSettings;
-    private BoatLevelSettings? mNextLevelSettings;
-    private BoatPropertySetting? mCurrentPropertyLevelSettings;
-    private BoatPropertySetting? mNextPropertyLevelSettings;
+    private readonly LookupValue<BoatLevelSettings?> mCurrentLevelSettings = new();
+    private readonly LookupValue<BoatLevelSettings?> mNextLevelSettings = new();
+    private readonly LookupValue<BoatPropertySetting?> mCurrentPropertyLevelSettings = new();
+    private readonly LookupValue<BoatPropertySetting?> mNextPropertyLevelSettings = new();
 
     public BoatSetting? BoatSetting => GameSettingsManager.FindBoat(Key);
 
-    public BoatLevelSettings? CurrentLevelSettings => mCurrentLevelSettings ??= GetSpecificLevelSettings(Level);
+    public BoatLevelSettings? CurrentLevelSettings =>
+        mCurrentLevelSettings.Get(this, static card => card.GetSpecificLevelSettings(card.Level));
 
-    public BoatLevelSettings? NextLevelSettings => mNextLevelSettings ??= GetSpecificLevelSettings(Level + 1);
+    public BoatLevelSettings? NextLevelSettings =>
+        mNextLevelSettings.Get(this, static card => card.GetSpecificLevelSettings(card.Level + 1));
 
-    public BoatPropertySetting? CurrentPropertyLevelSettings => mCurrentPropertyLevelSettings ??= PropertiesAt(Level);
+    public BoatPropertySetting? CurrentPropertyLevelSettings =>
+        mCurrentPropertyLevelSettings.Get(this, static card => card.PropertiesAt(card.Level));
 
     public BoatPropertySetting? CurrentUnassignedPropertyLevelSettings => PropertiesAt(ShownLevel);
 
-    public BoatPropertySetting? NextPropertyLevelSettings => mNextPropertyLevelSettings ??= PropertiesAt(Level + 1);
+    public BoatPropertySetting? NextPropertyLevelSettings =>
+        mNextPropertyLevelSettings.Get(this, static card => card.PropertiesAt(card.Level + 1));
 
     public bool isMaxLevel => NextLevelSettings is null;
 
@@ -104,8 +108,10 @@ public sealed class BoatState : CardState
 
     public override void InvalidateSettingsCache()
     {
-        mCurrentLevelSettings = mNextLevelSettings = null;
-        mCurrentPropertyLevelSettings = mNextPropertyLevelSettings = null;
+        mCurrentLevelSettings.Forget();
+        mNextLevelSettings.Forget();
+        mCurrentPropertyLevelSettings.Forget();
+        mNextPropertyLevelSettings.Forget();
     }
 
     protected override void AnnounceLevelUp()

@@ -3,12 +3,12 @@ namespace Harborline.Game.State.Cards;
 /// <summary>A captain's card level and costume, and the boosts that follow from them.</summary>
 public sealed class CaptainState : CardState
 {
-    private CaptainLevelSettings? mCurrentLevelSettings;
-    private CaptainLevelSettings? mNextLevelSettings;
-    private CaptainUpgradeSettings? mPrevUpgradeLevelSettings;
-    private CaptainUpgradeSettings? mCurrentUpgradeLevelSettings;
-    private CaptainUpgradeSettings? mNextUpgradeLevelSettings;
-    private List<Booster>? mAllBoosts;
+    private readonly LookupValue<CaptainLevelSettings?> mCurrentLevelSettings = new();
+    private readonly LookupValue<CaptainLevelSettings?> mNextLevelSettings = new();
+    private readonly LookupValue<CaptainUpgradeSettings?> mPrevUpgradeLevelSettings = new();
+    private readonly LookupValue<CaptainUpgradeSettings?> mCurrentUpgradeLevelSettings = new();
+    private readonly LookupValue<CaptainUpgradeSettings?> mNextUpgradeLevelSettings = new();
+    private readonly LookupValue<List<Booster>> mAllBoosts = new();
 
     /// <summary>How often the captain's active boost was started.</summary>
     [JsonKey("ac")] public int ActivatedCount { get; set; }
@@ -21,15 +21,20 @@ public sealed class CaptainState : CardState
 
     public CaptainSetting? CaptainSetting => GameSettingsManager.Existing?.FindCaptain(Key);
 
-    public CaptainLevelSettings? CurrentLevelSettings => mCurrentLevelSettings ??= GetSpecificLevelSettings(ShownLevel);
+    public CaptainLevelSettings? CurrentLevelSettings =>
+        mCurrentLevelSettings.Get(this, static card => card.GetSpecificLevelSettings(card.ShownLevel));
 
-    public CaptainLevelSettings? NextLevelSettings => mNextLevelSettings ??= GetSpecificLevelSettings(Level + 1);
+    public CaptainLevelSettings? NextLevelSettings =>
+        mNextLevelSettings.Get(this, static card => card.GetSpecificLevelSettings(card.Level + 1));
 
-    public CaptainUpgradeSettings? PrevUpgradeLevelSettings => Level < 2 ? null : mPrevUpgradeLevelSettings ??= UpgradeAt(Level - 1);
+    public CaptainUpgradeSettings? PrevUpgradeLevelSettings =>
+        Level < 2 ? null : mPrevUpgradeLevelSettings.Get(this, static card => card.UpgradeAt(card.Level - 1));
 
-    public CaptainUpgradeSettings? CurrentUpgradeLevelSettings => mCurrentUpgradeLevelSettings ??= UpgradeAt(ShownLevel);
+    public CaptainUpgradeSettings? CurrentUpgradeLevelSettings =>
+        mCurrentUpgradeLevelSettings.Get(this, static card => card.UpgradeAt(card.ShownLevel));
 
-    public CaptainUpgradeSettings? NextUpgradeLevelSettings => mNextUpgradeLevelSettings ??= UpgradeAt(Level + 1);
+    public CaptainUpgradeSettings? NextUpgradeLevelSettings =>
+        mNextUpgradeLevelSettings.Get(this, static card => card.UpgradeAt(card.Level + 1));
 
     public bool IsMaxLevel => NextLevelSettings is null;
 
@@ -46,8 +51,8 @@ public sealed class CaptainState : CardState
     public Booster? NextBoost2 => NextUpgradeLevelSettings?.Boost2;
 
     /// <summary>The boosts that do something.</summary>
-    public List<Booster> AllBoosts => mAllBoosts ??=
-        [.. new[] { Boost, Boost2 }.OfType<Booster>().Where(boost => boost is { BoosterType: not BoosterTypes.None, BoosterEffect: > 0 })];
+    public List<Booster> AllBoosts => mAllBoosts.Get(this, static card =>
+        [.. new[] { card.Boost, card.Boost2 }.OfType<Booster>().Where(boost => boost is { BoosterType: not BoosterTypes.None, BoosterEffect: > 0 })]);
 
     /// <summary>What the captain's unlocked costumes add to the first boost, worn or not.</summary>
     public Booster AllCostumeBoostEffects => new() { BoosterType = Boost?.BoosterType ?? BoosterTypes.None, BoosterEffect = CostumeEffect };
@@ -118,9 +123,12 @@ public sealed class CaptainState : CardState
 
     public override void InvalidateSettingsCache()
     {
-        mCurrentLevelSettings = mNextLevelSettings = null;
-        mPrevUpgradeLevelSettings = mCurrentUpgradeLevelSettings = mNextUpgradeLevelSettings = null;
-        mAllBoosts = null;
+        mCurrentLevelSettings.Forget();
+        mNextLevelSettings.Forget();
+        mPrevUpgradeLevelSettings.Forget();
+        mCurrentUpgradeLevelSettings.Forget();
+        mNextUpgradeLevelSettings.Forget();
+        mAllBoosts.Forget();
     }
 
     protected override void AnnounceLevelUp()

@@ -3,10 +3,10 @@ namespace Harborline.Game.State.Cards;
 /// <summary>A costume's card level, and the boost it adds to its captain.</summary>
 public sealed class CostumeState : CardState
 {
-    private CostumeLevelsSetting? mNextLevelSettings;
-    private CostumeUpgradesSetting? mPrevUpgradeLevelSettings;
-    private CostumeUpgradesSetting? mCurrentUpgradeLevelSettings;
-    private CostumeUpgradesSetting? mNextUpgradeLevelSettings;
+    private readonly LookupValue<CostumeLevelsSetting?> mNextLevelSettings = new();
+    private readonly LookupValue<CostumeUpgradesSetting?> mPrevUpgradeLevelSettings = new();
+    private readonly LookupValue<CostumeUpgradesSetting?> mCurrentUpgradeLevelSettings = new();
+    private readonly LookupValue<CostumeUpgradesSetting?> mNextUpgradeLevelSettings = new();
 
     public string CostumeId => Key;
 
@@ -14,13 +14,17 @@ public sealed class CostumeState : CardState
 
     public CostumesSetting? CostumesSetting => GameSettingsManager.Existing?.FindCostumeByCostumeId(Key);
 
-    public CostumeLevelsSetting? NextLevelSettings => mNextLevelSettings ??= GameSettingsManager.FindCostumeLevel(Level + 1, Key);
+    public CostumeLevelsSetting? NextLevelSettings =>
+        mNextLevelSettings.Get(this, static card => GameSettingsManager.FindCostumeLevel(card.Level + 1, card.Key));
 
-    public CostumeUpgradesSetting? PrevUpgradeLevelSettings => Level < 2 ? null : mPrevUpgradeLevelSettings ??= UpgradeAt(Level - 1);
+    public CostumeUpgradesSetting? PrevUpgradeLevelSettings =>
+        Level < 2 ? null : mPrevUpgradeLevelSettings.Get(this, static card => card.UpgradeAt(card.Level - 1));
 
-    public CostumeUpgradesSetting? CurrentUpgradeLevelSettings => mCurrentUpgradeLevelSettings ??= UpgradeAt(ShownLevel);
+    public CostumeUpgradesSetting? CurrentUpgradeLevelSettings =>
+        mCurrentUpgradeLevelSettings.Get(this, static card => card.UpgradeAt(card.ShownLevel));
 
-    public CostumeUpgradesSetting? NextUpgradeLevelSettings => mNextUpgradeLevelSettings ??= UpgradeAt(Level + 1);
+    public CostumeUpgradesSetting? NextUpgradeLevelSettings =>
+        mNextUpgradeLevelSettings.Get(this, static card => card.UpgradeAt(card.Level + 1));
 
     /// <summary>A level that costs this one costume no pearls. It is not saved.</summary>
     public int? FreeLevel { get; set; }
@@ -54,8 +58,10 @@ public sealed class CostumeState : CardState
 
     public override void InvalidateSettingsCache()
     {
-        mNextLevelSettings = null;
-        mPrevUpgradeLevelSettings = mCurrentUpgradeLevelSettings = mNextUpgradeLevelSettings = null;
+        mNextLevelSettings.Forget();
+        mPrevUpgradeLevelSettings.Forget();
+        mCurrentUpgradeLevelSettings.Forget();
+        mNextUpgradeLevelSettings.Forget();
     }
 
     protected override void AnnounceLevelUp() => AnalyticsManager.CostumeLevelUp(Key, Level);

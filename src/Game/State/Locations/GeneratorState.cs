@@ -98,7 +98,8 @@ public sealed partial class GeneratorState : BaseNonComponent
         if (!HasPurchased || Level < 2 || MilestoneSettings.Count == 0)
             return;
 
-        var level = Level;
+        // A level beyond the table is brought back at once: earning it one step at a time could take minutes.
+        var level = MilestoneSettings.Cut(Level);
         ResetLevel();
         AddLevels(level - 1);
     }

@@ -9,6 +9,15 @@ public static class MilestoneTable
         public MilestoneSetting? FirstAbove(int level) => First(table, level, static (row, level) => row > level);
         public MilestoneSetting? LastUpTo(int level) => Last(table, level, static (row, level) => row <= level);
         public MilestoneSetting? LastFrom(int level) => Last(table, level, static (row, level) => row >= level);
+
+        /// <summary>The level brought down to the table's last milestone, which no upgrade passes; as it is without a table.</summary>
+        public int Cut(int level)
+        {
+            var top = int.MinValue;
+            for (var i = 0; i < table.Count; i++)
+                top = Math.Max(top, table[i].Level);
+            return table.Count == 0 ? level : Math.Min(level, top);
+        }
     }
 
     private static MilestoneSetting? First(IReadOnlyList<MilestoneSetting> table, int level, Func<int, int, bool> matches)

@@ -55,7 +55,8 @@ public abstract class StationState : StateWithLevelMilestones
         if (Level < 2 || MilestoneSettings.Count == 0)
             return;
 
-        var level = Level;
+        // A level beyond the table is brought back at once: earning it one step at a time could take minutes.
+        var level = MilestoneSettings.Cut(Level);
         ResetLevel();
         AddLevels(level - 1);
     }

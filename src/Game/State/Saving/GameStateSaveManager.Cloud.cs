@@ -8,6 +8,7 @@ public sealed partial class GameStateSaveManager
 
     /// <summary>
     /// Reads a document that is offered for a restore, leaving this device's player id alone. Null unless it is a game that can boot.
+    /// Its numbers are made sound, as a loaded save's are, so that it can be shown and stored.
     /// </summary>
     public static GameState? ReadCopy(string? document)
     {
@@ -15,7 +16,12 @@ public sealed partial class GameStateSaveManager
         var copy = GameJson.Read<GameState>(document);
         if (PlayerIdentity.Stored != playerId)
             PlayerIdentity.Id = playerId;
-        return copy is { IsComplete: true } ? copy : null;
+        if (copy is not { IsComplete: true })
+            return null;
+
+        if (SaveCheck.Repair(copy) is [_, ..] repairs)
+            Log.Warning("A copy of the game held numbers that no play can reach, now repaired: " + string.Join("; ", repairs));
+        return copy;
     }
 
     /// <summary>Posts the last local save. Whatever the answer, the next one follows a whole interval later.</summary>

@@ -43,12 +43,14 @@ public sealed partial class GameStateSaveManager
 
     private void LoadStored(string document)
     {
+        GameState state;
+        bool isCashRepaired;
         try
         {
-            if (GameJson.Read<GameState>(document) is not { CurrentLocationId.Length: > 0 } state)
-                throw new InvalidDataException("Failed to parse GameState json");
-
-            RepairCash(state);
+            state = GameJson.Read<GameState>(document) is { CurrentLocationId.Length: > 0 } read
+                ? read
+                : throw new InvalidDataException("Failed to parse GameState json");
+            isCashRepaired = RepairCash(state);
             GameStateManager.State = state;
         }
         catch (Exception error)
@@ -65,18 +67,36 @@ public sealed partial class GameStateSaveManager
             return;
         }
 
-        SaveRecovery.KeepBackup(document);
+        SaveRecovery.KeepBackup(RepairNumbers(state, isCashRepaired) ?? document);
+    }
+
+    /// <summary>
+    /// Repairs what no play can reach, keeps the damaged copy aside and stores the repaired state. Its document, or null when
+    /// nothing needed repair. The state must be in use already: the tables of the levels are found through it.
+    /// </summary>
+    private string? RepairNumbers(GameState state, bool isCashRepaired)
+    {
+        var repairs = SaveCheck.Repair(state);
+        if (isCashRepaired)
+            repairs.Insert(0, FormattableString.Invariant($"gs.{state.CurrentLocationId}.cb NaN is now {SaveCheck.Fortune}"));
+        if (repairs.Count == 0)
+            return null;
+
+        Log.Warning("The saved game held numbers that no play can reach, now repaired: " + string.Join("; ", repairs));
+        SaveRecovery.KeepDamaged();
+        return SaveLocal(state);
     }
 
     /// <summary>Cash that is not a number can only have overflowed, so the player is left very rich.</summary>
-    private void RepairCash(GameState state)
+    private bool RepairCash(GameState state)
     {
         if (state.FindLocationState(state.CurrentLocationId) is not { Cash: double.NaN } location)
-            return;
+            return false;
 
-        location._SetCash(float.MaxValue);
-        location.LifeTimeEarning = float.MaxValue;
+        location._SetCash(SaveCheck.Fortune);
+        location.LifeTimeEarning = SaveCheck.Fortune;
         StartRoutine(Wait_ReportCashRepair());
+        return true;
     }
 
     private static IEnumerator<Wait> Wait_ReportCashRepair()

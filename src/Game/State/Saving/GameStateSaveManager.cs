@@ -19,6 +19,9 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
 
     /// <summary>Whether the latest local save left the disk behind the state in use.</summary>
     public bool LastSaveFailed { get; private set; }
+
+    /// <summary>The player has been told that the game cannot be saved, and no save has worked since.</summary>
+    public bool HasToldOfFailedSave { get; private set; }
     public bool CloudSaving { get; private set; }
 
     public float LocalSaveInterval => DefaultSettings.LocalSaveInterval;
@@ -42,16 +45,17 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
             }
             else
             {
-                document = GameJson.Write(state);
+                document = Written(state);
                 OnStoring?.Invoke();
                 Store(document);
-                LastSaveFailed = false;
+                LastSaveFailed = HasToldOfFailedSave = false;
             }
         }
         catch (Exception error)
         {
             Log.Error("The game could not be saved: " + error.Message);
             ReportSaveFailure(wasStateNull: false, document, $"Exception: {error.Message}, source: {error.Source}");
+            TellOfFailedSave();
         }
         finally
         {
@@ -120,6 +124,31 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
     }
 
     private void OnBoatsAdded() => Save();
+
+    /// <summary>The state's document. A number that is not finite never reaches the disk: it is repaired first, and named.</summary>
+    private static string Written(GameState state)
+    {
+        string document = GameJson.Write(state);
+        if (!SaveCheck.MayNeedRepair(document) || SaveCheck.Repair(state) is not [_, ..] repairs)
+            return document;
+
+        Log.Warning("Numbers that no play can reach were repaired before saving: " + string.Join("; ", repairs));
+        return GameJson.Write(state);
+    }
+
+    /// <summary>
+    /// Once, until a save works again: the state stays in play and the last good save on disk, and the timer tries again, so the
+    /// player need only make room. A failure before the harbour shows is told by the next one.
+    /// </summary>
+    private void TellOfFailedSave()
+    {
+        if (HasToldOfFailedSave || OverlayMessageManager.Existing is not { } overlay)
+            return;
+
+        HasToldOfFailedSave = true;
+        overlay.Show(Language.Lookup(
+            "save-disk-full", "The disk is full, so the game can't be saved. Make some room: it saves again as soon as it can."));
+    }
 
     private static void Store(string document)
     {

@@ -22,6 +22,19 @@ public static class SaveRecovery
         }
     }
 
+    /// <summary>Keeps a copy of the stored data as it is, beside it, before a repaired save replaces it.</summary>
+    public static void KeepDamaged()
+    {
+        try
+        {
+            Host.Preferences.SetAside();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("The damaged save could not be kept aside: " + error.Message);
+        }
+    }
+
     /// <summary>
     /// Sets the damaged data aside and leaves the copy, or no save at all, for the next boot. False when the disk refuses.
     /// </summary>

@@ -27,22 +27,25 @@ public sealed class FlotsamReward : BaseNonComponent
     {
         int amount = offer.RewardValueInt * multiplier;
         int pieces = Math.Min(amount, MostFlyingPieces);
+        bool isBottle = offer is FreeOfferSetting;
         switch (offer.RewardType)
         {
             case RewardDropTypes.Gems:
                 GameState.AddGems(amount, arePaid: false, offer.Key);
                 DooberController.Instance.DropGems(amount, pieces);
-                Toast(offer, $"{amount} {Language.LookupPlural("gem", "gems", amount, "Gem", "Gems")}");
+                Toast(offer, isBottle ? Counted(amount, "flotsam-toast-gems", "gems") : offer.Label);
                 break;
             case RewardDropTypes.Pearls:
                 GameState.AddPearls(amount, offer.Key);
                 DooberController.Instance.DropPearls(amount, pieces);
-                Toast(offer, $"{amount} {offer.Title}");
+                Toast(offer, isBottle ? Counted(amount, "flotsam-toast-pearls", "pearls") : offer.Label);
                 break;
             case RewardDropTypes.Bait:
                 GameState.AddBait(amount, offer.Key);
                 DooberController.Instance.DropBait(amount, pieces);
-                Toast(offer, $"{amount} {offer.Title}");
+
+                // The label counts what the offer holds, so it would hide a video's bonus.
+                Toast(offer, multiplier == 1 ? offer.Label : $"{amount} {offer.Title}");
                 break;
             case RewardDropTypes.Cards or RewardDropTypes.CaptainCards when card is { LootEntry: not null }:
                 card.DroppedValue = offer.CardCount * multiplier;
@@ -56,11 +59,14 @@ public sealed class FlotsamReward : BaseNonComponent
                 boost.Duration *= multiplier;
                 InventoryManager.AddItem(boost.Key, 1);
                 ConsumableBoostManager.Instance.BuyBoost(boost);
-                if (offer is FreeOfferSetting)
-                    Toast(offer, $"{boost.BaseIncome.Readable(1).TrimEnd()} {CurrencyLookup.LocationSkin.CoinPlural}");
+                if (isBottle)
+                    Toast(offer, $"{boost.BaseIncome.Readable(1).TrimEnd()} {Language.Lookup("flotsam-toast-coins", "coins")}");
                 break;
         }
     }
+
+    /// <summary>A bottle counts what it gave, a video's bonus included, where a chest shows its label.</summary>
+    private static string Counted(int amount, string key, string english) => $"{amount} {Language.Lookup(key, english)}";
 
     private static void Toast(FloatingOfferSetting offer, string gain) => ToastManager.Instance.CreateToast(offer.IconSprite, "+" + gain);
 }

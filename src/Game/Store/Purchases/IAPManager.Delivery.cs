@@ -9,6 +9,9 @@ public sealed partial class IAPManager
     /// <summary>Reported before the game was ready. A restart ends their routines, and the next manager takes them up.</summary>
     private static readonly List<IAPPurchaseInfo> Deferred = [];
 
+    /// <summary>The transactions whose revenue went out in this run: a purchase left open is reported again by the billing service.</summary>
+    private static readonly HashSet<string> Reported = [];
+
     public static bool ReadyToProcessPurchase =>
         IsInitialized && MissingForGrant is null && EventManager.Existing is not null && SeasonOffers is not null &&
         GameSettingsManager.Settings is { Defaults: not null, StorePackages: not null, StoreGemOffers: not null };
@@ -29,6 +32,7 @@ public sealed partial class IAPManager
         if (ReadyToProcessPurchase || IsRecorded(purchaseInfo))
             return Do_ProcessPurchase(purchaseInfo);
 
+        Report(purchaseInfo);
         AnalyticsManager.Existing?.Send("iap_process_defer", new() { ["reason"] = MissingForGrant ?? "" });
         Deferred.Add(purchaseInfo);
         StartRoutine(Wait_ProcessPurchase(purchaseInfo));
@@ -52,14 +56,13 @@ public sealed partial class IAPManager
             return CompleteIfSaved;
         }
 
+        Report(purchaseInfo);
         if (ProductGrants.Find(purchaseInfo.productID) is not { } grant)
         {
             AnalyticsManager.Send(FailureEvent, new() { ["product_id"] = purchaseInfo.productID, ["reason"] = "Product not found" });
             Trigger_PurchaseFailed();
             return PurchaseProcessingResult.Pending;
         }
-
-        Try(purchaseInfo, () => AnalyticsManager.OnPurchase(purchaseInfo), isReport: true);
 
         // The summary comes first, to note the balances from before the grant.
         Try(purchaseInfo, () => PopupPurchaseSummary.Instance.ShowForPurchase(purchaseInfo));
@@ -73,6 +76,15 @@ public sealed partial class IAPManager
 
         // Half a grant is closed too: repeating it could pay twice.
         return wasGranted ? CompleteIfSaved : PurchaseProcessingResult.Complete;
+    }
+
+    /// <summary>Sends the revenue of a new purchase once, as soon as there is a player to count it for.</summary>
+    private static void Report(IAPPurchaseInfo purchaseInfo)
+    {
+        if (AnalyticsManager.Existing is not { } analytics || GameSettingsManager.Existing is null || !GameStateManager.HasState)
+            return;
+        if (Reported.Add(purchaseInfo.purchaseEvent.TransactionId))
+            Try(purchaseInfo, () => analytics.OnPurchase(purchaseInfo), isReport: true);
     }
 
     private static bool IsRecorded(IAPPurchaseInfo purchaseInfo) =>
@@ -124,7 +136,13 @@ public sealed partial class IAPManager
         var details = new Dictionary<string, object?>
         {
             ["product_id"] = purchaseInfo.productID,
-            ["reason"] = (isNullReference ? "NullRef" : "Exception") + (isReport ? " - ProcessPurchase" : ""),
+            ["reason"] = (isReport, isNullReference) switch
+            {
+                (true, true) => "NullRef - ProcessPurchase",
+                (true, false) => "Exception - ProcessPurchase",
+                (false, true) => "NullRef",
+                (false, false) => "Exception",
+            },
             ["message"] = error.Message,
             ["source"] = error.Source,
             ["stack"] = error.StackTrace,

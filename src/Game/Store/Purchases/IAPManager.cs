@@ -47,6 +47,7 @@ public sealed partial class IAPManager : BaseGameManager<IAPManager>, IBillingLi
     {
         m_StoreController = null;
         Deferred.Clear();
+        Reported.Clear();
     }
 
     protected override void OnCreate()

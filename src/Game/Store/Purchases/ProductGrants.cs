@@ -26,10 +26,11 @@ public static class ProductGrants
             return () => OfferManager.Instance.PurchaseOffer(
                 State.CurrentLocationState, offer.Key, SettingText.Or(PopupOffer.Existing?.Source, DefaultSource));
 
-        if (settings.FindNoAdsSettingByIAPId(productId) is { } noAds)
-            return noAds.Active ? () => State.HasPurchasedNoAds = true : null;
+        if (settings.FindNoAdsSettingByIAPId(productId) is not { } noAds)
+            return settings.FindStorePackage(productId) is { } package ? () => GrantPackage(package) : null;
 
-        return settings.FindStorePackage(productId) is { } package ? () => GrantPackage(package) : null;
+        // A withdrawn no-ads product that is still bought is a purchase all the same: it is recorded, and gives nothing.
+        return noAds.Active ? () => State.HasPurchasedNoAds = true : static () => { };
     }
 
     private static void GrantGems(StoreGemOfferSetting offer)

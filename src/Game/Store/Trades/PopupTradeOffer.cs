@@ -72,7 +72,7 @@ public sealed class PopupTradeOffer : BasePopup<PopupTradeOffer>
     }
 
     private static string Describe(TradeSide side) => side.Card is { } card
-        ? $"<color={ColorHelper.ColorToHex(RarityColors.Lookup(card.Rarity))}>{side.Count} {card.Name}</color> "
+        ? $"<color={ColorHelper.ColorToHexRGBA(RarityColors.Lookup(card.Rarity))}>{side.Count} {card.Name}</color> "
             + Language.LookupPlural("trade-card", "trade-cards", side.Count, "card", "cards")
         : $"<color=yellow>{side.Count} {CurrencyLookup.LocationSkin.PearlPlural}</color>";
 

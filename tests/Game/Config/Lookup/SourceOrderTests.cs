@@ -13,6 +13,7 @@ public sealed class SourceOrderTests : ConfigTest
             'lootBoxes':[{'i':'box','t':'main'},{'i':'mainland-box'}],
             'storePackages':[{'k':'pack','spi':'shared.id'}],
             'noAds':[{'k':'quiet','spi':'no.ads'}],
+            'costumes':[{'cid':'suit'}], 'costumeLevels':[{'lvl':2,'cr':10}],
             'eventLeaderboards':[{'uid':'top','k':'ranks','t':'1','rm':1,'rmx':3},{'uid':'rest','k':'ranks','t':'1','rm':4,'rmx':9}]
             """));
         BuiltIn("Config/1", "{'generators':[{'k':'old-line','s':'1'}],'curves':{'tp':[{'m':1}]}}");
@@ -126,16 +127,33 @@ public sealed class SourceOrderTests : ConfigTest
     }
 
     [Fact]
-    public void A_reload_spares_the_current_season_and_the_events_already_seen()
+    public void A_reload_spares_the_current_season_and_an_event_moved_for_the_run_but_gives_every_event_its_new_row()
     {
         Boot();
-        var (season, seen) = (Lookups.CurrentSeasonSettings, Lookups.FindEvent("event-b"));
-        Serve(MainPath, MainFile($"'events':[{Event("b", Now, days: 1)},{Event("c", Now)}]"));
+        var season = Lookups.CurrentSeasonSettings;
+        var moved = Lookups.FindEvent("event-a") ?? throw new InvalidOperationException("No event a.");
+        Lookups.Calendar.Reschedule(moved, Now - Day);
+        Serve(MainPath, MainFile($"'events':[{Event("a", Now - 9 * Day)},{Event("b", Now, days: 1)},{Event("c", Now)}]"));
         Resume();
 
         Assert.Same(season, Lookups.CurrentSeasonSettings);
-        Assert.Same(seen, Lookups.FindEvent("event-b"));
+        Assert.NotSame(moved, Lookups.FindEvent("event-a"));
+        Assert.Equal(Now - Day, Lookups.FindEvent("event-a")?.StartTimestamp);
+        Assert.Equal(Now + Day, Lookups.FindEvent("event-b")?.EndTimestamp);
         Assert.NotNull(Lookups.FindEvent("event-c"));
+    }
+
+    [Fact]
+    public void A_card_reads_its_next_level_from_the_configuration_in_use()
+    {
+        Boot();
+        var costume = State.FindOrCreateCostumeState("suit") ?? throw new InvalidOperationException("No costume.");
+        costume.Level = 1;
+        Assert.Equal(10, costume.NextLevelSettings?.NumCardsReq);
+
+        Serve(MainPath, MainFile("'costumes':[{'cid':'suit'}], 'costumeLevels':[{'lvl':2,'cr':12}]"));
+        Resume();
+        Assert.Equal(12, costume.NextLevelSettings?.NumCardsReq);
     }
 
     [Fact]

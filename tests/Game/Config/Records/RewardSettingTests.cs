@@ -72,12 +72,12 @@ public sealed class RewardSettingTests : TinyHarbourTest
     [InlineData(3, 5, 200, 200)]
     public void FreeCratesLeaveTheNewcomersScheduleForTheRegularOne(int collected, int position, double current, double next)
     {
-        CrateSettingsQuery.ResetStatics();
         Config.FreeChestSchedule = GameJson.Parse<List<CrateScheduleSetting>>("""
             [{"i": 1, "t": 10, "ot": true}, {"i": 1, "t": 100}, {"i": 2, "t": 20, "ot": true},
              {"i": 3, "t": 30, "ot": true}, {"i": 2, "t": 200}]
             """);
         (State.TotalFreeChestsCollected, State.FreeChestIndex) = (collected, position);
+        GameSettingsManager.Instance.ClearCache();
 
         Assert.Equal(
             (current, next),

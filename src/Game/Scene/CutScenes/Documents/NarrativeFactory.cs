@@ -2,7 +2,8 @@ namespace Harborline.Game.Scene.CutScenes.Documents;
 
 /// <summary>
 /// Builds a cut-scene from its document: the definitions under "0" set the stage, and every other key is a step. A definition of an
-/// unknown kind, or without a parameter that it cannot do without, is skipped.
+/// unknown kind, or without a parameter that it cannot do without, is skipped. A line is written in English, and is said in the
+/// player's language where the labels translate it.
 /// </summary>
 public sealed class NarrativeFactory : BaseComponent
 {
@@ -170,7 +171,7 @@ public sealed class NarrativeFactory : BaseComponent
         var speaker = scene.GetCaptainByName(definition["name"])
             ?? throw new FormatException($"\"{definition["name"]}\" speaks but is not on stage.");
         var bubble = SpeechBubblePrefab.Build();
-        bubble.Say(definition["text"], speaker, SpeechTextSettings);
+        bubble.Say(Language.Translate(definition["text"]), speaker, SpeechTextSettings);
         return bubble;
     }
 }
