@@ -10,8 +10,8 @@ public sealed class ResidentBenchmark : IBenchmark
 
     private const double MostMegabytes = 150;
 
-    /// <summary>In front of the player, the harbour is drawn sixty times a second; one picture more or less falls into a second.</summary>
-    private const double FullRate = 59;
+    /// <summary>A window without focus draws 20 pictures a second; one in front draws 60, or as many as a busy machine allows.</summary>
+    private const double MostWithoutFocus = 25;
 
     /// <summary>What the heap and the allocators may drift by in an hour of the same screen.</summary>
     private const double Flat = 5;
@@ -32,9 +32,9 @@ public sealed class ResidentBenchmark : IBenchmark
         List<double> minutes = [];
         while (minutes.Count < Math.Max(Minutes, SettledMinutes))
         {
-            var seconds = Enumerable.Range(0, 60).Select(_ => game.NextSecond()).ToList();
-            if (seconds[^1] is not { Top: "harbour", Pictures: >= FullRate })
-                throw new PlaytestException($"The window shows {seconds[^1].Top} at {seconds[^1].Pictures} pictures a second.");
+            double[] rates = [.. Enumerable.Range(0, 60).Select(_ => game.NextSecond()).Select(second => second.Top == "harbour" ? second.Pictures : 0).Order()];
+            if (rates[rates.Length / 2] <= MostWithoutFocus)
+                throw new PlaytestException($"The harbour was not in front: {rates[rates.Length / 2]} pictures a second.");
 
             minutes.Add(game.ResidentMegabytes);
             Console.Error.WriteLine($"resident after {minutes.Count} minutes: {minutes[^1]:0.0} MB");
