@@ -1,5 +1,6 @@
 using System.Runtime;
 using Harborline.Desktop.Sdl;
+using Harborline.Game.Core.Boot;
 using Harborline.Services;
 using Harborline.Services.Storage;
 
@@ -10,16 +11,12 @@ public sealed class DesktopGame
 {
     private const int UnfocusedFrameRate = 20;
 
-    /// <summary>How long after the harbour has come up the garbage of loading it is handed back.</summary>
-    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(5);
-
     private readonly GameWindow window;
     private readonly SdlAudio audio;
     private readonly GameSession session;
     private readonly FramePacer pacer = new(TimeProvider.System);
     private int updatesSinceDraw;
-    private int shownScene = -1;
-    private long settledAt = long.MaxValue;
+    private int drawnScene = -1;
 
     private DesktopGame(GameWindow window, SdlAudio audio, GameSession session) =>
         (this.window, this.audio, this.session) = (window, audio, session);
@@ -116,30 +113,32 @@ public sealed class DesktopGame
         }
 
         audio.Pump();
-        ReleaseWhatLoadingLeft();
         var frameRate = window.Events.HasFocus ? Clock.TargetFrameRate : UnfocusedFrameRate;
         if (updatesSinceDraw * frameRate >= Clock.UpdatesPerSecond)
         {
             updatesSinceDraw = 0;
             window.Draw();
             report?.Drawn();
+            ReleaseWhatLoadingLeft();
         }
 
         GameWindow.Sleep(pacer.UntilNextUpdate);
     }
 
     /// <summary>
-    /// Loading a scene leaves tens of megabytes of documents and buffers in the large-object heap, which the collector would otherwise
-    /// keep for as long as the game runs. One collection that compacts it, after the harbour has settled, gives that memory back.
+    /// Loading the harbour leaves tens of megabytes of documents and buffers in the large-object heap, which the collector would otherwise
+    /// keep for as long as the game runs. One collection that compacts it gives that memory back. It takes a few hundredths of a second,
+    /// so it follows the harbour's first picture, which takes a quarter of a second to rasterise, instead of breaking into smooth play.
     /// </summary>
     private void ReleaseWhatLoadingLeft()
     {
-        if (Scenes.CurrentIndex != shownScene)
-            (shownScene, settledAt) = (Scenes.CurrentIndex, Environment.TickCount64 + (long)SettlingTime.TotalMilliseconds);
-        if (Environment.TickCount64 < settledAt)
+        if (Scenes.CurrentIndex == drawnScene)
             return;
 
-        settledAt = long.MaxValue;
+        drawnScene = Scenes.CurrentIndex;
+        if (drawnScene != GameScenes.GameIndex)
+            return;
+
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
