@@ -16,7 +16,7 @@ public sealed class BenchCommand : PlaytestCommand
     };
 
     public BenchCommand()
-        : base("bench", "Measures updates, saves, memory and the real window; --only server loads the server.")
+        : base("bench", "Measures updates, saves, memory, starts and the real window; --only server loads the server.")
     {
         Add(json);
         Add(only);

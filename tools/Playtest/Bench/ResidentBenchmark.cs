@@ -32,7 +32,8 @@ public sealed class ResidentBenchmark : IBenchmark
         List<double> minutes = [];
         while (minutes.Count < Math.Max(Minutes, SettledMinutes))
         {
-            double[] rates = [.. Enumerable.Range(0, 60).Select(_ => game.NextSecond()).Select(second => second.Top == "harbour" ? second.Pictures : 0).Order()];
+            var seconds = Enumerable.Range(0, 60).Select(_ => game.NextSecond());
+            double[] rates = [.. seconds.Select(second => second.Top == "harbour" ? second.Pictures : 0).Order()];
             if (rates[rates.Length / 2] <= MostWithoutFocus)
                 throw new PlaytestException($"The harbour was not in front: {rates[rates.Length / 2]} pictures a second.");
 
