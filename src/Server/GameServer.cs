@@ -13,7 +13,8 @@ namespace Harborline.Server;
 /// <summary>A running game server and file store, whether inside the game's process or alone.</summary>
 public sealed class GameServer : IDisposable
 {
-    private const int MaxBodyBytes = 4 << 20;
+    /// <summary>Some fifty times a finished game's save, which is the largest thing that the game sends.</summary>
+    public const int MaxBodyBytes = 1 << 20;
     private static readonly TimeSpan ShutdownPatience = TimeSpan.FromSeconds(1.5);
 
     private readonly WebApplication web;

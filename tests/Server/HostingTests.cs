@@ -1,3 +1,4 @@
+using System.Net;
 using System.Diagnostics;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
@@ -31,6 +32,22 @@ public sealed class HostingTests : ServerTest
         using var restarted = GameServer.Start(Options with { DataFolder = data });
         using var after = ClientOf(restarted.Address);
         Assert.Equal(player.Document(77), await (player with { Http = after }).FindSave());
+    }
+
+    [Fact]
+    public async Task Calls_that_are_committed_together_keep_their_own_work_when_others_fail_or_are_refused()
+    {
+        var players = Enumerable.Range(0, 90).Select(_ => NewPlayer()).ToArray();
+        var answers = await Task.WhenAll(players.Select(async (player, i) => (i % 3) switch
+        {
+            0 => (await player.Save(player.Document(i))).Count == 0,
+            1 => (await player.Save("{}")).ContainsKey("error"),
+            _ => (await player.Node(HttpMethod.Get, player.Id, "forged")).StatusCode == HttpStatusCode.Unauthorized,
+        }));
+
+        Assert.All(answers, Assert.True);
+        foreach (var (player, i) in players.Select((player, i) => (player, i)))
+            Assert.Equal(i % 3 == 0 ? player.Document(i) : null, await player.FindSave());
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class OperatorTests : ServerTest
         await player.Save(player.Document(60));
 
         var restore = Assert.Single(await player.Call("players/session/start"));
-        Assert.Equal(("force_restore", player.Document(50)), (restore.Key, (string?)restore.Value));
+        Assert.Equal(("force_restore", player.StoredDocument(50)), (restore.Key, (string?)restore.Value));
         Assert.Equal(
             """{"rewards":[{"reward":"Gems","qty":"25"},{"reward":"Card","qty":"3","val":"3:rares"}],"message":"Sorry!"}""",
             (await player.Call("players/session/start")).ToJsonString());
@@ -41,7 +41,7 @@ public sealed class OperatorTests : ServerTest
         Assert.NotEqual(notices[0].ToString(), notices[1].ToString());
         Assert.Equal(("beta", "0"), (notices[2]["group"], notices[2]["assign"]));
         Assert.Equal("""[{"reward":"Crate2","qty":"1"}]""", notices[3]["reward"]);
-        Assert.Equal((player.Document(), player.Id), (notices[4]["restoreJSON"], notices[4]["playerId"]));
+        Assert.Equal((player.StoredDocument(), player.Id), (notices[4]["restoreJSON"], notices[4]["playerId"]));
     }
 
     [Fact]

@@ -29,7 +29,8 @@ internal sealed class Router
         }
         catch (BadHttpRequestException refusal)
         {
-            Fail(http, refusal.StatusCode);
+            // Its message tells what was wrong with the request in general terms, never what it carried.
+            await FailAsync(http, refusal.StatusCode, refusal.Message);
         }
         catch (Exception) when (http.RequestAborted.IsCancellationRequested)
         {
@@ -38,11 +39,11 @@ internal sealed class Router
         catch (Exception failure)
         {
             logError($"The server could not answer a request: {failure}");
-            Fail(http, StatusCodes.Status503ServiceUnavailable);
+            await FailAsync(http, StatusCodes.Status503ServiceUnavailable);
         }
     }
 
-    private static void Fail(HttpContext http, int status)
+    private static async Task FailAsync(HttpContext http, int status, string? reason = null)
     {
         if (http.Response.HasStarted)
         {
@@ -52,6 +53,11 @@ internal sealed class Router
 
         http.Response.Clear();
         http.Response.StatusCode = status;
+        if (reason is not null)
+        {
+            http.Response.ContentType = "text/plain; charset=utf-8";
+            await http.Response.WriteAsync(reason);
+        }
     }
 
     private Task Route(HttpContext http)

@@ -41,12 +41,12 @@ public sealed class OperatorDesk
     public void Restore(string player, string? document = null, Delivery delivery = Delivery.NextSession) =>
         For(player, (sql, account) =>
         {
-            document ??= sql.Text($"SELECT document FROM saves WHERE account = {account.Id} ORDER BY time_played DESC LIMIT 1")
-                ?? throw new OperatorException($"{player} has no cloud copy.");
-            var save = SaveDocument.Read(document) ?? throw new OperatorException("That is not a saved game.");
+            var save = SaveDocument.Read(document ?? CloudSaves.LongestOf(sql, account) ?? throw new OperatorException($"{player} has no cloud copy."))
+                ?? throw new OperatorException("That is not a saved game.");
 
-            // A document carries the key to its account: sent to anyone else, it would hand that account over.
-            if (!Guid.TryParse(save.SaveId, out var saveId) || Account.IdOf(sql, saveId) != account.Id)
+            // A document of another account would hand its progress over, so a given one must name this account. A stored copy
+            // names none, but was found by it. Either goes out without the key to its account: the player's game has its own.
+            if (document is not null && (!Guid.TryParse(save.SaveId, out var saveId) || Account.IdOf(sql, saveId) != account.Id))
                 throw new OperatorException($"That saved game does not belong to {player}.");
 
             if (delivery == Delivery.NextSession)

@@ -8,11 +8,16 @@ using Harborline.Server.Friends;
 namespace Harborline.Server.Saves;
 
 /// <summary>The little that the server understands of a saved game.</summary>
-/// <param name="Text">The document as it may be stored: as sent, less the sign-in token.</param>
-/// <param name="SaveId">Only what the document claims; it never decides who is calling.</param>
-internal sealed record SaveDocument(string Text, string? SaveId, double TimePlayed, int HighestSeason, int Boats, string[] Captains)
+/// <param name="Text">The document as it may be stored: as sent, less the credentials that it carries.</param>
+/// <param name="SaveId">Only what the document claims; it never decides who is calling. Nor does <paramref name="SignInKey"/>.</param>
+internal sealed record SaveDocument(string Text, string? SaveId, string? SignInKey, double TimePlayed, int HighestSeason, int Boats, string[] Captains)
 {
-    private const string SignInToken = "fire_auth";
+    private const string SaveIdMember = "sid";
+    private const string MetaMember = "meta";
+    private const string SignInKeyMember = "playgames_id";
+
+    /// <summary>Beside the save id, which opens the account: the sign-in key, which finds its copies, and the cloud backend's token.</summary>
+    private static readonly string[] MetaCredentials = [SignInKeyMember, "fire_auth"];
 
     /// <summary>The game cannot boot from a document without these, so such a text must not replace a good copy.</summary>
     private static readonly string[] Essentials = ["opt", "clid", "gs"];
@@ -30,8 +35,9 @@ internal sealed record SaveDocument(string Text, string? SaveId, double TimePlay
                 return null;
 
             return new SaveDocument(
-                root.Member("meta").Member(SignInToken).IsPresent ? WithoutSignInToken(root) : text,
-                root.Member("sid").Text,
+                CarriesCredentials(root) ? WithoutCredentials(root) : text,
+                root.Member(SaveIdMember).Text,
+                root.Member(MetaMember).Member(SignInKeyMember).Text,
                 root.Member("gt").Number,
                 root.Member("gs").Members.Select(UnlockedSeason).Append(1).Max(),
                 root.Member("bts").Members.Count(IsUnlockedCard),
@@ -50,10 +56,56 @@ internal sealed record SaveDocument(string Text, string? SaveId, double TimePlay
         int Count(Rarity rarity) => Captains.Count(key => rules.CaptainRarities.TryGetValue(key, out var found) && found == rarity);
     }
 
-    private static string WithoutSignInToken(JsonElement root)
+    /// <summary>A stored text as it may stay stored; null when it is not a JSON object.</summary>
+    public static string? WithoutCredentials(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text, Json.Strict);
+            return document.RootElement.ValueKind != JsonValueKind.Object ? null
+                : CarriesCredentials(document.RootElement) ? WithoutCredentials(document.RootElement) : text;
+        }
+        catch (Exception failure) when (Json.IsMalformed(failure))
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A stored text with the credentials put back that the caller has proved they hold, so that the game that restores it goes on
+    /// speaking for its account.
+    /// </summary>
+    public static string WithCredentials(string storedText, string? saveId, string? signInKey)
+    {
+        var copy = JsonNode.Parse(storedText)?.AsObject() ?? [];
+        if (saveId is not null)
+            copy.Insert(0, SaveIdMember, saveId);
+
+        if (signInKey is not null)
+        {
+            if (copy[MetaMember] is not JsonObject meta)
+                copy[MetaMember] = meta = [];
+
+            meta[SignInKeyMember] = signInKey;
+        }
+
+        return copy.ToJsonString(Verbatim);
+    }
+
+    private static bool CarriesCredentials(JsonElement root) =>
+        root.Member(SaveIdMember).ValueKind != JsonValueKind.Undefined
+        || MetaCredentials.Any(key => root.Member(MetaMember).Member(key).ValueKind != JsonValueKind.Undefined);
+
+    private static string WithoutCredentials(JsonElement root)
     {
         var copy = JsonObject.Create(root) ?? [];
-        copy["meta"]?.AsObject().Remove(SignInToken);
+        copy.Remove(SaveIdMember);
+        if (copy[MetaMember] is JsonObject meta)
+        {
+            foreach (var key in MetaCredentials)
+                meta.Remove(key);
+        }
+
         return copy.ToJsonString(Verbatim);
     }
 

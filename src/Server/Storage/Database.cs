@@ -1,16 +1,29 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Harborline.Server.Storage;
 
-/// <summary>The server's one SQLite file. Transactions take turns, within this process and with the operator's.</summary>
+/// <summary>
+/// The server's one SQLite file. Transactions take turns, within this process and with the operator's. Each commit waits for the
+/// disk, so the turns that queue up meanwhile are committed together, and none is answered before its commit.
+/// </summary>
 internal sealed class Database : IDisposable
 {
     public const string FileName = "server.db";
 
-    private readonly SemaphoreSlim turn = new(1);
-    private readonly Transaction transaction;
+    /// <summary>Enough to share one wait for the disk among all the calls that a busy server has in hand.</summary>
+    private const int MostTurnsAtOnce = 64;
 
-    private Database(SqliteConnection connection) => transaction = new Transaction(connection);
+    private readonly BlockingCollection<ITurn> turns = [];
+    private readonly Transaction transaction;
+    private readonly Thread writer;
+
+    private Database(Transaction transaction)
+    {
+        this.transaction = transaction;
+        writer = new Thread(TakeTurns) { IsBackground = true, Name = FileName };
+        writer.Start();
+    }
 
     public static Database Open(string folder)
     {
@@ -21,10 +34,12 @@ internal sealed class Database : IDisposable
         try
         {
             connection.Open();
-            using var setUp = connection.CreateCommand();
-            setUp.CommandText = Schema.SetUp;
-            setUp.ExecuteNonQuery();
-            return new Database(connection);
+            Run(connection, Schema.SetUp);
+            var transaction = new Transaction(connection);
+            if (transaction.Run(Schema.Migrate))
+                Run(connection, Schema.Compact);
+
+            return new Database(transaction);
         }
         catch
         {
@@ -33,17 +48,12 @@ internal sealed class Database : IDisposable
         }
     }
 
-    public async Task<T> RunAsync<T>(Func<Transaction, T> work)
+    /// <summary>Completes once <paramref name="work"/> is committed, or has failed and left nothing behind.</summary>
+    public Task<T> RunAsync<T>(Func<Transaction, T> work)
     {
-        await turn.WaitAsync().ConfigureAwait(false);
-        try
-        {
-            return transaction.Run(work);
-        }
-        finally
-        {
-            turn.Release();
-        }
+        var turn = new Turn<T>(work);
+        turns.Add(turn);
+        return turn.Answer.Task;
     }
 
     public Task RunAsync(Action<Transaction> work) => RunAsync(sql =>
@@ -52,11 +62,46 @@ internal sealed class Database : IDisposable
         return true;
     });
 
+    /// <summary>Commits the turns that were asked for, then closes the file.</summary>
     public void Dispose()
     {
-        turn.Wait();
+        if (turns.IsAddingCompleted)
+            return;
+
+        turns.CompleteAdding();
+        writer.Join();
         transaction.Close();
-        turn.Release();
+        turns.Dispose();
+    }
+
+    private void TakeTurns()
+    {
+        var batch = new List<ITurn>(MostTurnsAtOnce);
+        foreach (var first in turns.GetConsumingEnumerable())
+        {
+            batch.Add(first);
+            while (batch.Count < MostTurnsAtOnce && turns.TryTake(out var next))
+                batch.Add(next);
+
+            try
+            {
+                transaction.RunTogether(batch);
+            }
+            catch (Exception failure)
+            {
+                // Even rolling back failed. The next turns try again; these hear why they could not be done.
+                batch.ForEach(turn => turn.Fail(failure));
+            }
+
+            batch.Clear();
+        }
+    }
+
+    private static void Run(SqliteConnection connection, string statements)
+    {
+        using var command = connection.CreateCommand();
+        command.CommandText = statements;
+        command.ExecuteNonQuery();
     }
 
     /// <summary>SQLite gives its journal files the mode of the database, so the file is made here first.</summary>

@@ -1,13 +1,20 @@
+using System.Runtime.CompilerServices;
+using Harborline.Server.Saves;
+
 namespace Harborline.Server.Storage;
 
-/// <summary>The tables of <c>server.db</c>. Times are seconds since the epoch; credentials are kept as their SHA-256.</summary>
+/// <summary>
+/// The tables of <c>server.db</c>. Times are seconds since the epoch. Credentials that the server only compares are kept as their
+/// SHA-256. The one that it hands back, the save id of a cloud copy, is kept only sealed with the sign-in key, which it does not keep.
+/// </summary>
 internal static class Schema
 {
-    // A commit is in the write-ahead log before the call is answered, which is what outlives a killed process.
+    /// <summary>Makes the tables as they first were; <see cref="Steps"/> bring them up to date.</summary>
+    /// <remarks>A commit is on the disk itself before the call is answered, which outlives a power cut as well as a killed process.</remarks>
     public const string SetUp = """
         PRAGMA busy_timeout = 10000;
         PRAGMA journal_mode = WAL;
-        PRAGMA synchronous = NORMAL;
+        PRAGMA synchronous = FULL;
         PRAGMA foreign_keys = ON;
         BEGIN IMMEDIATE;
 
@@ -98,4 +105,35 @@ internal static class Schema
 
         COMMIT;
         """;
+
+    /// <summary>Freed pages would keep whatever the steps removed, in the database and in its write-ahead log.</summary>
+    public const string Compact = """
+        VACUUM;
+        PRAGMA wal_checkpoint(TRUNCATE);
+        """;
+
+    /// <summary>The changes since the first tables, in order. A database counts the steps it has had in its user_version.</summary>
+    private static readonly Action<Transaction>[] Steps =
+    [
+        sql =>
+        {
+            sql.Execute($"ALTER TABLE saves ADD COLUMN sealed_save_id BLOB");
+            StoredCredentials.Remove(sql);
+        },
+    ];
+
+    /// <summary>Takes the database through the steps it has not had yet, in the caller's transaction. True when there were any.</summary>
+    public static bool Migrate(Transaction sql)
+    {
+        var done = (int)(sql.Number($"PRAGMA user_version") ?? 0);
+        for (var step = done; step < Steps.Length; step++)
+        {
+            Steps[step](sql);
+
+            // A pragma takes no parameters, and the count is this code's own.
+            sql.Execute(FormattableStringFactory.Create($"PRAGMA user_version = {step + 1}"));
+        }
+
+        return done < Steps.Length;
+    }
 }

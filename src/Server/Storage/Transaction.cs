@@ -48,9 +48,77 @@ internal sealed class Transaction(SqliteConnection connection)
         finally
         {
             // After some failures, a full disk among them, SQLite has already rolled back by itself.
-            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            if (IsOpen)
                 Execute($"ROLLBACK");
         }
+    }
+
+    /// <summary>
+    /// Runs each turn inside a savepoint of one transaction, so that a turn that fails or discards its work leaves the others theirs,
+    /// and answers them after the one commit that they share.
+    /// </summary>
+    internal void RunTogether(IReadOnlyList<ITurn> turns)
+    {
+        for (var start = 0; start < turns.Count;)
+            start = RunTogether(turns, start);
+    }
+
+    /// <summary>Returns the first turn that is still to be run.</summary>
+    private int RunTogether(IReadOnlyList<ITurn> turns, int start)
+    {
+        var worked = new List<ITurn>(turns.Count - start);
+        var next = start;
+        try
+        {
+            Execute($"BEGIN IMMEDIATE");
+            for (; next < turns.Count; next++)
+            {
+                var turn = turns[next];
+                discarded = false;
+                Execute($"SAVEPOINT turn");
+                try
+                {
+                    turn.Work(this);
+                    worked.Add(turn);
+                }
+                catch (Exception failure)
+                {
+                    turn.Fail(failure);
+
+                    // After some failures, a full disk among them, SQLite has undone the whole transaction by itself.
+                    if (!IsOpen)
+                    {
+                        worked.ForEach(undone => undone.Fail(failure));
+                        return next + 1;
+                    }
+
+                    discarded = true;
+                }
+
+                if (discarded)
+                    Execute($"ROLLBACK TO turn");
+
+                Execute($"RELEASE turn");
+            }
+
+            Execute($"COMMIT");
+        }
+        catch (Exception failure)
+        {
+            // Beginning, a savepoint or the commit failed: nothing of this transaction is kept, and the rest would fail alike.
+            foreach (var turn in worked.Concat(turns.Skip(next)))
+                turn.Fail(failure);
+
+            return turns.Count;
+        }
+        finally
+        {
+            if (IsOpen)
+                Execute($"ROLLBACK");
+        }
+
+        worked.ForEach(turn => turn.Commit());
+        return turns.Count;
     }
 
     internal void Close()
@@ -60,6 +128,8 @@ internal sealed class Transaction(SqliteConnection connection)
 
         connection.Dispose();
     }
+
+    private bool IsOpen => SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0;
 
     private SqliteCommand Bind(FormattableString statement)
     {

@@ -48,6 +48,22 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void ACopyThatCameWithoutCredentialsKeepsThisGamesOwnSaveIdAndSignInKey()
+    {
+        game.State.AddPlayerMetaData(GooglePlayGamesManager.IdKey, "sign-in-key");
+        var saveId = game.State.SaveID;
+        var copy = GameJson.Parse<GameState>(GameJson.Write(game.State));
+        (copy.SaveID, copy.Bait) = (null, 40);
+        copy.RemovePlayerMetaData(GooglePlayGamesManager.IdKey);
+
+        Assert.True(Saves.LoadGameState(copy));
+        game.Relaunch(crash: true);
+        game.WaitForBoot();
+
+        Assert.Equal((saveId, "sign-in-key", 40), (game.State.SaveID, game.State.GetPlayerMetaData(GooglePlayGamesManager.IdKey), game.State.Bait));
+    }
+
+    [Fact]
     public void ARestoreThatCannotBeStoredChangesNothingAndSaysSo()
     {
         game.RestartOnFullDisk();

@@ -56,6 +56,34 @@ public sealed class EventEndingJourneys : IDisposable
         Assert.Equal((0, 0), (game.State.Pearls, game.Event.AllClearedGoals.Count));
     }
 
+    [Fact]
+    public void After_an_event_the_next_one_s_popup_leads_to_the_trophy_room_where_it_is_listed()
+    {
+        // A player who came before the event began, so that it counts among theirs.
+        var played = game.Event;
+        game.State.InstallTimestamp = played.EventSetting?.StartTimestamp ?? 0;
+        game.ReachEventGoals(2);
+        game.SkipToEventEnd();
+        game.WaitForArrival();
+        game.CloseAllBut(End);
+        game.Tap("PopupEventEnd > Claim");
+        while (PopupCrateOpen.Instance.IsVisible)
+            game.Tap("PopupCrateOpen > Frame");
+        PopupController.Instance.HideAll();
+
+        game.Tap(LiveEvents.EnterButton);
+        game.Tap("PopupEventBegin > Trophies");
+        game.WaitUntil(() => PopupEventTrophyRoom.Instance.IsVisible);
+
+        // No reward pays a cup, so a finished event is among those that brought none.
+        var room = PopupEventTrophyRoom.Instance;
+        Assert.True(game.Sees("PopupEventTrophyRoom > trophy-room-empty"));
+        var missed = Assert.Single(room.MissedEventsRoot.CurrentDisplayItems);
+        Assert.Equal((played.EventSetting?.Name, "No Trophy Earned"), (missed.TrophyTitle.Text, missed.TrophyDescription.Text));
+        game.Tap("Close");
+        Assert.True(PopupEventBegin.Instance.IsVisible);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -48,6 +48,32 @@ public sealed class EventEntranceJourneys
         Assert.True(game.Event.HasCompletedEventTutorial);
     }
 
+    [Fact]
+    public void The_begin_popup_flies_the_event_s_banner_and_its_harbour_s_signpost_leads_straight_back_to_where_the_player_came_from()
+    {
+        using var game = GameDriver.Boot(state =>
+        {
+            Voyages.StartInSeason(state, 4);
+            state.CurrentLocationId = SeasonId.Of(3);
+            GameEvents.Trigger_LocationChanged();
+            LiveEvents.SkipNotice(state);
+        });
+        game.Tap(LiveEvents.EnterButton);
+        game.WaitFor("PopupEventBegin > Join");
+        Assert.Equal(Notice.Preview.Skin?.SceneBanner, Notice.SceneBanner.Sprite);
+        Assert.NotNull(Notice.SceneBanner.Sprite);
+
+        game.JoinEvent();
+        game.PassEventTutorial();
+        Assert.Equal("Mangrove Bend", game.TextOf("Way Home"));
+        game.Tap("Way Home");
+        game.WaitForArrival();
+
+        Assert.Equal((SeasonId.Of(3), false), (game.State.CurrentLocationId, PopupLeaveEvent.Instance.IsVisible));
+        Assert.True(game.Event.HasJoinedEvent);
+        Assert.False(game.Sees("Way Home"));
+    }
+
     [Theory]
     [InlineData(3500, false)]
     [InlineData(3700, true)]

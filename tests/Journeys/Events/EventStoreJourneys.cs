@@ -155,6 +155,15 @@ public sealed class EventStoreJourneys : IDisposable
         Assert.Equal((1, cards + slot.AssignedOfferDropInt), (game.Event.Pearls, InventoryManager.Instance.CountItem(boat.Key)));
         Assert.NotNull(game.Event.FindBoatState(boat.Key));
         Assert.Equal(mainland, MainlandGoods());
+        game.WaitFor(nameof(EventStrainDoober));
+
+        // Icons come back to their pool, and fly the cards of no event boat as any others.
+        game.WaitUntilGone(nameof(EventStrainDoober));
+        DooberController.Instance.DropBoatCards(30);
+        game.Wait(0.5);
+        var flying = Scenes.FindAll<RadialDoober>().Where(item => item.Node.IsActiveInHierarchy).ToList();
+        Assert.NotEmpty(flying);
+        Assert.DoesNotContain(flying, item => item is EventStrainDoober);
     }
 
     [Fact]

@@ -1,41 +1,61 @@
 namespace Harborline.Journeys.Tests.Harbour;
 
-/// <summary>Props and gestures that no place uses yet, tried out in a running harbour.</summary>
+/// <summary>The harbour's small extras and gestures, tried out in a running harbour.</summary>
 public sealed class PropJourneys
 {
-    [Fact]
-    public void A_bonus_fish_pays_once_however_long_it_is_held()
+    [Theory]
+    [InlineData("season")]
+    [InlineData("event")]
+    public void A_golden_fish_swims_past_now_and_then_and_pays_once_however_long_it_is_held(string place)
     {
-        using var game = GameDriver.Boot(Voyages.SkipTutorials);
-        var fish = Scenes.Add(new FishTapComponent().At(-120, -60).Touchable(40, 40));
+        using var game = GameDriver.Boot(state =>
+        {
+            if (place == "event")
+                LiveEvents.StartInEvent(state, lines: 0);
+            else
+                Voyages.SkipTutorials(state);
+            LiveEvents.PutOffOfferPrompt(state);
+        });
+        var harbour = game.State.CurrentLocationState;
+        double before = harbour.Cash;
 
-        game.Hold(fish, 0.5);
+        game.WaitUntil(() => Fish is { Node.Position.X: < 0 }, seconds: 120);
+        var fish = Fish!;
+        game.Hold(fish.Node, 0.5);
 
         Assert.False(fish.IsAlive);
-        Assert.InRange(game.State.CurrentLocationState.Cash, 25, 100);
+        Assert.InRange(harbour.Cash - before, 25, 100);
+        game.Step(2);
+        Assert.Null(Fish);
     }
 
     [Fact]
-    public void A_belt_s_lines_come_round_again()
+    public void The_store_s_belt_runs_out_of_its_doorway_with_evenly_spaced_slats_in_every_place()
     {
-        using var game = GameDriver.Boot(Voyages.SkipTutorials);
-        var belt = Scenes.Add(new ConveyorAnimator
+        using var game = GameDriver.Boot(state =>
         {
-            StartTransform = new Node().As(out var start),
-            TargetTransform = new Node().At(100, 0).As(out var target),
-            ConveyorLineRoot = new Node().As(out var lines),
-            ConveyorLinePreset = Template.Of("Belt Line", () => new SpriteRenderer()),
-            LineSpacing = 25,
-            Speed = 60,
-            AddConveyorLinesOnStart = true,
-        }.Add(start, target, lines));
+            LiveEvents.StartInEvent(state, lines: 1);
+            LiveEvents.PutOffOfferPrompt(state);
+        });
+        LooksRunning();
+        game.LeaveEvent();
+        LooksRunning();
 
-        game.Wait(3);
+        void LooksRunning()
+        {
+            var belt = Scenes.FindAll<ConveyorAnimator>().Single();
+            var door = SceneGeometry.StoreBin.X;
+            game.Wait(3);
 
-        float[] places = [.. belt.AllConveyorLines.Select(line => line.Node.Position.X).Order()];
-        Assert.Equal(4, places.Length);
-        Assert.All(places.Zip(places.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 23, 27));
+            float[] places = [.. belt.AllConveyorLines.Select(line => line.Node.Position.X).Order()];
+            Assert.Equal(9, places.Length);
+            Assert.All(places, x => Assert.InRange(x, door - 40, door + 30));
+            Assert.All(places.Zip(places.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 6, 8));
+            Assert.True(game.Sees("Conveyor"));
+        }
     }
+
+    private static FishTapComponent? Fish => Scenes.FindAll<FishTapComponent>().FirstOrDefault();
 
     [Fact]
     public void Only_a_quick_flick_is_a_swipe()

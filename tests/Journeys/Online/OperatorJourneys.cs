@@ -92,7 +92,7 @@ public sealed class OperatorJourneys : IDisposable
     [Fact]
     public void ARestoreByNoticeBootsOnceIntoTheCopyUnderTheSamePlayerId()
     {
-        string player = Player;
+        var (player, saveId) = (Player, game.State.SaveID);
         Desk.Restore(player, CopyWithBait(77), Delivery.Notice);
 
         game.WaitUntil(() => GameScene.Existing is null, AWhile);
@@ -100,13 +100,15 @@ public sealed class OperatorJourneys : IDisposable
         var restored = game.State;
         game.Wait(AWhile);
 
+        // The server keeps no save id in the copy that it sends, so the game keeps its own, and with it its account.
         Assert.Same(restored, game.State);
-        Assert.Equal((77, player), (restored.Bait, Player));
+        Assert.Equal((77, player, saveId), (restored.Bait, Player, restored.SaveID));
     }
 
     [Fact]
     public void AForcedRestoreDuringASlowConfigurationDownloadDoesNotHangTheBoot()
     {
+        var saveId = game.State.SaveID;
         Desk.Restore(Player, CopyWithBait(77));
         game.Relaunch();
         game.Network.Delay("Config", TimeSpan.FromSeconds(3));
@@ -116,7 +118,7 @@ public sealed class OperatorJourneys : IDisposable
         game.Wait(AWhile);
 
         Assert.Same(restored, game.State);
-        Assert.Equal(77, restored.Bait);
+        Assert.Equal((77, saveId), (restored.Bait, restored.SaveID));
     }
 
     [Fact]

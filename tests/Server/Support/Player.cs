@@ -25,8 +25,11 @@ public sealed record Player(HttpClient Http)
         data,
     });
 
-    public string Document(double timePlayed = 1, string more = "") =>
-        $$"""{"sid":"{{SaveId}}","opt":{},"clid":"1","gs":{},"gt":{{timePlayed:F1}}{{more}},"pid":"{{Id}}"}""";
+    public string Document(double timePlayed = 1, string more = "") => $$"""{"sid":"{{SaveId}}",{{StoredDocument(timePlayed, more)[1..]}}""";
+
+    /// <summary>The document as the server keeps it, and hands it out where the call proves no credential: without the save id.</summary>
+    public string StoredDocument(double timePlayed = 1, string more = "") =>
+        $$"""{"opt":{},"clid":"1","gs":{},"gt":{{timePlayed:F1}}{{more}},"pid":"{{Id}}"}""";
 
     public string Body(params (string Name, string Value)[] fields)
     {

@@ -46,12 +46,15 @@ public sealed class ServerLoadBench
         return store.FullName;
     }
 
-    /// <summary>Many small members, like a real save: they cost more to parse and to escape than one long text.</summary>
-    private static string SavedGame()
+    /// <summary>
+    /// Many small members, like a real save: they cost more to parse and to escape than one long text. It carries the credentials
+    /// of a signed-in game, which the server takes out and seals.
+    /// </summary>
+    private static string SavedGame(int player)
     {
         var boats = new JsonObject();
-        var save = new JsonObject { ["opt"] = new JsonObject(), ["clid"] = "1", ["gs"] = new JsonObject(), ["bts"] = boats };
-        save["meta"] = new JsonObject { ["fire_auth"] = "token" };
+        var save = new JsonObject { ["sid"] = SaveIdOf(player), ["opt"] = new JsonObject(), ["clid"] = "1", ["gs"] = new JsonObject(), ["bts"] = boats };
+        save["meta"] = new JsonObject { ["fire_auth"] = "token", ["playgames_id"] = SignInKeyOf(player) };
         for (var size = 0; size < SaveBytes; size += $"\"boat{boats.Count}\":{{\"k\":\"boat{boats.Count}\",\"l\":3}},".Length)
             boats[$"boat{boats.Count}"] = new JsonObject { ["k"] = $"boat{boats.Count}", ["l"] = 3 };
 
@@ -60,12 +63,14 @@ public sealed class ServerLoadBench
 
     private static string SaveIdOf(int player) => new Guid(player + 1, 0, 0, new byte[8]).ToString();
 
+    private static string SignInKeyOf(int player) => $"{player + 1:x64}";
+
     private async Task<ServerLoadResult> MeasureAsync(int accounts)
     {
         var timeCalls = await RateAsync("players/session/time", [.. Enumerable.Range(0, Clients).Select(player => Body(player, []))]);
-        var state = SavedGame();
         var saves = await RateAsync(
-            "players/data/save", [.. Enumerable.Range(0, Clients).Select(player => Body(player, new() { ["state"] = state }))]);
+            "players/data/save",
+            [.. Enumerable.Range(0, Clients).Select(player => Body(player, new() { ["state"] = SavedGame(player), ["playGamesId"] = SignInKeyOf(player) }))]);
 
         var group = (string?)(await JoinAsync(0))["groupId"];
         byte[][] reader = [Body(0, new() { ["eventId"] = EventId, ["leaderboardId"] = group })];

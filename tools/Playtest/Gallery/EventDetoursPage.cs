@@ -8,6 +8,39 @@ sealed class EventDetoursPage : IGalleryPage
         ShootTutorials(studio);
         ShootTroubles(studio);
         ShootAfterwards(studio);
+        ShootWayHome(studio);
+        ShootEventBoatFlyOut(studio);
+    }
+
+    /// <summary>An event boat's cards, bought among the event's deals, fly to the boats' button.</summary>
+    private static void ShootEventBoatFlyOut(Studio studio)
+    {
+        var game = studio.Boot(state =>
+        {
+            LiveEvents.StartInEvent(state, lines: 3);
+            LiveEvents.PutOffOfferPrompt(state);
+        });
+        var slot = game.Event.EventDailyDealSlots[1];
+        for (var draws = 0; draws < 100 && (slot.AssignedOfferBudCost <= 0 || DealGoods.In(slot)?.Boat is null); draws++)
+            EventDailyDealManager.Instance.RotateDailyDeals();
+        game.Event.Pearls = slot.AssignedOfferBudCost;
+        game.VisitStore(PopupStoreTabs.DailyDeals);
+        game.Tap(PopupEventStore.Instance.Node.GetAllBelow<EventStoreDailyDealSlot>()[1]);
+        game.WaitFor(nameof(EventStrainDoober));
+        studio.Shot("event-boat-fly-out", settle: 0.6);
+    }
+
+    /// <summary>The foot of an event's harbour, where a signpost leads straight back to the season that the player came from.</summary>
+    private static void ShootWayHome(Studio studio)
+    {
+        var game = studio.Boot(state =>
+        {
+            LiveEvents.StartInEvent(state, lines: 3);
+            LiveEvents.PutOffOfferPrompt(state);
+        });
+        game.Drag(new Vector2(120, 200), new Vector2(120, 790));
+        game.Wait(1);
+        studio.Shot("event-way-home");
     }
 
     private static void ShootTutorials(Studio studio)
@@ -69,7 +102,11 @@ sealed class EventDetoursPage : IGalleryPage
         string[] cups = [EventTrophyType.Trophy4, EventTrophyType.Trophy3, EventTrophyType.Trophy2, EventTrophyType.Trophy1];
         foreach (var (past, cup) in EventManager.Instance.LifetimeEvents.Zip(cups))
             game.State.FindOrCreateEventCompletedState(past.Key, cup);
-        PopupEventTrophyRoom.Instance.ShowTrophyRoom();
+        var coming = EventManager.Instance.FirstOpenEvent ?? EventManager.Instance.NextAvailableEvent
+            ?? throw new PlaytestException("No event is open or coming.");
+        PopupController.Instance.HideAll();
+        PopupEventBegin.Instance.ShowForEvent(coming, forceUpcoming: true);
+        game.Tap("PopupEventBegin > Trophies");
         studio.Shot("event-trophy-room");
 
         studio.Boot(LiveEvents.BecomeEligible, options => options with { StartTime = options.StartTime.AddDays(6) });
@@ -78,7 +115,7 @@ sealed class EventDetoursPage : IGalleryPage
         studio.Shot("event-begin-upcoming");
     }
 
-    /// <summary>The kinds of prize that no shipped event pays, and the fly-out that nothing sends.</summary>
+    /// <summary>The kinds of prize that no shipped event pays.</summary>
     private static void ShowUnusedPieces(Studio studio, GameDriver game)
     {
         var settings = GameSettingsManager.Instance.Settings ?? throw new PlaytestException("No configuration is loaded.");
@@ -91,16 +128,8 @@ sealed class EventDetoursPage : IGalleryPage
         PopupTournament.Instance.RewardsBtnPressed();
         studio.Shot("event-card-prizes", settle: 4);
         PopupController.Instance.HideAll();
-
-        var flight = DooberController.Instance.MassSpriteSetting.Clone();
-        (flight.RadialSettings, flight.StartScale) = (DooberController.Instance.RadialDooberDefaults, 140);
-        flight.Sprite = GameSettingsManager.Instance.FindBoatsBySeason(game.Event.Key).Last().BoatSprite;
-        var item = flight.PoolManager.Pull() ?? throw new PlaytestException("There is nothing to fly.");
-        item.SetActive(true);
-        item.Position = Camera.MainView.Center;
-        item.AddComponent(new EventStrainDoober()).Setup(flight);
-        studio.Shot("event-boat-fly-out", settle: 0.3);
     }
+
 
     private static void ShowRows(Studio studio, EventState ev)
     {

@@ -1,6 +1,6 @@
 namespace Harborline.Playtest.Gallery;
 
-/// <summary>What the harbour shows only rarely, and the props that no place uses.</summary>
+/// <summary>What the harbour shows only rarely: golden rods, a bonus fish beside the store's belt, fly-outs of boosts.</summary>
 sealed class HarbourExtrasPage : IGalleryPage
 {
     public void Shoot(Studio studio)
@@ -22,15 +22,15 @@ sealed class HarbourExtrasPage : IGalleryPage
         game.WaitUntil(() => BoatsController.Instance.AllBoats[0].BobberRoot.IsActive, 30);
         game.ReachEventGoals(1);
         studio.Shot("harbour-golden-rods");
+
+        WaitForBonusFish(game);
+        studio.Shot("event-harbour-bonus-fish", settle: 0.5);
     }
 
     private static void ShootProps(Studio studio)
     {
         var game = studio.Boot(state => Voyages.StartInSeason(state, 4, lines: 3));
-        var boat = BoatsController.Instance.AllBoats[0].BoatSetting;
-        Scenes.Add(new FishTapComponent().At(-150, -55).Touchable(40, 40).InHarbour(HarbourOrder.FlyingFish)
-            .Add(new SpriteRenderer { Sprite = boat.FishSprite }));
-        Scenes.Add(Belt(boat.FishSprite).At(-200, SceneGeometry.RoadY).InHarbour(HarbourOrder.Store));
+        WaitForBonusFish(game);
         FakeTouchInputController.Instance.FakeTouchAtScreenPosition(new Vector2(225, 500));
         if (GameSettingsManager.Instance.Settings?.ConsumableBoosts is [var first, .., var last])
         {
@@ -47,14 +47,7 @@ sealed class HarbourExtrasPage : IGalleryPage
         studio.Shot("harbour-fleet-celebration", settle: PopupBoatUpgradedInScene.Instance.CloseAfterTime + 1.6);
     }
 
-    private static ConveyorAnimator Belt(Sprite? load) => new ConveyorAnimator
-    {
-        StartTransform = new Node().As(out var start),
-        TargetTransform = new Node().At(400, 0).As(out var target),
-        ConveyorLineRoot = new Node().As(out var lines),
-        ConveyorLinePreset = Template.Of("Belt Line", () => new SpriteRenderer { Sprite = load }),
-        LineSpacing = 80,
-        Speed = 60,
-        AddConveyorLinesOnStart = true,
-    }.Add(start, target, lines);
+    /// <summary>Until one is in view and has swum clear of the boats.</summary>
+    public static void WaitForBonusFish(GameDriver game) =>
+        game.WaitUntil(() => Scenes.FindAll<FishTapComponent>().Any(fish => fish.Node.IsActiveInHierarchy && fish.Node.Position.X is > -130 and < -40), 120);
 }

@@ -30,7 +30,7 @@ public sealed class CardShortfall : BaseNonComponent
         OfferCards(PopupLazyPurchase.BoatCard, GameSettingsManager.FindGemCostForBoatCard(boat), boat, null, retry, missing =>
         {
             Popup.PurchasedBoatState?.AwardCards(missing, CardSource);
-            DooberController.Instance.DropBoatCards(missing);
+            DooberController.Instance.DropBoatCards(missing, boat: boat);
         });
 
     private static void OfferCards(string type, double price, BoatSetting? boat, CaptainSetting? captain, Action retry, Action<int> grant)

@@ -10,10 +10,12 @@ static class ShippingLayout
     public static ShippingController Build()
     {
         var post = StationPostLayout.Build<ShippingController>(
+            ManagerRoles.Shipping,
             SceneGeometry.ShippingCaptain - Origin,
             new ShippingCaptainTouchablePopupButton(),
             UpgradeButtonLayouts.Shipping(),
             new Vector2(-115, SceneGeometry.StationButtonsY) - Origin,
+            outward: -1,
             out var pieces);
 
         var loadingFish = new Particles

@@ -51,6 +51,15 @@ public abstract class StationController<T> : Singleton<T> where T : Component
             ShowAutomatePopup();
     }
 
+    /// <summary>The captain's slot on the upgrade sign: the captain at work, or the way to hire one.</summary>
+    public void OnCaptainSlotClicked()
+    {
+        if (IsAutomated)
+            OnCaptainClicked();
+        else
+            OnAutomateClicked();
+    }
+
     public void OnCaptainClicked()
     {
         if (captainSetting is not null)

@@ -5,9 +5,14 @@ static class StationPostLayout
 {
     private const float FigureScale = 0.66f;
 
+    /// <summary>The captain's slot, on the outer top corner of the upgrade sign.</summary>
+    private static readonly Vector2 SlotOnSign = new(74, 45);
+
     /// <param name="place">The captain's feet, in the station's own units, as is <paramref name="buttonAt"/>.</param>
+    /// <param name="outward">-1 where the sign's outer end is on the left, 1 on the right.</param>
     public static Node Build<T>(
-        Vector2 place, CaptainTouchablePopupButton cardButton, SceneObject upgradeButton, Vector2 buttonAt, out StationPost post)
+        ManagerRoles room, Vector2 place, CaptainTouchablePopupButton cardButton, SceneObject upgradeButton, Vector2 buttonAt,
+        float outward, out StationPost post)
         where T : StationController<T>
     {
         var figure = new Node("Captain").Scaled(FigureScale).InHarbour(HarbourOrder.Captains);
@@ -33,6 +38,8 @@ static class StationPostLayout
             HarbourKit.Signs(
                 Kit.Group("Captain Signs", handle, hire, Kit.Group("Bob", levelUp).At(0, 76).With(Bobbing())).At(place.X, place.Y),
                 Kit.Group("Levels", upgradeButton).At(buttonAt.X, buttonAt.Y),
+                RoomManagerLayout.Slot(room, () => Singleton<T>.Instance.OnCaptainSlotClicked())
+                    .At(buttonAt.X + outward * SlotOnSign.X, buttonAt.Y + SlotOnSign.Y),
                 milestone).With(new TouchableObject()));
     }
 

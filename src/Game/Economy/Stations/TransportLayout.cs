@@ -20,10 +20,12 @@ static class TransportLayout
                     .With(Kit.Panel(Tone.Gold.Face, 10, Theme.ThinOutline)));
 
         var post = StationPostLayout.Build<TransportController>(
+            ManagerRoles.Transport,
             SceneGeometry.TransportCaptain,
             new TransportCaptainTouchablePopupButton(),
             UpgradeButtonLayouts.Transport(),
             new Vector2(115, SceneGeometry.StationButtonsY),
+            outward: 1,
             out var pieces);
 
         return new TransportController

@@ -19,11 +19,15 @@ public sealed partial class TravelManager : BaseGameManager<TravelManager>
     {
         (IsTraveling, IsFirstVisit) = (false, false);
         StopAllRoutines();
-        if (!EventManager.IsCurrentLocationEvent)
-            return;
-        var previous = GameState.PreviousLocationId;
-        TravelTo(string.IsNullOrEmpty(previous) || EventManager.IsEventId(previous) ? GameStateQuery.HighestUnlockedLocation : previous);
+        if (EventManager.IsCurrentLocationEvent)
+            TravelTo(MainlandLocationId);
     }
+
+    /// <summary>Where leaving an event leads: the season that the player came from, or else the highest unlocked one.</summary>
+    public string MainlandLocationId =>
+        GameState.PreviousLocationId is { Length: > 0 } previous && !EventManager.IsEventId(previous)
+            ? previous
+            : GameStateQuery.HighestUnlockedLocation;
 
     private IEnumerator<Wait> Journey(string destination)
     {

@@ -1,9 +1,15 @@
 namespace Harborline.Game.Events.Entrance;
 
-/// <summary>Makes the button on its node leave the event without asking, for the harbour that the player came from.</summary>
+/// <summary>Leaves the event without asking, for the harbour that the player came from, whose name it shows.</summary>
 public sealed class ButtonExitEvent : BaseComponent
 {
+    public required UILabel DestinationLabel { get; init; }
+
     public void OnExitEventClicked() => EventManager.ExitEvent();
 
-    protected override void OnCreate() => Node.Require<Button>().Clicked += OnExitEventClicked;
+    protected override void OnUpdate()
+    {
+        if (EventManager.IsCurrentLocationEvent)
+            DestinationLabel.Show(TravelManager.Instance.MainlandLocationId, static id => GameSettingsManager.FindLocation(id)?.Name ?? "");
+    }
 }

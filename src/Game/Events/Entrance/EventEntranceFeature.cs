@@ -7,5 +7,6 @@ public sealed class EventEntranceFeature : Feature
         parts.Popup(PopupEventBeginLayout.Build);
         parts.Popup(PopupEventLoadLayout.Build);
         parts.Popup(PopupLeaveEventLayout.Build);
+        parts.World(WayHomeLayout.Build);
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class PopupEventBegin : BasePopup<PopupEventBegin>
     public required UILabel TimeRemainLabel { get; init; }
     public required UILabel UpcomingTimeRemainLabel { get; init; }
     public required Node LocationSceneRoot { get; init; }
+    public required Image SceneBanner { get; init; }
     public required RewardCarousel Rewards { get; init; }
     public required EventSkinPreview Preview { get; init; }
 
@@ -34,6 +35,7 @@ public sealed partial class PopupEventBegin : BasePopup<PopupEventBegin>
         Rewards.List.ForceUpcoming = forceUpcoming;
         Rewards.ScrollTo(0, RewindSeconds);
         LoadingToggle.Show(Loading);
+        ShowBanner(null);
         Preview.Request(ev, skin =>
         {
             if (skin is null)
@@ -88,8 +90,15 @@ public sealed partial class PopupEventBegin : BasePopup<PopupEventBegin>
         LoadingToggle.Show(Loaded);
         Rewards.List.Refresh();
         Rewards.ShowCoin(skin.CurrencySkin ?? ev.CurrencySkin);
+        ShowBanner(skin.SceneBanner);
         LocationSceneRoot.DestroyChildren();
         LocationSceneRoot.Add(skin.UISceneArt.Build());
+    }
+
+    private void ShowBanner(Sprite? banner)
+    {
+        SceneBanner.Sprite = banner;
+        SceneBanner.Node.SetActive(banner is not null);
     }
 
     private void Refresh()

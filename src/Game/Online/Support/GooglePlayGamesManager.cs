@@ -5,7 +5,7 @@ public sealed class GooglePlayGamesManager : BaseGameManager<GooglePlayGamesMana
 {
     public const string ServiceName = "Google Play Games";
 
-    private const string IdKey = "playgames_id";
+    public const string IdKey = "playgames_id";
 
     public static bool IsLoggedIn => Host.GameServices.UserId is not null;
 

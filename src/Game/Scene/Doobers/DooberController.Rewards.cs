@@ -37,8 +37,13 @@ public sealed partial class DooberController
     public void DropMarketCash(double totalValue, int count, Vector2 from = default, Node? target = null) =>
         Scatter(CurrencyLookup.LocationSkin.MarketCash, count, from, target ?? FishingMiniGameSceneController.Existing?.MarketCashDooberTarget);
 
-    public void DropBoatCards(int count, Vector2 from = default, Node? target = null) =>
-        DropCards("Icon-Boat-Card", count, from, target ?? HudDooberTarget.Find(HudLanding.Boats)?.Node);
+    /// <param name="boat">The boat whose cards these are, when they are of one; an event's boat flies as its own kind.</param>
+    public void DropBoatCards(int count, Vector2 from = default, Node? target = null, BoatSetting? boat = null)
+    {
+        var settings = CardIcons("Icon-Boat-Card", count, target ?? HudDooberTarget.Find(HudLanding.Boats)?.Node);
+        settings.BoatSetting = boat;
+        DOAnimate(settings, from);
+    }
 
     public void DropCaptainCards(double totalValue, int count, Vector2 from = default, Node? target = null) =>
         DropCards("Icon-Captain-Card", count, from, target ?? HudDooberTarget.Find(HudLanding.Captains)?.Node);
@@ -115,9 +120,10 @@ public sealed partial class DooberController
     private void Scatter(Sprite? icon, int count, Vector2 from, Node? target) =>
         DOAnimate(GetRadialSpriteDooberSetting(icon, target, count, SmallIconScale, count < 2 ? 1 : 90, PearlSound), from);
 
-    private void DropCards(string icon, int count, Vector2 from, Node? target) =>
-        DOAnimate(
-            GetRadialSpriteDooberSetting(AssetManager.FindSprite(icon), target, count, CardIconScale, DefaultRadius, "Card-Collect"), from);
+    private void DropCards(string icon, int count, Vector2 from, Node? target) => DOAnimate(CardIcons(icon, count, target), from);
+
+    private DooberSettings CardIcons(string icon, int count, Node? target) =>
+        GetRadialSpriteDooberSetting(AssetManager.FindSprite(icon), target, count, CardIconScale, DefaultRadius, "Card-Collect");
 
     private Node? DropBoostIcons(ConsumableBoostSetting boost, int count, Vector2 from, Node? target)
     {

@@ -82,13 +82,24 @@ public sealed partial class DooberController : Singleton<DooberController>
 
         item.Name = "Radial Doober";
         item.Position = start;
-        item.GetOrAdd<RadialDoober>().Setup(settings);
+        FlightOf(item, isEventBoat: settings.BoatSetting is { IsEventBoat: true }).Setup(settings);
         item.SetActive(true);
 
         if (settings.CaptainSetting is { Key.Length: > 0 } captain)
             item.Get<MilestoneDooberCard>()?.SetDisplay((int)settings.Value, captain);
         else if (settings.BoatSetting is { Key.Length: > 0 } boat)
             item.Get<MilestoneDooberCard>()?.SetDisplay((int)settings.Value, boat);
+    }
+
+    /// <summary>A pooled item may last have flown for the other kind of boat, so it is given the flight that this one needs.</summary>
+    private static RadialDoober FlightOf(Node item, bool isEventBoat)
+    {
+        var flight = item.Get<RadialDoober>();
+        if (flight is not null && (flight is EventStrainDoober) == isEventBoat)
+            return flight;
+
+        flight?.DestroyNow();
+        return isEventBoat ? item.AddComponent<EventStrainDoober>() : item.AddComponent<RadialDoober>();
     }
 
     private IEnumerator<Wait> Burst(DooberSettings settings, Vector2 start, float delay)

@@ -28,6 +28,7 @@ public sealed partial class OutdoorArt(LocationSkin skin)
             Sea(horizon.Node),
             horizon,
             Land(),
+            BonusFish(),
             new SortingGroup { SortingLayer = SortingLayer.Gameplay, SortingOrder = AirOrder }.Named("Air").Add(Traffic("air")));
     }
 

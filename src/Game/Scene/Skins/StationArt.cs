@@ -6,6 +6,12 @@ public static class StationArt
     private const float WheelRadius = 11;
     private const float AxleX = 32;
 
+    /// <summary>The belt under the bin in the store's doorway, and how far its slats run each way from its middle.</summary>
+    private static readonly Vector2 Belt = SceneGeometry.StoreBin - SceneGeometry.Store + new Vector2(-4, -21);
+    private const float BeltReach = 30;
+    private const float SlatSpacing = 7;
+    private const float BeltSpeed = 14;
+
     /// <summary>The planks, which repeat upward, and then the dock's end.</summary>
     public static DockPadding Dock(LocationSkin skin) => new DockPadding().Add(
         new SpriteRenderer { Sprite = skin.Piece("Dock"), Fit = SpriteFit.Tile }.Named("Dock"),
@@ -18,7 +24,24 @@ public static class StationArt
             new SpriteRenderer { Sprite = skin.FishBinBackImage },
             FishBinLayout.Heap().At(0, 8).As(out var heap),
             new SpriteRenderer { Sprite = skin.FishBinFrontImage });
-        return new TransferStationController { FillRoot = heap }.Add(new SpriteRenderer { Sprite = skin.Piece("Store") }, doorway);
+        return new TransferStationController { FillRoot = heap }
+            .Add(new SpriteRenderer { Sprite = skin.Piece("Store") }, doorway, Conveyor(skin));
+    }
+
+    /// <summary>Runs out of the doorway towards the road, where the truck is loaded.</summary>
+    public static ConveyorAnimator Conveyor(LocationSkin skin)
+    {
+        var slat = skin.Piece("Conveyor-Slat");
+        return new ConveyorAnimator
+        {
+            StartTransform = new Node("Start").At(BeltReach, 0.5f).As(out var start),
+            TargetTransform = new Node("Target").At(-BeltReach, 0.5f).As(out var target),
+            ConveyorLineRoot = new Node("Slats").As(out var slats),
+            ConveyorLinePreset = Template.Of("Conveyor Slat", () => new SpriteRenderer { Sprite = slat }),
+            LineSpacing = SlatSpacing,
+            Speed = BeltSpeed,
+            AddConveyorLinesOnStart = true,
+        }.Named("Conveyor").At(Belt.X, Belt.Y).Add(new SpriteRenderer { Sprite = skin.Piece("Conveyor-Belt") }, start, target, slats);
     }
 
     public static TruckArtSettings Truck(LocationSkin skin)

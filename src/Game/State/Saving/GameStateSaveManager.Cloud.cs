@@ -48,6 +48,7 @@ public sealed partial class GameStateSaveManager
     /// </summary>
     public bool LoadGameState(GameState state, string? setPlayerId = null)
     {
+        KeepOwnCredentials(state);
         string previousId = PlayerIdentity.Stored;
         try
         {
@@ -71,5 +72,21 @@ public sealed partial class GameStateSaveManager
         // Or the new managers would start on the old record, and could save it over the restored one.
         GameStateManager.State = null;
         return true;
+    }
+
+    /// <summary>
+    /// The server keeps no credential in the copies that it hands out, and gives back only those that the call proved. Where the
+    /// restored game has none, it takes this game's own, so that it goes on speaking for the same account and sign-in.
+    /// </summary>
+    private static void KeepOwnCredentials(GameState restored)
+    {
+        if (!GameStateManager.HasState)
+            return;
+
+        if (string.IsNullOrEmpty(restored.SaveID))
+            restored.SaveID = GameState.SaveID;
+        if (string.IsNullOrEmpty(restored.GetPlayerMetaData(GooglePlayGamesManager.IdKey))
+            && GameState.GetPlayerMetaData(GooglePlayGamesManager.IdKey) is { Length: > 0 } signInKey)
+            restored.AddPlayerMetaData(GooglePlayGamesManager.IdKey, signInKey);
     }
 }

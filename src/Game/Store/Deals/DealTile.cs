@@ -117,7 +117,7 @@ public abstract class DealTile<TSlot> : BaseComponent where TSlot : DealSlotStat
             case { Boat: { } boat }:
                 PopupCrateCardDrop.Instance.ShowForBoat(boat, count, source);
                 GameState.FindOrCreateBoatState(boat.Key).AwardCards(count, source);
-                DooberController.DropBoatCards(count);
+                DooberController.DropBoatCards(count, boat: boat);
                 break;
             case { Captain: { } captain }:
                 PopupCrateCardDrop.Instance.ShowForCaptain(captain, count, source);

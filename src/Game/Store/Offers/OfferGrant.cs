@@ -11,6 +11,7 @@ public sealed class OfferGrant : BaseNonComponent
     {
         var flyOuts = DooberController.Instance;
         int captainCards = 0, boatCards = 0;
+        BoatSetting? cardBoat = null;
         foreach (var reward in rewards)
         {
             int quantity = reward.Quantity;
@@ -38,7 +39,7 @@ public sealed class OfferGrant : BaseNonComponent
                     break;
                 case OfferRewardTypes.BoatCard when GameSettingsManager.FindBoat(reward.Value) is { } boat:
                     GameState.FindOrCreateBoatState(boat.Key).AwardCards(quantity, source);
-                    boatCards += quantity;
+                    (boatCards, cardBoat) = (boatCards + quantity, boat);
                     break;
                 case OfferRewardTypes.Chest:
                     PopupCrateOpen.Instance.OpenLootBox(reward.Value);
@@ -49,6 +50,6 @@ public sealed class OfferGrant : BaseNonComponent
         if (captainCards > 0)
             flyOuts.DropCaptainCards(captainCards, FlyingCaptainCards);
         if (boatCards > 0)
-            flyOuts.DropBoatCards(boatCards);
+            flyOuts.DropBoatCards(boatCards, boat: cardBoat);
     }
 }

@@ -1,23 +1,35 @@
 namespace Harborline.Game.Economy.Captains.Info;
 
-/// <summary>A station's captain slot and boost button. The harbour shows neither, as nothing in it starts a captain's boost.</summary>
+/// <summary>
+/// A station's captain slot, a medallion on the corner of its upgrade sign, and the boost button that nothing binds. The slot has
+/// no badge: nothing in the harbour starts a captain's boost, so a mark that asks for one would never go away.
+/// </summary>
 public static class RoomManagerLayout
 {
-    private static readonly AnimationClip Wobble = new AnimationClip("Wobble", 0.6f, loops: true)
-        .Rotation("", (0, -12), (0.3f, 12), (0.6f, -12));
+    private const float Size = 44;
 
-    public static RoomManagerController Slot(ManagerRoles room)
+    private static readonly AnimationClip Pulse = new AnimationClip("Pulse", 1.2f, loops: true)
+        .Scale("", (0, 0.9f), (0.6f, 1.1f, Ease.InOutSine), (1.2f, 0.9f, Ease.InOutSine));
+
+    public static RoomManagerController Slot(ManagerRoles room, Action tapped)
     {
-        var slot = Kit.Panel(Theme.Sky).Sized(84, 96).Add(
-            Kit.Rays(80, Tone.Gold.Face).AsNode(out var shine),
-            Kit.Group("Assigned", Kit.Icon(84).As(out var portrait), Kit.Icon(24).At(-28, -34).As(out var boostIcon)).As(out var assigned),
-            Kit.Group("Vacant", Kit.Icon("Icon-Captain", 48), Kit.Icon("Icon-Plus", 22).At(20, -22).AsNode(out var hire))
-                .As(out var vacant),
-            Kit.Icon("Lightning", 30).At(30, -32).AsNode(out var boost),
-            Kit.Icon("Icon-Star", 30).At(30, -32).AsNode(out var legendaryBoost),
-            Kit.Badge().With(new ClipPlayer(Wobble)).AsNode(out var badge));
+        var disc = Kit.Panel(Tone.Gold.Face, Size, Theme.ThinOutline).Sized(Size, Size).Add(
+            Kit.Group("Assigned",
+                    new Mask { CornerRadius = Size }.Fill(new Insets(2)).Add(Kit.Icon(Size * 1.5f).At(0, -12).As(out var portrait)),
+                    Kit.Icon(20).Pinned(Anchor.BottomLeft, 4, 4).As(out var boostIcon))
+                .Fill().As(out var assigned),
+            Kit.Group("Vacant",
+                    Kit.Icon("Icon-Captain", 28).Set(it => it.Color = Theme.Faded),
+                    Kit.Icon("Icon-Plus", 20).Pinned(Anchor.BottomRight, 4, 4).AsNode(out var hire))
+                .Fill().As(out var vacant));
+        var slot = Kit.Tappable(Kit.Group("Captain Slot").Sized(Size, Size)).Add(
+            Kit.Rays(Size * 1.6f, Tone.Gold.Face).With(new ClipPlayer(Pulse)).AsNode(out var shine),
+            disc,
+            Kit.Icon("Lightning", 22).Pinned(Anchor.Top, 0, 4).AsNode(out var boost),
+            Kit.Icon("Icon-Star", 22).Pinned(Anchor.Top, 0, 4).AsNode(out var legendaryBoost));
+        slot.OnSceneTap(tapped);
 
-        var view = new RoomSlotView(assigned, vacant, hire, boost, legendaryBoost, boostIcon, portrait, slot, [badge], [shine]);
+        var view = new RoomSlotView(assigned, vacant, hire, boost, legendaryBoost, boostIcon, portrait, disc, [], [shine]);
         return slot.Node.AddComponent<RoomManagerController>(
             room == ManagerRoles.Transport
                 ? new ProcessingRoomManagerController { View = view }
