@@ -11,6 +11,9 @@ public sealed class DesktopGame
 {
     private const int UnfocusedFrameRate = 20;
 
+    // A popup that comes to rest has its sprites rasterised anew at their size, a few in each frame, so that no frame is long.
+    private static readonly TimeSpan RasterisingBudget = TimeSpan.FromMilliseconds(4);
+
     private readonly GameWindow window;
     private readonly SdlAudio audio;
     private readonly GameSession session;
@@ -29,6 +32,7 @@ public sealed class DesktopGame
         ProfileOptimization.SetProfileRoot(DataFolder.CacheIn(options.DataDirectory));
         ProfileOptimization.StartProfile("start.profile");
         GameSession.WarmUp();
+        DrawingCaches.RasterisingBudget = RasterisingBudget;
 
         // The window and the session take about as long to open and need nothing of each other, so they open side by side.
         // The audio holds nothing until it is opened, and has to close before the window, which shuts SDL down.

@@ -5,7 +5,7 @@ namespace Harborline.Desktop;
 
 /// <summary>
 /// For the benchmarks: prints a line at the first picture of the harbour and then one each second, with the pictures a second, the
-/// longest wait for one in milliseconds, and what is on top.
+/// longest wait for one in milliseconds, what is on top, and the megabytes that the caches of drawn pictures hold.
 /// </summary>
 public sealed class FrameReport
 {
@@ -26,7 +26,8 @@ public sealed class FrameReport
             return;
 
         var rate = second.IsRunning ? pictures / now.TotalSeconds : 0;
-        Console.WriteLine($"{rate:0.0} {longestWait:0} {popups.TopMostPopup?.GetType().Name ?? "harbour"}");
+        var top = popups.TopMostPopup?.GetType().Name ?? "harbour";
+        Console.WriteLine($"{rate:0.0} {longestWait:0} {top} {DrawingCaches.Bytes / 1e6:0.0}");
         (pictures, longestWait, lastPicture) = (0, 0, TimeSpan.Zero);
         second.Restart();
     }

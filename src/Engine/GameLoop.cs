@@ -56,6 +56,7 @@ public static class GameLoop
         Layout.Reset();
         InputQueue.Reset();
         RasterCache.Clear();
+        PictureCache.Clear();
         Posted.Clear();
         (isMinimised, hasQuit, IsPaused, IsQuitRequested, Overlay) = (false, false, false, false, null);
     }

@@ -15,6 +15,7 @@ internal static class Program
         new PlayCommand(),
         new GalleryCommand(),
         new BenchCommand(),
+        new BareWindow(),
         new MonkeyCommand(),
         new KillsCommand(),
         new VictimCommand(),

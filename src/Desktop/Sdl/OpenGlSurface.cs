@@ -10,6 +10,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const SKColorType Pixels = SKColorType.Rgba8888;
+    private const long TextureBytes = 24L << 20;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -47,6 +48,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         }
 
         SDL_GL_SetSwapInterval(1);
+
+        // The textures that Skia keeps of the rasters need less room than the rasters themselves: most are uploaded once and drawn often.
+        skia.SetResourceCacheLimit(TextureBytes);
         return new OpenGlSurface(window, context, skia);
     }
 

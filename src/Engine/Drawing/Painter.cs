@@ -6,8 +6,14 @@ namespace Harborline.Engine.Drawing;
 public sealed class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions AsItStands = new(SKFilterMode.Nearest);
+
+    // Room for the soft edges of shapes, and the most pixels that a kept picture may have: a panel that fills the view is not kept.
+    private const int KeptMargin = 2;
+    private const float MostKeptPixels = 200_000;
 
     private readonly SKPaint spritePaint = new();
+    private readonly SKPaint keptPaint = new();
     private readonly SKPaint fieldPaint = new();
     private readonly SKPaint fillPaint = new() { IsAntialias = true };
     private readonly SKPaint strokePaint = new()
@@ -20,8 +26,11 @@ public sealed class Painter
 
     private readonly SKRoundRect roundRect = new();
     private readonly SKPoint[] radii = new SKPoint[4];
-    private readonly SKCanvas canvas;
+    private SKCanvas canvas;
     private SKColorFilter? spriteFilter;
+    private SKMatrix matrix;
+    private Look spriteLook;
+    private Keeping? keeping;
 
     internal Painter(SKCanvas canvas) => this.canvas = canvas;
 
@@ -34,7 +43,7 @@ public sealed class Painter
             field = value;
 
             // Skia's y runs down, so everything is handed to it mirrored and mirrored back here.
-            canvas.SetMatrix(new SKMatrix(value.M11, -value.M21, value.M31, value.M12, -value.M22, value.M32, 0, 0, 1));
+            canvas.SetMatrix(matrix = new SKMatrix(value.M11, -value.M21, value.M31, value.M12, -value.M22, value.M32, 0, 0, 1));
         }
     }
 
@@ -48,6 +57,60 @@ public sealed class Painter
 
     /// <summary>The pixels that can still be seen through the masks.</summary>
     internal Rect VisiblePixels { get; set; }
+
+    /// <summary>
+    /// Copies a kept picture of what a renderer draws within the extent, when one was kept under that key for the same transform
+    /// but for where it stands, and returns false. Otherwise the renderer draws as ever and then calls <see cref="EndKept"/>, which
+    /// may keep it. Like a sprite, a kept picture lands on whole pixels.
+    /// </summary>
+    public bool BeginKept(in PictureKey key, Rect extent)
+    {
+        if (keeping is not null || extent.IsEmpty)
+            return true;
+
+        var t = Transform;
+        var corner = Vector2.Transform(extent.Min, t);
+        var (least, most) = (corner, corner);
+        foreach (var point in (ReadOnlySpan<Vector2>)[new(extent.Right, extent.Bottom), new(extent.Left, extent.Top), extent.Max])
+        {
+            corner = Vector2.Transform(point, t);
+            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+        }
+
+        var pixels = most - least;
+        var fill = Material.FillAmount > 0 ? Material.FillColor.WithAlpha(Material.FillAmount) : default;
+        var cached = new PictureCache.Key(key, pixels, new Vector4(t.M11, t.M12, t.M21, t.M22), Opacity, Material.IsGreyscale, fill);
+        var place = new SKPoint(MathF.Floor(least.X + 0.5f) - KeptMargin, MathF.Floor(least.Y + 0.5f) - KeptMargin);
+        if (PictureCache.Find(cached) is { } image)
+        {
+            CopyKept(image, place);
+            return false;
+        }
+
+        if (!PictureCache.IsAtRest(cached) || pixels.X * pixels.Y > MostKeptPixels)
+            return true;
+
+        var size = new SKSizeI((int)MathF.Ceiling(pixels.X) + 2 * KeptMargin, (int)MathF.Ceiling(pixels.Y) + 2 * KeptMargin);
+        keeping = new Keeping(SKSurface.Create(new SKImageInfo(size.Width, size.Height)), canvas, cached, place, t, VisiblePixels);
+        canvas = keeping.Surface.Canvas;
+        VisiblePixels = new Rect(0, 0, size.Width, size.Height);
+        Transform = t with { M31 = t.M31 - least.X + KeptMargin, M32 = t.M32 - least.Y + KeptMargin };
+        return true;
+    }
+
+    /// <summary>Ends what <see cref="BeginKept"/> began.</summary>
+    public void EndKept()
+    {
+        if (keeping is not { } kept)
+            return;
+        keeping = null;
+        var image = kept.Surface.Snapshot();
+        kept.Surface.Dispose();
+        canvas = kept.Canvas;
+        (Transform, VisiblePixels) = (kept.Transform, kept.VisiblePixels);
+        PictureCache.Add(kept.Key, image);
+        CopyKept(image, kept.Place);
+    }
 
     public void FillRect(Rect area, Color color, Corners corners = default) => DrawRounded(area, corners, Fill(color));
 
@@ -86,19 +149,24 @@ public sealed class Painter
             _ => ratio,
         };
         var size = sprite.Size * scale;
-        var image = Prepare(sprite, scale, tint);
         if (fit == SpriteFit.Tile)
-            DrawTiles(image, area, size);
+        {
+            // Tiles would meet on fractions of pixels, so the whole field is kept as one picture instead.
+            if (!BeginKept(new PictureKey(typeof(Sprite), tint, default, default, default, sprite), area))
+                return;
+            DrawTiles(Prepare(sprite, scale, tint).Image, area, size);
+            EndKept();
+        }
         else if (fit == SpriteFit.Cover)
-            DrawPart(image, Rect.Around(Anchor.Center, area.Size / size), area);
+            DrawPart(Prepare(sprite, scale, tint).Image, Rect.Around(Anchor.Center, area.Size / size), area);
         else
-            canvas.DrawImage(image, ToSkia(Rect.Around(area.Center, size)), Smooth, spritePaint);
+            DrawWhole(sprite, Rect.Around(area.Center, size), scale, tint);
     }
 
     /// <summary>Stretches the middle of a sprite and keeps its borders at their own size.</summary>
     public void DrawSliced(Sprite sprite, Rect area, Insets border, Color tint)
     {
-        var image = Prepare(sprite, Vector2.One, tint);
+        var image = Prepare(sprite, Vector2.One, tint).Image;
         var middle = area.Inset(border);
         var source = new Rect(Vector2.Zero, sprite.Size).Inset(border);
         ReadOnlySpan<Vector2> from = [Vector2.Zero, source.Min / sprite.Size, source.Max / sprite.Size, Vector2.One];
@@ -127,16 +195,81 @@ public sealed class Painter
 
     private static SKRect ToSkia(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);
 
-    private SKImage Prepare(Sprite sprite, Vector2 scale, Color tint)
+    /// <summary>A sprite that stands upright on whole pixels, at the size of its raster, is copied as it stands.</summary>
+    private void DrawWhole(Sprite sprite, Rect area, Vector2 scale, Color tint)
+    {
+        var t = Transform;
+        if (t is { M12: 0, M21: 0 })
+        {
+            // Skia's y runs down, and so an unmirrored sprite has a negative M22.
+            var look = new Look(null, t.M11 < 0, t.M22 > 0);
+            var raster = Prepare(sprite, scale, tint, look);
+            var image = raster.Image;
+            float x0 = t.M11 * area.Left + t.M31, x1 = t.M11 * area.Right + t.M31;
+            float y0 = t.M22 * area.Top + t.M32, y1 = t.M22 * area.Bottom + t.M32;
+            if (spriteLook.MirrorsX == look.MirrorsX && spriteLook.MirrorsY == look.MirrorsY
+                && image.Width == WholePixels(MathF.Abs(x1 - x0)) && image.Height == WholePixels(MathF.Abs(y1 - y0)))
+            {
+                canvas.ResetMatrix();
+                canvas.DrawImage(image, MathF.Floor(MathF.Min(x0, x1) + 0.5f), MathF.Floor(MathF.Min(y0, y1) + 0.5f), AsItStands, spritePaint);
+                canvas.SetMatrix(matrix);
+                return;
+            }
+
+            if (spriteLook.MirrorsX == look.MirrorsX && spriteLook.MirrorsY == look.MirrorsY && (look.MirrorsX || look.MirrorsY))
+            {
+                // A mirrored raster that was kept smaller than shown: its pixels are mirrored already.
+                canvas.ResetMatrix();
+                DrawInked(raster, SKRect.Create(MathF.Min(x0, x1), MathF.Min(y0, y1), MathF.Abs(x1 - x0), MathF.Abs(y1 - y0)));
+                canvas.SetMatrix(matrix);
+                return;
+            }
+
+            DrawInked(raster, ToSkia(area));
+            return;
+        }
+
+        // A sprite turned and left so, as the fish in a bin, is kept as it was drawn.
+        if (!BeginKept(new PictureKey(typeof(Sprite), tint, default, default, default, sprite), area))
+            return;
+        DrawInked(Prepare(sprite, scale, tint, default), ToSkia(area));
+        EndKept();
+    }
+
+    /// <summary>Resamples the part of a raster that has ink, into the part of the area where the whole would put it.</summary>
+    private void DrawInked(RasterCache.Raster raster, SKRect area)
+    {
+        var inked = raster.Inked;
+        if (inked.IsEmpty)
+            return;
+        float sx = area.Width / raster.Image.Width, sy = area.Height / raster.Image.Height;
+        var part = new SKRect(area.Left + inked.Left * sx, area.Top + inked.Top * sy, area.Left + inked.Right * sx, area.Top + inked.Bottom * sy);
+        canvas.DrawImage(raster.Image, inked, part, Smooth, spritePaint);
+    }
+
+    private void CopyKept(SKImage image, SKPoint place)
+    {
+        canvas.ResetMatrix();
+        canvas.DrawImage(image, place.X, place.Y, AsItStands, keptPaint);
+        canvas.SetMatrix(matrix);
+    }
+
+    private static int WholePixels(float length) => Math.Max(1, (int)MathF.Round(length));
+
+    /// <summary>Sets the paint for the raster that it returns, which is tinted and mirrored as asked if it can be had so.</summary>
+    private RasterCache.Raster Prepare(Sprite sprite, Vector2 scale, Color tint, Look look = default)
     {
         spritePaint.Color = Color.White.ToSkia(tint.A * Opacity);
         var filter = ColorFilters.For(tint, Material);
+        var pixels = sprite.Size * scale * new Vector2(
+            new Vector2(Transform.M11, Transform.M12).Length(), new Vector2(Transform.M21, Transform.M22).Length());
+        var (raster, hasLook) = RasterCache.Get(sprite, pixels, look with { Tint = filter }, ViewDensity);
+        spriteLook = hasLook ? look : default;
+        if (hasLook)
+            filter = null;
         if (filter != spriteFilter)
             spritePaint.ColorFilter = spriteFilter = filter;
-        float density = MathF.Max(
-            new Vector2(Transform.M11, Transform.M12).Length() * scale.X,
-            new Vector2(Transform.M21, Transform.M22).Length() * scale.Y);
-        return RasterCache.Get(sprite, density, ViewDensity);
+        return raster;
     }
 
     private void DrawTiles(SKImage image, Rect area, Vector2 tile)
@@ -198,4 +331,7 @@ public sealed class Painter
         strokePaint.StrokeWidth = width;
         return strokePaint;
     }
+
+    /// <summary>A picture being drawn to be kept, and what to go back to.</summary>
+    private sealed record Keeping(SKSurface Surface, SKCanvas Canvas, PictureCache.Key Key, SKPoint Place, Matrix3x2 Transform, Rect VisiblePixels);
 }

@@ -32,6 +32,7 @@ internal static class SceneDrawer
 
         canvas.RestoreToCount(saved);
         RasterCache.EndDraw();
+        PictureCache.EndDraw();
     }
 
     private static void DrawView(Painter painter, Rect view, uint layers, SKRect pixels)

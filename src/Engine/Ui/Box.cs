@@ -17,9 +17,14 @@ public class Box : Graphic
 
     protected internal override void Draw(Painter painter)
     {
+        var key = new PictureKey(typeof(Box), Color, OutlineColor, default, new Vector4(OutlineWidth, Corners.Top, Corners.Bottom, 0));
+        if (!painter.BeginKept(key, Node.Rect))
+            return;
+
         // The fill stops halfway under the outline, or its soft edge would show around it.
         painter.FillRect(Node.Rect.Expanded(-OutlineWidth / 2), Color, Corners.Shrunk(OutlineWidth / 2));
         if (OutlineWidth > 0)
             painter.StrokeRect(Node.Rect, OutlineColor, OutlineWidth, Corners);
+        painter.EndKept();
     }
 }

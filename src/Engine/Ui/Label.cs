@@ -6,10 +6,14 @@ namespace Harborline.Engine.Ui;
 /// </summary>
 public sealed class Label : Graphic
 {
+    /// <summary>How far, for each unit of the font size, glyphs may reach out of the lines that hold them.</summary>
+    private const float InkReach = 0.4f;
+
     private readonly Paragraph paragraph = new();
     private readonly TextRuns runs = new();
     private Stage stage;
     private Rect setIn;
+    private int builds;
 
     private enum Stage
     {
@@ -87,8 +91,18 @@ public sealed class Label : Graphic
             return;
         Set();
         if (stage != Stage.Built)
+        {
             runs.Build(paragraph, Math.Min(VisibleCharacters, paragraph.Letters.Count));
+            builds++;
+        }
+
         stage = Stage.Built;
+
+        // Text that stays as it is comes from a kept picture, with room for accents, tails, outlines and their shadow.
+        var key = new PictureKey(typeof(Label), Color, OutlineColor, default, new Vector4(OutlineWidth, OutlineDrop, builds, 0), this);
+        var extent = paragraph.Bounds.Expanded(paragraph.FontSize * InkReach + 2 * OutlineWidth + MathF.Abs(OutlineDrop));
+        if (!painter.BeginKept(key, extent))
+            return;
 
         if (OutlineWidth > 0)
         {
@@ -100,6 +114,7 @@ public sealed class Label : Graphic
         }
 
         runs.DrawFill(painter, Color);
+        painter.EndKept();
     }
 
     protected override void OnDestroy() => runs.Clear();

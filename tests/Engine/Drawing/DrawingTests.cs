@@ -67,6 +67,6 @@ public sealed class DrawingTests : EngineFixture
     {
         public int Draws { get; private set; }
 
-        protected override void Draw(Painter painter) => Draws++;
+        protected internal override void Draw(Painter painter) => Draws++;
     }
 }

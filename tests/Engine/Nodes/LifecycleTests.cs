@@ -120,7 +120,7 @@ public sealed class LifecycleTests : EngineFixture
     {
         public int Updates { get; private set; }
 
-        protected override void Advance(float seconds) => Updates++;
+        protected internal override void Advance(float seconds) => Updates++;
     }
 
     private sealed class Probe(string name, List<string> heard) : Component

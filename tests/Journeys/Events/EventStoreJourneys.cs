@@ -144,10 +144,7 @@ public sealed class EventStoreJourneys : IDisposable
         game.Tap(Tiles[0]);
         Assert.Equal(game.Event.EventDailyDealSlots[0].AssignedOfferDropInt, game.Event.Pearls);
 
-        var slot = game.Event.EventDailyDealSlots[1];
-        for (var draws = 0; draws < 100 && (slot.AssignedOfferBudCost <= 0 || DealGoods.In(slot)?.Boat is null); draws++)
-            EventDailyDealManager.Instance.RotateDailyDeals();
-        var boat = DealGoods.In(slot)?.Boat ?? throw new InvalidOperationException("No boat was ever offered for pearls.");
+        var (slot, boat) = BoatDealForPearls();
         int cards = InventoryManager.Instance.CountItem(boat.Key);
         game.Event.Pearls = slot.AssignedOfferBudCost + 1;
         game.Tap(Tiles[1]);
@@ -164,6 +161,24 @@ public sealed class EventStoreJourneys : IDisposable
         var flying = Scenes.FindAll<RadialDoober>().Where(item => item.Node.IsActiveInHierarchy).ToList();
         Assert.NotEmpty(flying);
         Assert.DoesNotContain(flying, item => item is EventStrainDoober);
+    }
+
+    [Fact]
+    public void TheRevealOfABoughtBoatDealCountsUpFromTheCardsThePlayerHeld()
+    {
+        var (slot, boat) = BoatDealForPearls();
+        var state = game.Event.FindOrCreateBoatState(boat.Key);
+        state.AwardCards(1, "test");
+        game.Event.Pearls = slot.AssignedOfferBudCost;
+        game.VisitStore(PopupStoreTabs.DailyDeals);
+        var bar = Scenes.Add(new RevealBarReader());
+
+        game.Tap(Tiles[1]);
+        game.Wait(2);
+
+        // The cards are counted in from what the player held, on every frame that shows the card.
+        var counted = Enumerable.Range(1, slot.AssignedOfferDropInt + 1).Select(held => $"{held} / {state.CardsRequiredForNextLevel}");
+        Assert.Equal(counted, bar.Readings);
     }
 
     [Fact]
@@ -210,10 +225,31 @@ public sealed class EventStoreJourneys : IDisposable
     private (int Pearls, string Boats, string Deals) MainlandGoods() =>
         (((ILocationKindState)game.State).Pearls, GameJson.Write(game.State.AllBoats), GameJson.Write(game.State.DailyDealSlots));
 
+    private (EventDailyDealSlotState Slot, BoatSetting Boat) BoatDealForPearls()
+    {
+        var slot = game.Event.EventDailyDealSlots[1];
+        for (var draws = 0; draws < 100 && (slot.AssignedOfferBudCost <= 0 || DealGoods.In(slot)?.Boat is null); draws++)
+            EventDailyDealManager.Instance.RotateDailyDeals();
+        return (slot, DealGoods.In(slot)?.Boat ?? throw new InvalidOperationException("No boat was ever offered for pearls."));
+    }
+
     private void OpenOfferFromStore()
     {
         game.VisitStore(PopupStoreTabs.Crates);
         game.Tap("Offers Tab");
         game.Tap("Offer Card");
+    }
+
+    /// <summary>What the bar of the revealed card reads at the end of each frame, as it is drawn, without repeats.</summary>
+    private sealed class RevealBarReader : Component
+    {
+        public List<string> Readings { get; } = [];
+
+        protected override void OnLateUpdate()
+        {
+            if (PopupCrateCardDrop.Instance.Node.GetBelow<CrateCard>() is { } card && card.CardProgress.Label.Text is var text
+                && (Readings.Count == 0 || Readings[^1] != text))
+                Readings.Add(text);
+        }
     }
 }

@@ -41,6 +41,25 @@ public sealed class ScrollingJourneys
     }
 
     [Fact]
+    public void At_the_lowest_scroll_an_events_name_board_stands_clear_of_the_pills_above_the_bottom_bar()
+    {
+        using var game = GameDriver.Boot(state =>
+        {
+            LiveEvents.StartInEvent(state, lines: 3);
+            LiveEvents.PutOffOfferPrompt(state);
+        });
+        game.Drag(OpenWater with { Y = 200 }, OpenWater with { Y = 790 });
+        game.Wait(1);
+
+        var name = Scenes.Find<SceneMarkerLocationName>()?.Node.GetBelow<Label>() ?? throw new InvalidOperationException(game.Tree());
+        var strip = HUDController.Instance.Node.SelfAndDescendants().First(node => node.Name == "Strip");
+        var pills = strip.Children.Where(ScreenSpace.IsVisible).ToList();
+        Assert.Contains(pills, pill => pill.Get<EventTipsButtonController>() is not null);
+        Assert.True(ScreenSpace.IsVisible(name.Node));
+        Assert.All(pills, pill => Assert.True(ScreenSpace.BoxOf(pill).Intersect(ScreenSpace.BoxOf(name.Node)).IsEmpty, pill.Name));
+    }
+
+    [Fact]
     public void The_wheel_scrolls_the_harbour_but_not_from_behind_a_popup()
     {
         using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, 8));

@@ -4,9 +4,10 @@ namespace Harborline.Playtest.Bench;
 
 /// <summary>One second in the window, as the game reports it.</summary>
 /// <param name="Top">The class of the topmost popup, or "harbour".</param>
-public readonly record struct WindowSecond(double Pictures, double LongestWaitMilliseconds, string Top);
+/// <param name="CachedMegabytes">What the caches of drawn pictures hold.</param>
+public readonly record struct WindowSecond(double Pictures, double LongestWaitMilliseconds, string Top, double CachedMegabytes);
 
-/// <summary>The real executable on a virtual screen, reporting its frames.</summary>
+/// <summary>The real executable on a virtual screen, reporting its frames; or the bare program that it is measured against.</summary>
 public sealed class WindowedGame : IDisposable
 {
     private readonly Process process;
@@ -14,9 +15,14 @@ public sealed class WindowedGame : IDisposable
     /// <summary>Returns at the first picture of the harbour.</summary>
     /// <param name="insistsOnOpenGl">A virtual screen has only software OpenGL, which the game passes over unless it is asked for.</param>
     public WindowedGame(VirtualScreen screen, string dataFolder, bool insistsOnOpenGl)
+        : this(screen, [AppContext.BaseDirectory.Replace("/Playtest/", "/Desktop/") + "Harborline.Desktop.dll", "--data-dir", dataFolder,
+            "--report-frames"], insistsOnOpenGl)
     {
-        var executable = AppContext.BaseDirectory.Replace("/Playtest/", "/Desktop/") + "Harborline.Desktop.dll";
-        var launch = new ProcessStartInfo("dotnet", [executable, "--data-dir", dataFolder, "--report-frames"])
+    }
+
+    private WindowedGame(VirtualScreen screen, string[] arguments, bool insistsOnOpenGl)
+    {
+        var launch = new ProcessStartInfo("dotnet", arguments)
         {
             RedirectStandardOutput = true,
             Environment =
@@ -34,6 +40,11 @@ public sealed class WindowedGame : IDisposable
     }
 
     public TimeSpan StartTime { get; }
+
+    /// <summary>The <see cref="BareWindow"/>, at its first picture.</summary>
+    public static WindowedGame Bare(VirtualScreen screen, bool onOpenGl) =>
+        new(screen, [AppContext.BaseDirectory + "Harborline.Playtest.dll", BareWindow.CommandName, .. onOpenGl ? [BareWindow.OpenGlOption] : Array.Empty<string>()],
+            onOpenGl);
 
     /// <summary>Of all its threads.</summary>
     public TimeSpan ProcessorTime => Refreshed.TotalProcessorTime;
@@ -58,8 +69,8 @@ public sealed class WindowedGame : IDisposable
         game.Wait(1);
     }
 
-    public WindowSecond NextSecond() => process.StandardOutput.ReadLine()?.Split(' ') is [var pictures, var wait, var top]
-        ? new WindowSecond(double.Parse(pictures), double.Parse(wait), top)
+    public WindowSecond NextSecond() => process.StandardOutput.ReadLine()?.Split(' ') is [var pictures, var wait, var top, .. var more]
+        ? new WindowSecond(double.Parse(pictures), double.Parse(wait), top, more is [var cached] ? double.Parse(cached) : 0)
         : throw new PlaytestException("The game ended by itself.");
 
     public void Dispose()

@@ -17,9 +17,11 @@ public sealed class Picture : IDisposable
         surface = SKSurface.Create(new SKImageInfo((int)pixels.Width, (int)pixels.Height));
     }
 
+    /// <summary>As a window shows it at rest: the first drawing fills the caches, and the second is drawn from them.</summary>
     public static void Save(string file, float density = UsualDensity)
     {
         using var picture = new Picture(density);
+        picture.Draw();
         picture.Draw();
         using var image = picture.surface.Snapshot();
         using var png = image.Encode();

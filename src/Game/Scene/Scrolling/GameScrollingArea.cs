@@ -9,11 +9,15 @@ public sealed class GameScrollingArea : Singleton<GameScrollingArea>
     /// <summary>The middle of the bounds' lower edge.</summary>
     public Vector2 Offset { get; init; }
 
+    /// <summary>How much further down the bounds reach in an event's harbour.</summary>
+    public float EventFootroom { get; init; }
+
     public void RefreshSize()
     {
+        var footroom = new Vector2(0, LocationState.IsEventLocation ? EventFootroom : 0);
         var area = Node.Require<Collider>();
-        area.Size = new Vector2(GameScene.SceneWidth, GameScene.SceneHeight) + Padding;
-        area.Offset = Offset + new Vector2(0, area.Size.Y / 2);
+        area.Size = new Vector2(GameScene.SceneWidth, GameScene.SceneHeight) + Padding + footroom;
+        area.Offset = Offset - footroom + new Vector2(0, area.Size.Y / 2);
 
         var camera = DraggableCamera.Instance;
         camera.RootBoundsCollider = area;

@@ -37,12 +37,16 @@ public sealed class ButtonFace : Graphic
         float glossHeight = MathF.Min(9, face.Height * 0.24f);
         var gloss = new Rect(face.Left + 6, face.Top - 4 - glossHeight, face.Width - 12, glossHeight);
         var shadow = Node.Rect with { Min = Node.Rect.Min - new Vector2(0, 2.5f) };
+        var key = new PictureKey(typeof(ButtonFace), tone.Lip * Color, tone.Face * Color, Color, new Vector4(CornerRadius, IsSunk ? 1 : 0, 0, 0));
+        if (!painter.BeginKept(key, shadow))
+            return;
 
         painter.FillRect(shadow, Theme.Shadow.WithAlpha(IsSunk ? 0 : Theme.Shadow.A * Alpha), radius);
         painter.FillRect(inner, tone.Lip * Color, radius - 1);
         painter.FillRect(face, tone.Face * Color, radius - 1);
         painter.FillRect(gloss, Theme.Gloss * Color, Corners.Round);
         painter.StrokeRect(body, Theme.Ink.WithAlpha(Alpha), Theme.Outline, radius);
+        painter.EndKept();
     }
 
     private void MoveContent() => Content?.AnchoredPosition = contentRest - new Vector2(0, IsSunk ? Sink : 0);

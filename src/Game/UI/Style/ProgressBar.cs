@@ -22,6 +22,10 @@ public sealed class ProgressBar : Graphic
 
     protected override void Draw(Painter painter)
     {
+        // A bar that runs fills a little more every frame, and is drawn anew each time.
+        if (!painter.BeginKept(new PictureKey(typeof(ProgressBar), Tone.Face * Color, Color, default, new Vector4(Value, NextValue, 0, 0)), Node.Rect))
+            return;
+
         var track = Node.Rect.Expanded(-Theme.ThinOutline / 2);
         painter.FillRect(track, Theme.Navy * Color, Corners.Round);
         if (NextValue > Value)
@@ -35,6 +39,7 @@ public sealed class ProgressBar : Graphic
         }
 
         painter.StrokeRect(Node.Rect, Theme.Ink.WithAlpha(Alpha), Theme.ThinOutline, Corners.Round);
+        painter.EndKept();
     }
 
     private static Rect FilledTo(Rect track, float share) =>

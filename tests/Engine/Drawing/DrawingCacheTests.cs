@@ -1,0 +1,165 @@
+using SkiaSharp;
+
+namespace Harborline.Engine.Tests.Drawing;
+
+public sealed class DrawingCacheTests : EngineFixture
+{
+    // Stripes one pixel wide at a density of 1.5, and a soft edge: any resampling would blur them.
+    private static readonly Sprite Stripes = new("Stripes", () => new MemoryStream(
+        """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-20 -20 40 40" width="40" height="40">
+          <rect x="-20" y="-20" width="40" height="40" fill="#204080"/>
+          <rect x="-20" y="-20" width="0.6667" height="40" fill="#f0e010"/><rect x="-18.6667" y="-20" width="0.6667" height="40" fill="#f0e010"/>
+          <circle cx="6" cy="4" r="9.3" fill="#e03020" opacity="0.7"/>
+        </svg>
+        """u8.ToArray()));
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASpriteOnWholePixelsIsItsRasterCopiedPixelForPixel(bool isMirrored)
+    {
+        Scenes.Add(new SpriteRenderer { Sprite = Stripes, FlipX = isMirrored }.At(10.3f, -7.8f));
+        using var frame = Draw(density: 1.5f);
+
+        var (raster, hasLook) = RasterCache.Get(Stripes, new Vector2(60, 60), default, 1.5f);
+        Assert.True(hasLook);
+        Assert.Equal((60, 60), (raster.Image.Width, raster.Image.Height));
+        using var expected = SKBitmap.FromImage(raster.Image);
+        using var copied = new SKBitmap(60, 60);
+
+        // The sprite's corner falls on 1.5 * (225 + 10.3 - 20) = 322.95 and 1.5 * (400 - (-7.8 + 20)) = 581.7, rounded.
+        for (int y = 0; y < 60; y++)
+        {
+            for (int x = 0; x < 60; x++)
+                copied.SetPixel(x, y, frame.GetPixel(323 + (isMirrored ? 59 - x : x), 582 + y));
+        }
+
+        Assert.Equal(0, LargestDifference(expected, copied));
+    }
+
+    [Fact]
+    public void ASpriteTintedBeforehandLooksAsOneTintedWhileItIsDrawn()
+    {
+        var sprite = Scenes.Add(new SpriteRenderer { Sprite = Stripes }.At(10.3f, -7.8f));
+        Draw().Dispose();
+
+        (sprite.Color, sprite.Material) = (new Color(0.5f, 0.9f, 0.7f), Material.Greyscale);
+        using var tintedInTheDrawing = Draw();
+        using var tintedBeforehand = Draw();
+
+        Assert.Contains(new SKSizeI(40, 40), RasterCache.SizesOf(Stripes));
+        Assert.Equal(2, RasterCache.Count);
+        Assert.True(LargestDifference(tintedInTheDrawing, tintedBeforehand) <= 2);
+        Assert.NotEqual(SKColors.Black, tintedBeforehand.GetPixel(225 + 10, 400 + 8));
+    }
+
+    [Fact]
+    public void ASpringingSpriteIsRasterisedAFewTimesAndAtRestAtItsExactSize()
+    {
+        var sprite = Scenes.Add(new SpriteRenderer { Sprite = Stripes });
+        for (int step = 0; step <= 12; step++)
+        {
+            sprite.Node.Scale = new Vector2(0.4f + step * 0.05f);
+            Draw().Dispose();
+        }
+
+        Assert.InRange(RasterCache.Count, 2, 5);
+
+        sprite.Node.Scale = new Vector2(0.93f);
+        Draw().Dispose();
+        Assert.DoesNotContain(new SKSizeI(37, 37), RasterCache.SizesOf(Stripes));
+        Draw().Dispose();
+        Assert.Contains(new SKSizeI(37, 37), RasterCache.SizesOf(Stripes));
+    }
+
+    [Fact]
+    public void TheRastersStayWithinTheirBoundThoughEveryFrameShowsAnotherSprite()
+    {
+        var shown = Scenes.Add(new SpriteRenderer());
+        for (int i = 0; i < 240; i++)
+        {
+            var big = new Sprite($"Big{i}", () => new MemoryStream(
+                """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 300 300" width="300" height="300"><rect width="300" height="300" fill="#3080c0"/></svg>"""u8.ToArray()));
+            shown.Sprite = big;
+            Draw().Dispose();
+            Assert.InRange(RasterCache.Bytes, 1, RasterCache.MostBytes);
+        }
+    }
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("label")]
+    public void AShapeThatStaysTheSameIsCopiedFromAKeptPictureThatLooksTheSame(string kind)
+    {
+        Renderer shape = kind == "box"
+            ? new Box { Color = new Color(0.9f, 0.6f, 0.2f), Corners = 14, OutlineColor = new Color(0.1f, 0.2f, 0.3f), OutlineWidth = 3 }
+            : new Label { Text = "Lvl +5 <color=green>27.2 K</color>", FontSize = 20, OutlineWidth = 2, OutlineDrop = 2, Alignment = Vector2.Zero };
+        Scenes.Add(shape.Sized(160, 60).At(20, 30));
+
+        using var drawn = Draw();
+        Assert.Equal(0, PictureCache.Count);
+        Draw().Dispose();
+        Assert.Equal(1, PictureCache.Count);
+        using var copied = Draw();
+
+        Assert.True(LargestDifference(drawn, copied) <= 2, $"The kept picture differs by {LargestDifference(drawn, copied)}.");
+    }
+
+    [Fact]
+    public void WhatChangesEveryFrameIsNeverKeptAndATurnedSpriteLeftSoIs()
+    {
+        var box = Scenes.Add(new Box { Corners = 8 }.Sized(100, 40));
+        var turned = Scenes.Add(new SpriteRenderer { Sprite = Stripes }.At(-100, 0));
+        for (int i = 0; i < 10; i++)
+        {
+            box.Color = new Color(i / 10f, 0.5f, 0.5f);
+            turned.Node.Rotation = 20 + i;
+            Draw().Dispose();
+        }
+
+        Assert.Equal(0, PictureCache.Count);
+
+        // Both stay as they last were.
+        Draw().Dispose();
+        Draw().Dispose();
+        Assert.Equal(2, PictureCache.Count);
+    }
+
+    [Fact]
+    public void AKeptPictureGivesWayWhenAFlashChangesItsMaterial()
+    {
+        var flash = Material.Filled(new Color(1, 0, 0), amount: 0);
+        Scenes.Add(new Box { Color = new Color(0, 0, 1), Material = flash }.Sized(100, 40));
+        for (int i = 0; i < 3; i++)
+            Draw().Dispose();
+
+        flash.FillAmount = 1;
+        using var flashed = Draw();
+
+        Assert.Equal(SKColors.Red, flashed.GetPixel(225, 400));
+    }
+
+    private static SKBitmap Draw(float density = 1)
+    {
+        var bitmap = new SKBitmap((int)(Screen.Width * density), (int)(Screen.Height * density));
+        using var canvas = new SKCanvas(bitmap);
+        GameLoop.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
+        return bitmap;
+    }
+
+    private static int LargestDifference(SKBitmap a, SKBitmap b)
+    {
+        int largest = 0;
+        for (int y = 0; y < a.Height; y++)
+        {
+            for (int x = 0; x < a.Width; x++)
+            {
+                SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
+                largest = Math.Max(largest, Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))));
+            }
+        }
+
+        return largest;
+    }
+}
