@@ -1,5 +1,6 @@
 using System.Runtime;
 using Harborline.Desktop.Sdl;
+using Harborline.Game.Core.Boot;
 using Harborline.Services;
 using Harborline.Services.Storage;
 
@@ -18,6 +19,7 @@ public sealed class DesktopGame
     private readonly GameSession session;
     private readonly FramePacer pacer = new(TimeProvider.System);
     private int updatesSinceDraw;
+    private int drawnScene = -1;
 
     private DesktopGame(GameWindow window, SdlAudio audio, GameSession session) =>
         (this.window, this.audio, this.session) = (window, audio, session);
@@ -32,9 +34,13 @@ public sealed class DesktopGame
         GameSession.WarmUp();
         DrawingCaches.RasterisingBudget = RasterisingBudget;
 
-        using var window = new GameWindow();
-        using var audio = new SdlAudio(ContentPaths.Sounds);
-        using var session = GameSession.Start(options with { Desktop = new SdlDesktop(), Audio = audio });
+        // The window and the session take about as long to open and need nothing of each other, so they open side by side.
+        // The audio holds nothing until it is opened, and has to close before the window, which shuts SDL down.
+        var output = new SdlAudio(ContentPaths.Sounds);
+        var starting = Task.Run(() => GameSession.Start(options with { Desktop = new SdlDesktop(), Audio = output }));
+        using var window = OpenWindowBeside(starting);
+        using var audio = output;
+        using var session = starting.GetAwaiter().GetResult();
         var hasSound = audio.Open();
         Log.Info($"Drawing with {window.Renderer}, {(hasSound ? "with" : "without")} sound");
         if (link is not null)
@@ -53,6 +59,21 @@ public sealed class DesktopGame
         finally
         {
             session.Quit();
+        }
+    }
+
+    /// <summary>A session that opened beside a window that cannot is closed again, and the window's fault is the one told.</summary>
+    private static GameWindow OpenWindowBeside(Task<GameSession> starting)
+    {
+        try
+        {
+            return new GameWindow();
+        }
+        catch
+        {
+            // Had the session failed as well, its fault would only say once more that the game cannot start here.
+            starting.ContinueWith(static started => (started.IsCompletedSuccessfully ? started.Result : null)?.Dispose()).Wait();
+            throw;
         }
     }
 
@@ -102,8 +123,27 @@ public sealed class DesktopGame
             updatesSinceDraw = 0;
             window.Draw();
             report?.Drawn();
+            ReleaseWhatLoadingLeft();
         }
 
         GameWindow.Sleep(pacer.UntilNextUpdate);
+    }
+
+    /// <summary>
+    /// Loading the harbour leaves tens of megabytes of documents and buffers in the large-object heap, which the collector would otherwise
+    /// keep for as long as the game runs. One collection that compacts it gives that memory back. It takes a few hundredths of a second,
+    /// so it follows the harbour's first picture, which takes a quarter of a second to rasterise, instead of breaking into smooth play.
+    /// </summary>
+    private void ReleaseWhatLoadingLeft()
+    {
+        if (Scenes.CurrentIndex == drawnScene)
+            return;
+
+        drawnScene = Scenes.CurrentIndex;
+        if (drawnScene != GameScenes.GameIndex)
+            return;
+
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -75,10 +75,13 @@ public sealed class GameSession : IDisposable
     /// <summary>The player asked to quit from inside the game; the owner then calls <see cref="Quit"/> and disposes.</summary>
     public bool QuitRequested => GameLoop.IsQuitRequested;
 
-    /// <summary>Has other cores study the records of the save and of the configuration, which the first frame must read.</summary>
+    /// <summary>
+    /// Has other cores study the records of the save, of the configuration and of the balance of a season or an event, which the
+    /// first frames must read.
+    /// </summary>
     public static void WarmUp()
     {
-        foreach (var record in (Type[])[typeof(GameState), typeof(GameConfigData)])
+        foreach (var record in (Type[])[typeof(GameState), typeof(GameConfigData), typeof(SeasonBalanceSetting), typeof(EventBalanceSetting)])
             Task.Run(() => GameJson.Options.GetTypeInfo(record));
     }
 

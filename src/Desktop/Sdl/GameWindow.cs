@@ -24,14 +24,15 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         OpenDisplay();
         OpenGlSurface.RequestFormat();
-        window = Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        window = OpenGlSurface.MayBeWorthUsing ? Create(Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL) : null;
         if (window is not null && OpenGlSurface.Open(window) is { } openGl)
         {
             surface = openGl;
         }
         else
         {
-            SDL_DestroyWindow(window);
+            if (window is not null)
+                SDL_DestroyWindow(window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, SDL_GetCurrentVideoDriver() == "x11" ? "0" : null);
             window = Create(Flags);
             if (window is null)

@@ -81,6 +81,15 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_DestroyContext(context);
     }
 
+    /// <summary>
+    /// Whether a context is worth making to see what it runs on. Without a graphics device it can only be software, which would load
+    /// tens of megabytes of shader compiler, and take a tenth of a second, to be set aside.
+    /// </summary>
+    public static bool MayBeWorthUsing =>
+        !OperatingSystem.IsLinux() || IsSoftwareAskedFor || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl");
+
+    private static bool IsSoftwareAskedFor => Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true";
+
     /// <summary>Software OpenGL costs three times as much as drawing in memory, so it serves only when the player asks for it.</summary>
     private static bool IsWorthUsing()
     {
@@ -90,6 +99,6 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
             return false;
 
         bool isSoftware = renderer.Contains("llvmpipe") || renderer.Contains("softpipe");
-        return !isSoftware || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is "1" or "true";
+        return !isSoftware || IsSoftwareAskedFor;
     }
 }

@@ -3,11 +3,12 @@ using static SDL.SDL3;
 
 namespace Harborline.Desktop.Sdl;
 
-/// <summary>The machine's sound device. Each sound is a stream of its own, and SDL mixes them.</summary>
+/// <summary>The machine's sound device. Each sound is a stream of its own, read from its file as it plays, and SDL mixes them.</summary>
 internal sealed unsafe class SdlAudio(string folder) : IAudioOutput, IDisposable
 {
     private readonly Dictionary<string, Wave?> waves = [];
     private readonly List<SdlVoice> voices = [];
+    private byte[] buffer = [];
     private SDL_AudioDeviceID device;
 
     /// <summary>False when the machine has no sound device; the game then plays in silence.</summary>
@@ -23,9 +24,13 @@ internal sealed unsafe class SdlAudio(string folder) : IAudioOutput, IDisposable
         if (device == 0)
             return;
         if (!waves.TryGetValue(sound.Clip.Name, out var wave))
-            waves[sound.Clip.Name] = wave = Wave.Load(Path.Combine(folder, sound.Clip.Name + ".wav"));
-        if (wave is not null)
-            voices.Add(new SdlVoice(sound, wave));
+            waves[sound.Clip.Name] = wave = Wave.Read(Path.Combine(folder, sound.Clip.Name + ".wav"));
+        if (wave is null)
+            return;
+
+        if (buffer.Length < wave.BytesPerSecond)
+            buffer = new byte[wave.BytesPerSecond];
+        voices.Add(new SdlVoice(sound, wave));
     }
 
     /// <summary>Once a frame: brings every stream in line with its handle and tops it up.</summary>
@@ -33,7 +38,7 @@ internal sealed unsafe class SdlAudio(string folder) : IAudioOutput, IDisposable
     {
         for (int i = voices.Count - 1; i >= 0; i--)
         {
-            if (!voices[i].Pump(device))
+            if (!voices[i].Pump(device, buffer))
                 voices.RemoveAt(i);
         }
     }

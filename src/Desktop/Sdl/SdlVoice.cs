@@ -10,20 +10,21 @@ internal sealed unsafe class SdlVoice : IDisposable
 
     private readonly SoundHandle sound;
     private readonly Wave wave;
+    private readonly WaveReader samples;
     private readonly SDL_AudioStream* stream;
-    private int position;
 
     public SdlVoice(SoundHandle sound, Wave wave)
     {
-        (this.sound, this.wave) = (sound, wave);
+        (this.sound, this.wave, samples) = (sound, wave, wave.OpenSamples());
         var format = wave.Format;
         stream = SDL_CreateAudioStream(&format, &format);
     }
 
     /// <summary>False when the sound is over and the stream has been freed.</summary>
-    public bool Pump(SDL_AudioDeviceID device)
+    /// <param name="buffer">Where the samples pass from the file to the stream, which copies them.</param>
+    public bool Pump(SDL_AudioDeviceID device, byte[] buffer)
     {
-        if (stream is null || sound.IsStopped || (position == wave.Samples.Length && SDL_GetAudioStreamAvailable(stream) <= 0))
+        if (stream is null || sound.IsStopped || (samples.IsAtEnd && SDL_GetAudioStreamAvailable(stream) <= 0))
         {
             Dispose();
             return false;
@@ -31,8 +32,11 @@ internal sealed unsafe class SdlVoice : IDisposable
 
         SDL_SetAudioStreamGain(stream, sound.Gain);
         SDL_SetAudioStreamFrequencyRatio(stream, Math.Max(LowestPitch, sound.Pitch));
-        if (position < wave.Samples.Length && SDL_GetAudioStreamQueued(stream) < wave.BytesPerSecond)
-            Feed();
+        if (!samples.IsAtEnd && SDL_GetAudioStreamQueued(stream) < wave.BytesPerSecond && !Feed(buffer))
+        {
+            Dispose();
+            return false;
+        }
 
         // A stream that is not bound to the device keeps its place.
         bool isBound = SDL_GetAudioStreamDevice(stream) != 0;
@@ -44,21 +48,36 @@ internal sealed unsafe class SdlVoice : IDisposable
         return true;
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
-
-    private void Feed()
+    public void Dispose()
     {
-        var length = Math.Min(wave.BytesPerSecond, wave.Samples.Length - position);
-        fixed (byte* samples = &wave.Samples[position])
-            SDL_PutAudioStreamData(stream, (nint)samples, length);
+        samples.Dispose();
+        SDL_DestroyAudioStream(stream);
+    }
 
-        position += length;
-        if (position < wave.Samples.Length)
-            return;
+    /// <summary>Queues up to a second more. False when the file cannot be read any more.</summary>
+    private bool Feed(byte[] buffer)
+    {
+        int length;
+        try
+        {
+            length = samples.Read(buffer.AsSpan(0, Math.Min(buffer.Length, wave.BytesPerSecond)));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The sound {wave.File} cannot be read: {error.Message}");
+            return false;
+        }
+
+        fixed (byte* start = buffer)
+            SDL_PutAudioStreamData(stream, (nint)start, length);
+
+        if (!samples.IsAtEnd)
+            return true;
 
         if (sound.Loops)
-            position = 0;
+            samples.Rewind();
         else
             SDL_FlushAudioStream(stream);
+        return true;
     }
 }

@@ -9,18 +9,26 @@ public sealed class BenchCommand : PlaytestCommand
     private readonly Option<bool> json = new("--json") { Description = "Print the figures as JSON." };
     private readonly Option<string?> only = new("--only") { Description = "Only the benchmarks whose class name contains this." };
 
+    private readonly Option<int> minutes = new("--minutes")
+    {
+        Description = "How long --only resident watches the window.",
+        DefaultValueFactory = _ => ResidentBenchmark.SettledMinutes,
+    };
+
     public BenchCommand()
-        : base("bench", "Measures updates, saves, memory and the real window; --only server loads the server.")
+        : base("bench", "Measures updates, saves, memory, starts and the real window; --only server loads the server.")
     {
         Add(json);
         Add(only);
+        Add(minutes);
     }
 
     protected override void Run(ParseResult given, DriverOptions options, FaultLog faults)
     {
         var filter = given.GetValue(only);
-        var benchmarks = Discover<IBenchmark>(filter).Where(benchmark => filter is not null || !benchmark.IsSlow);
-        var figures = benchmarks.SelectMany(benchmark => benchmark.Run(options)).ToList();
+        var benchmarks = Discover<IBenchmark>(filter).Where(benchmark => filter is not null || !benchmark.IsSlow).ToList();
+        benchmarks.OfType<ResidentBenchmark>().ToList().ForEach(resident => resident.Minutes = given.GetValue(minutes));
+        var figures = benchmarks.SelectMany(benchmark => benchmark.Run(InFolderOf(benchmark, options))).ToList();
         if (given.GetValue(json))
             Console.WriteLine(JsonSerializer.Serialize(figures, JsonSerializerOptions.Web));
         else
@@ -29,6 +37,11 @@ public sealed class BenchCommand : PlaytestCommand
         foreach (var figure in figures.Where(figure => figure.IsOverBudget))
             faults.Add($"Over budget: {figure.Name}");
     }
+
+    /// <summary>Each benchmark plays a game of its own, which would not start where another left off.</summary>
+    private static DriverOptions InFolderOf(IBenchmark benchmark, DriverOptions options) => options.DataDirectory is { } folder
+        ? options with { DataDirectory = Path.Combine(folder, benchmark.GetType().Name.Replace("Benchmark", "").ToLowerInvariant()) }
+        : options;
 
     private static string Row(Figure figure)
     {

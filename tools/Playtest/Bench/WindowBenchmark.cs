@@ -9,7 +9,6 @@ public sealed class WindowBenchmark : IBenchmark
 {
     private const int SecondsCounted = 5;
     private const int SecondsAtRest = 10;
-    private const int Starts = 3;
 
     // One picture more or less falls into a second of sixty.
     private const double FullRate = 59;
@@ -43,20 +42,9 @@ public sealed class WindowBenchmark : IBenchmark
         {
             var buttons = SaveLateGame(options with { DataDirectory = folder.FullName, StartTime = DateTimeOffset.UtcNow });
             var bare = MeasureBare(screen, onOpenGl);
-            WindowedGame Start() => new(screen, folder.FullName, onOpenGl);
-            double TimeAStart()
-            {
-                using var run = Start();
-                return run.StartTime.TotalSeconds;
-            }
-
-            List<Figure> figures =
-            [
-                new("first start, to the harbour", TimeAStart(), "s"),
-                new("later starts, to the harbour", Median(Enumerable.Range(0, Starts).Select(_ => TimeAStart())), "s", 2),
-            ];
-            using (var game = Start())
-                figures.AddRange(Play(game, screen, buttons));
+            List<Figure> figures;
+            using (var game = new WindowedGame(screen, folder.FullName, onOpenGl))
+                figures = [.. Play(game, screen, buttons)];
 
             var bareAfter = MeasureBare(screen, onOpenGl);
             var perFrame = (bare.PerFrame + bareAfter.PerFrame) / 2;
@@ -68,7 +56,10 @@ public sealed class WindowBenchmark : IBenchmark
                 new("bare program: before and after the game", bareAfter.PerFrame / bare.PerFrame, "times"),
                 new("bare program: most memory resident", Math.Max(bare.PeakMegabytes, bareAfter.PeakMegabytes), "MB"),
             ];
-            return [.. figures.Select(figure => figure with { Name = $"{name}: {figure.Name}" })];
+
+            // The game never takes software OpenGL by itself, so what it costs there is for comparison only.
+            return [.. figures.Select(figure => figure with { Name = $"{name}: {figure.Name}" })
+                .Select(figure => onOpenGl ? figure with { AtMost = null, AtLeast = null } : figure)];
         }
         finally
         {

@@ -51,6 +51,8 @@ public sealed class WindowedGame : IDisposable
 
     public double PeakMegabytes => Refreshed.PeakWorkingSet64 / 1e6;
 
+    public double ResidentMegabytes => Refreshed.WorkingSet64 / 1e6;
+
     private Process Refreshed
     {
         get
@@ -58,6 +60,13 @@ public sealed class WindowedGame : IDisposable
             process.Refresh();
             return process;
         }
+    }
+
+    /// <summary>Leaves a game in the last season in the folder, with every line automated and every card dealt.</summary>
+    public static void SaveLateGame(string folder, DriverOptions options)
+    {
+        using var game = GameDriver.Boot(Voyages.StartLate, options with { DataDirectory = folder, StartTime = DateTimeOffset.UtcNow });
+        game.Wait(1);
     }
 
     public WindowSecond NextSecond() => process.StandardOutput.ReadLine()?.Split(' ') is [var pictures, var wait, var top, .. var more]

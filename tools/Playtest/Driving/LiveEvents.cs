@@ -37,12 +37,19 @@ public static class LiveEvents
     {
         if (!EventManager.Instance.IsPlayerEligible)
             BecomeEligible(state);
-        var key = EventManager.Instance.FirstOpenEvent?.Key ?? throw new PlaytestException("No event is open.");
+
+        // A game kept from an earlier run may have joined the event, or be in it, already.
+        var events = EventManager.Instance;
+        var key = events.FirstOpenEvent?.Key ?? events.ActivePlayerEvent?.Key ?? throw new PlaytestException("No event is open.");
 
         // Joining the place where one already is starts no trip.
-        (state.PreviousLocationId, state.CurrentLocationId) = (state.CurrentLocationId, key);
-        state.FindLocationState(state.PreviousLocationId)?.LastVisitTs = TimeManager.Time;
-        EventManager.Instance.StartLocationEvent(key);
+        if (state.CurrentLocationId != key)
+        {
+            (state.PreviousLocationId, state.CurrentLocationId) = (state.CurrentLocationId, key);
+            state.FindLocationState(state.PreviousLocationId)?.LastVisitTs = TimeManager.Time;
+        }
+
+        events.StartLocationEvent(key);
         state.FindOrCreateEventState(key).HasCompletedEventTutorial = true;
         state.CurrentLocationState.FirstVisitTs = state.CurrentLocationState.LastVisitTs = TimeManager.Time;
         GameEvents.Trigger_LocationChanged();
