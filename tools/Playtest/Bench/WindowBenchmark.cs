@@ -12,9 +12,9 @@ public sealed class WindowBenchmark : IBenchmark
 
     // The runtime compiles what a screen first runs, and again what runs often, for some seconds after it opens. That is a cost of
     // opening it, which its longest frame shows, and not of each of its frames: the count starts once a second has passed with
-    // little compiling, or after as many seconds as are counted.
+    // little compiling, or after twice as many seconds as are counted.
     private const double CompilingAtRest = 10;
-    private const int MostSecondsSettling = 5;
+    private const int MostSecondsSettling = 10;
     private const int Starts = 3;
 
     // One picture more or less falls into a second of sixty.
