@@ -1,5 +1,6 @@
 using System.Net;
 using Harborline.Server.Api;
+using Harborline.Server.Files;
 using Harborline.Server.Operations;
 using Harborline.Server.Storage;
 using Microsoft.AspNetCore.Builder;
@@ -21,12 +22,12 @@ public sealed class GameServer : IDisposable
     private readonly Database database;
     private bool stopped;
 
-    private GameServer(WebApplication web, Database database)
+    private GameServer(WebApplication web, Database database, GameRulesSource rules)
     {
         this.web = web;
         this.database = database;
         Addresses = [.. web.Urls];
-        Operator = new OperatorDesk(database);
+        Operator = new OperatorDesk(database, rules);
     }
 
     /// <summary>The base address of both the API and the file store, without a trailing slash.</summary>
@@ -46,9 +47,10 @@ public sealed class GameServer : IDisposable
         {
             web = BuildHost(options);
             var database = opening.GetAwaiter().GetResult();
-            web.Run(new Router(options, database).HandleAsync);
+            var router = new Router(options, database);
+            web.Run(router.HandleAsync);
             Task.Run(() => web.StartAsync()).GetAwaiter().GetResult();
-            return new GameServer(web, database);
+            return new GameServer(web, database, router.Rules);
         }
         catch
         {

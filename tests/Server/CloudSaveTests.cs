@@ -109,7 +109,18 @@ public sealed class CloudSaveTests : ServerTest
         var player = NewPlayer();
         await player.Save(Padded(GameServer.MaxBodyBytes - 2_000));
 
-        using var response = await Http.PostAsync("players/data/save", new StringContent(player.Body(("state", Padded(GameServer.MaxBodyBytes)))));
+        // The server refuses as soon as it reads the length, so the body is held back until it says go on: sent anyway, the
+        // refusal can close the connection under a client that is still writing, and the client sees a broken pipe instead.
+        using var patient = new HttpClient(new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = TimeSpan.FromMinutes(1) })
+        {
+            BaseAddress = Http.BaseAddress,
+        };
+        using var request = new HttpRequestMessage(HttpMethod.Post, "players/data/save")
+        {
+            Content = new StringContent(player.Body(("state", Padded(GameServer.MaxBodyBytes)))),
+        };
+        request.Headers.ExpectContinue = true;
+        using var response = await patient.SendAsync(request);
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, response.StatusCode);
         Assert.Contains($"{GameServer.MaxBodyBytes}", await response.Content.ReadAsStringAsync());
         Assert.Equal(Padded(GameServer.MaxBodyBytes - 2_000), await player.FindSave());

@@ -69,6 +69,25 @@ public sealed class OperatorTests : ServerTest
         Assert.Equal(before, Dump());
     }
 
+    [Theory]
+    [InlineData("gift", "boostNONSENSE=1", "no boost boostNONSENSE")]
+    [InlineData("gift", "Card=1:NO-SUCH-TABLE", "no loot table NO-SUCH-TABLE")]
+    [InlineData("coupon", "Boost=boost_nonsense", "no boost boost_nonsense")]
+    [InlineData("coupon", "Card=1:NO-SUCH-TABLE", "no loot table NO-SUCH-TABLE")]
+    [InlineData("coupon", "CaptainCard=2:nope", "no loot table nope")]
+    public async Task A_reward_that_the_configuration_does_not_know_is_refused_by_name(string command, string reward, string reason)
+    {
+        var player = await KnownPlayer();
+        var before = Dump();
+
+        var (exitCode, output) = Operate(command, command == "gift" ? player.Id : "NEW", "Gems=1", reward);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains($"{reward}: the configuration has {reason}.", output);
+        Assert.Equal(before, Dump());
+        Assert.Empty(await player.Call("players/session/start"));
+    }
+
     [Fact]
     public async Task A_coupon_pays_each_account_once_up_to_its_limit()
     {

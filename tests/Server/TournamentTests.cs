@@ -13,20 +13,20 @@ public sealed class TournamentTests : ServerTest
         foreach (var (i, player) in players.Index())
             group = (await Join(player, nickname: $"P{i}")).Text("groupId");
 
-        (int Player, string Points)[] sends = [(5, "70"), (1, "100"), (2, "90"), (1, "-30"), (3, "1" + new string('0', 308)), (7, "-1")];
+        (int Player, string Points)[] sends = [(5, "70"), (1, "100"), (2, "90"), (1, "-30"), (3, "1" + new string('0', 308)), (7, "1")];
         foreach (var (player, points) in sends)
             await Score(players[player], group, points);
 
         var restored = players[7] with { Id = "new-id" };
         var board = (await Standings(restored, group))["leaderboard"];
 
-        Assert.Equal(["P3", "P2", "P5"], board.List("top").Select(row => row.Text("name")));
+        Assert.Equal(["P3", "P1", "P2"], board.List("top").Select(row => row.Text("name")));
         Assert.Equal(1e308, double.Parse(board.List("top")[0].Text("score")));
         Assert.Equal(
-            [(4, "P1", "70"), (5, "P0", "0"), (6, "P4", "0"), (7, "P6", "0"), (8, "P7", "-1")],
+            [(3, "P2", "90"), (4, "P5", "70"), (5, "P7", "1"), (6, "P0", "0"), (7, "P4", "0")],
             board.List("surrounding").Select(row => ((int?)row?["rank"] ?? 0, row.Text("name"), row.Text("score"))));
-        Assert.Equal((8, "-1"), ((int?)board?["playerRank"], board.Text("playerScore")));
-        Assert.Equal("new-id", board.List("surrounding")[4].Text("playerId"));
+        Assert.Equal((5, "1"), ((int?)board?["playerRank"], board.Text("playerScore")));
+        Assert.Equal("new-id", board.List("surrounding")[2].Text("playerId"));
         Assert.Equal((await players[3].SignIn()).UserId, board.List("top")[0].Text("playerId"));
     }
 
@@ -68,8 +68,10 @@ public sealed class TournamentTests : ServerTest
         await Score(player, group, "1e308");
         var before = Dump();
 
-        foreach (var points in new[] { "NaN", "Infinity", "-Infinity", new string('9', 400), "1e308", "", "many" })
+        foreach (var points in new[] { "NaN", "Infinity", "-Infinity", new string('9', 400), "1e308", "", "many", "-1", "-1e-9" })
             Assert.Equal(["error"], Members(await Score(player, group, points)));
+
+        Assert.Equal(["error"], Members(await Score(player, group, "5", requestId: "")));
 
         foreach (var wrong in new[] { "", "999", foreign })
         {
@@ -102,8 +104,10 @@ public sealed class TournamentTests : ServerTest
     private static Task<JsonObject> Join(Player player, string tier = "1", string nickname = "", string eventId = Regatta) =>
         player.Call("players/tournament/autoJoin", ("eventId", eventId), ("tierId", tier), ("nickname", nickname), ("state", ""));
 
-    private static Task<JsonObject> Score(Player player, string group, string points) =>
-        player.Call("players/tournament/score", ("eventId", Regatta), ("leaderboardId", group), ("points", points));
+    private static Task<JsonObject> Score(Player player, string group, string points, string? requestId = null) =>
+        player.Call(
+            "players/tournament/score",
+            ("eventId", Regatta), ("leaderboardId", group), ("points", points), ("requestId", requestId ?? Guid.NewGuid().ToString()));
 
     private static Task<JsonObject> Standings(Player player, string group) =>
         player.Call("players/tournament/leaderboard", ("eventId", Regatta), ("leaderboardId", group));

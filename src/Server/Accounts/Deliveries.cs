@@ -4,7 +4,10 @@ using Harborline.Server.Storage;
 
 namespace Harborline.Server.Accounts;
 
-/// <summary>The gifts and restores that wait for a player's next session. The game acknowledges nothing, so each goes out once.</summary>
+/// <summary>
+/// The gifts and restores that wait for a player's next session. Each goes out once, with the answer to one session start; a
+/// game that lost that answer asks again under the same request id and is given the same item.
+/// </summary>
 internal static class Deliveries
 {
     public static void QueueGift(Transaction sql, Account account, JsonArray rewards, string? message)
@@ -23,16 +26,37 @@ internal static class Deliveries
         Queue(sql, account, isRestore: true, new JsonObject { ["force_restore"] = document });
     }
 
-    /// <summary>One item a session, and a restore first: it would wipe out a gift collected before it.</summary>
+    /// <summary>
+    /// One item a session, and a restore first: it would wipe out a gift collected before it. An item handed out under a request
+    /// id stays until the game asks under another, which it does only once it has kept the answer.
+    /// </summary>
     public static JsonObject HandOut(Call call)
     {
-        var reply = call.Sql.Text($"""
-            DELETE FROM deliveries
-            WHERE id = (SELECT id FROM deliveries WHERE account = {call.Caller.Id} ORDER BY is_restore DESC, id LIMIT 1)
-            RETURNING reply
+        var account = call.Caller.Id;
+        if (call.RequestId is not { } requestId)
+            return Parse(call.Sql.Text($"DELETE FROM deliveries WHERE id = {Next(call.Sql, account)} RETURNING reply"));
+
+        var repeated = call.Sql.Text($"""
+            SELECT reply FROM deliveries JOIN handed_out ON delivery = deliveries.id
+            WHERE handed_out.account = {account} AND request_id = {requestId}
             """);
-        return JsonNode.Parse(reply ?? "null")?.AsObject() ?? [];
+        if (repeated is not null)
+            return Parse(repeated);
+
+        call.Sql.Execute($"DELETE FROM deliveries WHERE id IN (SELECT delivery FROM handed_out WHERE account = {account})");
+        if (Next(call.Sql, account) is not { } next)
+            return [];
+
+        call.Sql.Execute($"INSERT INTO handed_out (delivery, account, request_id) VALUES ({next}, {account}, {requestId})");
+        return Parse(call.Sql.Text($"SELECT reply FROM deliveries WHERE id = {next}"));
     }
+
+    private static long? Next(Transaction sql, long account) => sql.Number($"""
+        SELECT id FROM deliveries WHERE account = {account} AND id NOT IN (SELECT delivery FROM handed_out)
+        ORDER BY is_restore DESC, id LIMIT 1
+        """);
+
+    private static JsonObject Parse(string? reply) => JsonNode.Parse(reply ?? "null")?.AsObject() ?? [];
 
     private static void Queue(Transaction sql, Account account, bool isRestore, JsonObject reply) =>
         sql.Execute($"INSERT INTO deliveries (account, is_restore, reply) VALUES ({account.Id}, {isRestore}, {reply.ToJsonString()})");

@@ -12,6 +12,9 @@ internal sealed record Call(Transaction Sql, Account Caller, CallFields Fields, 
 {
     public GameRules Rules => RulesSource.Current;
 
+    /// <summary>The id under which the game repeats a call whose answer it lost; null when it sent none.</summary>
+    public string? RequestId { get; init; }
+
     /// <summary>What the caller's game calls itself. Anyone can send any value, so it never grants or refuses anything.</summary>
     public string PlayerId => Fields["playerId"];
 }

@@ -11,7 +11,10 @@ using Microsoft.AspNetCore.Http;
 
 namespace Harborline.Server.Api;
 
-/// <summary>The signed calls of the game. Each is one transaction on the caller's account, committed before it is answered.</summary>
+/// <summary>
+/// The signed calls of the game. Each is one transaction on the caller's account, committed before it is answered. A call that
+/// gives or takes something may carry an id; its first answer is kept with its effect and is the answer to every repeat.
+/// </summary>
 internal sealed class GameApi(ServerOptions options, Database database, GameRulesSource rules)
 {
     private const string TimePath = "/players/session/time";
@@ -24,11 +27,11 @@ internal sealed class GameApi(ServerOptions options, Database database, GameRule
         ["/players/data/findSave"] = new(CloudSaves.Find),
         ["/players/friends/get"] = new(Friendships.List, ReadsState: true),
         ["/players/invite/getUrl"] = new(Invites.GetUrl),
-        ["/players/invite/claim"] = new(Invites.Claim, ReadsState: true),
+        ["/players/invite/claim"] = new(Invites.Claim, ReadsState: true, IsOnce: true),
         ["/players/nickname/set"] = new(Nicknames.Set, ReadsState: true),
-        ["/players/coupon/claim"] = new(CouponBook.Claim),
+        ["/players/coupon/claim"] = new(CouponBook.Claim, IsOnce: true),
         ["/players/tournament/autoJoin"] = new(TournamentCalls.Join, ReadsState: true),
-        ["/players/tournament/score"] = new(TournamentCalls.Score),
+        ["/players/tournament/score"] = new(TournamentCalls.Score, IsOnce: true),
         ["/players/tournament/leaderboard"] = new(TournamentCalls.Standings),
     };
 
@@ -38,13 +41,14 @@ internal sealed class GameApi(ServerOptions options, Database database, GameRule
             throw new BadHttpRequestException("Unknown call.", StatusCodes.Status404NotFound);
 
         var fields = await CallFields.ReadAsync(http.Request, options.Salt);
-        var data = endpoint is null ? [] : await RunAsync(endpoint, fields);
+        var data = endpoint is null ? [] : await RunAsync(path, endpoint, fields);
         var time = options.Time.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
         await Json.WriteAsync(http.Response, new JsonObject { ["data"] = data, ["time"] = time });
     }
 
-    private Task<JsonObject> RunAsync(Endpoint endpoint, CallFields fields)
+    private Task<JsonObject> RunAsync(string path, Endpoint endpoint, CallFields fields)
     {
+        var requestId = AnsweredCalls.IdOf(fields);
         if (!Guid.TryParseExact(fields["saveId"], "D", out var saveId) || saveId == Guid.Empty)
             throw new BadHttpRequestException("The save id is missing or malformed.");
 
@@ -56,14 +60,23 @@ internal sealed class GameApi(ServerOptions options, Database database, GameRule
             var now = options.Time.GetUtcNow().ToUnixTimeSeconds();
             var caller = Account.Identify(sql, saveId, fields["playerId"], now);
             profile?.Store(sql, caller);
+            if (endpoint.IsOnce && requestId is not null && AnsweredCalls.Find(sql, caller, path, requestId) is { } first)
+                return first;
 
-            var reply = endpoint.Answer(new Call(sql, caller, fields, state, rules, now));
+            // A refusal changes nothing, so a repeat of it is asked again.
+            var reply = endpoint.Answer(new Call(sql, caller, fields, state, rules, now) { RequestId = requestId });
             if (Reply.IsRefusal(reply))
                 sql.Discard();
+            else if (endpoint.IsOnce && requestId is not null)
+                AnsweredCalls.Keep(sql, caller, path, requestId, reply);
 
             return reply;
         });
     }
 
-    private sealed record Endpoint(Func<Call, JsonObject> Answer, bool ReadsState = false);
+    /// <param name="IsOnce">
+    /// Whether it gives or takes something, and so answers a repeat of its id from the first answer. The session start keeps its
+    /// own record instead, as what it hands out may be a whole saved game.
+    /// </param>
+    private sealed record Endpoint(Func<Call, JsonObject> Answer, bool ReadsState = false, bool IsOnce = false);
 }

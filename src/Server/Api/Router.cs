@@ -17,9 +17,12 @@ internal sealed class Router
     {
         logError = options.LogError;
         files = new FileStore(options.StoreFolder);
-        api = new GameApi(options, database, new GameRulesSource(files, logError));
+        Rules = new GameRulesSource(files, logError);
+        api = new GameApi(options, database, Rules);
         notices = new NoticeEndpoints(database, options.Time);
     }
+
+    public GameRulesSource Rules { get; }
 
     public async Task HandleAsync(HttpContext http)
     {

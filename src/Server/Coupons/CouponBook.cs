@@ -8,13 +8,13 @@ namespace Harborline.Server.Coupons;
 internal static class CouponBook
 {
     /// <summary>False when the code exists already.</summary>
-    public static bool TryAdd(Transaction sql, Coupon coupon)
+    /// <param name="rewards">The coupon's rewards, as the game reads them.</param>
+    public static bool TryAdd(Transaction sql, Coupon coupon, JsonArray rewards)
     {
-        var rewards = new JsonArray([.. coupon.Rewards.Select(reward => reward.ToCouponEntry())]).ToJsonString();
         var (from, until) = (coupon.ValidFrom?.ToUnixTimeSeconds(), coupon.ValidUntil?.ToUnixTimeSeconds());
         return sql.Execute($"""
             INSERT OR IGNORE INTO coupons (code, rewards, valid_from, valid_until, claims_left)
-            VALUES ({Canonical(coupon.Code)}, {rewards}, {from}, {until}, {coupon.MaxClaims})
+            VALUES ({Canonical(coupon.Code)}, {rewards.ToJsonString()}, {from}, {until}, {coupon.MaxClaims})
             """) > 0;
     }
 

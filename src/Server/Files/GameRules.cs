@@ -11,6 +11,12 @@ internal sealed class GameRules
 
     public Dictionary<string, Rarity> CaptainRarities { get; } = [];
 
+    /// <summary>The keys of the consumable boosts, which a gift or a coupon may hold.</summary>
+    public HashSet<string> Boosts { get; } = [];
+
+    /// <summary>The loot tables that cards can be rolled from.</summary>
+    public HashSet<string> LootTables { get; } = [];
+
     public static GameRules Read(Stream configuration)
     {
         using var document = JsonDocument.Parse(configuration);
@@ -22,6 +28,12 @@ internal sealed class GameRules
         var rules = new GameRules { MaxFriends = (int)defaults.Member("maxFriends").Number };
         foreach (var captain in settings.Member("captains").Items)
             rules.CaptainRarities.TryAdd(captain.Member("id").Text ?? "", (Rarity)captain.Member("r").Number);
+
+        foreach (var boost in settings.Member("consumableBoosts").Items)
+            rules.Boosts.Add(boost.Member("k").Text ?? "");
+
+        foreach (var row in settings.Member("lootTables").Items)
+            rules.LootTables.Add(row.Member("tid").Text ?? "");
 
         var starterEvent = defaults.Member("starterEventId").Text;
         foreach (var row in settings.Member("events").Items)

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using Harborline.Server.Accounts;
 using Harborline.Server.Coupons;
+using Harborline.Server.Files;
 using Harborline.Server.Notices;
 using Harborline.Server.Saves;
 using Harborline.Server.Storage;
@@ -14,23 +15,30 @@ namespace Harborline.Server.Operations;
 public sealed class OperatorDesk
 {
     private readonly Database database;
+    private readonly GameRulesSource rules;
 
-    internal OperatorDesk(Database database) => this.database = database;
+    internal OperatorDesk(Database database, GameRulesSource rules) => (this.database, this.rules) = (database, rules);
 
     /// <summary>Does one piece of work on the data of a server that need not be running.</summary>
-    public static void Use(string dataFolder, Action<OperatorDesk> work)
+    /// <param name="storeFolder">The files that the server serves, whose configuration says what a reward may name.</param>
+    public static void Use(string dataFolder, string storeFolder, Action<OperatorDesk> work)
     {
         if (!File.Exists(Path.Combine(dataFolder, Database.FileName)))
             throw new OperatorException($"There is no {Database.FileName} in {dataFolder}.");
 
+        if (!Directory.Exists(storeFolder))
+            throw new OperatorException($"No file store at {storeFolder}. Build the game first, or name one with --store.");
+
+        // Rewards are checked before anything is written, so a configuration that cannot be read stops the command.
+        var source = new GameRulesSource(new FileStore(storeFolder), problem => throw new OperatorException(problem));
         using var database = Database.Open(dataFolder);
-        work(new OperatorDesk(database));
+        work(new OperatorDesk(database, source));
     }
 
     public void Gift(string player, IEnumerable<Reward> rewards, string? message = null, Delivery delivery = Delivery.NextSession) =>
         For(player, (sql, account) =>
         {
-            var list = new JsonArray([.. rewards.Select(reward => reward.ToGiftEntry())]);
+            var list = new JsonArray([.. rewards.Select(reward => reward.ToGiftEntry(rules.Current))]);
             if (delivery == Delivery.NextSession)
                 Deliveries.QueueGift(sql, account, list, message);
             else
@@ -65,7 +73,8 @@ public sealed class OperatorDesk
         if (string.IsNullOrWhiteSpace(coupon.Code) || coupon.MaxClaims < 1 || coupon.ValidUntil < coupon.ValidFrom)
             throw new OperatorException("Nobody could claim that coupon: check its code, dates and limit.");
 
-        return database.RunAsync(sql => CouponBook.TryAdd(sql, coupon)).GetAwaiter().GetResult()
+        var entries = new JsonArray([.. coupon.Rewards.Select(reward => reward.ToCouponEntry(rules.Current))]);
+        return database.RunAsync(sql => CouponBook.TryAdd(sql, coupon, entries)).GetAwaiter().GetResult()
             ? GameLink.To(("coupon", "1"), ("code", coupon.Code))
             : throw new OperatorException($"The coupon {coupon.Code} exists already.");
     }

@@ -8,13 +8,10 @@ internal static class ServeCommand
 {
     private const string PasswordSetting = "HARBORLINE_CERTIFICATE_PASSWORD";
 
-    /// <summary>Where the content build leaves the store, seen from this executable's output folder.</summary>
-    private static string BuiltStore => Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "../../../content/store"));
-
     public static Command Create()
     {
         var dataFolder = ServerCommands.DataFolder();
-        var store = new Option<string>("--store") { Description = "The folder of files to serve.", DefaultValueFactory = _ => BuiltStore };
+        var store = ServerCommands.StoreFolder();
         var urls = new Option<string>("--urls")
         {
             Description = "Where to listen, separated by ';'. Anything but loopback must be https.",

@@ -8,6 +8,9 @@ namespace Harborline.Server.Operations;
 /// <summary>The server's command line: <c>serve</c>, and one command for each thing at the <see cref="OperatorDesk"/>.</summary>
 public static class ServerCommands
 {
+    /// <summary>Where the content build leaves the store, seen from this executable's output folder.</summary>
+    private static string BuiltStore => Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "../../../content/store"));
+
     public static RootCommand Create() => new("The Harborline game server and file store.")
     {
         ServeCommand.Create(),
@@ -21,6 +24,9 @@ public static class ServerCommands
     };
 
     internal static Option<string> DataFolder() => new("--data-dir") { Description = "The folder that holds server.db.", Required = true };
+
+    internal static Option<string> StoreFolder() =>
+        new("--store") { Description = "The folder of files to serve.", DefaultValueFactory = _ => BuiltStore };
 
     /// <summary>Runs a command, and turns what the operator can put right into one line and a failing exit code.</summary>
     internal static int Report(ParseResult given, Action run)
@@ -95,9 +101,11 @@ public static class ServerCommands
 
     private static Command AtDesk(Command command, Action<OperatorDesk, ParseResult> act)
     {
-        var dataFolder = DataFolder();
+        var (dataFolder, store) = (DataFolder(), StoreFolder());
         command.Add(dataFolder);
-        command.SetAction(given => Report(given, () => OperatorDesk.Use(given.GetRequiredValue(dataFolder), desk => act(desk, given))));
+        command.Add(store);
+        command.SetAction(given => Report(given, () =>
+            OperatorDesk.Use(given.GetRequiredValue(dataFolder), given.GetRequiredValue(store), desk => act(desk, given))));
         return command;
     }
 

@@ -103,6 +103,20 @@ internal static class Schema
             PRIMARY KEY (board, account),
             UNIQUE (account, event)) WITHOUT ROWID;
 
+        CREATE TABLE IF NOT EXISTS handed_out (
+            delivery INTEGER PRIMARY KEY REFERENCES deliveries ON DELETE CASCADE,
+            account INTEGER NOT NULL REFERENCES accounts,
+            request_id TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS handed_out_by_account ON handed_out (account, request_id);
+
+        CREATE TABLE IF NOT EXISTS answered_calls (
+            id INTEGER PRIMARY KEY,
+            account INTEGER NOT NULL REFERENCES accounts,
+            path TEXT NOT NULL,
+            request_id TEXT NOT NULL,
+            reply TEXT NOT NULL,
+            UNIQUE (account, path, request_id));
+
         COMMIT;
         """;
 

@@ -47,10 +47,19 @@ internal static class TournamentCalls
         if (call.Caller.IsBanned)
             return Banned();
 
-        return double.TryParse(call.Fields["points"], NumberStyles.Float, CultureInfo.InvariantCulture, out var points)
-            && board.TryAdd(call.Caller, points, call.Now)
-                ? new JsonObject { ["leaderboard"] = board.Snapshot(call) }
-                : Reply.Refuse("That is not a score.");
+        // Without an id, a score sent twice would count twice.
+        if (call.RequestId is null)
+            return Reply.Refuse("A score must name itself with a request id.");
+
+        if (!double.TryParse(call.Fields["points"], NumberStyles.Float, CultureInfo.InvariantCulture, out var points)
+            || !double.IsFinite(points) || points < 0)
+        {
+            return Reply.Refuse("Points are a finite number, not below zero.");
+        }
+
+        return board.TryAdd(call.Caller, points, call.Now)
+            ? new JsonObject { ["leaderboard"] = board.Snapshot(call) }
+            : Reply.Refuse("That score would be too large.");
     }
 
     public static JsonObject Standings(Call call)

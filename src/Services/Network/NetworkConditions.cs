@@ -5,6 +5,7 @@ public sealed class NetworkConditions
 {
     private readonly Dictionary<string, TimeSpan> delays = [];
     private readonly Dictionary<string, HttpReply> answers = [];
+    private readonly HashSet<string> droppedReplies = [];
 
     /// <summary>A request is about to be answered, by the server or by a rule.</summary>
     public event Action<HttpCall>? Requested;
@@ -21,14 +22,21 @@ public sealed class NetworkConditions
     /// <summary>Answers requests in the server's place.</summary>
     public void Answer(string urlPart, HttpReply reply) => answers[urlPart] = reply;
 
+    /// <summary>Lets the server carry requests out, and then loses its answers on the way back, as a dropped connection does.</summary>
+    public void DropReplies(string urlPart) => droppedReplies.Add(urlPart);
+
     public void Heal()
     {
         IsCut = false;
         delays.Clear();
         answers.Clear();
+        droppedReplies.Clear();
     }
 
     internal TimeSpan DelayOf(string url) => delays.FirstOrDefault(rule => url.Contains(rule.Key)).Value;
+
+    internal HttpReply Deliver(HttpCall call, HttpReply reply) =>
+        droppedReplies.Any(call.Url.Contains) ? HttpReply.Failure("Connection reset after the request was sent") : reply;
 
     internal HttpReply? Intercept(HttpCall call)
     {

@@ -23,7 +23,7 @@ public sealed class SteppedHttp(string fileStoreUrl, TimeProvider time, NetworkC
 
     public void StartWorker(string url, Action work) => Enqueue(conditions.DelayOf(url), work);
 
-    public HttpReply Fetch(HttpCall call) => conditions.Intercept(call) ?? exchange.Run(call);
+    public HttpReply Fetch(HttpCall call) => conditions.Intercept(call) ?? conditions.Deliver(call, exchange.Run(call));
 
     /// <summary>Carries out, in the order in which they were asked for, all that are not being held back.</summary>
     public void Settle()

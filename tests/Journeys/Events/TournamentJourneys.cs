@@ -119,6 +119,37 @@ public sealed class TournamentJourneys : IDisposable
     }
 
     [Fact]
+    public void AScoreWhoseAnswerWasLostIsCountedOnce()
+    {
+        game.Event.LocationState.AddCash(1000);
+        game.Network.DropReplies("score");
+        game.Wait(SendInterval);
+        Assert.Equal(0, game.Tournament.Score);
+
+        game.Network.Heal();
+        game.Event.LocationState.AddCash(5);
+        game.Wait(2 * SendInterval);
+
+        Assert.Equal(("1005", 1005), (game.Tournament.Points, game.Tournament.Score));
+        Assert.Equal(1005, game.State.TotalTournamentPointsEarned);
+    }
+
+    [Fact]
+    public void PointsNotYetCountedAreSavedAndSentAfterARestart()
+    {
+        game.Network.Fail("score");
+        game.Event.LocationState.AddCash(700);
+        game.Wait(SendInterval);
+        game.Event.LocationState.AddCash(300);
+
+        game.Restart();
+        game.Wait(2 * SendInterval);
+
+        Assert.Equal(("1000", 1000), (game.Tournament.Points, game.Tournament.Score));
+        Assert.Equal((0, 0), (game.State.UnsentTournamentScore.Points, game.State.UnsentTournamentScore.Sending));
+    }
+
+    [Fact]
     public void TheRankIsPaidAtTheEndAndTheNextTournamentStartsFromNothing()
     {
         game.AddRival("Wren", 900);

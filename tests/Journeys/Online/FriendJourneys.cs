@@ -72,6 +72,36 @@ public sealed class FriendJourneys : IDisposable
     }
 
     [Fact]
+    public void AReferralWhoseAnswerWasLostArrivesOnceAfterARestart()
+    {
+        string code = NewPlayer("ada", "Ada").Code;
+        using (var bo = Play("bo", state => Voyages.StartInSeason(state, 1)))
+        {
+            bo.ChooseName("Bo");
+            bo.Network.DropReplies("invite/claim");
+            bo.Tap("friends-add");
+            bo.Type(code);
+            bo.Press(Key.Enter);
+            bo.WaitFor("Error adding Friend");
+            Assert.Null(bo.State.GetPlayerMetaData("refby"));
+
+            bo.Relaunch(crash: true);
+            bo.WaitForBoot();
+            bo.WaitFor("You are now friends with Ada!", 10);
+            bo.Tap("message-ok");
+            bo.Restart();
+            bo.Wait(5);
+            Assert.Equal((code, false), (bo.State.GetPlayerMetaData("refby"), bo.Sees("You are now friends")));
+        }
+
+        using var ada = Play("ada");
+        ada.WaitFor("Bo accepted your Invitation", 10);
+        ada.Tap("message-ok");
+        ada.Wait(12);
+        Assert.Equal((1, false), (ada.State.TotalReferralCount, ada.Sees("accepted your Invitation")));
+    }
+
+    [Fact]
     public void ASaveFollowsTheSignInKeyToAnotherMachineWithItsFriendsAndItsCode()
     {
         string link = NewPlayer("bo", "Bo").Link;

@@ -42,6 +42,26 @@ public sealed class OperatorJourneys : IDisposable
     }
 
     [Fact]
+    public void ANoticeTakenFromTheServerIsActedOnOnceThoughTheGameCrashesFirst()
+    {
+        int gems = game.State.Gems;
+        game.Tap(nameof(HUDSettingsButton));
+        Desk.Gift(Player, [new Reward("Gems", "40")], delivery: Delivery.Notice);
+        game.Wait(AWhile);
+        Assert.Single(KeptNotices.Waiting);
+
+        game.Relaunch(crash: true);
+        game.WaitForBoot();
+        game.WaitFor("gift-collect", AWhile);
+        game.Tap("gift-collect");
+        game.Restart();
+        game.Wait(AWhile);
+
+        Assert.Equal((gems + 40, false), (game.State.Gems, game.Sees("gift-collect")));
+        Assert.Empty(KeptNotices.Waiting);
+    }
+
+    [Fact]
     public void NoticesOutlastAnOutageAndARejectedToken()
     {
         game.Network.Fail("Notifs");

@@ -76,6 +76,8 @@ public abstract class ServerTest : IDisposable
             defaults = new { maxFriends },
             captains = new[] { new { id = "ada", r = 0 }, new { id = "bo", r = 2 }, new { id = "cy", r = 2 }, new { id = "di", r = 3 } },
             events = new[] { new { k = Regatta, sts = Opening.ToUnixTimeSeconds(), dd = 2 } },
+            consumableBoosts = new[] { new { k = "boost_x2" } },
+            lootTables = new[] { new { tid = "rares" } },
         },
     }));
 
@@ -83,7 +85,7 @@ public abstract class ServerTest : IDisposable
     protected (int ExitCode, string Output) Operate(params string[] arguments)
     {
         var output = new StringWriter();
-        var command = ServerCommands.Create().Parse([.. arguments, "--data-dir", Options.DataFolder]);
+        var command = ServerCommands.Create().Parse([.. arguments, "--data-dir", Options.DataFolder, "--store", Options.StoreFolder]);
         return (command.Invoke(new() { Output = output, Error = output }), output.ToString());
     }
 

@@ -2,37 +2,43 @@ using System.Globalization;
 
 namespace Harborline.Game.Events.Tournaments;
 
-// The score travels as increments, one request at a time. An amount is either unsent, under way or accepted, never two of these.
+// The score travels as increments, one call at a time, and each is counted once: its points and its request id are saved before
+// it goes, and it goes again under that id until the server has answered. An amount is unsent, under way or counted.
 public sealed partial class EventLeaderboardManager
 {
     public const int SubmitScoreFrequency = 60;
 
+    private const string ScorePath = "/players/tournament/score";
+    private const string ScorePurpose = "tournament_score";
+
     /// <summary>A longer frame was an absence, not play.</summary>
     private const float LongestPlayedFrame = 5;
 
-    private readonly UnsentScore storedScore = new();
     private ApiRequest? scoreRequest;
     private bool isSubmitting;
+    private bool hasResumedUnanswered;
+
+    private static UnsentScore Unsent => GameState.UnsentTournamentScore;
 
     public void SubmitStoredScore()
     {
         if (scoreRequest is null && ActiveTournamentState is { HasJoinedTournament: true } state
-            && storedScore.Take(state.Key) is not 0 and var amount)
+            && Unsent.StartSending(state.Key) is not 0 and var amount)
         {
             SendScore(state, amount);
         }
     }
 
-    /// <summary>For developers: takes the player's score back off the board and forgets the tournament.</summary>
+    /// <summary>For developers: forgets the tournament. The server counts no points below zero, so its row stays as it is.</summary>
     public void ResetAllTournamentData()
     {
-        if (ActiveTournamentState is not { } state)
+        if (ActiveTournamentState is null)
             return;
 
-        storedScore.Take(state.Key);
-        if (state is { HasJoinedTournament: true, Score: not 0 })
-            SendScore(state, -state.Score);
+        Unsent.Forget();
+        OnceCall.End(ScorePurpose);
         GameState.CurrentTournamentState = null;
+        GameStateSaveManager.Instance.Save();
     }
 
     protected override void OnUpdate()
@@ -54,6 +60,12 @@ public sealed partial class EventLeaderboardManager
             CancelInvoke(SubmitStoredScore);
             SubmitStoredScore();
         }
+        else if (!hasResumedUnanswered && Unsent.Sending != 0)
+        {
+            // A call that an earlier run left unanswered goes again even when the player is no longer in the event.
+            hasResumedUnanswered = true;
+            SubmitStoredScore();
+        }
     }
 
     protected override void OnQuit()
@@ -72,30 +84,53 @@ public sealed partial class EventLeaderboardManager
 
     private void OnCashAdded(string locationId, double amount)
     {
-        if (EventManager.IsCurrentLocationEvent && locationId == GameState.CurrentLocationId)
-            storedScore.Earn(locationId, amount);
+        if (!EventManager.IsCurrentLocationEvent || locationId != GameState.CurrentLocationId)
+            return;
+
+        // A call still under way for another event is given up, and its answer with it.
+        if (Unsent.Owner != locationId)
+        {
+            scoreRequest = null;
+            OnceCall.End(ScorePurpose);
+        }
+
+        Unsent.Earn(locationId, amount);
     }
 
     private void SendScore(TournamentEventState state, double amount)
     {
-        scoreRequest = state.CreateRequest("/players/tournament/score", reply => OnScoreReply(state, amount, reply));
+        scoreRequest = state.AddRowFields(OnceCall.Create(ScorePath, ScorePurpose, reply => OnScoreAnswer(state, amount, reply),
+            reply => OnScoreLost(state, reply)));
         scoreRequest.AddField("points", amount.ToString("F0", CultureInfo.InvariantCulture));
         scoreRequest.AddField("eventTime", state.TimeInEvent.ToString(CultureInfo.InvariantCulture));
         scoreRequest.Send();
     }
 
-    private void OnScoreReply(TournamentEventState state, double amount, ApiResponse reply)
+    private void OnScoreLost(TournamentEventState state, ApiResponse reply)
     {
         scoreRequest = null;
-        if (!state.UpdateLeaderboardFromServer(reply))
+        ReportError(state, reply);
+    }
+
+    private void OnScoreAnswer(TournamentEventState state, double amount, ApiResponse reply)
+    {
+        scoreRequest = null;
+        bool isCounted = state.UpdateLeaderboardFromServer(reply);
+        OnceCall.End(ScorePurpose);
+        Unsent.Answered(isCounted);
+        if (isCounted)
         {
-            storedScore.PutBack(state.Key, amount);
-            Report("tournament_goal_score_error", state, new() { ["server_message"] = reply.Body, ["server_error"] = $"{reply.Error}" });
+            GameState.TotalTournamentPointsEarned += amount;
+            state.Score += amount;
+        }
+
+        GameStateSaveManager.Instance.Save();
+        if (!isCounted)
+        {
+            ReportError(state, reply);
             return;
         }
 
-        GameState.TotalTournamentPointsEarned += amount;
-        state.Score += amount;
         Report("tournament_goal_score", state, new()
         {
             ["tournament_session_count"] = state.EventSessionNumber,
@@ -106,4 +141,7 @@ public sealed partial class EventLeaderboardManager
         if (PopupTournament.Existing is { IsVisible: true } popup)
             popup.RefreshLeaderboard();
     }
+
+    private static void ReportError(TournamentEventState state, ApiResponse reply) =>
+        Report("tournament_goal_score_error", state, new() { ["server_message"] = reply.Body, ["server_error"] = $"{reply.Error}" });
 }

@@ -39,9 +39,10 @@ public sealed class TournamentEventState(string key) : BaseNonComponent
         EventManager.CurrentLocationEventState is { } current && GameState.CurrentTournamentState?.Key == current.Key;
 
     /// <summary>A call about this player's row of the leaderboard, which the server answers with a snapshot.</summary>
-    public ApiRequest CreateRequest(string path, ApiCallback callback)
+    public ApiRequest CreateRequest(string path, ApiCallback callback) => AddRowFields(new ApiRequest(path) { Callback = callback });
+
+    public ApiRequest AddRowFields(ApiRequest request)
     {
-        var request = new ApiRequest(path) { Callback = callback };
         request.AddField("eventId", Key);
         request.AddField("leaderboardId", LeaderboardId);
         request.AddField("playerId", GameState.PlayerID);

@@ -1,7 +1,7 @@
 namespace Harborline.Game.Online.Cloud;
 
 /// <summary>
-/// Listens to the node in which the server leaves the player's notices, and passes each on once it has been cleared there.
+/// Listens to the node in which the server leaves the player's notices, and passes each on once it has been kept and cleared there.
 /// </summary>
 public sealed class RealtimeDatabaseManager : BaseGameManager<RealtimeDatabaseManager>
 {
@@ -23,16 +23,20 @@ public sealed class RealtimeDatabaseManager : BaseGameManager<RealtimeDatabaseMa
 
     private static void OnError() => CoroutineManager.ExecuteOnMainThread(static () => FirebaseManager.Existing?.Authenticate());
 
+    /// <summary>The notices are saved before the node is cleared, so that none is lost in between.</summary>
     private static void OnValue(CloudSnapshot snapshot)
     {
         if (TextMaps.Read(snapshot.RawJson) is not { Count: > 0 } notices)
             return;
 
-        snapshot.Clear(isCleared =>
+        CoroutineManager.ExecuteOnMainThread(() =>
         {
-            if (isCleared)
-                CoroutineManager.ExecuteOnMainThread(() =>
-                    notices.Values.ForEach(url => LinkActionManager.ProcessUrl(url, LinkSources.Notice)));
+            KeptNotices.Keep(notices.Values.Where(static url => url.Length > 0));
+            snapshot.Clear(isCleared =>
+            {
+                if (isCleared)
+                    CoroutineManager.ExecuteOnMainThread(static () => KeptNotices.Waiting.ForEach(LinkActionManager.ProcessNotice));
+            });
         });
     }
 

@@ -6,6 +6,7 @@ public sealed class InviteManager : BaseGameManager<InviteManager>
     private const string InviteUrlMetaKey = "invite_url";
     private const string InviteCodeMetaKey = "invite_code";
     private const string ReferrerMetaKey = "refby";
+    private const string ClaimPurposePrefix = "invite:";
     private const double LinkPatience = 10;
     private const double LinkPollSeconds = 0.2;
 
@@ -61,27 +62,34 @@ public sealed class InviteManager : BaseGameManager<InviteManager>
         });
     }
 
+    /// <summary>
+    /// A claim whose answer was lost waits, and goes again under the same request id when the code is claimed again or the game
+    /// starts, so that the friend and the referral that the server granted arrive all the same.
+    /// </summary>
     /// <param name="claimSource">Who asked; it goes to analytics only.</param>
     public void ClaimInviteCode(string inviteCode, string claimSource, Action<InviteClaimResult> callback)
     {
         InviteCode = inviteCode.ToUpperInvariant();
-        var request = new ApiRequest("/players/invite/claim");
+        string purpose = ClaimPurposePrefix + InviteCode;
+        var request = OnceCall.Create("/players/invite/claim", purpose, Answered, Answered);
         request.AddField("refBy", InviteCode);
         request.AddField("source", "code");
         request.AddField("state", GameStateSaveManager.Instance.Save());
-        request.Callback = response =>
+        request.Send();
+
+        void Answered(ApiResponse response)
         {
-            var result = ProcessInviteClaimApiResponse(response);
+            var result = ProcessInviteClaimApiResponse(response, purpose);
             Report(result, inviteCode, claimSource);
             callback(result);
-        };
-        request.Send();
+        }
     }
 
     protected override void OnStart()
     {
         if (GameStateManager.StateIfLoaded is { HasCompletedTutorial: true } && CachedInviteUrl.Length == 0)
             QueryForInviteUrl();
+        StartRoutine(ResumeUnansweredClaims());
     }
 
     private static void Report(InviteClaimResult result, string code, string source)
@@ -117,23 +125,47 @@ public sealed class InviteManager : BaseGameManager<InviteManager>
         callback(CachedInviteUrl);
     }
 
-    private InviteClaimResult ProcessInviteClaimApiResponse(ApiResponse response)
+    /// <summary>The claims that an earlier run sent and never heard back from.</summary>
+    private IEnumerator<Wait> ResumeUnansweredClaims()
+    {
+        yield return Wait.Until(static () => GameScene.Existing is not null && TimeManager.ServerTimeSetThisSession);
+        foreach (string purpose in OnceCall.Waiting(ClaimPurposePrefix))
+        {
+            ClaimInviteCode(purpose[ClaimPurposePrefix.Length..], "resumed", static result =>
+            {
+                if (result.WasAdded)
+                    result.Tell();
+            });
+        }
+    }
+
+    private InviteClaimResult ProcessInviteClaimApiResponse(ApiResponse response, string purpose)
     {
         if (response.Get("error") is { } refusal)
-            return new InviteClaimResult(refusal);
+            return Ended(new InviteClaimResult(refusal));
 
         if (response.Get("friend") is not { } json || GameJson.Read<FriendState>(json) is not { } friend)
-            return new InviteClaimResult("Error adding Friend, please try again");
+            return Ended(new InviteClaimResult("Error adding Friend, please try again"));
 
         bool wasReferral = response.Get("refSuccess") == "1";
         if (wasReferral)
-        {
-            GameState.AddPlayerMetaData(ReferrerMetaKey, InviteCode);
-            GameStateSaveManager.Instance.Save();
-        }
+            GameState.AddPlayerMetaData(ReferrerMetaKey, purpose[ClaimPurposePrefix.Length..]);
 
         FriendStateManager.Existing?.QueryForFriendState();
         string message = Language.Lookup("friend_added_description", "You are now friends with {0}!").Replace("{0}", friend.Name);
-        return new InviteClaimResult(message, friend, wasReferral);
+        return Ended(new InviteClaimResult(message, friend, wasReferral));
+
+        // Whatever the server answered it would answer again, so only a lost answer leaves the claim waiting. The one save
+        // records the end of the claim together with the referral.
+        InviteClaimResult Ended(InviteClaimResult result)
+        {
+            if (response.Success)
+            {
+                OnceCall.End(purpose);
+                GameStateSaveManager.Instance.Save();
+            }
+
+            return result;
+        }
     }
 }

@@ -23,12 +23,19 @@ public sealed class LinkActionManager : BaseGameManager<LinkActionManager>
             .Select(action => new PendingLinkProcess(url, source, action, parameters)));
     }
 
-    public override void OnBootupStarted() => ActionProcessors =
-    [
-        new RefByLinkAction(), new AlertLinkAction(), new RefreshFriendsAction(), new InviteClaimedAction(), new AdminRewardAction(),
-        new TestGroupLinkAction(), new TournamentBanLinkAction(), new CouponClaimLinkAction(), new RestoreAccountLinkAction(),
-        new ViewLiveEventsLinkAction(),
-    ];
+    /// <summary>Queues a notice that has been kept, in this run or an earlier one.</summary>
+    public static void ProcessNotice(string url) => ProcessUrl(url, LinkSources.Notice);
+
+    public override void OnBootupStarted()
+    {
+        ActionProcessors =
+        [
+            new RefByLinkAction(), new AlertLinkAction(), new RefreshFriendsAction(), new InviteClaimedAction(), new AdminRewardAction(),
+            new TestGroupLinkAction(), new TournamentBanLinkAction(), new CouponClaimLinkAction(), new RestoreAccountLinkAction(),
+            new ViewLiveEventsLinkAction(),
+        ];
+        KeptNotices.Waiting.ForEach(ProcessNotice);
+    }
 
     internal static void Forget()
     {
@@ -52,10 +59,16 @@ public sealed class LinkActionManager : BaseGameManager<LinkActionManager>
                 continue;
 
             done.Add(url);
+            if (source == LinkSources.Notice)
+                KeptNotices.Done(url);
             Log.Guard(() => action.Process(url, parameters, source), action.GetType().Name);
         }
 
         Pending.RemoveAll(entry => done.Contains(entry.Url));
+
+        // One save records what the actions did and that their notices are done.
+        if (done.Count > 0 && GameStateManager.HasState)
+            GameStateSaveManager.Existing?.Save();
     }
 
     /// <summary>One action that one link has asked for.</summary>

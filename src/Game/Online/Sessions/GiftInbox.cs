@@ -1,6 +1,9 @@
 namespace Harborline.Game.Online.Sessions;
 
-/// <summary>Keeps each gift from its arrival until it is collected, on disk too: the server hands a gift out only once.</summary>
+/// <summary>
+/// Keeps each gift from its arrival until it is collected, on disk too: the server hands a gift out with one answer only, and
+/// the call that brought it ends in the save that keeps it.
+/// </summary>
 public sealed class GiftInbox : BaseGameManager<GiftInbox>
 {
     private const string PrefsKey = "pending_gifts";

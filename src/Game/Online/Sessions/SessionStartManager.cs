@@ -4,6 +4,7 @@ namespace Harborline.Game.Online.Sessions;
 public sealed class SessionStartManager : BaseGameManager<SessionStartManager>
 {
     private const int ShortestPollInterval = 60;
+    private const string Purpose = "session_start";
 
     public long LastApiRequestTime { get; private set; }
 
@@ -38,20 +39,28 @@ public sealed class SessionStartManager : BaseGameManager<SessionStartManager>
             yield break;
 
         LastApiRequestTime = TimeManager.Time;
-        new ApiRequest("players/session/start") { Callback = OnReply }.Send();
+
+        // A start whose answer was lost goes again under its id, so the gift or restore that it was given comes all the same.
+        OnceCall.Create("players/session/start", Purpose, OnReply).Send();
     }
 
     private void OnReply(ApiResponse response)
     {
+        OnceCall.End(Purpose);
         if (response.Get("force_restore") is { Length: > 0 } document)
         {
             if (AdminRestore.Read(document) is { } state)
                 GameStateSaveManager.Instance.LoadGameState(state);
+            else
+                GameStateSaveManager.Instance.Save();
         }
-        else if (response.Get("rewards") is { Length: > 0 } rewards
-            && GiftInbox.Instance.Accept(rewards, response.Get("message", "Here's your gift!")) is { } gift)
+        else if (response.Get("rewards") is { Length: > 0 } rewards)
         {
-            StartRoutine(Present(gift));
+            // Keeping the gift saves the game, and with it the end of the call.
+            if (GiftInbox.Instance.Accept(rewards, response.Get("message", "Here's your gift!")) is { } gift)
+                StartRoutine(Present(gift));
+            else
+                GameStateSaveManager.Instance.Save();
         }
     }
 }

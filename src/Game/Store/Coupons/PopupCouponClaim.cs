@@ -1,7 +1,9 @@
 namespace Harborline.Game.Store.Coupons;
 
 /// <summary>
-/// Redeems a coupon. The server spends the code as it answers, so from then on the rewards are paid whatever the player does.
+/// Redeems a coupon. The server spends the code as it answers, so from then on the rewards are paid whatever the player does. The
+/// claim stays a waiting call until they are: a claim whose answer was lost, or that a restart cut short, is made again under the
+/// same id, and the server answers it as the first time.
 /// </summary>
 public sealed class PopupCouponClaim : BasePopup<PopupCouponClaim>
 {
@@ -9,11 +11,17 @@ public sealed class PopupCouponClaim : BasePopup<PopupCouponClaim>
     public const string ClaimedFace = "Claimed";
     public const string RefusedFace = "LimitReached";
     private const int MostWithoutScrolling = 3;
+    private const string PurposePrefix = "coupon:";
+
+    /// <summary>The claims that this run has made, which it does not take up again by itself.</summary>
+    private readonly HashSet<string> resumed = [];
 
     private ApiRequest? couponClaimApi;
 
     /// <summary>A claim that has not been paid yet.</summary>
     private CouponClaimResult? claimResult;
+
+    private string Purpose => PurposePrefix + CouponCode.Trim().ToUpperInvariant();
 
     public required TransformToggle Content { get; init; }
 
@@ -32,7 +40,8 @@ public sealed class PopupCouponClaim : BasePopup<PopupCouponClaim>
         couponClaimApi?.Cancel();
 
         CouponCode = couponCode;
-        couponClaimApi = new ApiRequest("/players/coupon/claim") { Callback = OnClaimApiResult };
+        resumed.Add(Purpose);
+        couponClaimApi = OnceCall.Create("/players/coupon/claim", Purpose, OnClaimApiResult, OnClaimApiResult);
         couponClaimApi.AddField("code", couponCode);
         couponClaimApi.Send();
     }
@@ -47,11 +56,22 @@ public sealed class PopupCouponClaim : BasePopup<PopupCouponClaim>
 
         Hide();
         PopupCrateOpen.Instance.OpenLootBox(box);
+        GameStateSaveManager.Instance.Save();
     }
 
     protected override void OnHide() => AwardUncollected();
 
     protected override void OnQuit() => AwardUncollected();
+
+    /// <summary>A claim that an earlier run left unpaid is shown again as soon as the screen is free.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (IsVisible || couponClaimApi is not null || PopupController.IsPopupVisible || !TimeManager.ServerTimeSetThisSession)
+            return;
+
+        if (OnceCall.Waiting(PurposePrefix).Find(purpose => !resumed.Contains(purpose)) is { } purpose)
+            ShowForCoupon(purpose[PurposePrefix.Length..]);
+    }
 
     private void OnClaimApiResult(ApiResponse response)
     {
@@ -60,7 +80,16 @@ public sealed class PopupCouponClaim : BasePopup<PopupCouponClaim>
         AnalyticsManager.Send(result.DidClaim ? "coupon_claim" : "coupon_claim_limit_reached", new() { ["code"] = CouponCode });
         Content.Show(result.DidClaim ? ClaimedFace : RefusedFace);
         if (!result.DidClaim)
+        {
+            // The server refused: nothing was spent, and there is nothing to pay.
+            if (response.Success)
+            {
+                OnceCall.End(Purpose);
+                GameStateSaveManager.Instance.Save();
+            }
+
             return;
+        }
 
         claimResult = result;
         if (!IsVisible)
@@ -72,9 +101,12 @@ public sealed class PopupCouponClaim : BasePopup<PopupCouponClaim>
         (scrolls ? ScrollingRewardListRoot : NonScrollingRewardListRoot).GetBelow<CouponRewardList>()?.RefreshFromResult(result);
     }
 
+    /// <summary>The caller pays and saves, which ends the claim in the same save.</summary>
     private LootBoxSetting? TakeRewards()
     {
         var box = claimResult?.GetRewardsLootBox();
+        if (box is not null)
+            OnceCall.End(Purpose);
         claimResult = null;
         return box;
     }
