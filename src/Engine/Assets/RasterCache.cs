@@ -78,6 +78,27 @@ internal static class RasterCache
         return Use(Add(entry, rung), look == default);
     }
 
+    /// <summary>
+    /// The upright raster turned by a whole number of steps, made once the same step has been asked for in two frames running; null
+    /// until then, and the caller resamples the upright one. A step of none is the upright raster itself.
+    /// </summary>
+    public static Raster? GetTurned(Sprite sprite, Raster upright, Turn turn)
+    {
+        if (turn.Step == 0)
+            return upright;
+        var look = upright.Look with { Turn = turn };
+        var entry = Entries[sprite];
+        foreach (var raster in entry.Rasters)
+        {
+            if (raster.Size == upright.Size && raster.Look == look)
+                return Use(raster, true).Item1;
+        }
+
+        if (!entry.Wanted(upright.Size, look, draw) || ExactRasterBudget is { } budget && Rasterising.Elapsed >= budget)
+            return null;
+        return Use(Add(entry, Turned(upright, look)), true).Item1;
+    }
+
     /// <summary>The sizes of the rasters that the sprite has.</summary>
     public static IEnumerable<SKSizeI> SizesOf(Sprite sprite) =>
         Entries.TryGetValue(sprite, out var entry) ? entry.Rasters.Select(raster => raster.Size) : [];
@@ -211,6 +232,29 @@ internal static class RasterCache
     /// The part that has any ink, with a clear pixel around it: a resampled drawing of that part alone looks the same as of the
     /// whole, and spares the work on what is clear.
     /// </summary>
+    /// <summary>
+    /// The upright raster resampled about its middle, as drawing it turned would, into the whole pixels around it: its middle falls
+    /// on the middle of the new raster.
+    /// </summary>
+    private static Raster Turned(Raster upright, Look look)
+    {
+        Rasterising.Start();
+        var (sin, cos) = MathF.SinCos(look.Turn.Radians);
+        var (width, height) = (upright.Size.Width, upright.Size.Height);
+        var size = new SKSizeI(
+            (int)MathF.Ceiling(MathF.Abs(width * cos) + MathF.Abs(height * sin)) + 2,
+            (int)MathF.Ceiling(MathF.Abs(width * sin) + MathF.Abs(height * cos)) + 2);
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+        var canvas = surface.Canvas;
+        canvas.Translate(size.Width / 2f, size.Height / 2f);
+        canvas.RotateRadians(look.Turn.Radians);
+        canvas.Translate(-width / 2f, -height / 2f);
+        canvas.DrawImage(upright.Image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        var image = surface.Snapshot();
+        Rasterising.Stop();
+        return new Raster(image, upright.Size, upright.Density, look) { LastDraw = draw, Inked = InkedPart(image) };
+    }
+
     private static SKRectI InkedPart(SKImage image)
     {
         var whole = new SKRectI(0, 0, image.Width, image.Height);
@@ -255,9 +299,10 @@ internal static class RasterCache
         raster.Image.Dispose();
     }
 
+    /// <param name="Size">The size of the upright raster, which a turned one was made from.</param>
     internal sealed record Raster(SKImage Image, SKSizeI Size, float Density, Look Look)
     {
-        public long Bytes => 4L * Size.Width * Size.Height;
+        public long Bytes => 4L * Image.Width * Image.Height;
 
         public long LastDraw { get; set; }
 
@@ -306,5 +351,23 @@ internal static class RasterCache
     }
 }
 
-/// <summary>How a raster differs from the plain picture: a tint, and a mirroring about either axis.</summary>
-internal readonly record struct Look(SKColorFilter? Tint, bool MirrorsX, bool MirrorsY);
+/// <summary>How a raster differs from the plain picture: a tint, a mirroring about either axis, and a turn after them.</summary>
+internal readonly record struct Look(SKColorFilter? Tint, bool MirrorsX, bool MirrorsY, Turn Turn = default);
+
+/// <summary>A turn clockwise on the screen by a whole number of equal steps of a full turn.</summary>
+internal readonly record struct Turn(int Step, int Steps)
+{
+    public float Radians => Steps == 0 ? 0 : MathF.Tau * Step / Steps;
+
+    /// <summary>
+    /// The nearest step to that turn, of a raster of that size: the steps are so fine that from one to the next no pixel of it moves
+    /// by more than half a pixel, and so the nearest is never a quarter of a pixel away.
+    /// </summary>
+    public static Turn Nearest(float radians, SKSizeI size)
+    {
+        // Half a pixel at the outermost corner, half the diagonal away, is a turn of 1 / diagonal.
+        int steps = Math.Max(1, (int)MathF.Ceiling(MathF.Tau * MathF.Sqrt(size.Width * size.Width + size.Height * size.Height)));
+        int step = (int)MathF.Round(radians / MathF.Tau * steps) % steps;
+        return new Turn(step < 0 ? step + steps : step, steps);
+    }
+}

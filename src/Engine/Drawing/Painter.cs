@@ -229,11 +229,57 @@ public sealed class Painter
             return;
         }
 
-        // A sprite turned and left so, as the fish in a bin, is kept as it was drawn.
+        if (DrawTurned(sprite, area, scale, tint))
+            return;
+
+        // A sprite turned and skewed, and left so, is kept as it was drawn.
         if (!BeginKept(new PictureKey(typeof(Sprite), tint, default, default, default, sprite), area))
             return;
         DrawInked(Prepare(sprite, scale, tint, default), ToSkia(area));
         EndKept();
+    }
+
+    /// <summary>
+    /// A sprite that is turned but neither skewed nor stretched out of its raster's size, as a rocking boat, is copied from its
+    /// raster turned beforehand by the nearest of fine steps (<see cref="Turn.Nearest"/>), onto whole pixels. While it passes a step
+    /// by in a frame, or has no raster of its exact size, it is resampled. Returns false, having drawn nothing, for a skewed sprite.
+    /// </summary>
+    private bool DrawTurned(Sprite sprite, Rect area, Vector2 scale, Color tint)
+    {
+        // Where the sprite's axes go on the surface, for each of its units; Skia's y runs down.
+        var m = matrix;
+        var across = new Vector2(m.ScaleX, m.SkewY);
+        var down = new Vector2(m.SkewX, m.ScaleY);
+        var pixels = new Vector2(WholePixels(area.Width * across.Length()), WholePixels(area.Height * down.Length()));
+        (across, down) = (across * area.Width / pixels.X, down * area.Height / pixels.Y);
+        if (MathF.Abs(Vector2.Dot(across, down)) * MathF.Max(pixels.X, pixels.Y) > 0.5f)
+            return false;
+
+        // A mirrored sprite is its mirrored raster turned.
+        bool mirrors = across.X * down.Y - across.Y * down.X < 0;
+        if (mirrors)
+            across = -across;
+        var look = new Look(null, mirrors, false);
+        var upright = Prepare(sprite, scale, tint, look);
+        var box = ToSkia(area);
+        if (spriteLook.MirrorsX == mirrors && upright.Size == new SKSizeI((int)pixels.X, (int)pixels.Y)
+            && RasterCache.GetTurned(sprite, upright, Turn.Nearest(MathF.Atan2(across.Y, across.X), upright.Size)) is { } turned)
+        {
+            var middle = m.MapPoint(box.MidX, box.MidY);
+            var inked = turned.Inked;
+            float left = MathF.Floor(middle.X - turned.Image.Width / 2f + 0.5f), top = MathF.Floor(middle.Y - turned.Image.Height / 2f + 0.5f);
+            canvas.ResetMatrix();
+            canvas.DrawImage(turned.Image, inked, SKRect.Create(left + inked.Left, top + inked.Top, inked.Width, inked.Height), AsItStands, spritePaint);
+            canvas.SetMatrix(matrix);
+            return true;
+        }
+
+        // Mirrored again as it is drawn, a mirrored raster is the plain one.
+        if (spriteLook.MirrorsX)
+            canvas.SetMatrix(m.PreConcat(SKMatrix.CreateScale(-1, 1, box.MidX, box.MidY)));
+        DrawInked(upright, box);
+        canvas.SetMatrix(matrix);
+        return true;
     }
 
     /// <summary>Resamples the part of a raster that has ink, into the part of the area where the whole would put it.</summary>

@@ -22,7 +22,7 @@ public abstract class Renderer : Sortable, IFadable
     internal virtual Rect CullingBounds => LocalBounds;
 
     /// <summary>A box in which the drawing lets nothing show through; what lies wholly behind it is not drawn.</summary>
-    internal virtual Rect OpaqueBounds => default;
+    protected internal virtual Rect OpaqueBounds => default;
 
     protected internal abstract void Draw(Painter painter);
 }

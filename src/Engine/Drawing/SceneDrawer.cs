@@ -19,15 +19,23 @@ internal static class SceneDrawer
         int saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(pixels);
-        if (Camera.Active is not [{ Background.A: >= 1 }, ..])
-            canvas.DrawColor(SKColors.Black);
         if (Camera.Active.Count == 0)
-            DrawView(painter, Camera.MainView, uint.MaxValue, pixels);
-        foreach (var camera in Camera.Active)
         {
-            if (camera.Background.A > 0)
+            if (!Collect(Camera.MainView, uint.MaxValue))
+                canvas.DrawColor(SKColors.Black);
+            DrawView(painter, Camera.MainView, pixels);
+        }
+
+        for (int i = 0; i < Camera.Active.Count; i++)
+        {
+            // What an opaque panel covers whole need not be cleared first: that would fill every pixel twice.
+            var camera = Camera.Active[i];
+            bool isCovered = Collect(camera.View, camera.LayerMask);
+            if (i == 0 && camera.Background.A < 1 && !isCovered)
+                canvas.DrawColor(SKColors.Black);
+            if (camera.Background.A > 0 && !isCovered)
                 canvas.DrawColor(camera.Background.ToSkia(), SKBlendMode.SrcOver);
-            DrawView(painter, camera.View, camera.LayerMask, pixels);
+            DrawView(painter, camera.View, pixels);
         }
 
         canvas.RestoreToCount(saved);
@@ -35,13 +43,19 @@ internal static class SceneDrawer
         PictureCache.EndDraw();
     }
 
-    private static void DrawView(Painter painter, Rect view, uint layers, SKRect pixels)
+    /// <summary>Lists what the view shows, and tells whether an opaque panel covers all of it.</summary>
+    private static bool Collect(Rect view, uint layers)
+    {
+        List.Collect(view, layers);
+        return Occlusion.Apply(List.Items, view);
+    }
+
+    /// <summary>Draws what <see cref="Collect"/> listed.</summary>
+    private static void DrawView(Painter painter, Rect view, SKRect pixels)
     {
         var toPixels = Matrix3x2.CreateTranslation(-view.Left, -view.Top)
             * Matrix3x2.CreateScale(pixels.Width / view.Width, -pixels.Height / view.Height)
             * Matrix3x2.CreateTranslation(pixels.Left, pixels.Top);
-        List.Collect(view, layers);
-        Occlusion.Apply(List.Items, view);
 
         int unclipped = painter.Canvas.Save();
         int clip = DrawList.NoClip;

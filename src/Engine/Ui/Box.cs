@@ -12,7 +12,7 @@ public class Box : Graphic
 
     public float OutlineWidth { get; set; }
 
-    internal override Rect OpaqueBounds =>
+    protected internal override Rect OpaqueBounds =>
         Alpha >= 1 ? Node.Rect.Expanded(-OutlineWidth / 2 - CornerBite * MathF.Max(Corners.Top, Corners.Bottom)) : default;
 
     protected internal override void Draw(Painter painter)

@@ -113,17 +113,71 @@ public sealed class DrawingCacheTests : EngineFixture
         var turned = Scenes.Add(new SpriteRenderer { Sprite = Stripes }.At(-100, 0));
         for (int i = 0; i < 10; i++)
         {
+            // A degree a frame is about a step of the turn of a sprite of 40 pixels.
             box.Color = new Color(i / 10f, 0.5f, 0.5f);
             turned.Node.Rotation = 20 + i;
             Draw().Dispose();
         }
 
-        Assert.Equal(0, PictureCache.Count);
+        Assert.Equal((0, 1), (PictureCache.Count, RasterCache.Count));
 
-        // Both stay as they last were.
+        // Both stay as they last were: the box as a picture, the sprite as a turned raster.
         Draw().Dispose();
         Draw().Dispose();
-        Assert.Equal(2, PictureCache.Count);
+        Assert.Equal((1, 2), (PictureCache.Count, RasterCache.Count));
+    }
+
+    [Theory]
+    [InlineData(20.2f, false)]
+    [InlineData(-63.5f, false)]
+    [InlineData(131, true)]
+    public void ATurnedRasterCopiedLooksAsTheSpriteResampledTurned(float degrees, bool isMirrored)
+    {
+        var sprite = Scenes.Add(new SpriteRenderer { Sprite = Stripes, FlipX = isMirrored });
+        sprite.Node.Rotation = degrees;
+        Draw().Dispose();
+        Draw().Dispose();
+
+        // The nearest step is at most a quarter of a pixel away at the corners, so the test takes the turn of that step.
+        var upright = RasterCache.Get(Stripes, new Vector2(40, 40), new Look(null, isMirrored, false), 1).Raster;
+        var step = Turn.Nearest(-degrees * MathF.PI / 180, upright.Size);
+        sprite.Node.Rotation = -step.Radians * 180 / MathF.PI;
+        Draw().Dispose();
+        Draw().Dispose();
+        var turned = RasterCache.GetTurned(Stripes, upright, step);
+        Assert.NotNull(turned);
+        Assert.NotSame(upright, turned);
+
+        // Where the middle of the sprite falls on the middle of the turned raster, only the turn is left to differ.
+        var middle = new Vector2(turned.Image.Width % 2, -(turned.Image.Height % 2)) / 2;
+        sprite.Node.Position = middle + new Vector2(31, -17);
+        using var copied = Draw();
+        RasterCache.Clear();
+        using var resampled = Draw();
+
+        Assert.True(LargestDifference(resampled, copied) <= 2, $"The turned raster differs by {LargestDifference(resampled, copied)}.");
+        Assert.NotEqual(resampled.GetPixel(0, 0), resampled.GetPixel(225 + 31, 400 + 17));
+    }
+
+    [Fact]
+    public void ASlowlyTurningSpriteKeepsItsTurnedRastersWithinTheBound()
+    {
+        var big = new Sprite("BigTurning", () => new MemoryStream(
+            """<svg xmlns="http://www.w3.org/2000/svg" viewBox="-150 -150 300 300" width="300" height="300"><rect x="-150" y="-150" width="300" height="300" fill="#3080c0"/></svg>"""u8.ToArray()));
+        var sprite = Scenes.Add(new SpriteRenderer { Sprite = big });
+        var size = new SKSizeI(300, 300);
+        int turnedBefore = 0;
+        for (int frame = 0; frame < 240; frame++)
+        {
+            // A step every second frame, so that each is at rest and made.
+            sprite.Node.Rotation = -(frame / 2 + 1) * 360f / Turn.Nearest(0, size).Steps;
+            Draw().Dispose();
+            Assert.InRange(RasterCache.Bytes, 1, RasterCache.MostBytes);
+            if (frame == 61)
+                turnedBefore = RasterCache.Count;
+        }
+
+        Assert.InRange(turnedBefore, 20, 40);
     }
 
     [Fact]

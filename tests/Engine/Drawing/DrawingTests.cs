@@ -55,6 +55,24 @@ public sealed class DrawingTests : EngineFixture
         Assert.Equal(draws, spot.Draws);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void AViewIsClearedUnlessOpaqueBandsCoverItFromFootToTop(float gap)
+    {
+        // Two panels as wide as the view, one above the other, and what the surface held before.
+        Scenes.Add(new Box { Color = Red }.Sized(Screen.Width + 20, Screen.Height / 2 + 10).At(0, Screen.Height / 4 + 5 + gap));
+        Scenes.Add(new Box { Color = Blue }.Sized(Screen.Width + 20, Screen.Height / 2 + 10).At(0, -Screen.Height / 4 - 5));
+        using var bitmap = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+        bitmap.Erase(SKColors.Lime);
+        using (var canvas = new SKCanvas(bitmap))
+            GameLoop.Draw(canvas, SKRect.Create(Screen.Width, Screen.Height));
+
+        var between = bitmap.GetPixel(bitmap.Width / 2, bitmap.Height / 2 - 8);
+        Assert.Equal(gap > 0 ? SKColors.Black : SKColors.Red, between);
+        Assert.DoesNotContain(SKColors.Lime, bitmap.Pixels);
+    }
+
     private static SKColor PixelAt(int x, int y)
     {
         using var bitmap = new SKBitmap((int)Screen.Width, (int)Screen.Height);

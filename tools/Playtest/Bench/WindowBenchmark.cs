@@ -10,6 +10,12 @@ public sealed class WindowBenchmark : IBenchmark
     private const int SecondsCounted = 5;
     private const int SecondsAtRest = 10;
 
+    // The runtime compiles what a screen first runs, and again what runs often, for some seconds after it opens. That is a cost of
+    // opening it, which its longest frame shows, and not of each of its frames: the count starts once a second has passed with
+    // little compiling, or after twice as many seconds as are counted.
+    private const double CompilingAtRest = 10;
+    private const int MostSecondsSettling = 10;
+
     // One picture more or less falls into a second of sixty.
     private const double FullRate = 59;
 
@@ -135,10 +141,19 @@ public sealed class WindowBenchmark : IBenchmark
         return window;
     }
 
-    /// <summary>The rate is the median second's, after one in which the screen opens; the longest frame counts that one too.</summary>
+    /// <summary>
+    /// The rate is the median second's, after those in which the screen opens and the runtime compiles it; the longest frame counts
+    /// those too.
+    /// </summary>
     private static Figure[] Watch(WindowedGame game, string name, string top, Action eachSecond)
     {
-        var opening = game.NextSecond();
+        List<WindowSecond> settling = [game.NextSecond()];
+        while (settling[^1].CompilingMilliseconds > CompilingAtRest && settling.Count <= MostSecondsSettling)
+        {
+            eachSecond();
+            settling.Add(game.NextSecond());
+        }
+
         var before = game.ProcessorTime;
         List<WindowSecond> seconds = [];
         while (seconds.Count < SecondsCounted)
@@ -155,7 +170,9 @@ public sealed class WindowBenchmark : IBenchmark
         [
             new(name, Median(seconds.Select(second => second.Pictures)), "frames/s", AtLeast: FullRate),
             new($"{name}, all cores", work.TotalMilliseconds / seconds.Sum(second => second.Pictures), PerFrame),
-            new($"{name}, longest frame", seconds.Append(opening).Max(second => second.LongestWaitMilliseconds), "ms"),
+            new($"{name}, longest frame", seconds.Concat(settling).Max(second => second.LongestWaitMilliseconds), "ms"),
+            new($"{name}, compiling before the count", settling.Sum(second => second.CompilingMilliseconds), "ms"),
+            new($"{name}, compiling in the count", seconds.Sum(second => second.CompilingMilliseconds), "ms"),
         ];
     }
 

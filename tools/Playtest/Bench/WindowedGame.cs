@@ -5,7 +5,9 @@ namespace Harborline.Playtest.Bench;
 /// <summary>One second in the window, as the game reports it.</summary>
 /// <param name="Top">The class of the topmost popup, or "harbour".</param>
 /// <param name="CachedMegabytes">What the caches of drawn pictures hold.</param>
-public readonly record struct WindowSecond(double Pictures, double LongestWaitMilliseconds, string Top, double CachedMegabytes);
+/// <param name="CompilingMilliseconds">How long the runtime compiled code in that second.</param>
+public readonly record struct WindowSecond(
+    double Pictures, double LongestWaitMilliseconds, string Top, double CachedMegabytes, double CompilingMilliseconds);
 
 /// <summary>The real executable on a virtual screen, reporting its frames; or the bare program that it is measured against.</summary>
 public sealed class WindowedGame : IDisposable
@@ -70,7 +72,8 @@ public sealed class WindowedGame : IDisposable
     }
 
     public WindowSecond NextSecond() => process.StandardOutput.ReadLine()?.Split(' ') is [var pictures, var wait, var top, .. var more]
-        ? new WindowSecond(double.Parse(pictures), double.Parse(wait), top, more is [var cached] ? double.Parse(cached) : 0)
+        ? new WindowSecond(double.Parse(pictures), double.Parse(wait), top, more is [var cached, ..] ? double.Parse(cached) : 0,
+            more is [_, var compiling] ? double.Parse(compiling) : 0)
         : throw new PlaytestException("The game ended by itself.");
 
     public void Dispose()

@@ -22,13 +22,21 @@ public sealed class Wash : Renderer
     public override Rect LocalBounds =>
         new(-Unbounded, 0, 2 * Unbounded, Ceiling is null ? Unbounded : Node.WorldToLocal(Ceiling.Position).Y + Overlap);
 
+    /// <summary>What it paints, when both colours are opaque.</summary>
+    protected override Rect OpaqueBounds => From.A >= 1 && To.A >= 1 ? Painted(0) : default;
+
     protected override void Draw(Painter painter)
     {
-        Matrix3x2.Invert(Node.WorldMatrix, out var toLocal);
-        var area = GameScene.View.Expanded(Overlap).Transformed(toLocal).Intersect(LocalBounds);
+        var area = Painted(Overlap);
         var y = MathF.Floor(area.Bottom / BandHeight) * BandHeight;
         for (; y < MathF.Min(area.Top, BlendHeight); y += BandHeight)
             painter.FillField(new Rect(area.Left, y, area.Width, BandHeight), Color.Lerp(From, To, y / BlendHeight));
         painter.FillField(new Rect(area.Left, y, area.Width, area.Top - y), To);
+    }
+
+    private Rect Painted(float margin)
+    {
+        Matrix3x2.Invert(Node.WorldMatrix, out var toLocal);
+        return GameScene.View.Expanded(margin).Transformed(toLocal).Intersect(LocalBounds);
     }
 }
