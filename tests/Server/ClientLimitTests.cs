@@ -124,5 +124,6 @@ public sealed class ClientLimitTests : ServerTest
             await socket.ConnectAsync(context.DnsEndPoint, cancel);
             return new NetworkStream(socket, ownsSocket: true);
         },
-    }) { BaseAddress = new(address) };
+    })
+    { BaseAddress = new(address) };
 }
