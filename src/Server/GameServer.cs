@@ -1,6 +1,7 @@
 using System.Net;
 using Harborline.Server.Api;
 using Harborline.Server.Files;
+using Harborline.Server.Limits;
 using Harborline.Server.Operations;
 using Harborline.Server.Storage;
 using Microsoft.AspNetCore.Builder;
@@ -20,12 +21,14 @@ public sealed class GameServer : IDisposable
 
     private readonly WebApplication web;
     private readonly Database database;
+    private readonly ClientGate? gate;
     private bool stopped;
 
-    private GameServer(WebApplication web, Database database, GameRulesSource rules)
+    private GameServer(WebApplication web, Database database, ClientGate? gate, GameRulesSource rules)
     {
         this.web = web;
         this.database = database;
+        this.gate = gate;
         Addresses = [.. web.Urls];
         Operator = new OperatorDesk(database, rules);
     }
@@ -43,18 +46,23 @@ public sealed class GameServer : IDisposable
         // Loading SQLite and loading the web host take about as long, so they go side by side.
         var opening = Task.Run(() => Database.Open(options.DataFolder));
         WebApplication? web = null;
+        var gate = options.Limits is { } limits ? new ClientGate(limits) : null;
         try
         {
             web = BuildHost(options);
             var database = opening.GetAwaiter().GetResult();
-            var router = new Router(options, database);
+            var router = new Router(options, database, gate);
+            if (options.Limits is not null)
+                ClientGate.Use(web, options.Limits);
+
             web.Run(router.HandleAsync);
             Task.Run(() => web.StartAsync()).GetAwaiter().GetResult();
-            return new GameServer(web, database, router.Rules);
+            return new GameServer(web, database, gate, router.Rules);
         }
         catch
         {
             (web as IDisposable)?.Dispose();
+            gate?.Dispose();
             opening.ContinueWith(opened => opened.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
             throw;
         }
@@ -70,6 +78,7 @@ public sealed class GameServer : IDisposable
         using var patience = new CancellationTokenSource(ShutdownPatience);
         Task.Run(() => web.StopAsync(patience.Token)).GetAwaiter().GetResult();
         ((IDisposable)web).Dispose();
+        gate?.Dispose();
         database.Dispose();
     }
 
@@ -77,6 +86,9 @@ public sealed class GameServer : IDisposable
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
+        if (options.Limits is { } limits)
+            ClientGate.AddTo(builder.Services, limits);
+
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;

@@ -1,5 +1,6 @@
 using System.Security.Cryptography.X509Certificates;
 using Harborline.Server.Api;
+using Harborline.Server.Limits;
 
 namespace Harborline.Server;
 
@@ -19,6 +20,11 @@ public sealed record ServerOptions
 
     /// <summary>Needed by https addresses.</summary>
     public X509Certificate2? Certificate { get; init; }
+
+    /// <summary>
+    /// Null for none, as in the server inside a game: its one client is that game, whose player would only be kept waiting.
+    /// </summary>
+    public ClientLimits? Limits { get; init; }
 
     public string Salt { get; init; } = RequestSignature.ConfiguredSalt;
 

@@ -104,28 +104,42 @@ public sealed class CloudSaveTests : ServerTest
     }
 
     [Fact]
-    public async Task A_body_beyond_the_bound_is_refused_as_too_large_and_one_within_it_is_stored()
+    public async Task A_body_of_one_mebibyte_is_stored_and_one_byte_more_is_refused_as_too_large()
     {
+        // Written out rather than read from the server, so that raising the bound fails here.
+        const int Limit = 1_048_576;
         var player = NewPlayer();
-        await player.Save(Padded(GameServer.MaxBodyBytes - 2_000));
+        Assert.Equal(HttpStatusCode.OK, await SaveBodyOf(Limit));
+        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await SaveBodyOf(Limit + 1));
+        Assert.Equal(Padded(Limit), await player.FindSave());
 
         // The server refuses as soon as it reads the length, so the body is held back until it says go on: sent anyway, the
         // refusal can close the connection under a client that is still writing, and the client sees a broken pipe instead.
-        using var patient = new HttpClient(new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = TimeSpan.FromMinutes(1) })
+        async Task<HttpStatusCode> SaveBodyOf(int bytes)
         {
-            BaseAddress = Http.BaseAddress,
-        };
-        using var request = new HttpRequestMessage(HttpMethod.Post, "players/data/save")
-        {
-            Content = new StringContent(player.Body(("state", Padded(GameServer.MaxBodyBytes)))),
-        };
-        request.Headers.ExpectContinue = true;
-        using var response = await patient.SendAsync(request);
-        Assert.Equal(HttpStatusCode.RequestEntityTooLarge, response.StatusCode);
-        Assert.Contains($"{GameServer.MaxBodyBytes}", await response.Content.ReadAsStringAsync());
-        Assert.Equal(Padded(GameServer.MaxBodyBytes - 2_000), await player.FindSave());
+            using var patient = new HttpClient(new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = TimeSpan.FromMinutes(1) })
+            {
+                BaseAddress = Http.BaseAddress,
+            };
+            var body = player.Body(("state", Padded(bytes)));
+            Assert.Equal(bytes, Encoding.UTF8.GetByteCount(body));
+            using var request = new HttpRequestMessage(HttpMethod.Post, "players/data/save") { Content = new StringContent(body) };
+            request.Headers.ExpectContinue = true;
+            using var response = await patient.SendAsync(request);
+            if (response.StatusCode == HttpStatusCode.RequestEntityTooLarge)
+                Assert.Contains($"{Limit}", await response.Content.ReadAsStringAsync());
 
-        string Padded(int length) => player.Document(7, $$""","pad":"{{new string('x', length)}}","cb":1""");
+            return response.StatusCode;
+        }
+
+        // The saved game whose call is exactly that long: each letter of padding is one byte of the body.
+        string Padded(int bodyBytes)
+        {
+            var bare = Encoding.UTF8.GetByteCount(player.Body(("state", Document(0))));
+            return Document(bodyBytes - bare);
+        }
+
+        string Document(int padding) => player.Document(7, $$""","pad":"{{new string('x', padding)}}","cb":1""");
     }
 
     private static string SignInKey() => RandomNumberGenerator.GetHexString(64, lowercase: true);
@@ -157,9 +171,50 @@ public sealed class CloudSaveTests : ServerTest
         return times;
     }
 
+    [Fact]
+    public async Task Answers_kept_by_a_migrated_server_lose_the_restores_that_they_held_and_the_others_still_answer_repeats()
+    {
+        var player = NewPlayer() with { PlayGamesId = SignInKey() };
+        Operate("coupon", "AHOY", "Gems=10");
+        var claimed = await player.Call("players/coupon/claim", ("code", "AHOY"), ("requestId", "claim-1"));
+        Server.Dispose();
+
+        // What a server that had already taken the credentials out of its copies still kept of the sessions that it answered.
+        var restore = player.Document(700, $$""","meta":{"playgames_id":"{{player.PlayGamesId}}"}""");
+        using (var connection = new SqliteConnection($"Data Source={Path.Join(Options.DataFolder, "server.db")};Pooling=false"))
+        {
+            connection.Open();
+            using var command = connection.CreateCommand();
+            command.CommandText = """
+                INSERT INTO answered_calls (account, path, request_id, reply) VALUES
+                    (1, '/players/session/start', 'start-1', json_object('force_restore', $restore)),
+                    (1, '/players/session/start', 'start-2', json_object('rewards', json_array(), 'saveId', $saveId)),
+                    (1, '/players/coupon/claim', 'claim-2', json_object('force_restore', $restore, 'rewards', json_array()));
+                PRAGMA user_version = 1;
+                """;
+            command.Parameters.AddWithValue("$restore", restore);
+            command.Parameters.AddWithValue("$saveId", player.SaveId);
+            command.ExecuteNonQuery();
+        }
+
+        Assert.Throws<TrueException>(() => AssertNowhereIn(Options.DataFolder, player.SaveId, player.PlayGamesId));
+        using (var server = GameServer.Start(Options))
+        {
+            using var http = ClientOf(server.Address);
+            var again = player with { Http = http };
+            var repeated = await again.Call("players/coupon/claim", ("code", "AHOY"), ("requestId", "claim-1"));
+            Assert.Equal(claimed.ToJsonString(), repeated.ToJsonString());
+            var scrubbed = await again.Call("players/coupon/claim", ("code", "AHOY"), ("requestId", "claim-2"));
+            Assert.Equal(player.StoredDocument(700, ""","meta":{}"""), (string?)scrubbed["force_restore"]);
+        }
+
+        AssertNowhereIn(Options.DataFolder, player.SaveId, player.PlayGamesId);
+    }
+
     /// <summary>
     /// A server.db as the server wrote it before it kept no credentials: its tables by the same statements, its rows as it stored
-    /// them. The account has a copy under each of several player ids, one restore waiting for its session and one on its notices.
+    /// them. The account has a copy under each of several player ids, one restore waiting for its session, one on its notices and
+    /// one among the answers that it kept for repeated session starts.
     /// </summary>
     private static void WriteOldDatabase(string folder, Player player, string[] copies)
     {
@@ -183,10 +238,15 @@ public sealed class CloudSaveTests : ServerTest
             CREATE TABLE notices (id INTEGER PRIMARY KEY AUTOINCREMENT, account INTEGER NOT NULL REFERENCES accounts, url TEXT NOT NULL);
             CREATE TABLE deliveries (
                 id INTEGER PRIMARY KEY, account INTEGER NOT NULL REFERENCES accounts, is_restore INTEGER NOT NULL, reply TEXT NOT NULL);
+            CREATE TABLE answered_calls (
+                id INTEGER PRIMARY KEY, account INTEGER NOT NULL REFERENCES accounts, path TEXT NOT NULL, request_id TEXT NOT NULL,
+                reply TEXT NOT NULL, UNIQUE (account, path, request_id));
             INSERT INTO accounts (id, save_id_hash, public_id, first_seen) VALUES (1, $saveIdHash, 'public', 0);
             INSERT INTO player_ids VALUES ($playerId, 1);
             INSERT INTO deliveries (account, is_restore, reply) VALUES (1, 1, json_object('force_restore', $latest));
             INSERT INTO notices (account, url) VALUES (1, 'harborline://open?restore=1&restoreJSON=' || $escaped || '&notice=n1');
+            INSERT INTO answered_calls (account, path, request_id, reply)
+                VALUES (1, '/players/session/start', 'start-1', json_object('force_restore', $latest));
             """;
         command.Parameters.AddWithValue("$saveIdHash", SHA256.HashData(Encoding.UTF8.GetBytes(player.SaveId)));
         command.Parameters.AddWithValue("$playerId", player.Id);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Harborline.Server.Tests.Support;
 
@@ -28,6 +29,35 @@ public sealed class TournamentTests : ServerTest
         Assert.Equal((5, "1"), ((int?)board?["playerRank"], board.Text("playerScore")));
         Assert.Equal("new-id", board.List("surrounding")[2].Text("playerId"));
         Assert.Equal((await players[3].SignIn()).UserId, board.List("top")[0].Text("playerId"));
+    }
+
+    [Fact]
+    public async Task A_score_beyond_what_the_events_harbour_could_earn_is_refused_and_leaves_the_board_as_it_was()
+    {
+        // The balance of a real event, as the content build writes it: at most about 3e50 points over a two-day run.
+        var built = Path.GetFullPath(Path.Join(AppContext.BaseDirectory, "../../../content/store/harborline/Event-Balance/event-egypt.json"));
+        WriteToStore("harborline/Event-Balance/event-egypt.json", File.ReadAllText(built));
+        WriteToStore(ConfigPath, $$$"""
+            {"Settings":{"defaults":{"maxFriends":2},"events":[{"k":"{{{Regatta}}}","sts":{{{Opening.ToUnixTimeSeconds()}}},"dd":2,"eog":"event-egypt","am":2}]}}
+            """);
+        var (player, rival) = (NewPlayer(), NewPlayer());
+        var group = (await Join(player)).Text("groupId");
+        await Join(rival);
+        Assert.Contains("leaderboard", await Score(rival, group, "1e40"));
+
+        foreach (var points in new[] { "1e308", "1.7976931348623157e308", "1e51", "1" + new string('0', 60) })
+        {
+            var before = Dump();
+            var refused = await Score(player, group, points);
+            Assert.Contains("more than this tournament's harbour could earn", refused.Text("error"));
+            Assert.Equal(before, Dump());
+        }
+
+        // Each score may be within the bound while the total is not.
+        Assert.Contains("leaderboard", await Score(player, group, "2e50"));
+        Assert.Contains("error", await Score(player, group, "2e50"));
+        var board = (await Standings(player, group))["leaderboard"];
+        Assert.Equal([2e50, 1e40], board.List("top").Select(row => double.Parse(row.Text("score"), CultureInfo.InvariantCulture)));
     }
 
     [Fact]

@@ -9,9 +9,13 @@ internal sealed record Account(long Id, string PublicId, long FirstSeen, string?
     public string Name => Nicknames.Shown(Id, ChosenName);
 
     /// <summary>Finds the caller's account, or creates it: there is no separate sign-up that could be left half done.</summary>
-    public static Account Identify(Transaction sql, Guid saveId, string playerId, long now)
+    /// <param name="creating">Asked before an account is made; it throws to refuse.</param>
+    public static Account Identify(Transaction sql, Guid saveId, string playerId, long now, Action? creating = null)
     {
         var id = IdOf(sql, saveId);
+        if (id is null)
+            creating?.Invoke();
+
         id ??= sql.Number($"""
             INSERT INTO accounts (save_id_hash, public_id, first_seen) VALUES ({Hash(saveId)}, {Secret.NewId()}, {now}) RETURNING id
             """);

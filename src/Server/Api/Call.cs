@@ -1,5 +1,6 @@
 using Harborline.Server.Accounts;
 using Harborline.Server.Files;
+using Harborline.Server.Limits;
 using Harborline.Server.Saves;
 using Harborline.Server.Storage;
 
@@ -14,6 +15,8 @@ internal sealed record Call(Transaction Sql, Account Caller, CallFields Fields, 
 
     /// <summary>The id under which the game repeats a call whose answer it lost; null when it sent none.</summary>
     public string? RequestId { get; init; }
+
+    public ClientQuota Quota { get; init; } = ClientQuota.Unlimited;
 
     /// <summary>What the caller's game calls itself. Anyone can send any value, so it never grants or refuses anything.</summary>
     public string PlayerId => Fields["playerId"];

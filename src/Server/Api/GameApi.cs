@@ -3,6 +3,7 @@ using Harborline.Server.Accounts;
 using Harborline.Server.Coupons;
 using Harborline.Server.Files;
 using Harborline.Server.Friends;
+using Harborline.Server.Limits;
 using Harborline.Server.Notices;
 using Harborline.Server.Saves;
 using Harborline.Server.Storage;
@@ -15,7 +16,7 @@ namespace Harborline.Server.Api;
 /// The signed calls of the game. Each is one transaction on the caller's account, committed before it is answered. A call that
 /// gives or takes something may carry an id; its first answer is kept with its effect and is the answer to every repeat.
 /// </summary>
-internal sealed class GameApi(ServerOptions options, Database database, GameRulesSource rules)
+internal sealed class GameApi(ServerOptions options, Database database, GameRulesSource rules, ClientGate? gate)
 {
     private const string TimePath = "/players/session/time";
 
@@ -41,12 +42,12 @@ internal sealed class GameApi(ServerOptions options, Database database, GameRule
             throw new BadHttpRequestException("Unknown call.", StatusCodes.Status404NotFound);
 
         var fields = await CallFields.ReadAsync(http.Request, options.Salt);
-        var data = endpoint is null ? [] : await RunAsync(path, endpoint, fields);
+        var data = endpoint is null ? [] : await RunAsync(path, endpoint, fields, new ClientQuota(gate, ClientGate.ClientOf(http)));
         var time = options.Time.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
         await Json.WriteAsync(http.Response, new JsonObject { ["data"] = data, ["time"] = time });
     }
 
-    private Task<JsonObject> RunAsync(string path, Endpoint endpoint, CallFields fields)
+    private Task<JsonObject> RunAsync(string path, Endpoint endpoint, CallFields fields, ClientQuota quota)
     {
         var requestId = AnsweredCalls.IdOf(fields);
         if (!Guid.TryParseExact(fields["saveId"], "D", out var saveId) || saveId == Guid.Empty)
@@ -58,13 +59,13 @@ internal sealed class GameApi(ServerOptions options, Database database, GameRule
         return database.RunAsync(sql =>
         {
             var now = options.Time.GetUtcNow().ToUnixTimeSeconds();
-            var caller = Account.Identify(sql, saveId, fields["playerId"], now);
+            var caller = Account.Identify(sql, saveId, fields["playerId"], now, quota.TakeNewAccount);
             profile?.Store(sql, caller);
             if (endpoint.IsOnce && requestId is not null && AnsweredCalls.Find(sql, caller, path, requestId) is { } first)
                 return first;
 
             // A refusal changes nothing, so a repeat of it is asked again.
-            var reply = endpoint.Answer(new Call(sql, caller, fields, state, rules, now) { RequestId = requestId });
+            var reply = endpoint.Answer(new Call(sql, caller, fields, state, rules, now) { RequestId = requestId, Quota = quota });
             if (Reply.IsRefusal(reply))
                 sql.Discard();
             else if (endpoint.IsOnce && requestId is not null)

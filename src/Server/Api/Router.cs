@@ -1,4 +1,5 @@
 using Harborline.Server.Files;
+using Harborline.Server.Limits;
 using Harborline.Server.Notices;
 using Harborline.Server.Storage;
 using Microsoft.AspNetCore.Http;
@@ -13,12 +14,12 @@ internal sealed class Router
     private readonly NoticeEndpoints notices;
     private readonly Action<string> logError;
 
-    public Router(ServerOptions options, Database database)
+    public Router(ServerOptions options, Database database, ClientGate? gate)
     {
         logError = options.LogError;
         files = new FileStore(options.StoreFolder);
         Rules = new GameRulesSource(files, logError);
-        api = new GameApi(options, database, Rules);
+        api = new GameApi(options, database, Rules, gate);
         notices = new NoticeEndpoints(database, options.Time);
     }
 
@@ -29,6 +30,10 @@ internal sealed class Router
         try
         {
             await Route(http);
+        }
+        catch (TooManyRequestsException refusal)
+        {
+            await refusal.WriteAsync(http);
         }
         catch (BadHttpRequestException refusal)
         {

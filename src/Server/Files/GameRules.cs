@@ -9,6 +9,9 @@ internal sealed class GameRules
 
     public Dictionary<string, (long Start, long End)> Events { get; } = [];
 
+    /// <summary>Each event's balance document and the multiplier of its ad boosts.</summary>
+    public Dictionary<string, (string Balance, double AdBonus)> EventBalances { get; } = [];
+
     public Dictionary<string, Rarity> CaptainRarities { get; } = [];
 
     /// <summary>The keys of the consumable boosts, which a gift or a coupon may hold.</summary>
@@ -39,7 +42,11 @@ internal sealed class GameRules
         foreach (var row in settings.Member("events").Items)
         {
             if (row.Member("k").Text is { Length: > 0 } key)
+            {
                 rules.Events.TryAdd(key, DatesOf(row, isStarter: key == starterEvent));
+                if (row.Member("eog").Text is { Length: > 0 } balance)
+                    rules.EventBalances.TryAdd(key, (balance, row.Member("am").IsPresent ? row.Member("am").Number : 2));
+            }
         }
 
         return rules;

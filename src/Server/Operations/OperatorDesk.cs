@@ -93,6 +93,12 @@ public sealed class OperatorDesk
             NoticeBoard.Post(sql, account, ("tournamentBan", "1"), Assign(banned));
         });
 
+    /// <summary>How much the server holds: accounts, cloud copies and the bytes of those copies.</summary>
+    public (long Accounts, long Copies, long CopyBytes) Count() => database.RunAsync(sql => (
+        sql.Number($"SELECT count(*) FROM accounts") ?? 0,
+        sql.Number($"SELECT count(*) FROM saves") ?? 0,
+        sql.Number($"SELECT coalesce(sum(length(CAST(document AS BLOB))), 0) FROM saves") ?? 0)).GetAwaiter().GetResult();
+
     private static (string, string) Assign(bool value) => ("assign", value ? "1" : "0");
 
     private static (string, string)[] Optional(string key, string? value) => string.IsNullOrEmpty(value) ? [] : [(key, value)];

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Security.Cryptography;
 using Harborline.Server.Coupons;
 using Microsoft.Data.Sqlite;
@@ -21,6 +22,7 @@ public static class ServerCommands
         Alert(),
         Ban("ban", "Bar a player from tournaments.", banned: true),
         Ban("unban", "Let a player back into tournaments.", banned: false),
+        Status(),
     };
 
     internal static Option<string> DataFolder() => new("--data-dir") { Description = "The folder that holds server.db.", Required = true };
@@ -98,6 +100,13 @@ public static class ServerCommands
         var player = Player();
         return AtDesk(new(name, description) { player }, (desk, given) => desk.SetBanned(given.GetRequiredValue(player), banned));
     }
+
+    private static Command Status() => AtDesk(new("status", "Print how many accounts and cloud copies the server keeps."), (desk, given) =>
+    {
+        var (accounts, copies, bytes) = desk.Count();
+        given.InvocationConfiguration.Output.WriteLine(
+            string.Create(CultureInfo.InvariantCulture, $"{accounts:N0} accounts, {copies:N0} cloud copies, {bytes:N0} bytes of copies stored"));
+    });
 
     private static Command AtDesk(Command command, Action<OperatorDesk, ParseResult> act)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 using Harborline.Server.Accounts;
 using Harborline.Server.Api;
@@ -20,6 +21,7 @@ internal static class CloudSaves
         if (call.State is not { } state)
             return Reply.Refuse("The saved game could not be read.");
 
+        call.Quota.TakeStoredBytes(Encoding.UTF8.GetByteCount(state.Text));
         var key = SignInKeyOf(call);
         call.Sql.Execute($"""
             INSERT OR REPLACE INTO saves (account, player_id, link_hash, sealed_save_id, time_played, saved_at, document)

@@ -11,6 +11,10 @@ namespace Harborline.Server.Saves;
 internal static class StoredCredentials
 {
     private const string RestoreParameter = "restoreJSON";
+    private const string RestoreMember = "force_restore";
+
+    /// <summary>Where an earlier server kept whole session replies, restores among them, as the answers to repeated starts.</summary>
+    private const string SessionStartPath = "/players/session/start";
 
     public static void Remove(Transaction sql)
     {
@@ -35,15 +39,31 @@ internal static class StoredCredentials
             """);
 
         foreach (var (id, reply) in sql.Rows($"SELECT id, reply FROM deliveries WHERE is_restore", row => (row.GetInt64(0), row.GetString(1))))
-        {
-            var restore = JsonNode.Parse(reply)?.AsObject() ?? [];
-            restore["force_restore"] = Scrubbed((string?)restore["force_restore"]);
-            sql.Execute($"UPDATE deliveries SET reply = {restore.ToJsonString()} WHERE id = {id}");
-        }
+            sql.Execute($"UPDATE deliveries SET reply = {WithScrubbedRestore(JsonNode.Parse(reply))} WHERE id = {id}");
 
         var restoreLinks = $"%{RestoreParameter}=%";
         foreach (var (id, url) in sql.Rows($"SELECT id, url FROM notices WHERE url LIKE {restoreLinks}", row => (row.GetInt64(0), row.GetString(1))))
             sql.Execute($"UPDATE notices SET url = {WithScrubbedRestore(url)} WHERE id = {id}");
+    }
+
+    /// <summary>
+    /// Drops the session replies that an earlier server kept among the answered calls, which nothing reads or trims any more, and
+    /// scrubs a restore out of any other kept answer, which the repeats of its call keep being given.
+    /// </summary>
+    public static void RemoveFromAnsweredCalls(Transaction sql)
+    {
+        sql.Execute($"DELETE FROM answered_calls WHERE path = {SessionStartPath}");
+        var restores = $"%\"{RestoreMember}\"%";
+        foreach (var (id, reply) in sql.Rows($"SELECT id, reply FROM answered_calls WHERE reply LIKE {restores}", row => (row.GetInt64(0), row.GetString(1))))
+            sql.Execute($"UPDATE answered_calls SET reply = {WithScrubbedRestore(JsonNode.Parse(reply))} WHERE id = {id}");
+    }
+
+    /// <summary>A session's reply with the document of its restore scrubbed.</summary>
+    private static string WithScrubbedRestore(JsonNode? reply)
+    {
+        var answer = reply as JsonObject ?? [];
+        answer[RestoreMember] = Scrubbed((string?)answer[RestoreMember]);
+        return answer.ToJsonString();
     }
 
     private static string Scrubbed(string? document) => SaveDocument.WithoutCredentials(document ?? "") ?? "";

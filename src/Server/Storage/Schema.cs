@@ -134,6 +134,7 @@ internal static class Schema
             sql.Execute($"ALTER TABLE saves ADD COLUMN sealed_save_id BLOB");
             StoredCredentials.Remove(sql);
         },
+        StoredCredentials.RemoveFromAnsweredCalls,
     ];
 
     /// <summary>Takes the database through the steps it has not had yet, in the caller's transaction. True when there were any.</summary>

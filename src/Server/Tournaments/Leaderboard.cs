@@ -33,12 +33,12 @@ internal sealed class Leaderboard(Transaction sql, long id)
         return board;
     }
 
-    /// <summary>False, and nothing changes, when the total would not be a finite number.</summary>
-    public bool TryAdd(Account account, double points, long now)
+    /// <summary>False, and nothing changes, when the total would be beyond <paramref name="ceiling"/> or not a finite number.</summary>
+    public bool TryAdd(Account account, double points, double ceiling, long now)
     {
         var total = points
             + sql.Rows($"SELECT score FROM scores WHERE board = {id} AND account = {account.Id}", row => row.GetDouble(0)).Single();
-        if (!double.IsFinite(total))
+        if (!double.IsFinite(total) || total > ceiling)
             return false;
 
         sql.Execute($"""

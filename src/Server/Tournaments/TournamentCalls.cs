@@ -9,7 +9,7 @@ namespace Harborline.Server.Tournaments;
 internal static class TournamentCalls
 {
     /// <summary>The game sends its score once a minute, so the last send comes a little after the end.</summary>
-    private const long GraceSeconds = 120;
+    public const long GraceSeconds = 120;
 
     /// <summary>The game repeats a join freely and never resends its total, so a row, once made, stays as it is.</summary>
     public static JsonObject Join(Call call)
@@ -57,9 +57,10 @@ internal static class TournamentCalls
             return Reply.Refuse("Points are a finite number, not below zero.");
         }
 
-        return board.TryAdd(call.Caller, points, call.Now)
+        var ceiling = call.RulesSource.ScoreCeilingOf(call.Fields["eventId"]) ?? double.MaxValue;
+        return board.TryAdd(call.Caller, points, ceiling, call.Now)
             ? new JsonObject { ["leaderboard"] = board.Snapshot(call) }
-            : Reply.Refuse("That score would be too large.");
+            : Reply.Refuse("That score is more than this tournament's harbour could earn.");
     }
 
     public static JsonObject Standings(Call call)

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Harborline.Server;
+using Harborline.Server.Limits;
 
 namespace Harborline.Playtest.Bench;
 
@@ -25,7 +26,9 @@ public sealed class ServerLoadBench
         var folder = Directory.CreateTempSubdirectory("harborline-bench-");
         try
         {
-            var options = new ServerOptions { DataFolder = folder.FullName, StoreFolder = WriteStore(folder) };
+            // Limits as an operator would set them for a load this size, so that their cost is measured and nothing is turned away.
+            var limits = new ClientLimits { NewAccountsAnHour = 1_000_000, CallsASecond = 1_000_000, StoredBytesADay = int.MaxValue };
+            var options = new ServerOptions { DataFolder = folder.FullName, StoreFolder = WriteStore(folder), Limits = limits };
             using var server = GameServer.Start(options);
             using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(server.Address) };
             return await new ServerLoadBench(http, options.Salt).MeasureAsync(accounts);
