@@ -39,7 +39,7 @@ public sealed class SettingsJourneys : IDisposable
         Assert.Equal("Einstellungen", game.TextOf("settings-title"));
         Assert.True(game.Sees("Sprache auf Deutsch umgestellt"));
         game.Restart();
-        Assert.Equal("Optionen", game.TextOf(nameof(HUDSettingsButton)));
+        Assert.Equal("Einstellungen", game.TextOf(nameof(HUDSettingsButton)));
     }
 
     [Fact]
