@@ -36,7 +36,7 @@ public sealed class SettingsJourneys : IDisposable
         game.TapInSettings("settings-language");
         game.Tap("German");
 
-        Assert.Equal("Einstellungen", game.TextOf("settings-title"));
+        Assert.Equal("Optionen", game.TextOf("settings-title"));
         Assert.True(game.Sees("Sprache auf Deutsch umgestellt"));
         game.Restart();
         Assert.Equal("Optionen", game.TextOf(nameof(HUDSettingsButton)));
