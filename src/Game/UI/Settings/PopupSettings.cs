@@ -58,8 +58,8 @@ public sealed partial class PopupSettings : BasePopup<PopupSettings>
         {
             Options.SilenceNotifications = !Options.SilenceNotifications;
             OverlayMessage.Show(Options.SilenceNotifications
-                ? Language.Lookup("pn-inactive", "Muted push notification reminders")
-                : Language.Lookup("pn-active", "Sending push notification reminders"));
+                ? Language.Lookup("pn-inactive", "Reminders muted")
+                : Language.Lookup("pn-active", "Reminders on"));
         }
         else
         {
