@@ -113,7 +113,7 @@ public sealed class CollectionJourneys
         var boost = PopupCaptainDetails.Instance.Boost1Label.Text;
         game.Tap(Upgrade);
         game.Tap("PopupLazyPurchase > Watch");
-        game.WaitFor("There was a problem playing the video");
+        game.WaitFor("The video could not be played.");
         Assert.Equal(1, card.Level);
 
         game.Session.Ads.FailsToDisplay = false;

@@ -17,7 +17,7 @@ public sealed class DailyRewardJourneys
         game.Tap("PopupDailyRewards > Day#1");
         game.WaitFor("You have already collected this reward!");
         game.Tap("PopupDailyRewards > Day#3");
-        game.WaitFor("You can not collect this reward yet!");
+        game.WaitFor("You can't collect this reward yet!");
         game.Tap("PopupDailyRewards > Day#2");
         game.WaitFor("You can collect this in 1m");
         Assert.False(game.Sees("DailyRewardButton > Badge"));

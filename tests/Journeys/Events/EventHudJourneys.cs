@@ -22,7 +22,7 @@ public sealed class EventHudJourneys : IDisposable
         }
 
         game.Tap("PopupEventStore > Free Crate");
-        game.WaitFor("Next Free Event Chest ready in 2h 59m");
+        game.WaitFor("Next free event crate ready in 2h 59m");
         Assert.Equal(3, game.Event.EventCratesOpened);
     }
 

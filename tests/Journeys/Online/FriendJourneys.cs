@@ -156,7 +156,7 @@ public sealed class FriendJourneys : IDisposable
         game.State.AddGems(2 * price, arePaid: false, "test");
         game.Network.Fail("nickname");
         game.Tap("Reset");
-        game.WaitFor("There was a problem saving");
+        game.WaitFor("That could not be saved");
 
         game.Network.Heal();
         game.Type("ADA");

@@ -30,14 +30,18 @@ public sealed class SettingsJourneys : IDisposable
     public void ALanguageTakesEffectAtOnceAndOutlastsARelaunch()
     {
         game.TapInSettings("settings-language");
+        Assert.Equal(("Language", true, false), (game.TextOf("settings-title"), game.Sees("English > In Use"), game.Sees("German > In Use")));
         game.Tap("Close");
         Assert.Equal((true, false), (PopupSettings.Instance.IsVisible, game.Sees("Languages")));
+        Assert.Equal("Settings", game.TextOf("settings-title"));
 
         game.TapInSettings("settings-language");
         game.Tap("German");
 
         Assert.Equal("Optionen", game.TextOf("settings-title"));
         Assert.True(game.Sees("Sprache auf Deutsch umgestellt"));
+        game.TapInSettings("settings-language");
+        Assert.Equal(("Sprache", false, true), (game.TextOf("settings-title"), game.Sees("English > In Use"), game.Sees("German > In Use")));
         game.Restart();
         Assert.Equal("Optionen", game.TextOf(nameof(HUDSettingsButton)));
     }

@@ -98,7 +98,7 @@ public sealed class ShelfJourneys
         }
 
         game.Tap("FreeCrateUIController");
-        game.WaitFor("Next Free Chest ready in");
+        game.WaitFor("Next free crate ready in");
         Assert.Equal(6, game.State.TotalFreeChestsCollected);
 
         game.Away(TimeSpan.FromSeconds(TimerManager.Instance.GetTimeLeft(GameState.FreeCrateTimerId) - 5));

@@ -3,7 +3,7 @@ namespace Harborline.Journeys.Tests.Store;
 public sealed class VideoJourneys : IDisposable
 {
     private const string Watch = "PopupAd2xBoost > Watch Ad";
-    private const string VideoError = "There was a problem playing the video";
+    private const string VideoError = "The video could not be played.";
 
     private readonly GameDriver game = GameDriver.Boot(state =>
     {

@@ -37,6 +37,18 @@ public sealed class HiringJourneys : IDisposable
     }
 
     [Fact]
+    public void Leaving_promises_fishing_while_away_only_once_a_boat_has_a_captain()
+    {
+        game.Press(Key.Escape);
+        Assert.Equal("Your harbour will be waiting for you, just as you left it.", game.TextOf("PopupQuitGame > Message"));
+        game.Tap("quit-stay");
+
+        Harbours.Automate(Harbour);
+        game.Press(Key.Escape);
+        Assert.Equal("Your captains keep fishing while you are away.", game.TextOf("PopupQuitGame > Message"));
+    }
+
+    [Fact]
     public void With_three_captains_the_harbour_earns_at_the_rate_of_its_slowest_stage()
     {
         var line = BoatsController.Instance.AllBoats[0].GeneratorSetting;

@@ -31,7 +31,7 @@ public sealed class ShortfallJourneys : IDisposable
         game.Session.Ads.FailsToDisplay = true;
         MissPearls(10);
         game.Tap("PopupLazyPurchase > Watch");
-        game.WaitFor("There was a problem playing the video");
+        game.WaitFor("The video could not be played.");
         Assert.Empty(confirmedAt);
 
         game.Session.Ads.FailsToDisplay = false;

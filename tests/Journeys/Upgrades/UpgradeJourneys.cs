@@ -128,7 +128,7 @@ public sealed class UpgradeJourneys : IDisposable
 
         game.State.HasCompletedAutomateShipping = true;
         game.Tap("Bottleneck Warning");
-        game.WaitFor("Upgrade transport!");
+        game.WaitFor("Upgrade Transport!");
         game.Tap("To Transport");
         game.WaitUntil(() => PopupBottleneck.Instance.CameraLocalY is null);
         Assert.Equal(-150, GameScene.Instance.Camera.Node.LocalY, tolerance: 2);

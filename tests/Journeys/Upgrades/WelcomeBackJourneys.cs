@@ -45,7 +45,7 @@ public sealed class WelcomeBackJourneys : IDisposable
 
         game.Away(TimeSpan.FromHours(1));
         game.Tap("PopupIdleIncome > Double");
-        game.WaitFor("There was a problem playing the video");
+        game.WaitFor("The video could not be played.");
         game.Tap("PopupIdleIncome > Triple");
         game.WaitFor("PopupLazyPurchase > Go To Store");
         Assert.True(Popup.IsVisible);

@@ -17,7 +17,7 @@ public sealed class Booster
         BoosterTypes.Profit when role == ManagerRoles.Shipping => Language.Lookup("capacity", "Capacity"),
         BoosterTypes.Profit => Language.Lookup("fish-value", "Profit"),
         BoosterTypes.TapProduction => Language.Lookup("boost-tap-label", "Tappy"),
-        BoosterTypes.Production => Language.Lookup("boost-production-label", "Transporter Capacity"),
+        BoosterTypes.Production => Language.Lookup("boost-production-label", "Transport Capacity"),
         _ => "",
     };
 

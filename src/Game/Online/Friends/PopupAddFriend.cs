@@ -18,7 +18,7 @@ public sealed class PopupAddFriend : BasePopup<PopupAddFriend>
     {
         if (FriendStateManager.Instance.FriendCount >= DefaultSettings.MaxFriends)
         {
-            OverlayMessage.Show(Language.Lookup("max_friends", "You can not add any more friends!"));
+            OverlayMessage.Show(Language.Lookup("max_friends", "You can't add any more friends!"));
             return;
         }
 

@@ -85,7 +85,7 @@ public sealed class PopupChooseName : BasePopup<PopupChooseName>
         }
 
         Refresh();
-        OverlayMessage.Show(response.Get("error") ?? Language.Lookup("error-save", "There was a problem saving, please try again"));
+        OverlayMessage.Show(response.Get("error") ?? Language.Lookup("error-save", "That could not be saved. Please try again."));
     }
 
     private void UpdateName()

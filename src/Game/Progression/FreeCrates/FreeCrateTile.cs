@@ -45,7 +45,7 @@ public sealed class FreeCrateTile : Component
         BadgeLabel.ShowCount(ready);
         CratesLeftLabel?.Show(isUnlocked ? ready : (int?)null, static count =>
             count is null ? ""
-            : count == 1 ? Language.Lookup("free-crate-left", "1 chest left")
-            : Language.Lookup("free-crates-left", "{count} chests left").Replace("{count}", $"{count}"));
+            : count == 1 ? Language.Lookup("free-crate-left", "1 crate left")
+            : Language.Lookup("free-crates-left", "{count} crates left").Replace("{count}", $"{count}"));
     }
 }

@@ -53,7 +53,7 @@ public static class RevealKit
 
     /// <summary>"Level Up!" on a golden band.</summary>
     public static Node Banner() => new ButtonFace { Tone = Tone.Gold, CornerRadius = 22 }.Named("Banner").Sized(300, 66)
-        .Add(Kit.Outlined("reveal-level-up", "Level Up!", 34).Fill(new Insets(16, 2, 16, 8))).Node;
+        .Add(Kit.Outlined("reveal-level-up", "Upgraded!", 34).Fill(new Insets(16, 2, 16, 8))).Node;
 
     /// <summary>A value before and after, with an arrow between them.</summary>
     public static Node Change(out Image icon, out UILabel before, out UILabel after) =>

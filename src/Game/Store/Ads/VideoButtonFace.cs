@@ -22,6 +22,6 @@ public sealed class VideoButtonFace : BaseComponent
     public void Show(bool isNoAds, bool isFree)
     {
         Icon.Sprite = Art.Get(isNoAds ? "Icon-No-Ads" : "Icon-Video");
-        Caption.Show(isFree, static free => free ? Language.Lookup("noads-free", "Free") : Language.Lookup("watch-ad", "Watch Ad"));
+        Caption.Show(isFree, static free => free ? Language.Lookup("noads-free", "Free") : Language.Lookup("watch-ad", "Watch Video"));
     }
 }

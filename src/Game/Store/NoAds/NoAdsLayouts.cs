@@ -7,7 +7,7 @@ public static class NoAdsLayouts
         var banner = StoreKit.Banner(Tone.Blue, 100,
             Kit.Icon("Icon-No-Ads", 70),
             Kit.Column(
-                Kit.Outlined("noads-title", "No Ads", 21).FlexWidth(),
+                Kit.Outlined("noads-title", "No Videos", 21).FlexWidth(),
                 Kit.Outlined("noads-description", "Every video reward at once, without the video. Forever!", 13).Wrapping().FlexWidth())
                 .Gap(0),
             Kit.Button(Tone.Go, Kit.ButtonText().As(out var price)).Wide(96).Named("Buy").As(out var buy));

@@ -65,7 +65,7 @@ public sealed class OfferRows : BaseNonComponent
                 rows.Add(BoostRow(boost, reward.Quantity));
                 break;
             case OfferRewardTypes.AdBoost:
-                string fromAds = Language.Lookup("ad-boost-description", "{0}x Profit From Ads").Replace("{0}", reward.Value);
+                string fromAds = Language.Lookup("ad-boost-description", "{0}x Profit From Videos").Replace("{0}", reward.Value);
                 rows.Add(DealRewardInfo.Of("Event-2x-Ad-View-Banner", fromAds, quantity: 1));
                 break;
             case OfferRewardTypes.ProfitMult:

@@ -16,13 +16,18 @@ public sealed partial class PopupSettings : BasePopup<PopupSettings>
     public required UILabel BuildIdLabel { get; init; }
     public required Node LanguageSelectRoot { get; init; }
 
+    /// <summary>The title, which names the language list while it is open.</summary>
+    public required UISheetLabel TitleKey { get; init; }
+
+    public required IReadOnlyList<LanguageChoice> LanguageChoices { get; init; }
+
     private static OptionsState Options => GameState.Options;
 
     /// <summary>Leaves the language list first, and only then the settings.</summary>
     public override void Hide()
     {
         if (LanguageSelectRoot.IsActiveInHierarchy)
-            LanguageSelectRoot.SetActive(false);
+            ShowLanguages(false);
         else
             base.Hide();
     }
@@ -53,8 +58,8 @@ public sealed partial class PopupSettings : BasePopup<PopupSettings>
         {
             Options.SilenceNotifications = !Options.SilenceNotifications;
             OverlayMessage.Show(Options.SilenceNotifications
-                ? Language.Lookup("pn-inactive", "Muted push notification reminders")
-                : Language.Lookup("pn-active", "Sending push notification reminders"));
+                ? Language.Lookup("pn-inactive", "Reminders muted")
+                : Language.Lookup("pn-active", "Reminders on"));
         }
         else
         {
@@ -67,16 +72,32 @@ public sealed partial class PopupSettings : BasePopup<PopupSettings>
     public void ViewLanguages()
     {
         SoundManager.Play(ShowSoundName);
-        LanguageSelectRoot.SetActive(true);
+        ShowLanguages(true);
     }
 
     public void SetLanguage(string lang)
     {
         SoundManager.Play(HideSoundName);
-        LanguageSelectRoot.SetActive(false);
+        ShowLanguages(false);
         Language.SelectedLanguage = lang;
         OverlayMessage.Show(Language.Lookup("language-changed", "Language changed to {target}")
             .Replace("{target}", Language.Lookup(lang, lang)));
+    }
+
+    private void ShowLanguages(bool shown)
+    {
+        LanguageSelectRoot.SetActive(shown);
+        TitleKey.LabelKey = shown ? "settings-language" : "settings-title";
+        TitleKey.Refresh();
+        // A language that the game does not speak reads English.
+        string selected = Language.SelectedLanguage;
+        if (!LanguageChoices.Any(choice => choice.Name == selected))
+            selected = "English";
+        foreach (var choice in LanguageChoices)
+        {
+            choice.Button.Face.Tone = choice.Name == selected ? Tone.Go : Tone.Blue;
+            choice.InUse.SetActive(choice.Name == selected);
+        }
     }
 
     public void PlayerIDTapped()
@@ -105,7 +126,7 @@ public sealed partial class PopupSettings : BasePopup<PopupSettings>
 
     protected override void OnShow()
     {
-        LanguageSelectRoot.SetActive(false);
+        ShowLanguages(false);
         ShowPlayerId();
         Refresh();
     }
@@ -131,3 +152,6 @@ public sealed partial class PopupSettings : BasePopup<PopupSettings>
         }
     }
 }
+
+/// <summary>One button of the language list, and the tick that it shows while its language is in use.</summary>
+public sealed record LanguageChoice(string Name, Button Button, Node InUse);

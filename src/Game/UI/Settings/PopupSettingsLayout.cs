@@ -12,7 +12,8 @@ static class PopupSettingsLayout
 
     public static Node Build()
     {
-        var frame = Kit.Sheet(Kit.Title("settings-title", "Settings"), Kit.ScrollColumn(
+        var title = Kit.Title("settings-title", "Settings");
+        var frame = Kit.Sheet(title, Kit.ScrollColumn(
             Kit.Row(
                 Switch("Icon-Music", Kit.Ink("settings-music", "Music", CaptionSize), out var musicToggle).As(out var music),
                 Switch("Icon-Sound", Kit.Ink("settings-sound", "Sound", CaptionSize), out var sfxToggle).As(out var sfx),
@@ -59,6 +60,8 @@ static class PopupSettingsLayout
             .Named("Languages").Padded(22, 14).Gap(14).Aligned(Anchor.Top).Fill(new Insets(4, 56, 4, 4))
             .With(Kit.Panel(Theme.Cream, 16, outline: 0).Set(panel => panel.TakesTouches = true)).Inactive();
         var settingsBadge = Kit.Badge().Pinned(Anchor.TopLeft, 10, -6);
+        var choices = Languages.Select(LanguageButton).ToList();
+        languages.Add(choices.Select(choice => choice.Button));
 
         var popup = new PopupSettings
         {
@@ -72,6 +75,8 @@ static class PopupSettingsLayout
             BalanceConfigIdLabel = balance,
             BuildIdLabel = build,
             LanguageSelectRoot = languages.Node,
+            TitleKey = title.Node.Require<UISheetLabel>(),
+            LanguageChoices = choices,
             CloudSaveStateToggle = cloudToggle,
             CloudSaveDisconnectToggle = disconnectToggle,
             RestorePurchasesRoot = restore.Node,
@@ -101,8 +106,17 @@ static class PopupSettingsLayout
         voyage.Clicked += popup.InstagramSocialClicked;
         about.Clicked += popup.RedditSocialClicked;
         copyId.Clicked += popup.PlayerIDTapped;
-        languages.Add(Languages.Select(name => Kit.Button(Tone.Blue, name, name).Tall(62).OnClick(() => popup.SetLanguage(name))));
+        foreach (var choice in choices)
+            choice.Button.Clicked += () => popup.SetLanguage(choice.Name);
         return Kit.Popup(popup, frame.Add(languages, settingsBadge));
+    }
+
+    /// <summary>Each language is written in its own words; a tick marks the one in use.</summary>
+    private static LanguageChoice LanguageButton(string name)
+    {
+        var tick = Kit.Panel(Color.White, 17, Theme.ThinOutline).Sized(34, 34).Docked(Anchor.Right, -14, 0)
+            .Add(Kit.Icon("Icon-Check", 24)).Named("In Use").Inactive();
+        return new LanguageChoice(name, Kit.Button(Tone.Blue, name, name).Tall(62).Add(tick), tick.Node);
     }
 
     private static Button Switch(string icon, UILabel caption, out TransformToggle toggle)

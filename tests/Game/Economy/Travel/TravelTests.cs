@@ -87,7 +87,7 @@ public sealed class TravelTests
         game.WaitUntil(() => !PopupMap.Instance.IsVisible);
 
         Assert.Equal(endsAt, game.State.CurrentLocationId);
-        Assert.Equal(!skinLoads, game.Sees("There was a problem traveling to Gullhaven"));
+        Assert.Equal(!skinLoads, game.Sees("You could not sail to Gullhaven"));
     }
 
     [Fact]

@@ -15,7 +15,7 @@ static class PopupCaptainCostumeDetailsLayout
                     Kit.Icon("Icon-Lock", 26).At(0, -2).AsNode(out var padlock))),
             Bonus("Icon-Shirt", Kit.Ink("costume-bonus", "Costume Bonus"), out var own),
             Bonus("Icon-Profit", Kit.Ink("total-bonuses", "Total Bonuses"), out var total),
-            Kit.StatRow(Kit.Icon("Icon-Map", 30), Kit.Ink("unlock-location", "Unlock Location"), Kit.Ink().As(out var location)),
+            Kit.StatRow(Kit.Icon("Icon-Map", 30), Kit.Ink("unlock-location", "Unlock Harbour"), Kit.Ink().As(out var location)),
             Kit.Body("all-bonuses-active", "All Costume Bonuses Active!", Theme.SmallText).Tinted(Theme.Gain),
             Kit.Row(
                 Kit.Column(

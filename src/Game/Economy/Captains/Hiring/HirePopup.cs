@@ -61,8 +61,6 @@ public abstract class HirePopup<T> : BasePopup<T> where T : Component
 
     protected abstract void ShowFigure(CaptainSetting captain);
 
-    protected abstract string WhereToFind(int season);
-
     protected virtual void OnHired() { }
 
     protected override void OnShow()
@@ -88,6 +86,9 @@ public abstract class HirePopup<T> : BasePopup<T> where T : Component
         if (IsVisible)
             Refresh();
     }
+
+    private static string WhereToFind(int season) =>
+        Language.Lookup("reach-target-season", "Reach Season {target}").Replace("{target}", $"{season}");
 
     private static string Requirement((int Level, bool IsUnlocked, string Name) captain) =>
         Language.Lookup("requires-level", "Requires Level {target}")

@@ -14,7 +14,7 @@ static class HirePopupLayouts
 
     public static Node Transport() => Build(
         StationScenes.Dock(WindowHeight).Add(Spot().As(out var spot)),
-        Kit.Body("hire-transport-info", "Brings every catch to the store, even while you are away."),
+        Kit.Body("hire-transport-info", "Brings every catch to the warehouse, even while you are away."),
         Kit.Ink("capacity", "Capacity", 15), controls => new PopupCaptainAutomateTransport { Controls = controls, CaptainRoot = spot });
 
     public static Node Shipping() => Build(
@@ -37,7 +37,7 @@ static class HirePopupLayouts
             Kit.Row(
                 Kit.Toggle(
                     Step(HireControls.Unlocked, Tone.Navy, Kit.ButtonText("hire-details", "Details", 17)).As(out var details),
-                    Step(HireControls.ReadyToUpgrade, Tone.Blue, Kit.ButtonText("hire-level-up", "Level Up", 17)).As(out var levelUp),
+                    Step(HireControls.ReadyToUpgrade, Tone.Blue, Kit.ButtonText("hire-level-up", "Upgrade", 17)).As(out var levelUp),
                     Step(HireControls.Locked, Tone.Gold, Kit.ButtonText("hire-find-card", "Find in Crates", 17)).As(out var crates),
                     Step(HireControls.NotAvailable, Tone.Grey, Kit.ButtonText(size: 15).As(out var unavailable)).As(out var notReady))
                 .FlexWidth(2).As(out var status),

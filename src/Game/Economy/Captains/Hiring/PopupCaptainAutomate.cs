@@ -27,9 +27,6 @@ public sealed class PopupCaptainAutomate : HirePopup<PopupCaptainAutomate>
 
     protected override void ShowFigure(CaptainSetting captain) => BoatModel.Show(GeneratorSetting?.BoatSetting, captain);
 
-    protected override string WhereToFind(int season) =>
-        Language.Lookup("reach-target-season", "Reach Season {target}").Replace("{target}", $"{season}");
-
     protected override void OnFixedUpdate()
     {
         base.OnFixedUpdate();

@@ -20,8 +20,6 @@ public abstract class StationHirePopup<T> : HirePopup<T>, IStationHirePopup wher
 
     protected override void ShowFigure(CaptainSetting captain) => CaptainFigures.Place(captain, CaptainRoot);
 
-    protected override string WhereToFind(int season) => $"Unlocks in Location {season}";
-
     protected override void OnHired() => ShowDetailsOnHide = false;
 
     protected override void OnHide()

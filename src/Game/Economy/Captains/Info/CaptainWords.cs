@@ -10,7 +10,7 @@ public static class CaptainWords
 
     /// <summary>Where a captain who is still locked can be found.</summary>
     public static string WhereToFind(CaptainSetting captain, int currentSeason) => currentSeason < captain.SeasonNumber
-        ? $"{Language.Lookup("location", "Location")} <color=green>{captain.LocationId}</color>"
+        ? $"{Language.Lookup("location", "Harbour")} <color=green>{captain.LocationId}</color>"
         : Language.Lookup("open-crates-to-discover", "<size=70%>Open <color=green>Crates</color> to Discover</size>");
 
     public static string Rarity(RarityLevels rarity) => Language.Lookup($"{rarity}".ToLowerInvariant(), $"{rarity}");

@@ -34,8 +34,8 @@ static class BottleneckLayouts
                 portrait.With(new CaptainInfoComponent { Icon = portrait, RefreshOnStart = false }.As(out var presenter)),
                 Kit.Toggle(
                     Kit.Body("bottleneck-boats", "Our boats can't catch enough to keep us busy. Upgrade them!").Named("Boat"),
-                    Kit.Body("bottleneck-transport", "Fish are piling up on the dock. Upgrade transport!").Named("Transport"),
-                    Kit.Body("bottleneck-shipping", "The store is bursting with fish. Upgrade shipping!").Named("Shipping"))
+                    Kit.Body("bottleneck-transport", "Fish are piling up on the dock. Upgrade Transport!").Named("Transport"),
+                    Kit.Body("bottleneck-shipping", "The warehouse is bursting with fish. Upgrade Shipping!").Named("Shipping"))
                     .As(out var messages)).InWell().Padded(12, 6),
             Kit.Row(
                 Stage(BoatIcon, Kit.ButtonText("stage-boats", "Boats", 15), "To Boats", out var boats),

@@ -13,11 +13,6 @@ public abstract class StationUpgradePopup<T> : UpgradePopup<T> where T : Compone
     protected abstract StationState Station { get; }
     protected abstract IStationHirePopup HirePopup { get; }
 
-    /// <summary>Whether purchases count towards the location's goals.</summary>
-    protected virtual bool KeepsCount => true;
-
-    protected virtual float ButtonRestScale => StationUpgradeLayouts.ButtonScale;
-
     public void CaptainButtonClicked()
     {
         Hide();
@@ -37,11 +32,8 @@ public abstract class StationUpgradePopup<T> : UpgradePopup<T> where T : Compone
 
     protected override void AddLevels(UpgradeQuote paid)
     {
-        if (KeepsCount)
-        {
-            LocationState.TotalUpgradesPurchased += paid.Levels;
-            LocationState.TotalMilestonesEarned += paid.ReachesMilestone ? 1 : 0;
-        }
+        LocationState.TotalUpgradesPurchased += paid.Levels;
+        LocationState.TotalMilestonesEarned += paid.ReachesMilestone ? 1 : 0;
 
         for (int i = 0; i < paid.Levels; i++)
         {
@@ -53,8 +45,8 @@ public abstract class StationUpgradePopup<T> : UpgradePopup<T> where T : Compone
         var button = Controls.UpgradeButton.Node;
         button.KillTweens();
         Tween.Sequence()
-            .Append(button.TweenScale(ButtonRestScale + PressGrowth, PressSeconds).Eased(Ease.OutSine))
-            .Append(button.TweenScale(ButtonRestScale, PressSeconds).Eased(Ease.InSine))
+            .Append(button.TweenScale(StationUpgradeLayouts.ButtonScale + PressGrowth, PressSeconds).Eased(Ease.OutSine))
+            .Append(button.TweenScale(StationUpgradeLayouts.ButtonScale, PressSeconds).Eased(Ease.InSine))
             .For(button);
     }
 

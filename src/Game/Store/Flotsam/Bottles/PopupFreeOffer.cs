@@ -21,7 +21,7 @@ public sealed class PopupFreeOffer : FloatingOfferPopup<PopupFreeOffer>
     {
         VideoFace.Refresh();
         if (GameState.NoAdsState.IsNoAds)
-            VideoFace.Caption.Text = Language.Lookup("collect-noads", "No Ads");
+            VideoFace.Caption.Text = Language.Lookup("collect-noads", "Free");
         OfferLabel.Text = $"{Language.Lookup("flotsam-collect", "Collect")}\n{DefaultSettings.FreeOfferAdMultiplier}x";
         if (Offer is not null)
             RewardView.Show(Offer);
