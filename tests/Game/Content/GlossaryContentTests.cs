@@ -22,6 +22,10 @@ public sealed class GlossaryContentTests
             select $"{text.Where}: \"{found}\" (glossary says \"{term.Word}\")");
     }
 
+    [Fact]
+    public void EveryLanguageOfTheGameHasAGlossary() =>
+        Assert.Equal(Glossary.Languages.Order(), Directory.EnumerateFiles(Folder, "*.tsv").Select(Path.GetFileNameWithoutExtension).Order());
+
     [Theory]
     [InlineData("crate*", "Open three crates now", "crates")]
     [InlineData("crate*", "Crate!", "Crate")]
@@ -43,7 +47,7 @@ public sealed class GlossaryContentTests
         Assert.Equal(found, new GlossaryTerm("thing", "word", [entry]).FirstRuledOut(text));
 
     [Theory]
-    [InlineData("Klingon.tsv", "concept\tword\tnot\ncrate\tcrate\tchest", "no language called \"Klingon\"")]
+    [InlineData("Latin.tsv", "concept\tword\tnot\ncrate\tcrate\tchest", "no language called \"Latin\"")]
     [InlineData("French.tsv", "concept\tmot\tpas\ncrate\tcaisse\tcoffre*", "first line")]
     [InlineData("French.tsv", "concept\tword\tnot\ncrate\tcaisse", "three cells")]
     [InlineData("French.tsv", "concept\tword\tnot\ncrate\t\tcoffre", "three cells")]
