@@ -5,11 +5,7 @@ public sealed class FullDiskJourneys
     private const string Marker = "Not Saved Pill";
 
     [Theory]
-    [InlineData("en_US")]
-    [InlineData("fr_FR")]
-    [InlineData("it_IT")]
-    [InlineData("de_DE")]
-    [InlineData("es_ES")]
+    [MemberData(nameof(EveryLanguage.Locales), MemberType = typeof(EveryLanguage))]
     public void While_saves_fail_the_HUD_says_the_game_is_not_saved_clear_of_the_rest_until_a_save_works(string locale)
     {
         using var game = GameDriver.Boot(Voyages.SkipTutorials, new DriverOptions { Locale = locale });
