@@ -77,11 +77,7 @@ public sealed class StoryJourneys
     }
 
     [Theory]
-    [InlineData("en_US")]
-    [InlineData("fr_FR")]
-    [InlineData("it_IT")]
-    [InlineData("de_DE")]
-    [InlineData("es_ES")]
+    [MemberData(nameof(EveryLanguage.Locales), MemberType = typeof(EveryLanguage))]
     public void EveryLineOfTheStoryIsSaidWithinItsBubbleAndTheView(string locale)
     {
         using var game = GameDriver.Boot(Voyages.SkipTutorials, new DriverOptions { Locale = locale });

@@ -5,6 +5,7 @@ namespace Harborline.Game.State;
 /// are in the other parts of the class. Points in time are whole seconds since the epoch on the game clock. A collection that makes
 /// itself on first use is saved as null until then.
 /// </summary>
+[NeverNegative]
 public sealed partial class GameState : IFlotsamRecord
 {
     // Identity
@@ -46,10 +47,10 @@ public sealed partial class GameState : IFlotsamRecord
     [JsonKey("tbtc")] public int TotalBaitCollected { get; set; }
     [JsonKey("tbts")] public int TotalBaitSpent { get; set; }
     [JsonKey("tfcgt")] public int TotalFishCaught { get; set; }
-    [JsonKey("mktc")] private double mMarketCash;
-    [JsonKey("mktcc")] private double mTotalMarketCashCollected;
-    [JsonKey("mktcs")] private double mTotalMarketCashSpent;
-    [JsonKey("tcs")] private double mTotalCashSpent;
+    [JsonKey("mktc"), Accrues] private double mMarketCash;
+    [JsonKey("mktcc"), Accrues] private double mTotalMarketCashCollected;
+    [JsonKey("mktcs"), Accrues] private double mTotalMarketCashSpent;
+    [JsonKey("tcs"), Accrues] private double mTotalCashSpent;
     [JsonKey("cOpnd")] public int TotalCratesOpened { get; set; }
     [JsonKey("cobt")] public Dictionary<CrateSkinType, int> CratesOpenedByType { get; set; } = [];
     [JsonKey("tgf")] public int TotalGoalsFinished { get; set; } // unused, kept for the format
@@ -60,7 +61,7 @@ public sealed partial class GameState : IFlotsamRecord
     // Boats, timers and whereabouts
     [field: JsonKey("bts")] public Dictionary<string, BoatState> AllBoats { get => field ??= []; set; }
     // seconds left by timer name; a timer that has run out goes on below zero
-    [field: JsonKey("cTimers")] public Dictionary<string, double> CountdownTimers { get => field ??= []; set; }
+    [field: JsonKey("cTimers"), MayBeNegative] public Dictionary<string, double> CountdownTimers { get => field ??= []; set; }
     [JsonKey("clid")] private string? currentLocationId;
     // where the player came from when travelling to or from an event; it goes on earning
     [JsonKey("plid")] public string? PreviousLocationId { get; set; }
@@ -82,7 +83,7 @@ public sealed partial class GameState : IFlotsamRecord
     [JsonKey("frci")] private int mFreeChestIndex;
     [JsonKey("tfcc")] public int TotalFreeChestsCollected { get; set; }
     [JsonKey("lcc")] private long mLastFreeCrateCollectedStamp;
-    [JsonKey("ttpe")] public double TotalTournamentPointsEarned { get; set; }
+    [JsonKey("ttpe"), Accrues] public double TotalTournamentPointsEarned { get; set; }
 
     // What the store has on offer
     [JsonKey("cfd")] public string? CurrentFeaturedDeal { get; set; }

@@ -7,6 +7,7 @@ public sealed class StateFeature : Feature
         parts.Manager<GameStateSaveManager>(ManagerOrder.Save);
         parts.Manager<GameStateManager>(ManagerOrder.State);
         parts.Popup(PopupCloudSaveLayout.Build);
+        parts.Hud(NotSavedMarkerLayout.Build);
     }
 
     public override void ResetForRestart() => GameStateManager.LostFocusReason = AppBackgroundReason.Unknown;

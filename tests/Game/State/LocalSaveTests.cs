@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Harborline.Game.Tests.State;
 
 public sealed class LocalSaveTests : IDisposable
@@ -153,8 +155,10 @@ public sealed class LocalSaveTests : IDisposable
         game.WaitForBoot();
         game.Step();
 
-        Assert.Equal(float.MaxValue, game.State.CurrentLocationState.Cash);
+        var harbour = game.State.CurrentLocationState;
+        Assert.Equal((float.MaxValue, float.MaxValue), (harbour.Cash, harbour.LifeTimeEarning));
         Assert.Single(game.Sent("cash_nan"));
+        Assert.Single(Regex.Matches(game.LogText, @"gs\.1\.cb NaN is now"));
     }
 
     /// <summary>The overlay messages that appear while the game plays for a time.</summary>

@@ -22,19 +22,12 @@ static class SavedGames
     }
 
     /// <summary>Makes the preferences refuse every new value, as a full disk does, until <see cref="MakeRoom"/>.</summary>
-    public const string FillDisk =
-        "CREATE TRIGGER full_disk BEFORE INSERT ON preferences BEGIN SELECT RAISE(ABORT, 'disk is full'); END";
+    public const string FillDisk = DiskSpace.Fill;
 
-    public const string MakeRoom = "DROP TRIGGER full_disk";
+    public const string MakeRoom = DiskSpace.MakeRoom;
 
     /// <summary>Runs a statement on the preferences of a game, whether it is running or not.</summary>
-    public static void Tamper(string dataFolder, string sql)
-    {
-        using var connection = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "preferences.db")};Pooling=false");
-        connection.Open();
-        using var command = new SqliteCommand(sql, connection);
-        command.ExecuteNonQuery();
-    }
+    public static void Tamper(string dataFolder, string sql) => DiskSpace.Run(dataFolder, sql);
 
     /// <summary>Puts a raw JSON value at a path of dot-separated keys and indices into the stored document of a game not running.</summary>
     public static void Damage(string dataFolder, string path, string raw)

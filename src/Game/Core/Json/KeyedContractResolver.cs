@@ -58,9 +58,11 @@ internal sealed class KeyedContractResolver : IJsonTypeInfoResolver
         foreach (var (member, attribute) in keyed)
         {
             string key = attribute.Key ?? member.Name;
-            contract.Properties.Add(member is FieldInfo field
-                ? Describe(contract, key, field)
-                : Describe(contract, key, (PropertyInfo)member));
+            var description = member is FieldInfo field ? Describe(contract, key, field) : Describe(contract, key, (PropertyInfo)member);
+
+            // The member as declared, not the field behind it, so that what else it says of itself can be read.
+            description.AttributeProvider = member;
+            contract.Properties.Add(description);
         }
     }
 

@@ -1,6 +1,7 @@
 namespace Harborline.Game.Events.Records;
 
 /// <summary>Everything the player owns or has done in one live event. It exists as soon as it is asked for, joined or not.</summary>
+[NeverNegative]
 public sealed partial class EventState(string eventId) : BaseNonComponent, ILocationKindState, IFlotsamRecord
 {
     [JsonKey("k")] public string Key { get; set; } = eventId ?? "";
@@ -31,12 +32,12 @@ public sealed partial class EventState(string eventId) : BaseNonComponent, ILoca
     [field: JsonKey("sgcbsc")] public Dictionary<int, int> SeasonGoalsClearedByPathCount { get => field ??= []; set; }
     [JsonKey("prl")] public int Pearls { get; set; }
     [JsonKey("prlsp")] public int TotalPearlsSpent { get; set; }
-    [JsonKey("cats")] public double TotalCashSpent { get; set; }
+    [JsonKey("cats"), Accrues] public double TotalCashSpent { get; set; }
     [JsonKey("tpco")] public int TotalPearlsCollected { get; set; }
     [JsonKey("hcet")] public bool HasCompletedEventTutorial { get; set; }
-    [JsonKey("mktc")] public double MarketCash { get; set; }
-    [JsonKey("mktcc")] public double TotalMarketCashCollected { get; set; }
-    [JsonKey("mktcs")] public double TotalMarketCashSpent { get; set; }
+    [JsonKey("mktc"), Accrues] public double MarketCash { get; set; }
+    [JsonKey("mktcc"), Accrues] public double TotalMarketCashCollected { get; set; }
+    [JsonKey("mktcs"), Accrues] public double TotalMarketCashSpent { get; set; }
     [JsonKey("tccc")] public int TotalCommonCardsCollected { get; set; }
     [JsonKey("trcc")] public int TotalRareCardsCollected { get; set; }
     [JsonKey("tecc")] public int TotalEpicCardsCollected { get; set; }

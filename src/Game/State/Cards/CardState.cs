@@ -4,6 +4,7 @@ namespace Harborline.Game.State.Cards;
 /// Something collected as cards: the first card unlocks it, and more cards with pearls level it up. The cards themselves lie in the
 /// inventory under <see cref="Key"/>.
 /// </summary>
+[NeverNegative]
 public abstract class CardState : BaseNonComponent
 {
     [JsonKey("k")]

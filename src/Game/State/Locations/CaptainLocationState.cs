@@ -1,6 +1,7 @@
 namespace Harborline.Game.State.Locations;
 
 /// <summary>A captain at one location: whether hired there, and the timed boost with its cooldown.</summary>
+[NeverNegative]
 public sealed class CaptainLocationState : BaseNonComponent
 {
     public CaptainLocationState()

@@ -1,7 +1,8 @@
 namespace Harborline.Game.State.Locations;
 
 /// <summary>One boat line at one location: its level, what its milestones have earned it, and the catch in hand.</summary>
-public sealed partial class GeneratorState : BaseNonComponent
+[NeverNegative]
+public sealed partial class GeneratorState : BaseNonComponent, ILevelTable
 {
     public GeneratorState()
     {
@@ -11,17 +12,17 @@ public sealed partial class GeneratorState : BaseNonComponent
 
     [JsonKey("k")] public string GeneratorKey { get; set; } = "";
     [JsonKey("l")] public string LocationId { get; set; } = "";
-    [JsonKey("lp")] public double LifetimeProduction { get; set; }
-    [JsonKey("pa")] public double ProductionAmount { get; set; }
+    [JsonKey("lp"), Accrues] public double LifetimeProduction { get; set; }
+    [JsonKey("pa"), Accrues] public double ProductionAmount { get; set; }
     [JsonKey("dm")] public float DurationMultiplier { get; set; } = 1;
     [JsonKey("pm")] public double ProfitMultiplier { get; set; } = 1;
-    [JsonKey("lv")] public int Level { get; set; } = 1;
+    [JsonKey("lv"), AtLeast(1), CutToTable] public int Level { get; set; } = 1;
     [JsonKey("cc")] public int CollectCount { get; set; }
     [JsonKey("hp")] public bool HasPurchased { get; set; }
     [JsonKey("ttc")] public int TotalTapCount { get; set; }
 
     /// <summary>The value of the fish on the dock, waiting for the sweeper.</summary>
-    [JsonKey("pca")] public double PendingCollectAmount { get; set; }
+    [JsonKey("pca"), Accrues] public double PendingCollectAmount { get; set; }
 
     /// <summary>Seconds into the catch under way; 0 while the boat is not fishing.</summary>
     [JsonKey("fpt")] public float FishingProgressTime { get; set; }

@@ -13,7 +13,7 @@ public sealed class ProcessingRoomState : StationState
     public ProcessingRoomState(string locationId) => LocationId = locationId;
 
     /// <summary>The value of the fish in the store, waiting for a truck.</summary>
-    [JsonKey("b")] public double Balance { get; set; }
+    [JsonKey("b"), Accrues] public double Balance { get; set; }
     [JsonKey("pm")] public double ProductionMultiplier { get; set; } = 1;
     [JsonKey("sm")] public float SpeedMultiplier { get; set; } = 1;
     [JsonKey("dm")] public float DurationMultiplier { get; set; }

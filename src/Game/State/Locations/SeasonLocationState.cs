@@ -1,6 +1,7 @@
 namespace Harborline.Game.State.Locations;
 
 /// <summary>Everything saved about one location, a season's or an event's: its cash, lines, stations, captains and offers.</summary>
+[NeverNegative]
 public sealed partial class SeasonLocationState : BaseNonComponent
 {
     public const string FirstLocationId = "1";
@@ -20,7 +21,7 @@ public sealed partial class SeasonLocationState : BaseNonComponent
     [JsonKey("i")] public string LocationId { get; set; } = "";
 
     /// <summary>Cash earned while the player was elsewhere, paid on the next visit.</summary>
-    [JsonKey("c")] public double UncollectedCash { get; set; }
+    [JsonKey("c"), Accrues] public double UncollectedCash { get; set; }
 
     [JsonKey("g")]
     public List<GeneratorState> Generators
@@ -61,8 +62,8 @@ public sealed partial class SeasonLocationState : BaseNonComponent
     [JsonKey("d")] public DispensaryState Dispensary { get => field ??= new(LocationId); set; }
 
     /// <summary>Spendable cash. Changes the player should see go through <see cref="AddCash"/> and <see cref="DeductCash"/>.</summary>
-    [JsonKey("cb")] public double Cash { get; set; }
-    [JsonKey("lte")] public double LifeTimeEarning { get; set; }
+    [JsonKey("cb"), Accrues] public double Cash { get; set; }
+    [JsonKey("lte"), Accrues] public double LifeTimeEarning { get; set; }
     [JsonKey("tme")] public int TotalMilestonesEarned { get; set; }
     [JsonKey("tup")] public int TotalUpgradesPurchased { get; set; }
     [JsonKey("hsi")] public bool HasSeenIntro { get; set; }

@@ -1,10 +1,11 @@
 namespace Harborline.Game.State.Locations;
 
 /// <summary>A level that is bought one step at a time, with a table of milestones along the way.</summary>
-public class StateWithLevelMilestones : BaseNonComponent
+[NeverNegative]
+public class StateWithLevelMilestones : BaseNonComponent, ILevelTable
 {
     [JsonKey("g")] public string? GeneratorId { get; set; }
-    [JsonKey("lvl")] public int Level { get; set; } = 1;
+    [JsonKey("lvl"), AtLeast(1), CutToTable] public int Level { get; set; } = 1;
 
     public virtual IReadOnlyList<MilestoneSetting> MilestoneSettings =>
         GeneratorId is null ? [] : GameSettingsManager.FindGeneratorMilestones(GeneratorId);

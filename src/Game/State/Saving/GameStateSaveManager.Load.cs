@@ -44,13 +44,11 @@ public sealed partial class GameStateSaveManager
     private void LoadStored(string document)
     {
         GameState state;
-        bool isCashRepaired;
         try
         {
             state = GameJson.Read<GameState>(document) is { CurrentLocationId.Length: > 0 } read
                 ? read
                 : throw new InvalidDataException("Failed to parse GameState json");
-            isCashRepaired = RepairCash(state);
             GameStateManager.State = state;
         }
         catch (Exception error)
@@ -67,36 +65,35 @@ public sealed partial class GameStateSaveManager
             return;
         }
 
-        SaveRecovery.KeepBackup(RepairNumbers(state, isCashRepaired) ?? document);
+        SaveRecovery.KeepBackup(RepairNumbers(state) ?? document);
     }
 
     /// <summary>
     /// Repairs what no play can reach, keeps the damaged copy aside and stores the repaired state. Its document, or null when
     /// nothing needed repair. The state must be in use already: the tables of the levels are found through it.
     /// </summary>
-    private string? RepairNumbers(GameState state, bool isCashRepaired)
+    private string? RepairNumbers(GameState state)
     {
+        // Cash that is not a number can only have overflowed: the check leaves it a fortune, and what the harbour has earned goes with it.
+        var overflowed = state.FindLocationState(state.CurrentLocationId) is { Cash: double.NaN } harbour ? harbour : null;
         var repairs = SaveCheck.Repair(state);
-        if (isCashRepaired)
-            repairs.Insert(0, FormattableString.Invariant($"gs.{state.CurrentLocationId}.cb NaN is now {SaveCheck.Fortune}"));
+        if (overflowed is not null)
+        {
+            if (overflowed.LifeTimeEarning != SaveCheck.Fortune)
+            {
+                repairs.Add(FormattableString.Invariant(
+                    $"gs.{state.CurrentLocationId}.lte {overflowed.LifeTimeEarning} is now {SaveCheck.Fortune}, with its cash"));
+            }
+            overflowed.LifeTimeEarning = SaveCheck.Fortune;
+            StartRoutine(Wait_ReportCashRepair());
+        }
+
         if (repairs.Count == 0)
             return null;
 
         Log.Warning("The saved game held numbers that no play can reach, now repaired: " + string.Join("; ", repairs));
         SaveRecovery.KeepDamaged();
         return SaveLocal(state);
-    }
-
-    /// <summary>Cash that is not a number can only have overflowed, so the player is left very rich.</summary>
-    private bool RepairCash(GameState state)
-    {
-        if (state.FindLocationState(state.CurrentLocationId) is not { Cash: double.NaN } location)
-            return false;
-
-        location._SetCash(SaveCheck.Fortune);
-        location.LifeTimeEarning = SaveCheck.Fortune;
-        StartRoutine(Wait_ReportCashRepair());
-        return true;
     }
 
     private static IEnumerator<Wait> Wait_ReportCashRepair()

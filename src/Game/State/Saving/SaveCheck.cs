@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Harborline.Game.State.Saving;
@@ -7,24 +8,12 @@ namespace Harborline.Game.State.Saving;
 /// <summary>
 /// Makes a save's numbers sound again. A damaged file or an old fault can leave a number that no play can reach: not finite,
 /// a negative amount, a level below one or beyond its table. Each is set to the nearest sound value, and each repair is named.
+/// What is sound for a number is said where it is declared, by the rules of <see cref="NeverNegativeAttribute"/> and its kin.
 /// </summary>
 public static class SaveCheck
 {
     /// <summary>The largest amount the game holds without its sums overflowing: where an amount that has run to infinity ends.</summary>
     public const double Fortune = float.MaxValue;
-
-    // Amounts that only grow with play: one that is infinite or not a number can only have overflowed, and is left a fortune.
-    private static readonly Dictionary<Type, string[]> Amounts = new()
-    {
-        [typeof(GameState)] = ["mktc", "mktcc", "mktcs", "tcs", "ttpe"],
-        [typeof(SeasonLocationState)] = ["c", "cb", "lte"],
-        [typeof(GeneratorState)] = ["lp", "pa", "pca"],
-        [typeof(ProcessingRoomState)] = ["b"],
-        [typeof(EventState)] = ["cats", "mktc", "mktcc", "mktcs"],
-    };
-
-    // The countdown timers run on below zero once they have ended.
-    private const string TimersKey = "cTimers";
 
     private static readonly Dictionary<Type, Member[]> Plans = [];
 
@@ -32,11 +21,11 @@ public static class SaveCheck
     public static bool MayNeedRepair(string document) =>
         document.Contains("\"NaN\"", StringComparison.Ordinal) || document.Contains("Infinity\"", StringComparison.Ordinal);
 
-    /// <summary>Repairs the state in place and says what was repaired, one line a number; empty when it was sound.</summary>
-    public static List<string> Repair(GameState state)
+    /// <summary>Repairs a saved record in place and says what was repaired, one line a number; empty when it was sound.</summary>
+    public static List<string> Repair(object record)
     {
         List<string> repairs = [];
-        Visit(state, "", new Rule(IsAmount: false, Floor: null), repairs);
+        Visit(record, "", new Rule(IsAmount: false, Floor: null, IsCut: false), repairs);
         return repairs;
     }
 
@@ -85,9 +74,10 @@ public static class SaveCheck
                 Visit(value, at, rule, repairs);
             else if (Sound(value, rule, newValue, at, repairs) is { } sound)
                 member.Set?.Invoke(record, sound);
-        }
 
-        CutLevel(record, path, repairs);
+            if (rule.IsCut)
+                CutLevel(record, member, at, repairs);
+        }
     }
 
     /// <summary>Each member of a record type with the rule its numbers keep to and its value in a new record, worked out once.</summary>
@@ -98,13 +88,22 @@ public static class SaveCheck
 
         // A new record is made as the reader makes one; a number that means nothing goes back to its value there.
         object? fresh = contract.CreateObject?.Invoke();
-        bool isPlayerRecord = IsPlayerRecord(type);
+        bool isNeverNegative = type.IsDefined(typeof(NeverNegativeAttribute), inherit: true);
         return Plans[type] =
         [
             .. contract.Properties.Select(member =>
             {
-                bool mayBeNegative = !isPlayerRecord || (type == typeof(GameState) && member.Name == TimersKey);
-                var rule = new Rule(IsAmount(type, member.Name), mayBeNegative ? null : LowestValue(type, member.Name));
+                var declared = member.AttributeProvider;
+                bool isCut = Says<CutToTableAttribute>(declared) is not null;
+                if (isCut && (!type.IsAssignableTo(typeof(ILevelTable)) || member.PropertyType != typeof(int)))
+                {
+                    throw new InvalidOperationException(
+                        $"{type.Name}.{member.Name} is cut to a table, but is no level of an {nameof(ILevelTable)}.");
+                }
+
+                double? floor = Says<AtLeastAttribute>(declared)?.Least
+                    ?? (isNeverNegative && Says<MayBeNegativeAttribute>(declared) is null ? 0 : null);
+                var rule = new Rule(Says<AccruesAttribute>(declared) is not null, floor, isCut);
                 double newValue = fresh is not null && member.Get?.Invoke(fresh) is { } value && IsNumber(value)
                     ? Convert.ToDouble(value, CultureInfo.InvariantCulture)
                     : 0;
@@ -139,46 +138,31 @@ public static class SaveCheck
     };
 
     /// <summary>A level that lies beyond its table is cut to the last milestone; the tables are known once the balance is.</summary>
-    private static void CutLevel(object record, string path, List<string> repairs)
+    private static void CutLevel(object record, JsonPropertyInfo member, string at, List<string> repairs)
     {
-        if (GameSettingsManager.Existing is null)
+        if (GameSettingsManager.Existing is null || member.Get?.Invoke(record) is not int level)
             return;
 
-        var (key, level, cut) = record switch
-        {
-            GeneratorState line => ("lv", line.Level, line.MilestoneSettings.Cut(line.Level)),
-            StateWithLevelMilestones station => ("lvl", station.Level, station.MilestoneSettings.Cut(station.Level)),
-            _ => ("", 0, 0),
-        };
+        int cut = ((ILevelTable)record).MilestoneSettings.Cut(level);
         if (cut == level)
             return;
 
-        repairs.Add(FormattableString.Invariant($"{Join(path, key)} {level} is now {cut}, the last level of its table"));
-        if (record is GeneratorState generator)
-            generator.Level = cut;
-        else
-            ((StateWithLevelMilestones)record).Level = cut;
+        repairs.Add(FormattableString.Invariant($"{at} {level} is now {cut}, the last level of its table"));
+        member.Set?.Invoke(record, cut);
     }
 
-    /// <summary>What the player owns, counts and has spent: none of it is ever below zero.</summary>
-    private static bool IsPlayerRecord(Type type) =>
-        type == typeof(GameState) || type == typeof(SeasonLocationState) || type == typeof(GeneratorState)
-        || type.IsSubclassOf(typeof(StateWithLevelMilestones)) || type.IsSubclassOf(typeof(CardState))
-        || type == typeof(CaptainLocationState) || type == typeof(EventState);
-
-    private static bool IsAmount(Type type, string key) =>
-        Amounts.Any(amounts => type.IsAssignableTo(amounts.Key) && amounts.Value.Contains(key));
-
-    /// <summary>Lines and stations start at level 1; every other number of the player's, the maps of counts too, has a floor of zero.</summary>
-    private static double LowestValue(Type type, string key) =>
-        (type == typeof(GeneratorState) && key == "lv") || (type.IsSubclassOf(typeof(StateWithLevelMilestones)) && key == "lvl") ? 1 : 0;
+    private static T? Says<T>(ICustomAttributeProvider? declared) where T : Attribute =>
+        declared?.GetCustomAttributes(typeof(T), inherit: true) is [T rule, ..] ? rule : null;
 
     private static bool IsNumber(object value) => value is double or float or int or long;
 
     private static string Join(string path, string? key) => path.Length == 0 ? key ?? "" : $"{path}.{key}";
 
-    /// <summary>What a number must keep to: whether it is an amount, and the least it may be (none: it may be negative).</summary>
-    private readonly record struct Rule(bool IsAmount, double? Floor);
+    /// <summary>
+    /// What a number must keep to: whether it is an amount, the least it may be (none: it may be negative), and whether it is a level
+    /// cut to its table.
+    /// </summary>
+    private readonly record struct Rule(bool IsAmount, double? Floor, bool IsCut);
 
     private readonly record struct Member(JsonPropertyInfo Info, Rule Rule, double NewValue);
 }

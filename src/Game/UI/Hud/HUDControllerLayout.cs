@@ -3,7 +3,7 @@ namespace Harborline.Game.UI.Hud;
 public static class HUDControllerLayout
 {
     private const float PanelHeight = 96;
-    private const float PanelBottom = Theme.TopBarHeight + PanelHeight;
+    public const float PanelBottom = Theme.TopBarHeight + PanelHeight;
 
     // Boats and price tags scroll under the counters; without this they show in every gap.
     private static readonly Color Backdrop = Color.Rgb(0x14609f);
