@@ -77,11 +77,16 @@ public sealed partial class LabelContentTests
     [Fact]
     public void EveryKeyThatTheCodeSpellsOutHasARow()
     {
-        var keys = Shipped.NamesInSource(KeyInCall());
+        var counted = Shipped.NamesInSource(CountInCall());
+        var keys = Shipped.NamesInSource(KeyInCall()).Concat(counted.SelectMany(key => new[] { $"{key}-one", $"{key}-other" }));
 
         Assert.Contains("event-cash-goal", keys);
+        Assert.Contains("trade-cards", counted);
         Shipped.AssertNone(keys.Where(key => !Keys.Contains(key)));
     }
+
+    [GeneratedRegex("""Language\.LookupCount \(\s* "(?<name>[^"]+)",""", RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex CountInCall();
 
     [GeneratedRegex(@"\{\w+\}")]
     private static partial Regex Placeholder();

@@ -13,5 +13,5 @@ public sealed class BoatPropertySetting
 
     public double BaseProductionValue => ProfitMultiplier;
     public double BaseProductionPerSecond => Duration > 0 ? BaseProductionValue / Duration : 0;
-    public string ProfitMultiplierFormatted => $"{MathF.Round(ProfitMultiplier * 100f):0}%";
+    public string ProfitMultiplierFormatted => Language.Percent($"{MathF.Round(ProfitMultiplier * 100f):0}");
 }

@@ -39,7 +39,7 @@ public sealed class Booster
         var effect = ((double)BoosterEffect).Readable(1);
         return BoosterType switch
         {
-            BoosterTypes.Duration => effect + "%",
+            BoosterTypes.Duration => Language.Percent(effect),
             BoosterTypes.Automate => effect,
             BoosterTypes.Profit => "x" + effect,
             BoosterTypes.TapProduction => effect + "s",

@@ -88,7 +88,7 @@ public sealed class RemoteAssetPreloader : BaseLoader
             var progress = Math.Max(RemoteAssetManager.PendingDownloadProgress - ShareAfterDownloads, 0);
             if (progress > lastProgressTriggered)
             {
-                currentMessage = $"{Language.Lookup("finding-fish", "Finding Fish")} {progress * 100:0}%";
+                currentMessage = $"{Language.Lookup("finding-fish", "Finding Fish")} {Language.Percent($"{progress * 100:0}")}";
                 lastProgressTriggered = progress;
                 TriggerProgress(progress);
             }

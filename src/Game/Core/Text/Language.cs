@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Harborline.Game.Core.Text;
 
 /// <summary>Turns a label's key into the player's language. Every call brings an English default, so a missing row is no error.</summary>
@@ -48,4 +50,26 @@ public static class Language
 
     public static string LookupPlural(string key1, string keyMany, double qty, string default1, string defaultMany) =>
         qty < 2 ? Lookup(key1, default1) : Lookup(keyMany, defaultMany);
+
+    /// <summary>
+    /// A whole phrase about a count, so that each language puts the number where it belongs and gives its word the right form: the
+    /// row "KEY-one" or "KEY-other", with "{count}" filled in by <paramref name="shownCount"/>, or by the count itself. French
+    /// counts nothing and one alike, the other languages one alone.
+    /// </summary>
+    public static string LookupCount(string key, long count, string defaultOne, string defaultOther, string? shownCount = null)
+    {
+        string language = SelectedLanguage;
+        bool isOne = language == "French" ? count is 0 or 1 : count == 1;
+        string text = isOne ? Lookup($"{key}-one", defaultOne, language) : Lookup($"{key}-other", defaultOther, language);
+        return text.Replace("{count}", shownCount ?? count.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>
+    /// A number and the percent sign as the player's language writes them: French, German and Spanish set a narrow space that
+    /// never breaks between the two.
+    /// </summary>
+    public static string Percent(string number) =>
+        SelectedLanguage is "French" or "German" or "Spanish" ? $"{number}\u202f%" : $"{number}%";
+
+    public static string Percent(double number) => Percent(number.ToString(CultureInfo.InvariantCulture));
 }

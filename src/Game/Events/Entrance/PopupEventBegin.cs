@@ -137,6 +137,6 @@ public sealed partial class PopupEventBegin : BasePopup<PopupEventBegin>
 
         DownloadingProgressLabel.Show(
             (int)(RemoteAssetManager.PendingDownloadProgress * 100),
-            static percent => $"{Language.Lookup("event-downloading", "Downloading:")} {percent}%");
+            static percent => $"{Language.Lookup("event-downloading", "Downloading:")} {Language.Percent(percent)}");
     }
 }

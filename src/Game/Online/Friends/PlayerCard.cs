@@ -8,9 +8,9 @@ public sealed record PlayerCard(
     public const string Portrait = "Icon-Customer-Rate";
 
     public void ShowCaptains(int common, int rare, int epic) => CaptainTooltipLabel.Text = string.Join('\n',
-        $"{common} {Language.Lookup("common", "Common")}",
-        $"{rare} {Language.Lookup("rare", "Rare")}",
-        $"{epic} {Language.Lookup("epic", "Epic")}");
+        Language.LookupCount("common-captains", common, "{count} Common", "{count} Common"),
+        Language.LookupCount("rare-captains", rare, "{count} Rare", "{count} Rare"),
+        Language.LookupCount("epic-captains", epic, "{count} Epic", "{count} Epic"));
 
     public void ShowBoats(string? count) => BoatTooltipLabel.Text =
         Language.Lookup("total-boats-unlocked", "{count} total boats unlocked!").Replace("{count}", count ?? "0");

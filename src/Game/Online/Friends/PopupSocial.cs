@@ -52,8 +52,8 @@ public sealed class PopupSocial : BasePopup<PopupSocial>
 
         FriendListToggle.Show(friends.Count == 0 ? "No-Friends" : "Friend-List");
         FriendCountLabel.Text = $"{friends.Count}";
-        PerFriendBonusLabel.Text = $"x {DefaultSettings.FriendProfitBoost}% = ";
-        FriendBonusLabel.Text = $" {friends.Count * DefaultSettings.FriendProfitBoost}%";
+        PerFriendBonusLabel.Text = $"x {Language.Percent(DefaultSettings.FriendProfitBoost)} = ";
+        FriendBonusLabel.Text = $" {Language.Percent(friends.Count * DefaultSettings.FriendProfitBoost)}";
 
         ShowFriendCode();
         if (InviteManager.Instance is { CachedInviteCode: "", IsQueryingForInviteUrl: false } invites)

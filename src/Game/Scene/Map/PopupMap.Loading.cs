@@ -12,7 +12,7 @@ public sealed partial class PopupMap
     {
         IsLoading = true;
         DropMap();
-        ProgressLabel.Text = "0%";
+        ProgressLabel.Text = Language.Percent(0);
         LoadingToggle.Show(LoadingView);
         yield return Wait.NextFrame;
 
@@ -28,7 +28,7 @@ public sealed partial class PopupMap
         while ((pending > 0 || chart is null || SeasonBalanceManager.IsDownloadingConfig(SeasonId.Of(UnlockingSeason)))
             && TimeManager.TimeSince(start) < TimeoutSeconds)
         {
-            ProgressLabel.Text = $"{100 * (skins.Count - pending + (chart is null ? 0 : 1)) / (skins.Count + 1)}%";
+            ProgressLabel.Text = Language.Percent(100 * (skins.Count - pending + (chart is null ? 0 : 1)) / (skins.Count + 1));
             yield return Wait.Seconds(PollSeconds);
         }
 

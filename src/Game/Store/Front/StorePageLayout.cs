@@ -51,7 +51,8 @@ public static class StorePageLayout
             lit,
             new Box { Color = Color.White.WithAlpha(0.18f), Corners = Corners.Round }.Across(Anchor.Top, 6, -4, margin: 7),
             icon.Pinned(Anchor.Left, 20),
-            Kit.Outlined(key, text, 15).Fill(new Insets(36, 0, 8, 0)),
+            // A name of two words that is too long for one line takes two, at nearly the size of the others.
+            Kit.Outlined(key, text, 15).Wrapping().Fill(new Insets(36, 0, 8, 0)),
             badge);
     }
 

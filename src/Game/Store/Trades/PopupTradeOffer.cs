@@ -71,10 +71,17 @@ public sealed class PopupTradeOffer : BasePopup<PopupTradeOffer>
         Hide();
     }
 
-    private static string Describe(TradeSide side) => side.Card is { } card
-        ? $"<color={ColorHelper.ColorToHexRGBA(RarityColors.Lookup(card.Rarity))}>{side.Count} {card.Name}</color> "
-            + Language.LookupPlural("trade-card", "trade-cards", side.Count, "card", "cards")
-        : $"<color=yellow>{side.Count} {CurrencyLookup.LocationSkin.PearlPlural}</color>";
+    private static string Describe(TradeSide side)
+    {
+        if (side.Card is not { } card)
+            return $"<color=yellow>{side.Count} {CurrencyLookup.LocationSkin.PearlPlural}</color>";
+
+        // The number and the name take the card's colour wherever the language puts them; the word for cards stays white.
+        string color = ColorHelper.ColorToHexRGBA(RarityColors.Lookup(card.Rarity));
+        return Language.LookupCount("trade-cards", side.Count, "{count} {target} card", "{count} {target} cards",
+                $"<color={color}>{side.Count}</color>")
+            .Replace("{target}", $"<color={color}>{card.Name}</color>");
+    }
 
     private static bool TryTake(TradeSide input)
     {

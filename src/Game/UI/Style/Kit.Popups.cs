@@ -48,6 +48,7 @@ public static partial class Kit
     private static Node Header(Tone tone, UILabel title) =>
         Panel(tone.Face).Set(panel => panel.Corners = new Corners(DialogRadius, 0)).Named("Header").Across(Anchor.Top, HeaderHeight).Add(
             new Box { Color = Theme.Gloss, Corners = Corners.Round }.Across(Anchor.Top, 9, -7, margin: 16),
-            title.Fill(new Insets(34, 4, 34, 2)),
+            // Wide enough on both sides that a long title keeps clear of the close button and stays centred.
+            title.Fill(new Insets(40, 4, 40, 2)),
             new CloseButtonSpot().Pinned(Anchor.TopRight, -12, -8)).Node;
 }

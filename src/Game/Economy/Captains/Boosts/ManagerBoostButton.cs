@@ -37,7 +37,7 @@ public sealed class ManagerBoostButton : TouchableObject
             : (ButtonColors.ReadyBoostButton, ButtonColors.ReadyTimer);
         TimerLabel.Show(
             (IsReady, Seconds: Math.Ceiling(placed.ActiveTimeLeft)),
-            static shown => shown.IsReady ? "READY!" : shown.Seconds > 0 ? CaptainWords.Time(shown.Seconds) : "");
+            static shown => shown.IsReady ? Language.Lookup("captain-boost-ready", "READY!") : shown.Seconds > 0 ? CaptainWords.Time(shown.Seconds) : "");
     }
 
     public sealed record Colors(

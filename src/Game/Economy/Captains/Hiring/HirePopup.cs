@@ -91,8 +91,9 @@ public abstract class HirePopup<T> : BasePopup<T> where T : Component
         Language.Lookup("reach-target-season", "Reach Season {target}").Replace("{target}", $"{season}");
 
     private static string Requirement((int Level, bool IsUnlocked, string Name) captain) =>
-        Language.Lookup("requires-level", "Requires Level {target}")
-            .Replace("{target}", $"<color={(captain.IsUnlocked ? "green" : "red")}>{captain.Level}</color> {captain.Name}");
+        Language.Lookup("requires-captain-level", "Requires Level {count} {target}")
+            .Replace("{count}", $"<color={(captain.IsUnlocked ? "green" : "red")}>{captain.Level}</color>")
+            .Replace("{target}", captain.Name);
 
     private void Hire(CaptainSetting captain)
     {

@@ -17,7 +17,10 @@ public sealed partial class CaptainInfoComponent
     public UILabel? ProgressBarLabel { get; init; }
     public UILabel? CooldownProgressBarLabel { get; init; }
     public bool HideProgressIfInactive { get; init; }
+    /// <summary>The English words before the boost's time, when the sheet has none.</summary>
     public string BoostActiveLabelPrefix { get; init; } = "Time Left: ";
+
+    /// <summary>The English words before the cooldown's time, when the sheet has none.</summary>
     public string CooldownLabelPrefix { get; init; } = "Ready In: ";
 
     private void ShowBoostRows(CaptainSetting captain, CaptainState card)
@@ -45,12 +48,14 @@ public sealed partial class CaptainInfoComponent
         ProgressFill.Enabled = placed.IsBoostActive || !HideProgressIfInactive;
         if (placed.IsBoostActive)
         {
-            ProgressBarLabel.Text = BoostActiveLabelPrefix + CaptainWords.Time(placed.ActiveTimeLeft);
+            ProgressBarLabel.Text = Language.Lookup("captain-boost-time-left", BoostActiveLabelPrefix + "{time}")
+                .Replace("{time}", CaptainWords.Time(placed.ActiveTimeLeft));
             ProgressFill.Value = placed.ActivePercentCompleted;
         }
         else if (placed.IsCooldownActive)
         {
-            CooldownProgressBarLabel?.Text = CooldownLabelPrefix + CaptainWords.Time(placed.CooldownTimeLeft);
+            CooldownProgressBarLabel?.Text = Language.Lookup("captain-boost-ready-in", CooldownLabelPrefix + "{time}")
+                .Replace("{time}", CaptainWords.Time(placed.CooldownTimeLeft));
             if (ProgressFill.Enabled)
                 CooldownProgressFill?.Value = placed.CooldownPercentFilled;
         }

@@ -124,7 +124,7 @@ public sealed class PopupCatchFishReview : BasePopup<PopupCatchFishReview>
         if (result.Boat is not { } boat)
             return;
         BoatIcon.Sprite = boat.BoatSetting?.BoatSprite;
-        BoatBonusLabel.Text = $"+{MathF.Round((result.BoatMultiplier - 1) * 100)}%";
+        BoatBonusLabel.Text = $"+{Language.Percent(MathF.Round((result.BoatMultiplier - 1) * 100))}";
         BoatLevelLabel.Text = $"{Language.Lookup("catch-boat-level", "Lvl")} {Math.Max(1, boat.Level)}: ";
     }
 }

@@ -7,7 +7,7 @@ public abstract class CashEarnedProcessor : EventCountProcessor
 
     public override double DeltaRequiredForProgressUpdate(GoalState goalState) => goalState.TargetValueDeltaFromStart * ShareWorthTelling;
 
-    public override string ProgressAlertText(GoalState goalState) => $"{(int)(goalState.Progress * 100)}%";
+    public override string ProgressAlertText(GoalState goalState) => Language.Percent((int)(goalState.Progress * 100));
 
     protected override void OnGoalStateAssigned() => GameEvents.OnCashAdded += OnCashAdded;
 
