@@ -134,6 +134,9 @@ internal static class Schema
             sql.Execute($"ALTER TABLE saves ADD COLUMN sealed_save_id BLOB");
             StoredCredentials.Remove(sql);
         },
+
+        // Which machine of the account each item was handed out to.
+        sql => sql.Execute($"ALTER TABLE handed_out ADD COLUMN player_id TEXT NOT NULL DEFAULT ''"),
     ];
 
     /// <summary>Takes the database through the steps it has not had yet, in the caller's transaction. True when there were any.</summary>
