@@ -112,13 +112,13 @@ public sealed partial class EventLeaderboardManager
     }
 
     /// <summary>
-    /// Counts the points under way, read when the answer comes: an answer about another event than the one whose points are under
-    /// way counts nothing, and changes neither that event's standing nor what is still to be sent.
+    /// Counts the points under way, read when the answer comes: an answer that is not about them, for another event or other
+    /// points, counts nothing, and changes neither the event's standing nor what is still to be sent.
     /// </summary>
     private bool ApplyScore(ApiResponse reply)
     {
         if (ActiveTournamentState is not { } state || reply.Request?.FieldOf("eventId") != state.Key || Unsent.Owner != state.Key
-            || Unsent.Sending == 0)
+            || Unsent.Sending == 0 || reply.Request.FieldOf("points") != Unsent.Sending.ToString("F0", CultureInfo.InvariantCulture))
         {
             return true;
         }
