@@ -190,6 +190,7 @@ public sealed class CloudSaveTests : ServerTest
                     (1, '/players/session/start', 'start-1', json_object('force_restore', $restore)),
                     (1, '/players/session/start', 'start-2', json_object('rewards', json_array(), 'saveId', $saveId)),
                     (1, '/players/coupon/claim', 'claim-2', json_object('force_restore', $restore, 'rewards', json_array()));
+                ALTER TABLE handed_out DROP COLUMN player_id;
                 PRAGMA user_version = 1;
                 """;
             command.Parameters.AddWithValue("$restore", restore);

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 using Harborline.Server.Tests.Support;
 
@@ -60,6 +61,27 @@ public sealed class RepeatedCallTests : ServerTest
         Assert.InRange(Dump().Length, size, size + 100);
         Assert.Empty(await player.Call("players/session/start", NewId()));
         Assert.True(Dump().Length < size - player.StoredDocument(50).Length);
+    }
+
+    [Fact]
+    public async Task A_machine_that_asks_does_not_take_what_another_machine_of_the_account_was_handed()
+    {
+        var one = await KnownPlayer();
+        var other = one with { Id = RandomNumberGenerator.GetHexString(15) };
+        Operate("gift", one.Id, "Gems=25");
+        Operate("gift", one.Id, "Bait=5");
+        var lost = NewId();
+
+        var first = await one.Call("players/session/start", lost);
+        var second = await other.Call("players/session/start", NewId());
+        var third = await other.Call("players/session/start", NewId());
+        var repeat = await one.Call("players/session/start", lost);
+
+        Assert.Contains("Gems", first.ToJsonString());
+        Assert.Contains("Bait", second.ToJsonString());
+        Assert.Empty(third);
+        Assert.Equal(first.ToJsonString(), repeat.ToJsonString());
+        Assert.Empty(await one.Call("players/session/start", NewId()));
     }
 
     [Fact]

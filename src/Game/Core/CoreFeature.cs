@@ -10,6 +10,7 @@ public sealed class CoreFeature : Feature
         parts.Manager<DeviceStateManager>(ManagerOrder.Core);
         parts.Manager<TimerManager>(ManagerOrder.Core);
         parts.Manager<TimeManager>(ManagerOrder.Core);
+        parts.Manager<Outbox>(ManagerOrder.Core);
         parts.Manager<SoundManager>(ManagerOrder.Core);
         parts.Manager<AndroidBackButtonManager>(ManagerOrder.Core);
         parts.Popup(PopupMustBeOnlineLayout.Build);

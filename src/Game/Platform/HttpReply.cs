@@ -17,8 +17,14 @@ public sealed record HttpReply
     public string? LastModified { get; init; }
     public string? ContentEncoding { get; init; }
 
+    /// <summary>How long a server that is refusing for now asked the caller to wait, when it said.</summary>
+    public TimeSpan? RetryAfter { get; init; }
+
     public bool IsSuccess => Error == null;
     public bool IsNetworkError => Status == 0;
+
+    /// <summary>The server is refusing this caller for now, and will take the same request later.</summary>
+    public bool IsTooMany => Status == 429;
     public string Text => Encoding.UTF8.GetString(Body);
 
     public static HttpReply Failure(string error) => new() { Error = error };

@@ -10,6 +10,12 @@ namespace Harborline.Server.Accounts;
 /// </summary>
 internal static class Deliveries
 {
+    /// <summary>
+    /// Per account: items handed out to other machines of the account that have not asked again since. One whose answer was lost
+    /// gets it again on its repeat, unless this many items queued after it have been handed out meanwhile.
+    /// </summary>
+    private const int KeptHandedOut = 8;
+
     public static void QueueGift(Transaction sql, Account account, JsonArray rewards, string? message)
     {
         var reply = new JsonObject { ["rewards"] = rewards };
@@ -28,7 +34,10 @@ internal static class Deliveries
 
     /// <summary>
     /// One item a session, and a restore first: it would wipe out a gift collected before it. An item handed out under a request
-    /// id stays until the game asks under another, which it does only once it has kept the answer.
+    /// id stays until the same game asks under another, which it does only once it has kept the answer. Two machines that play
+    /// one account each ask under ids of their own, so one that asks does not take away what the other was handed and has not
+    /// received yet. The player id tells them apart; sent by anyone, it only chooses which of the account's own handed-out items
+    /// are let go.
     /// </summary>
     public static JsonObject HandOut(Call call)
     {
@@ -43,11 +52,19 @@ internal static class Deliveries
         if (repeated is not null)
             return Parse(repeated);
 
-        call.Sql.Execute($"DELETE FROM deliveries WHERE id IN (SELECT delivery FROM handed_out WHERE account = {account})");
+        call.Sql.Execute($"""
+            DELETE FROM deliveries WHERE id IN (SELECT delivery FROM handed_out WHERE account = {account} AND player_id = {call.PlayerId})
+            """);
         if (Next(call.Sql, account) is not { } next)
             return [];
 
-        call.Sql.Execute($"INSERT INTO handed_out (delivery, account, request_id) VALUES ({next}, {account}, {requestId})");
+        call.Sql.Execute($"""
+            INSERT INTO handed_out (delivery, account, request_id, player_id) VALUES ({next}, {account}, {requestId}, {call.PlayerId})
+            """);
+        call.Sql.Execute($"""
+            DELETE FROM deliveries WHERE id IN (
+                SELECT delivery FROM handed_out WHERE account = {account} ORDER BY delivery DESC LIMIT -1 OFFSET {KeptHandedOut})
+            """);
         return Parse(call.Sql.Text($"SELECT reply FROM deliveries WHERE id = {next}"));
     }
 

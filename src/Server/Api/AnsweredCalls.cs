@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Harborline.Protocol;
 using Harborline.Server.Accounts;
 using Harborline.Server.Storage;
 using Microsoft.AspNetCore.Http;
@@ -11,8 +12,6 @@ namespace Harborline.Server.Api;
 /// </summary>
 internal static class AnsweredCalls
 {
-    public const string Field = "requestId";
-
     /// <summary>
     /// Per account and call. The game names a new call only once the last one on its path was answered, so a call that still waits
     /// for its answer is always among the newest.
@@ -24,7 +23,7 @@ internal static class AnsweredCalls
     /// <summary>Null for a call without an id; a malformed one is refused.</summary>
     public static string? IdOf(CallFields fields)
     {
-        var id = fields[Field];
+        var id = fields[GameCalls.RequestIdField];
         if (id.Length == 0)
             return null;
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Harborline.Protocol;
 using Harborline.Server.Accounts;
 using Harborline.Server.Coupons;
 using Harborline.Server.Files;
@@ -18,27 +19,25 @@ namespace Harborline.Server.Api;
 /// </summary>
 internal sealed class GameApi(ServerOptions options, Database database, GameRulesSource rules, ClientGate? gate)
 {
-    private const string TimePath = "/players/session/time";
-
     private static readonly Dictionary<string, Endpoint> Endpoints = new()
     {
-        ["/players/firebase/login"] = new(SignIn.Login),
-        ["/players/session/start"] = new(Deliveries.HandOut),
-        ["/players/data/save"] = new(CloudSaves.Save, ReadsState: true),
-        ["/players/data/findSave"] = new(CloudSaves.Find),
-        ["/players/friends/get"] = new(Friendships.List, ReadsState: true),
-        ["/players/invite/getUrl"] = new(Invites.GetUrl),
-        ["/players/invite/claim"] = new(Invites.Claim, ReadsState: true, IsOnce: true),
-        ["/players/nickname/set"] = new(Nicknames.Set, ReadsState: true),
-        ["/players/coupon/claim"] = new(CouponBook.Claim, IsOnce: true),
-        ["/players/tournament/autoJoin"] = new(TournamentCalls.Join, ReadsState: true),
-        ["/players/tournament/score"] = new(TournamentCalls.Score, IsOnce: true),
-        ["/players/tournament/leaderboard"] = new(TournamentCalls.Standings),
+        [GameCalls.SignIn] = new(SignIn.Login),
+        [GameCalls.SessionStart] = new(Deliveries.HandOut),
+        [GameCalls.CloudSave] = new(CloudSaves.Save, ReadsState: true),
+        [GameCalls.FindCloudSave] = new(CloudSaves.Find),
+        [GameCalls.Friends] = new(Friendships.List, ReadsState: true),
+        [GameCalls.InviteLink] = new(Invites.GetUrl),
+        [GameCalls.InviteClaim] = new(Invites.Claim, ReadsState: true, IsOnce: true),
+        [GameCalls.Nickname] = new(Nicknames.Set, ReadsState: true),
+        [GameCalls.CouponClaim] = new(CouponBook.Claim, IsOnce: true),
+        [GameCalls.TournamentJoin] = new(TournamentCalls.Join, ReadsState: true),
+        [GameCalls.TournamentScore] = new(TournamentCalls.Score, IsOnce: true),
+        [GameCalls.TournamentStandings] = new(TournamentCalls.Standings),
     };
 
     public async Task AnswerAsync(HttpContext http, string path)
     {
-        if (!Endpoints.TryGetValue(path, out var endpoint) && path != TimePath)
+        if (!Endpoints.TryGetValue(path, out var endpoint) && path != GameCalls.SessionTime)
             throw new BadHttpRequestException("Unknown call.", StatusCodes.Status404NotFound);
 
         var fields = await CallFields.ReadAsync(http.Request, options.Salt);

@@ -135,6 +135,9 @@ internal static class Schema
             StoredCredentials.Remove(sql);
         },
         StoredCredentials.RemoveFromAnsweredCalls,
+
+        // Which machine of the account each item was handed out to.
+        sql => sql.Execute($"ALTER TABLE handed_out ADD COLUMN player_id TEXT NOT NULL DEFAULT ''"),
     ];
 
     /// <summary>Takes the database through the steps it has not had yet, in the caller's transaction. True when there were any.</summary>

@@ -35,6 +35,7 @@ internal sealed class HttpExchange(string fileStoreUrl) : IDisposable
                 Error = status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null,
                 LastModified = RawHeader(response, "Last-Modified"),
                 ContentEncoding = RawHeader(response, "Content-Encoding"),
+                RetryAfter = RetryAfterOf(response),
                 Body = await ReadBodyAsync(response.Content, onProgress, deadline.Token).ConfigureAwait(false),
             };
         }
@@ -68,6 +69,13 @@ internal sealed class HttpExchange(string fileStoreUrl) : IDisposable
 
     private static string? RawHeader(HttpResponseMessage response, string name) =>
         response.Content.Headers.NonValidated.TryGetValues(name, out var values) ? values.ToString() : null;
+
+    private static TimeSpan? RetryAfterOf(HttpResponseMessage response) => response.Headers.RetryAfter switch
+    {
+        { Delta: { } delta } => delta,
+        { Date: { } date } => date - DateTimeOffset.UtcNow,
+        _ => null,
+    };
 
     private static async Task<byte[]> ReadBodyAsync(HttpContent content, Action<float>? onProgress, CancellationToken cancel)
     {

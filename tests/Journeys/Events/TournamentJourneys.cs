@@ -135,6 +135,25 @@ public sealed class TournamentJourneys : IDisposable
     }
 
     [Fact]
+    public void AnAnswerThatComesAfterTheTournamentWasLeftCountsNothing()
+    {
+        game.Event.LocationState.AddCash(1000);
+        game.Network.Delay("score", TimeSpan.FromSeconds(25));
+        EventLeaderboardManager.Instance.SubmitStoredScore();
+        game.Wait(1);
+        Assert.Equal(1000, game.State.UnsentTournamentScore.Sending);
+
+        // The answer comes back to a seat taken anew in the same event.
+        EventLeaderboardManager.Instance.ResetAllTournamentData();
+        game.WaitUntil(() => game.State.CurrentTournamentState is { HasJoinedTournament: true }, 20);
+        game.WaitUntil(() => calls.Contains("score"), 30);
+        game.Wait(1);
+
+        Assert.Equal((0, 0), (game.State.TotalTournamentPointsEarned, game.Tournament.Score));
+        Assert.Equal((0, 0), (game.State.UnsentTournamentScore.Points, game.State.UnsentTournamentScore.Sending));
+    }
+
+    [Fact]
     public void PointsNotYetCountedAreSavedAndSentAfterARestart()
     {
         game.Network.Fail("score");

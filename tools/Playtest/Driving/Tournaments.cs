@@ -52,7 +52,7 @@ public static class Tournaments
                 ["leaderboardId"] = game.Tournament.LeaderboardId,
                 ["nickname"] = name,
                 ["points"] = $"{score:F0}",
-                [OnceCall.IdField] = Guid.NewGuid().ToString(),
+                [GameCalls.RequestIdField] = Guid.NewGuid().ToString(),
             };
             var data = JsonSerializer.Serialize(fields);
             var envelope = JsonSerializer.Serialize(new { signature = CryptoHelper.Sha256(Host.Server.Salt + data), data });

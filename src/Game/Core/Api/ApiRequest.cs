@@ -28,6 +28,9 @@ public sealed class ApiRequest(string path) : BaseNonComponent
     public int ResponseCode { get; private set; }
 
     public byte[]? ResponseBody { get; private set; }
+
+    /// <summary>How the transfer ended, or null while it has not or after it was abandoned.</summary>
+    public HttpReply? Reply => transfer?.Reply;
     public bool WasError => transfer == null || transfer.Reply is { IsSuccess: false };
     public bool DidFinish => transfer is { IsDone: true };
     public bool DidTimeOut => !DidFinish && RequestDuration > RequestTimeout;
@@ -41,6 +44,8 @@ public sealed class ApiRequest(string path) : BaseNonComponent
     }
 
     public bool HasField(string name) => fields.ContainsKey(name);
+
+    public string? FieldOf(string name) => fields.GetValueOrDefault(name);
 
     public void RemoveField(string name) => fields.Remove(name);
 

@@ -18,6 +18,8 @@ public sealed class ApiResponse
         if (request is not { WasError: false, ResponseBody: { } bytes })
         {
             Error = request == null ? ApiError.Unknown : request.WasError ? ApiError.WwwError : ApiError.Timeout;
+            if (request?.Reply is { IsTooMany: true } refusal)
+                RetryAfter = refusal.RetryAfter ?? TimeSpan.Zero;
             return;
         }
 
@@ -46,6 +48,13 @@ public sealed class ApiResponse
     public double RequestTime { get; }
 
     public bool Success => data != null;
+
+    /// <summary>
+    /// Set when the server turned the caller away for now, as it does one that calls too often: the wait that it asked for, or zero
+    /// when it named none. Nothing was carried out, so the same call may go again.
+    /// </summary>
+    public TimeSpan? RetryAfter { get; }
+
     public ApiError Error { get; }
 
     /// <summary>The text of the reply's "data", or else of the whole reply; null when the transfer failed.</summary>

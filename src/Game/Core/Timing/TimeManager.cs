@@ -63,7 +63,7 @@ public sealed class TimeManager : BaseGameManager<TimeManager>
 
         var startTime = TimeFractional <= MinTimeValue && GameStateManager.HasState ? GameState.SavedTimestamp : TimeFractional;
         var storedAtStart = serverTimesStored;
-        var request = new ApiRequest("players/session/time") { RequestTimeout = timeout };
+        var request = new ApiRequest(GameCalls.SessionTime) { RequestTimeout = timeout };
         request.Callback = response =>
         {
             IsSyncing = false;

@@ -8,24 +8,21 @@ public sealed partial class EventLeaderboardManager
 {
     public const int SubmitScoreFrequency = 60;
 
-    private const string ScorePath = "/players/tournament/score";
     private const string ScorePurpose = "tournament_score";
 
     /// <summary>A longer frame was an absence, not play.</summary>
     private const float LongestPlayedFrame = 5;
 
-    private ApiRequest? scoreRequest;
     private bool isSubmitting;
-    private bool hasResumedUnanswered;
 
     private static UnsentScore Unsent => GameState.UnsentTournamentScore;
 
     public void SubmitStoredScore()
     {
-        if (scoreRequest is null && ActiveTournamentState is { HasJoinedTournament: true } state
-            && Unsent.StartSending(state.Key) is not 0 and var amount)
+        if (!Outbox.Instance.IsBusy(ScorePurpose) && ActiveTournamentState is { HasJoinedTournament: true } state
+            && Unsent.StartSending(state.Key) is not 0)
         {
-            SendScore(state, amount);
+            Outbox.Instance.Send(ScorePurpose);
         }
     }
 
@@ -36,7 +33,7 @@ public sealed partial class EventLeaderboardManager
             return;
 
         Unsent.Forget();
-        OnceCall.End(ScorePurpose);
+        Outbox.Instance.Forget(ScorePurpose);
         GameState.CurrentTournamentState = null;
         GameStateSaveManager.Instance.Save();
     }
@@ -60,13 +57,21 @@ public sealed partial class EventLeaderboardManager
             CancelInvoke(SubmitStoredScore);
             SubmitStoredScore();
         }
-        else if (!hasResumedUnanswered && Unsent.Sending != 0)
-        {
-            // A call that an earlier run left unanswered goes again even when the player is no longer in the event.
-            hasResumedUnanswered = true;
-            SubmitStoredScore();
-        }
     }
+
+    /// <summary>A call that an earlier run left unanswered goes again at the start, even when the player is no longer in the event.</summary>
+    private void RegisterScoreCalls() => Outbox.Instance.Register(new OnceCallKind
+    {
+        Path = GameCalls.TournamentScore,
+        Purpose = ScorePurpose,
+        Fill = (_, request) => FillScore(request),
+        Apply = (_, reply) => ApplyScore(reply),
+        Lost = (_, reply) =>
+        {
+            if (ActiveTournamentState is { } state)
+                ReportError(state, reply);
+        },
+    });
 
     protected override void OnQuit()
     {
@@ -89,48 +94,46 @@ public sealed partial class EventLeaderboardManager
 
         // A call still under way for another event is given up, and its answer with it.
         if (Unsent.Owner != locationId)
-        {
-            scoreRequest = null;
-            OnceCall.End(ScorePurpose);
-        }
+            Outbox.Instance.Forget(ScorePurpose);
 
         Unsent.Earn(locationId, amount);
     }
 
-    private void SendScore(TournamentEventState state, double amount)
+    /// <summary>The points under way, for the tournament that they were earned in; none once the player has left it for another.</summary>
+    private bool FillScore(ApiRequest request)
     {
-        scoreRequest = state.AddRowFields(OnceCall.Create(ScorePath, ScorePurpose, reply => OnScoreAnswer(state, amount, reply),
-            reply => OnScoreLost(state, reply)));
-        scoreRequest.AddField("points", amount.ToString("F0", CultureInfo.InvariantCulture));
-        scoreRequest.AddField("eventTime", state.TimeInEvent.ToString(CultureInfo.InvariantCulture));
-        scoreRequest.Send();
+        if (ActiveTournamentState is not { HasJoinedTournament: true } state || Unsent.Owner != state.Key || Unsent.Sending == 0)
+            return false;
+
+        state.AddRowFields(request);
+        request.AddField("points", Unsent.Sending.ToString("F0", CultureInfo.InvariantCulture));
+        request.AddField("eventTime", state.TimeInEvent.ToString(CultureInfo.InvariantCulture));
+        return true;
     }
 
-    private void OnScoreLost(TournamentEventState state, ApiResponse reply)
+    /// <summary>
+    /// Counts the points under way, read when the answer comes: an answer that is not about them, for another event or other
+    /// points, counts nothing, and changes neither the event's standing nor what is still to be sent.
+    /// </summary>
+    private bool ApplyScore(ApiResponse reply)
     {
-        scoreRequest = null;
-        ReportError(state, reply);
-    }
-
-    private void OnScoreAnswer(TournamentEventState state, double amount, ApiResponse reply)
-    {
-        scoreRequest = null;
-        bool isCounted = state.UpdateLeaderboardFromServer(reply);
-        OnceCall.End(ScorePurpose);
-        Unsent.Answered(isCounted);
-        if (isCounted)
+        if (ActiveTournamentState is not { } state || reply.Request?.FieldOf("eventId") != state.Key || Unsent.Owner != state.Key
+            || Unsent.Sending == 0 || reply.Request.FieldOf("points") != Unsent.Sending.ToString("F0", CultureInfo.InvariantCulture))
         {
-            GameState.TotalTournamentPointsEarned += amount;
-            state.Score += amount;
+            return true;
         }
 
-        GameStateSaveManager.Instance.Save();
+        double amount = Unsent.Sending;
+        bool isCounted = state.UpdateLeaderboardFromServer(reply);
+        Unsent.Answered(isCounted);
         if (!isCounted)
         {
             ReportError(state, reply);
-            return;
+            return true;
         }
 
+        GameState.TotalTournamentPointsEarned += amount;
+        state.Score += amount;
         Report("tournament_goal_score", state, new()
         {
             ["tournament_session_count"] = state.EventSessionNumber,
@@ -140,6 +143,7 @@ public sealed partial class EventLeaderboardManager
         });
         if (PopupTournament.Existing is { IsVisible: true } popup)
             popup.RefreshLeaderboard();
+        return true;
     }
 
     private static void ReportError(TournamentEventState state, ApiResponse reply) =>

@@ -58,7 +58,7 @@ public sealed partial class EventLeaderboardManager : BaseGameManager<EventLeade
         }
 
         string tier = GetPlayerTier();
-        joinRequest = new ApiRequest("players/tournament/autoJoin") { Callback = OnReply };
+        joinRequest = new ApiRequest(GameCalls.TournamentJoin) { Callback = OnReply };
         joinRequest.AddField("eventId", tournamentId);
         joinRequest.AddField("nickname", GameState.PlayerName);
         joinRequest.AddField("tierId", tier);
@@ -93,6 +93,12 @@ public sealed partial class EventLeaderboardManager : BaseGameManager<EventLeade
     protected override void OnEnable() => GameEvents.OnCashAdded += OnCashAdded;
 
     protected override void OnDisable() => GameEvents.OnCashAdded -= OnCashAdded;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        RegisterScoreCalls();
+    }
 
     protected override void OnStart() => StartRoutine(KeepJoining());
 

@@ -53,7 +53,7 @@ public sealed class FirebaseManager : BaseGameManager<FirebaseManager>
         if (IsSignedIn)
             return;
 
-        tokenApiCall = new ApiRequest("/players/firebase/login") { Callback = OnLoginReply };
+        tokenApiCall = new ApiRequest(GameCalls.SignIn) { Callback = OnLoginReply };
         tokenApiCall.Send();
     }
 

@@ -16,7 +16,7 @@ public sealed class FriendStateManager : BaseGameManager<FriendStateManager>
     /// <param name="callback">Hears whether the list was fetched.</param>
     public void QueryForFriendState(Action<bool>? callback = null)
     {
-        var request = new ApiRequest("players/friends/get");
+        var request = new ApiRequest(GameCalls.Friends);
         request.AddField("state", GameStateSaveManager.StoredDocument);
         request.Callback = response =>
         {

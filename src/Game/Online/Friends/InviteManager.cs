@@ -10,6 +10,9 @@ public sealed class InviteManager : BaseGameManager<InviteManager>
     private const double LinkPatience = 10;
     private const double LinkPollSeconds = 0.2;
 
+    /// <summary>Who asked for each claim on its way in this run, by code.</summary>
+    private readonly Dictionary<string, (string Source, Action<InviteClaimResult> Callback)> asking = [];
+
     /// <summary>The code of the latest claim.</summary>
     public string InviteCode { get; private set; } = "";
 
@@ -30,7 +33,7 @@ public sealed class InviteManager : BaseGameManager<InviteManager>
     public void QueryForInviteUrl()
     {
         IsQueryingForInviteUrl = true;
-        new ApiRequest("players/invite/getUrl") { Callback = OnInviteUrlResponse }.Send();
+        new ApiRequest(GameCalls.InviteLink) { Callback = OnInviteUrlResponse }.Send();
     }
 
     /// <summary>Answers at once with a known link; else when the server has, or with an empty one after ten seconds.</summary>
@@ -70,26 +73,37 @@ public sealed class InviteManager : BaseGameManager<InviteManager>
     public void ClaimInviteCode(string inviteCode, string claimSource, Action<InviteClaimResult> callback)
     {
         InviteCode = inviteCode.ToUpperInvariant();
-        string purpose = ClaimPurposePrefix + InviteCode;
-        var request = OnceCall.Create("/players/invite/claim", purpose, Answered, Answered);
-        request.AddField("refBy", InviteCode);
-        request.AddField("source", "code");
-        request.AddField("state", GameStateSaveManager.Instance.Save());
-        request.Send();
+        asking[InviteCode] = (claimSource, callback);
+        Outbox.Instance.Send(ClaimPurposePrefix + InviteCode);
+    }
 
-        void Answered(ApiResponse response)
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Outbox.Instance.Register(new OnceCallKind
         {
-            var result = ProcessInviteClaimApiResponse(response, purpose);
-            Report(result, inviteCode, claimSource);
-            callback(result);
-        }
+            Path = GameCalls.InviteClaim,
+            Purpose = ClaimPurposePrefix,
+            Fill = static (code, request) =>
+            {
+                request.AddField("refBy", code);
+                request.AddField("source", "code");
+                request.AddField("state", GameStateSaveManager.Instance.Save());
+                return true;
+            },
+            Apply = (code, response) =>
+            {
+                Answer(code, ProcessInviteClaimApiResponse(response, code));
+                return true;
+            },
+            Lost = (code, _) => Answer(code, new InviteClaimResult("Error adding Friend, please try again")),
+        });
     }
 
     protected override void OnStart()
     {
         if (GameStateManager.StateIfLoaded is { HasCompletedTutorial: true } && CachedInviteUrl.Length == 0)
             QueryForInviteUrl();
-        StartRoutine(ResumeUnansweredClaims());
     }
 
     private static void Report(InviteClaimResult result, string code, string source)
@@ -125,47 +139,31 @@ public sealed class InviteManager : BaseGameManager<InviteManager>
         callback(CachedInviteUrl);
     }
 
-    /// <summary>The claims that an earlier run sent and never heard back from.</summary>
-    private IEnumerator<Wait> ResumeUnansweredClaims()
+    /// <summary>Tells whoever asked for the claim; a claim that an earlier run made tells the player when it added a friend.</summary>
+    private void Answer(string code, InviteClaimResult result)
     {
-        yield return Wait.Until(static () => GameScene.Existing is not null && TimeManager.ServerTimeSetThisSession);
-        foreach (string purpose in OnceCall.Waiting(ClaimPurposePrefix))
-        {
-            ClaimInviteCode(purpose[ClaimPurposePrefix.Length..], "resumed", static result =>
-            {
-                if (result.WasAdded)
-                    result.Tell();
-            });
-        }
+        if (!asking.Remove(code, out var asker))
+            asker = ("resumed", static result => { if (result.WasAdded) result.Tell(); });
+
+        Report(result, code, asker.Source);
+        asker.Callback(result);
     }
 
-    private InviteClaimResult ProcessInviteClaimApiResponse(ApiResponse response, string purpose)
+    /// <summary>Whatever the server answered it would answer again, so the claim ends with any answer, in the save of the referral.</summary>
+    private static InviteClaimResult ProcessInviteClaimApiResponse(ApiResponse response, string code)
     {
         if (response.Get("error") is { } refusal)
-            return Ended(new InviteClaimResult(refusal));
+            return new InviteClaimResult(refusal);
 
         if (response.Get("friend") is not { } json || GameJson.Read<FriendState>(json) is not { } friend)
-            return Ended(new InviteClaimResult("Error adding Friend, please try again"));
+            return new InviteClaimResult("Error adding Friend, please try again");
 
         bool wasReferral = response.Get("refSuccess") == "1";
         if (wasReferral)
-            GameState.AddPlayerMetaData(ReferrerMetaKey, purpose[ClaimPurposePrefix.Length..]);
+            GameState.AddPlayerMetaData(ReferrerMetaKey, code);
 
         FriendStateManager.Existing?.QueryForFriendState();
         string message = Language.Lookup("friend_added_description", "You are now friends with {0}!").Replace("{0}", friend.Name);
-        return Ended(new InviteClaimResult(message, friend, wasReferral));
-
-        // Whatever the server answered it would answer again, so only a lost answer leaves the claim waiting. The one save
-        // records the end of the claim together with the referral.
-        InviteClaimResult Ended(InviteClaimResult result)
-        {
-            if (response.Success)
-            {
-                OnceCall.End(purpose);
-                GameStateSaveManager.Instance.Save();
-            }
-
-            return result;
-        }
+        return new InviteClaimResult(message, friend, wasReferral);
     }
 }

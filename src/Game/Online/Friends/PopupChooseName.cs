@@ -51,7 +51,7 @@ public sealed class PopupChooseName : BasePopup<PopupChooseName>
         }
 
         SetNameToggle.Show(Loading);
-        var request = new ApiRequest("/players/nickname/set") { Callback = OnReply };
+        var request = new ApiRequest(GameCalls.Nickname) { Callback = OnReply };
         request.AddField("name", PlayerName);
         request.AddField("state", GameStateSaveManager.Instance.Save());
         request.Send();

@@ -22,6 +22,7 @@ public sealed class SessionStartManager : BaseGameManager<SessionStartManager>
     protected override void OnCreate()
     {
         base.OnCreate();
+        Outbox.Instance.Register(new OnceCallKind { Path = GameCalls.SessionStart, Purpose = Purpose, Apply = (_, reply) => Apply(reply) });
         StartRoutine(Request());
     }
 
@@ -41,26 +42,22 @@ public sealed class SessionStartManager : BaseGameManager<SessionStartManager>
         LastApiRequestTime = TimeManager.Time;
 
         // A start whose answer was lost goes again under its id, so the gift or restore that it was given comes all the same.
-        OnceCall.Create("players/session/start", Purpose, OnReply).Send();
+        Outbox.Instance.Send(Purpose);
     }
 
-    private void OnReply(ApiResponse response)
+    /// <summary>A restore that could not be stored is asked for again at the next start.</summary>
+    private bool Apply(ApiResponse response)
     {
-        OnceCall.End(Purpose);
         if (response.Get("force_restore") is { Length: > 0 } document)
+            return AdminRestore.Read(document) is not { } state || GameStateSaveManager.Instance.LoadGameState(state);
+
+        // Keeping the gift saves the game, and with it the end of the call.
+        if (response.Get("rewards") is { Length: > 0 } rewards
+            && GiftInbox.Instance.Accept(rewards, response.Get("message", "Here's your gift!")) is { } gift)
         {
-            if (AdminRestore.Read(document) is { } state)
-                GameStateSaveManager.Instance.LoadGameState(state);
-            else
-                GameStateSaveManager.Instance.Save();
+            StartRoutine(Present(gift));
         }
-        else if (response.Get("rewards") is { Length: > 0 } rewards)
-        {
-            // Keeping the gift saves the game, and with it the end of the call.
-            if (GiftInbox.Instance.Accept(rewards, response.Get("message", "Here's your gift!")) is { } gift)
-                StartRoutine(Present(gift));
-            else
-                GameStateSaveManager.Instance.Save();
-        }
+
+        return true;
     }
 }

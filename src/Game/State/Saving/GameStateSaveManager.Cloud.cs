@@ -32,7 +32,7 @@ public sealed partial class GameStateSaveManager
             return;
 
         CloudSaving = true;
-        var request = new ApiRequest("players/data/save");
+        var request = new ApiRequest(GameCalls.CloudSave);
         request.AddField("state", StoredDocument);
         request.Callback = _ =>
         {

@@ -18,7 +18,7 @@ public sealed class PopupCloudSave : BasePopup<PopupCloudSave>
 
         // A late answer to an earlier showing must not replace the answer to this one.
         findSaveRequest?.Callback = null;
-        findSaveRequest = new ApiRequest("players/data/findSave") { Callback = OnFindSaveResponse };
+        findSaveRequest = new ApiRequest(GameCalls.FindCloudSave) { Callback = OnFindSaveResponse };
         findSaveRequest.AddField("state", GameStateSaveManager.StoredDocument);
         findSaveRequest.Send();
     }

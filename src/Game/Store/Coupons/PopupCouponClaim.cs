@@ -1,27 +1,12 @@
 namespace Harborline.Game.Store.Coupons;
 
-/// <summary>
-/// Redeems a coupon. The server spends the code as it answers, so from then on the rewards are paid whatever the player does. The
-/// claim stays a waiting call until they are: a claim whose answer was lost, or that a restart cut short, is made again under the
-/// same id, and the server answers it as the first time.
-/// </summary>
+/// <summary>Shows a coupon being claimed, and the rewards that it gave until the player collects them.</summary>
 public sealed class PopupCouponClaim : BasePopup<PopupCouponClaim>
 {
     public const string LoadingFace = "Loading";
     public const string ClaimedFace = "Claimed";
     public const string RefusedFace = "LimitReached";
     private const int MostWithoutScrolling = 3;
-    private const string PurposePrefix = "coupon:";
-
-    /// <summary>The claims that this run has made, which it does not take up again by itself.</summary>
-    private readonly HashSet<string> resumed = [];
-
-    private ApiRequest? couponClaimApi;
-
-    /// <summary>A claim that has not been paid yet.</summary>
-    private CouponClaimResult? claimResult;
-
-    private string Purpose => PurposePrefix + CouponCode.Trim().ToUpperInvariant();
 
     public required TransformToggle Content { get; init; }
 
@@ -29,6 +14,7 @@ public sealed class PopupCouponClaim : BasePopup<PopupCouponClaim>
 
     public required Node ScrollingRewardListRoot { get; init; }
 
+    /// <summary>The code shown, as the server is asked for it.</summary>
     public string CouponCode { get; private set; } = "";
 
     public void ShowForCoupon(string couponCode)
@@ -36,62 +22,18 @@ public sealed class PopupCouponClaim : BasePopup<PopupCouponClaim>
         AwardUncollected();
         Show();
         Content.Show(LoadingFace);
-        couponClaimApi?.Callback = null;
-        couponClaimApi?.Cancel();
-
-        CouponCode = couponCode;
-        resumed.Add(Purpose);
-        couponClaimApi = OnceCall.Create("/players/coupon/claim", Purpose, OnClaimApiResult, OnClaimApiResult);
-        couponClaimApi.AddField("code", couponCode);
-        couponClaimApi.Send();
+        CouponCode = CouponClaims.CodeOf(couponCode);
+        CouponClaims.Instance.Claim(CouponCode);
     }
 
-    public void CollectRewards()
+    /// <summary>The server's answer to the claim of a code; rewards open the popup if it is closed.</summary>
+    public void ShowAnswer(string code, CouponClaimResult result)
     {
-        if (TakeRewards() is not { } box)
-        {
-            Content.Show(RefusedFace);
-            return;
-        }
-
-        Hide();
-        PopupCrateOpen.Instance.OpenLootBox(box);
-        GameStateSaveManager.Instance.Save();
-    }
-
-    protected override void OnHide() => AwardUncollected();
-
-    protected override void OnQuit() => AwardUncollected();
-
-    /// <summary>A claim that an earlier run left unpaid is shown again as soon as the screen is free.</summary>
-    protected override void OnLateUpdate()
-    {
-        if (IsVisible || couponClaimApi is not null || PopupController.IsPopupVisible || !TimeManager.ServerTimeSetThisSession)
-            return;
-
-        if (OnceCall.Waiting(PurposePrefix).Find(purpose => !resumed.Contains(purpose)) is { } purpose)
-            ShowForCoupon(purpose[PurposePrefix.Length..]);
-    }
-
-    private void OnClaimApiResult(ApiResponse response)
-    {
-        couponClaimApi = null;
-        var result = new CouponClaimResult(response);
-        AnalyticsManager.Send(result.DidClaim ? "coupon_claim" : "coupon_claim_limit_reached", new() { ["code"] = CouponCode });
+        CouponCode = code;
         Content.Show(result.DidClaim ? ClaimedFace : RefusedFace);
         if (!result.DidClaim)
-        {
-            // The server refused: nothing was spent, and there is nothing to pay.
-            if (response.Success)
-            {
-                OnceCall.End(Purpose);
-                GameStateSaveManager.Instance.Save();
-            }
-
             return;
-        }
 
-        claimResult = result;
         if (!IsVisible)
             Show();
 
@@ -101,22 +43,21 @@ public sealed class PopupCouponClaim : BasePopup<PopupCouponClaim>
         (scrolls ? ScrollingRewardListRoot : NonScrollingRewardListRoot).GetBelow<CouponRewardList>()?.RefreshFromResult(result);
     }
 
-    /// <summary>The caller pays and saves, which ends the claim in the same save.</summary>
-    private LootBoxSetting? TakeRewards()
+    public void CollectRewards()
     {
-        var box = claimResult?.GetRewardsLootBox();
-        if (box is not null)
-            OnceCall.End(Purpose);
-        claimResult = null;
-        return box;
+        var box = CouponClaims.Instance.Pay(CouponCode, box =>
+        {
+            Hide();
+            PopupCrateOpen.Instance.OpenLootBox(box);
+        });
+        if (box is null)
+            Content.Show(RefusedFace);
     }
 
-    private void AwardUncollected()
-    {
-        if (TakeRewards() is not { } box)
-            return;
+    protected override void OnHide() => AwardUncollected();
 
-        LootDropController.ForLootBox(box).DropsAvailable.ForEach(drop => drop.Award());
-        GameStateSaveManager.Instance.Save();
-    }
+    protected override void OnQuit() => AwardUncollected();
+
+    private void AwardUncollected() =>
+        CouponClaims.Existing?.Pay(CouponCode, static box => LootDropController.ForLootBox(box).DropsAvailable.ForEach(drop => drop.Award()));
 }

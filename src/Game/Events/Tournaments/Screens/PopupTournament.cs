@@ -32,7 +32,7 @@ public sealed class PopupTournament : BasePopup<PopupTournament>
             return;
         }
 
-        leaderboardApiRequest = state.CreateRequest("/players/tournament/leaderboard", reply => OnReply(state, reply));
+        leaderboardApiRequest = state.CreateRequest(GameCalls.TournamentStandings, reply => OnReply(state, reply));
         leaderboardApiRequest.Send();
     }
 
