@@ -49,8 +49,8 @@ public sealed class PropJourneys
             game.Wait(3);
 
             float[] places = [.. belt.AllConveyorLines.Select(line => line.Node.Position.X).Order()];
-            Assert.Equal(9, places.Length);
-            Assert.All(places, x => Assert.InRange(x, door - 40, door + 30));
+            Assert.Equal(6, places.Length);
+            Assert.All(places, x => Assert.InRange(x, door - 25, door + 25));
             Assert.All(places.Zip(places.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 6, 8));
             Assert.True(game.Sees("Conveyor"));
         }
