@@ -25,6 +25,19 @@ public sealed class FormattingTests
     public void SmallAmountsStayPlainDigits(double value, string text) => Assert.Equal(text, value.Readable(1));
 
     [Theory]
+    [InlineData(38.4, 1, "39")]
+    [InlineData(38, 1, "38")]
+    [InlineData(9999.01, 1, "10.0 K")]
+    [InlineData(12300, 1, "12.3 K")]
+    [InlineData(12301, 1, "12.4 K")]
+    [InlineData(12301, 2, "12.31 K")]
+    [InlineData(999_901, 1, "1.0 M")]
+    [InlineData(4.56e18, 0, "5 aa")]
+    [InlineData(0, 1, "0")]
+    public void PricesReadNoLowerThanTheyAre(double price, int precision, string text) =>
+        Assert.Equal(text, price.ReadablePrice(precision).TrimEnd());
+
+    [Theory]
     [InlineData(" 1.5 K", 1500)]
     [InlineData("2aa", 2e18)]
     [InlineData("7zz!", 7)]

@@ -33,11 +33,12 @@ public sealed class CaptainSlotJourneys
     }
 
     [Fact]
-    public void A_vacant_slot_leads_to_the_hiring_and_a_boost_that_runs_or_cools_down_shows_on_it()
+    public void Before_a_hire_each_post_has_one_way_to_hire_and_a_boost_that_runs_or_cools_down_shows_on_the_slot()
     {
         using var game = GameDriver.Boot(Voyages.SkipTutorials);
-        Assert.True(game.Sees($"{ShippingSlot} > Vacant"));
-        game.Tap(ShippingSlot);
+        Assert.False(game.CanTap(ShippingSlot) || game.CanTap(TransportSlot));
+        Assert.Equal(3, Scenes.FindAll<Button>().Count(button => button.Node.Name == "Hire" && game.CanTap(button)));
+        game.Tap("ShippingController > Hire");
         game.WaitUntil(() => PopupCaptainAutomateShipping.Instance.IsVisible);
         game.Tap("Close");
 

@@ -19,7 +19,8 @@ public sealed class PropJourneys
         var harbour = game.State.CurrentLocationState;
         double before = harbour.Cash;
 
-        game.WaitUntil(() => Fish is { Node.Position.X: < 0 }, seconds: 120);
+        game.WaitUntil(() => Fish is not null, seconds: 120);
+        game.Wait(0.5);
         var fish = Fish!;
         game.Hold(fish.Node, 0.5);
 
@@ -48,11 +49,39 @@ public sealed class PropJourneys
             game.Wait(3);
 
             float[] places = [.. belt.AllConveyorLines.Select(line => line.Node.Position.X).Order()];
-            Assert.Equal(9, places.Length);
-            Assert.All(places, x => Assert.InRange(x, door - 40, door + 30));
+            Assert.Equal(6, places.Length);
+            Assert.All(places, x => Assert.InRange(x, door - 25, door + 25));
             Assert.All(places.Zip(places.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 6, 8));
             Assert.True(game.Sees("Conveyor"));
         }
+    }
+
+    [Fact]
+    public void A_golden_fish_leaps_briefly_never_over_a_figure_or_a_label_and_not_while_a_tutorial_speaks()
+    {
+        using var game = GameDriver.Boot(Voyages.SkipTutorials);
+        var scene = SceneController.Instance!.Node;
+
+        BaseTutorialManager.IsAnyStepActive = true;
+        game.Wait(60);
+        Assert.Null(Fish);
+        BaseTutorialManager.IsAnyStepActive = false;
+
+        int leaps = 0, framesSeen = 0, frames = 0;
+        for (FishTapComponent? last = null; frames < 60 * 200; frames++, game.Step())
+        {
+            if (Fish is not { } fish)
+                continue;
+            (leaps, last, framesSeen) = (fish == last ? leaps : leaps + 1, fish, framesSeen + 1);
+            var body = fish.Node.GetAllBelow<SpriteRenderer>().Select(sprite => sprite.WorldBounds).Aggregate((a, b) => a.Union(b));
+            var figures = scene.GetAllBelow<CaptainCharacter>().SelectMany(figure => figure.Node.GetAllBelow<SpriteRenderer>());
+            var labels = scene.GetAllBelow<Label>().Where(label => label.Text.Length > 0);
+            Assert.DoesNotContain(figures, figure => figure.WorldBounds.Overlaps(body));
+            Assert.DoesNotContain(labels, label => label.WorldBounds.Overlaps(body));
+        }
+
+        Assert.InRange(leaps, 3, 5);
+        Assert.InRange(framesSeen / (double)frames, 0.02, 0.1);
     }
 
     private static FishTapComponent? Fish => Scenes.FindAll<FishTapComponent>().FirstOrDefault();

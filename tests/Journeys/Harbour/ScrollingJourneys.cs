@@ -35,18 +35,28 @@ public sealed class ScrollingJourneys
         Assert.InRange(View.Center.Y - released, 100, 400);
 
         game.Drag(OpenWater with { Y = 200 }, OpenWater with { Y = 790 });
-        Assert.InRange(View.Bottom, SceneGeometry.ScrollBottom - 81, SceneGeometry.ScrollBottom - 20);
+        const float Lowest = SceneGeometry.ScrollBottom - SceneGeometry.Footroom;
+        Assert.InRange(View.Bottom, Lowest - 81, Lowest - 20);
         game.Wait(1);
-        Assert.Equal(SceneGeometry.ScrollBottom, View.Bottom, 1f);
+        Assert.Equal(Lowest, View.Bottom, 1f);
     }
 
-    [Fact]
-    public void At_the_lowest_scroll_an_events_name_board_stands_clear_of_the_pills_above_the_bottom_bar()
+    [Theory]
+    [InlineData("event")]
+    [InlineData("season")]
+    public void At_the_lowest_scroll_a_harbour_s_name_board_stands_clear_of_the_pills_above_the_bottom_bar(string place)
     {
         using var game = GameDriver.Boot(state =>
         {
-            LiveEvents.StartInEvent(state, lines: 3);
-            LiveEvents.PutOffOfferPrompt(state);
+            if (place == "event")
+            {
+                LiveEvents.StartInEvent(state, lines: 3);
+                LiveEvents.PutOffOfferPrompt(state);
+            }
+            else
+            {
+                Voyages.StartInSeason(state, 3, lines: 3);
+            }
         });
         game.Drag(OpenWater with { Y = 200 }, OpenWater with { Y = 790 });
         game.Wait(1);
@@ -54,7 +64,7 @@ public sealed class ScrollingJourneys
         var name = Scenes.Find<SceneMarkerLocationName>()?.Node.GetBelow<Label>() ?? throw new InvalidOperationException(game.Tree());
         var strip = HUDController.Instance.Node.SelfAndDescendants().First(node => node.Name == "Strip");
         var pills = strip.Children.Where(ScreenSpace.IsVisible).ToList();
-        Assert.Contains(pills, pill => pill.Get<EventTipsButtonController>() is not null);
+        Assert.Contains(pills, pill => pill.Get<EventTipsButtonController>() is not null || pill.Get<IdleIncomeHUD>() is not null);
         Assert.True(ScreenSpace.IsVisible(name.Node));
         Assert.All(pills, pill => Assert.True(ScreenSpace.BoxOf(pill).Intersect(ScreenSpace.BoxOf(name.Node)).IsEmpty, pill.Name));
     }

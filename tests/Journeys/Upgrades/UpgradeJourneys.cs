@@ -137,8 +137,12 @@ public sealed class UpgradeJourneys : IDisposable
         Harbour.AddCash(Harbour.ProcessingRoom.GetNextMilestoneUpgradePrice());
         game.Tap("PopupTransportDetails > Flip");
         game.Tap("PopupTransportDetails > Buy");
-        game.WaitFor("Toasts > 2x Carry Capacity");
         Assert.Equal(10, Harbour.ProcessingRoom.Level);
+
+        // The milestone's toast waits for the popup to close rather than cover its title.
+        Assert.False(game.Sees("Toasts > 2x Carry Capacity"));
+        game.Tap("Close");
+        game.WaitFor("Toasts > 2x Carry Capacity");
         Assert.Equal(LevelUpgradeOptions.x1, game.State.Options.DispensaryUpgradeOption);
         game.WaitUntilGone("Bottleneck Warning");
     }

@@ -1,6 +1,6 @@
 namespace Harborline.Playtest.Gallery;
 
-/// <summary>What the harbour shows only rarely: golden rods, a bonus fish beside the store's belt, fly-outs of boosts.</summary>
+/// <summary>What the harbour shows only rarely: golden rods, a bonus fish in mid-leap, fly-outs of boosts.</summary>
 sealed class HarbourExtrasPage : IGalleryPage
 {
     public void Shoot(Studio studio)
@@ -49,5 +49,5 @@ sealed class HarbourExtrasPage : IGalleryPage
 
     /// <summary>Until one is in view and has swum clear of the boats.</summary>
     public static void WaitForBonusFish(GameDriver game) =>
-        game.WaitUntil(() => Scenes.FindAll<FishTapComponent>().Any(fish => fish.Node.IsActiveInHierarchy && fish.Node.Position.X is > -130 and < -40), 120);
+        game.WaitUntil(() => Scenes.FindAll<FishTapComponent>().Any(fish => fish.Node.IsActiveInHierarchy), 120);
 }

@@ -7,6 +7,7 @@ public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
     private const int SecondsBetweenDailyRewards = 86_200;
 
     private Routine? welcome;
+    private Routine? dailyRewards;
 
     /// <summary>The welcome back is about to clear the screen, so whatever opened now would never be seen.</summary>
     public bool IsWelcomePending => welcome is { IsRunning: true };
@@ -17,13 +18,13 @@ public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
         PopupMustBeOnline.Existing is { IsVisible: true } || PopupIdleIncome.Instance.IsVisible
         || PopupForceUpgrade.Existing is { IsVisible: true } || PopupPurchaseSummary.Existing is { IsVisible: true };
 
+    /// <summary>Opens the calendar once the screen is quiet, if a reward is due by then.</summary>
     public static void ShowDailyRewardsIfDue(int secondsBetween)
     {
-        if (GameState.HasCompletedTutorial && !EventManager.IsCurrentLocationEvent
-            && TimeManager.Time - GameState.LastDailyRewardCollectTime >= secondsBetween)
-        {
-            PopupDailyRewards.Existing?.ShowDailyRewards();
-        }
+        if (Existing is not { } manager)
+            return;
+        manager.dailyRewards?.Stop();
+        manager.dailyRewards = manager.StartRoutine(Wait_ShowDailyRewardsIfDue(secondsBetween));
     }
 
     // The first sync is part of the boot, so this cannot wait for the start step.
@@ -37,7 +38,17 @@ public sealed class IdleIncomeManager : BaseGameManager<IdleIncomeManager>
 
         // In a scene that has only just loaded, the agreement has yet to decide whether it shows.
         yield return Wait.NextFrame;
-        yield return Wait.Until(static () => PopupPrivacyAgreement.Existing is { IsVisible: false } && !IsCaptainTutorialVisible);
+        yield return Wait.Until(static () => PopupPrivacyAgreement.Existing is { IsVisible: false } && !IsCaptainTutorialVisible && !IAPManager.IsPurchasing);
+    }
+
+    private static IEnumerator<Wait> Wait_ShowDailyRewardsIfDue(int secondsBetween)
+    {
+        yield return Wait.Until(static () => PopupController.IsQuiet);
+        if (GameState.HasCompletedTutorial && !EventManager.IsCurrentLocationEvent
+            && TimeManager.Time - GameState.LastDailyRewardCollectTime >= secondsBetween)
+        {
+            PopupDailyRewards.Existing?.ShowDailyRewards();
+        }
     }
 
     private static IEnumerator<Wait> Wait_ShowDailyRewards()

@@ -64,7 +64,7 @@ public sealed partial class BoatComponent
         BoatStateToggle.Show("Locked");
         double cost = GeneratorSetting.Cost;
         AddBoatTitleLabel.Text = BoatSetting.Name;
-        AddBoatCostLabel.ShowAmount(cost, 1);
+        AddBoatCostLabel.ShowPrice(cost, 1);
 
         bool isAffordable = LocationState.Cash >= cost && !PopupController.IsPopupVisible;
         AddBoatButton.Face.IsDimmed = !isAffordable;

@@ -45,7 +45,7 @@ public sealed partial class PopupEventBegin
     private IEnumerator<Wait> Wait_CheckToShowInterstitial()
     {
         yield return Wait.NextFrame;
-        yield return Wait.Until(static () => OfferScreens.IsQuiet && EventManager.Existing is { EventWithUncollectedRewards: null });
+        yield return Wait.Until(static () => PopupController.IsQuiet && EventManager.Existing is { EventWithUncollectedRewards: null });
         if (EventToShowInterstitialFor is not { IsEventLive: true } ev || EventManager.ActivePlayerEvent is not null)
             yield break;
 

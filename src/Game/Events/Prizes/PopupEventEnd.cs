@@ -31,7 +31,7 @@ public sealed class PopupEventEnd : BasePopup<PopupEventEnd>
 
     private IEnumerator<Wait> ShowWhenQuiet(EventState ended)
     {
-        yield return Wait.Until(static () => OfferScreens.IsQuiet);
+        yield return Wait.Until(static () => PopupController.IsQuiet);
         Show();
         var name = ended.EventSetting?.Name;
         TitleLabel.Text = Language.Lookup("event-over-title", "{0} Ended").Replace("{0}", name);

@@ -25,7 +25,7 @@ static class RewardCarouselLayout
             Mark(EventDropListItem.GoalComplete, Tone.Go, Kit.Icon("Icon-Check", 19)),
             Mark(EventDropListItem.GoalIncomplete, Tone.Navy, Kit.Icon("Icon-Lock", 19)));
         var face = PrizeFace.Build().Docked(Anchor.Top).Add(
-            Kit.Outlined("", Theme.SmallText).Wrapping().Sized(PrizeFace.Width - 10, 44).At(0, -34).As(out var value),
+            Kit.Outlined("", Theme.SmallText).Wrapping().Sized(PrizeFace.Width - 6, 32).At(0, -41).As(out var value),
             Kit.Group("Mark", marks).Pinned(Anchor.TopRight, -11, -10).As(out var check));
 
         var item = new EventDropListItem

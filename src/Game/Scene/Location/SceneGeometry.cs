@@ -12,8 +12,8 @@ public static class SceneGeometry
     public const float ScrollBottom = -560;
     public const float ScrollHeadroom = 220;
 
-    /// <summary>How much lower an event's harbour lets the view rest, so that its name board stands clear of the event's pills above the bottom bar.</summary>
-    public const float EventFootroom = 40;
+    /// <summary>How much lower a harbour lets the view rest, so that its name board stands clear of the pills above the bottom bar.</summary>
+    public const float Footroom = 40;
 
     /// <summary>The middle of the first line's boat while it unloads.</summary>
     public const float LineX = 10;

@@ -9,12 +9,12 @@ public sealed class GameScrollingArea : Singleton<GameScrollingArea>
     /// <summary>The middle of the bounds' lower edge.</summary>
     public Vector2 Offset { get; init; }
 
-    /// <summary>How much further down the bounds reach in an event's harbour.</summary>
-    public float EventFootroom { get; init; }
+    /// <summary>How much further down the bounds reach, so that the name board can rise clear of the pills above the bottom bar.</summary>
+    public float Footroom { get; init; }
 
     public void RefreshSize()
     {
-        var footroom = new Vector2(0, LocationState.IsEventLocation ? EventFootroom : 0);
+        var footroom = new Vector2(0, Footroom);
         var area = Node.Require<Collider>();
         area.Size = new Vector2(GameScene.SceneWidth, GameScene.SceneHeight) + Padding + footroom;
         area.Offset = Offset - footroom + new Vector2(0, area.Size.Y / 2);

@@ -12,6 +12,6 @@ public sealed class ScrollingFeature : Feature
     {
         Offset = new Vector2(0, SceneGeometry.ScrollBottom),
         Padding = new Vector2(0, SceneGeometry.ScrollHeadroom - SceneGeometry.ScrollBottom),
-        EventFootroom = SceneGeometry.EventFootroom,
+        Footroom = SceneGeometry.Footroom,
     }.With(new Collider());
 }

@@ -9,12 +9,18 @@ public sealed partial class OutdoorArt
     /// <summary>From where things set out to where they are removed.</summary>
     private const float CrossingLength = 750;
 
-    private const float BonusFishSpeed = 16;
     private const float BonusFishEverySeconds = 45;
 
-    private static readonly AnimationClip Leap = new AnimationClip("Leap", 3, loops: true)
-        .Y("", (0, 0), (1.7f, 0), (2.15f, 24, Ease.OutQuad), (2.6f, 0, Ease.InQuad), (3, 0))
-        .Rotation("", (0, 0), (1.7f, -4), (1.9f, -22), (2.35f, 18), (2.6f, 4), (3, 0));
+    /// <summary>From the first ripple to the splash: the fish is seen about a twentieth of the time.</summary>
+    private const float LeapSeconds = 2;
+
+    private const float LeapHeight = 30;
+
+    private static readonly AnimationClip Leap = new AnimationClip("Leap", LeapSeconds)
+        .Y("Leap", (0, -8), (0.25f, -2), (0.95f, LeapHeight, Ease.OutQuad), (1.65f, -4, Ease.InQuad), (LeapSeconds, -10))
+        .Rotation("Leap", (0, 30), (0.25f, 24), (0.95f, 0), (1.65f, -30), (LeapSeconds, -34))
+        .Alpha("Leap", (0, 0), (0.25f, 1), (1.65f, 1), (LeapSeconds, 0))
+        .Event(LeapSeconds, node => node.Destroy());
 
     /// <summary>The water between the first two lines.</summary>
     private static readonly (float Low, float High) BonusFishAboveLine = (30, 44);
@@ -52,23 +58,23 @@ public sealed partial class OutdoorArt
         static SceneElement Original(string name, Func<SceneElement> build) => Template.Of(name, build).Build().Inactive();
     }
 
-    /// <summary>Now and then a golden fish swims past the first line, and pays whoever taps it first.</summary>
+    /// <summary>Now and then a golden fish leaps out of the water between the first lines, and pays whoever taps it first.</summary>
     private static BonusFishEmitter BonusFish() => new BonusFishEmitter
     {
         Fish = Template.Of("Bonus Fish", GoldenFish),
         EverySeconds = BonusFishEverySeconds,
         Lane = (SceneGeometry.FirstLineY + BonusFishAboveLine.Low, SceneGeometry.FirstLineY + BonusFishAboveLine.High),
+        Reach = new Rect(-30, -22, 60, LeapHeight + 48),
     }.Named("Bonus Fish");
 
-    /// <summary>It leaps over the hulls that it passes, so it is drawn in front of the boats.</summary>
-    private static MovingSceneElement GoldenFish() =>
-        new MovingSceneElement { Speed = -BonusFishSpeed }
-            .Touchable(56, 44).With(new FishTapComponent()).InHarbour(HarbourOrder.FlyingFish)
+    /// <summary>It is drawn in front of the boats, for it may leap beside a hull.</summary>
+    private static Node GoldenFish() =>
+        new Node("Bonus Fish").Touchable(60, LeapHeight + 40, y: LeapHeight / 2).With(new FishTapComponent()).InHarbour(HarbourOrder.FlyingFish)
             .Add(Kit.Group("Leap",
-                    new SpriteRenderer { Sprite = Art.Get("Fish-Goldfish") }.Scaled(1.3f),
-                    new SpriteRenderer { Sprite = Art.Get("Sparkle") }.At(-10, 16).Scaled(0.5f)
-                        .With(new Sway { Breath = 0.3f, Period = 1.1f }))
-                .With(new ClipPlayer(Leap)));
+                new SpriteRenderer { Sprite = Art.Get("Fish-Goldfish") }.Scaled(1.3f),
+                new SpriteRenderer { Sprite = Art.Get("Sparkle") }.At(-10, 16).Scaled(0.5f)
+                    .With(new Sway { Breath = 0.3f, Period = 1.1f })))
+            .With(new ClipPlayer(Leap));
 
     private ScreenPointAnchor? Weather() => scenery.Weather is not { } weather ? null
         : new ScreenPointAnchor { ViewportPosition = Anchor.Center }.Named(SceneTopAnchor.RaindropsName).Add(new RandomWeather

@@ -6,9 +6,9 @@ public static class StationArt
     private const float WheelRadius = 11;
     private const float AxleX = 32;
 
-    /// <summary>The belt under the bin in the store's doorway, and how far its slats run each way from its middle.</summary>
-    private static readonly Vector2 Belt = SceneGeometry.StoreBin - SceneGeometry.Store + new Vector2(-4, -21);
-    private const float BeltReach = 30;
+    /// <summary>The belt under the bin, as wide as the store's doorway, and how far its slats run each way from its middle.</summary>
+    private static readonly Vector2 Belt = SceneGeometry.StoreBin - SceneGeometry.Store + new Vector2(0, -21);
+    private const float BeltReach = 20;
     private const float SlatSpacing = 7;
     private const float BeltSpeed = 14;
 

@@ -110,7 +110,7 @@ public sealed class PopupPackageDeal : BasePopup<PopupPackageDeal>
     private IEnumerator<Wait> Wait_ShowInterstitial()
     {
         yield return Wait.NextFrame;
-        yield return Wait.Until(static () => OfferScreens.IsQuiet && PopupOffer.Existing is not { ShouldShow: true });
+        yield return Wait.Until(static () => PopupController.IsQuiet && PopupOffer.Existing is not { ShouldShow: true });
         if (!ShouldShow)
             yield break;
 

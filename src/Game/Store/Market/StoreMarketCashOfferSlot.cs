@@ -75,7 +75,7 @@ public sealed class StoreMarketCashOfferSlot : DealTile<MarketCashOfferSlotState
         bool isAffordable = !isResting && slot.AssignedOfferMarketCashCost <= GameState.MarketCash;
         ButtonImage.Tone = isAffordable ? Tone.Go : Tone.Blue;
         ButtonShine.SetActive(isAffordable);
-        CostLabel.ShowAmount(slot.AssignedOfferMarketCashCost, 1);
+        CostLabel.ShowPrice(slot.AssignedOfferMarketCashCost, 1);
         Beckon(isAffordable ? goods?.Captain : null);
     }
 

@@ -20,7 +20,7 @@ public abstract class OfferPopupBase<T> : BasePopup<T> where T : Component
     protected abstract string SpendCategory { get; }
 
     /// <summary>Whether the prompt check may make its decision now.</summary>
-    protected virtual bool IsTimeToPrompt => OfferScreens.IsQuiet;
+    protected virtual bool IsTimeToPrompt => PopupController.IsQuiet;
 
     public void ShowOffer(OfferStateBase offerState, string sourceOfClick)
     {

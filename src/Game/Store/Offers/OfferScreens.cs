@@ -3,11 +3,6 @@ namespace Harborline.Game.Store.Offers;
 /// <summary>The manners that all screens that sell something share.</summary>
 public static class OfferScreens
 {
-    /// <summary>Nothing is going on that a screen which opens by itself would interrupt.</summary>
-    public static bool IsQuiet =>
-        GameScene.Existing is not null && PopupController.Existing is { IsPopupVisible: false } && !TimeManager.IsSyncing
-        && IdleIncomeManager.Existing is not { IsWelcomePending: true };
-
     /// <summary>Closes what is open, unless that would lose the player their welcome back.</summary>
     public static void ClearView()
     {

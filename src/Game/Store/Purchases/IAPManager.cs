@@ -11,6 +11,9 @@ public sealed partial class IAPManager : BaseGameManager<IAPManager>, IBillingLi
     private static IBillingController? m_StoreController;
     private static Attempt? attempt;
 
+    /// <summary>From Buy until the billing service has answered.</summary>
+    public static bool IsPurchasing => attempt is not null;
+
     [MemberNotNullWhen(true, nameof(m_StoreController))]
     public static bool IsInitialized => m_StoreController is not null;
 

@@ -101,7 +101,7 @@ public static class ShelfLayouts
             .Wide(CrateWidth).Add(
                 StoreKit.StockTag().As(out var tag),
                 Kit.Tappable(Kit.Icon("Icon-Info", 24)).Named("Info").Pinned(Anchor.TopRight, -14, -48).As(out var info));
-        name.Wrapping().Tall(30).At(0, -2);
+        name.Wrapping().Tall(28).At(0, -5);
         var item = new StoreChestListItem { CrateLabel = name, CardCountLabel = cards.Label, CrateIcon = icon, Tag = tag };
         info.Clicked += item.ShowInfo;
         tile.With(item).OnClick(item.Clicked);

@@ -48,6 +48,10 @@ public sealed class UILabel : Component
     public void ShowAmount(double amount, int precision = 2) =>
         Show((amount, precision), static shown => shown.amount.Readable(shown.precision));
 
+    /// <summary>Shows a price in the short format, raised so that it never reads lower than it is.</summary>
+    public void ShowPrice(double price, int precision = 2) =>
+        Show((price, precision), static shown => shown.price.ReadablePrice(shown.precision));
+
     /// <summary>Shows a whole number in full.</summary>
     public void ShowCount(int count) => Show(count, static shown => $"{shown}");
 

@@ -6,7 +6,11 @@ public sealed class PopupController : Singleton<PopupController>
     private const int OrderStep = 50;
     private const int HiddenOrder = -100;
 
+    /// <summary>How long the screen stays free before anything opens by itself, so that what follows the player's step comes first.</summary>
+    private const double SettleSeconds = 0.5;
+
     private IPopup[]? allPopups;
+    private double? freeSince;
 
     public required Node CloseButton { get; init; }
 
@@ -19,6 +23,18 @@ public sealed class PopupController : Singleton<PopupController>
         allPopups ??= [.. Node.Children.Where(child => child.IsActive).Select(child => child.Get<IPopup>()).OfType<IPopup>()];
 
     public bool IsPopupVisible => TopMostPopup is not null;
+
+    /// <summary>
+    /// The one rule for whatever opens by itself (a daily reward, an offer, a notice, a toast): it waits until no popup is up and
+    /// nothing that the player started is still under way, and the screen has stayed so for a moment.
+    /// </summary>
+    public static bool IsQuiet => Existing is { freeSince: { } since } && Clock.RealTime - since >= SettleSeconds;
+
+    /// <summary>A purchase on its sheet, a tutorial's step or words, a cut-scene, a trip, a sync or a welcome back.</summary>
+    public static bool IsPlayerBusy =>
+        GameScene.Existing is null || IAPManager.IsPurchasing || TimeManager.IsSyncing || BaseTutorialManager.IsAnyStepActive
+        || NarrativeManager.IsCutSceneActive || TravelManager.Existing is { IsTraveling: true }
+        || IdleIncomeManager.Existing is { IsWelcomePending: true };
 
     public IPopup? TopMostPopup => Array.FindLast(AllPopups, static popup => popup.IsVisible);
 
@@ -56,4 +72,6 @@ public sealed class PopupController : Singleton<PopupController>
     }
 
     protected override void OnChildrenChanged() => allPopups = null;
+
+    protected override void OnUpdate() => freeSince = IsPopupVisible || IsPlayerBusy ? null : freeSince ?? Clock.RealTime;
 }

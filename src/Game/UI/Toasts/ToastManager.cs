@@ -1,6 +1,6 @@
 namespace Harborline.Game.UI.Toasts;
 
-/// <summary>Releases one queued toast a frame; each new one pushes the others along.</summary>
+/// <summary>Releases one queued toast a frame, none while a popup is up; each new one pushes the others along.</summary>
 public sealed class ToastManager : Singleton<ToastManager>
 {
     private const string AdjustId = "ToastManager-Adjust";
@@ -41,7 +41,7 @@ public sealed class ToastManager : Singleton<ToastManager>
 
     protected override void OnUpdate()
     {
-        if (ToastToCreate.Count == 0 || (PoolManager.Pull() ?? ActiveToastObjects.FirstOrDefault()) is not { } toast)
+        if (ToastToCreate.Count == 0 || PopupController.Existing is { IsPopupVisible: true } || (PoolManager.Pull() ?? ActiveToastObjects.FirstOrDefault()) is not { } toast)
             return;
         ActiveToastObjects.Remove(toast);
         ActiveToastObjects.Add(toast);

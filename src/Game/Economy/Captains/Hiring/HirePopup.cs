@@ -125,7 +125,7 @@ public abstract class HirePopup<T> : BasePopup<T> where T : Component
         Controls.UpgradeCaptainButton.Face.Tone = card.CanAffordLevelUp ? Tone.Go : Tone.Blue;
         Controls.HireButton.Face.Tone = isQualified && LocationState.Cash >= Terms.Cost ? Tone.Go : Tone.Grey;
 
-        Controls.CostLabel.ShowAmount(Terms.Cost);
+        Controls.CostLabel.ShowPrice(Terms.Cost);
         Controls.CaptainMultiplierLabel.Show(
             card.Boost?.BoosterEffect ?? 1, static effect => effect.ToString(CultureInfo.InvariantCulture) + "x");
         Controls.RequirementLabel.Show((Terms.RequiredLevel, card.IsUnlocked, CaptainSetting?.Name ?? ""), Requirement);

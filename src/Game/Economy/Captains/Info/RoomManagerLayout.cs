@@ -1,8 +1,8 @@
 namespace Harborline.Game.Economy.Captains.Info;
 
 /// <summary>
-/// A station's captain slot, a medallion on the corner of its upgrade sign, and the boost button that nothing binds. The slot has
-/// no badge: nothing in the harbour starts a captain's boost, so a mark that asks for one would never go away.
+/// A station's captain slot, a medallion on the corner of its upgrade sign that shows the hired captain, and the boost button that
+/// nothing binds. The slot has no badge: nothing in the harbour starts a captain's boost, so a mark that asks for one would never go away.
 /// </summary>
 public static class RoomManagerLayout
 {
@@ -14,20 +14,18 @@ public static class RoomManagerLayout
     public static RoomManagerController Slot(ManagerRoles room, Action tapped)
     {
         var disc = Kit.Panel(Tone.Gold.Face, Size, Theme.ThinOutline).Sized(Size, Size).Add(
-            Kit.Group("Assigned",
-                    new Mask { CornerRadius = Size }.Fill(new Insets(2)).Add(Kit.Icon(Size * 1.5f).At(0, -12).As(out var portrait)),
-                    Kit.Icon(20).Pinned(Anchor.BottomLeft, 4, 4).As(out var boostIcon))
-                .Fill().As(out var assigned),
-            Kit.Group("Vacant",
-                    Kit.Icon("Icon-Captain", 28).Set(it => it.Color = Theme.Faded),
-                    Kit.Icon("Icon-Plus", 20).Pinned(Anchor.BottomRight, 4, 4).AsNode(out var hire))
-                .Fill().As(out var vacant));
-        var slot = Kit.Tappable(Kit.Group("Captain Slot").Sized(Size, Size)).Add(
-            Kit.Rays(Size * 1.6f, Tone.Gold.Face).With(new ClipPlayer(Pulse)).AsNode(out var shine),
-            disc,
-            Kit.Icon("Lightning", 22).Pinned(Anchor.Top, 0, 4).AsNode(out var boost),
-            Kit.Icon("Icon-Star", 22).Pinned(Anchor.Top, 0, 4).AsNode(out var legendaryBoost));
-        slot.OnSceneTap(tapped);
+            new Mask { CornerRadius = Size }.Fill(new Insets(2)).Add(Kit.Icon(Size * 1.5f).At(0, -12).As(out var portrait)),
+            Kit.Icon(20).Pinned(Anchor.BottomLeft, 4, 4).As(out var boostIcon));
+
+        // A vacant slot draws nothing and takes no touch: the station's gold Hire button is the one way to hire its captain.
+        var slot = Kit.Group("Captain Slot").Sized(Size, Size).Add(
+            Kit.Tappable(Kit.Group("Assigned",
+                    Kit.Rays(Size * 1.6f, Tone.Gold.Face).With(new ClipPlayer(Pulse)).AsNode(out var shine),
+                    disc,
+                    Kit.Icon("Lightning", 22).Pinned(Anchor.Top, 0, 4).AsNode(out var boost),
+                    Kit.Icon("Icon-Star", 22).Pinned(Anchor.Top, 0, 4).AsNode(out var legendaryBoost)).Fill().As(out var assigned))
+                .OnSceneTap(tapped),
+            Kit.Group("Vacant", new Node("Hire").AsNode(out var hire)).Fill().As(out var vacant));
 
         var view = new RoomSlotView(assigned, vacant, hire, boost, legendaryBoost, boostIcon, portrait, disc, [], [shine]);
         return slot.Node.AddComponent<RoomManagerController>(

@@ -51,7 +51,7 @@ public abstract class StageUpgradeButton : TouchableObject
         if (quote.IsMaxed)
             Face.CostLabel.Text = Language.Lookup("upgrade-button-maxed", "MAXED");
         else
-            Face.CostLabel.ShowAmount(quote.Cost, 1);
+            Face.CostLabel.ShowPrice(quote.Cost, 1);
     }
 
     private void MarkStale() => isStale = true;

@@ -65,7 +65,7 @@ public sealed class UpgradeControls
         MilestoneProgressFill.Label.Text = $"{quote.Level} / {(quote.Next ?? quote.Reached)?.Level ?? quote.Level}";
         (MilestoneProgressFill.Value, MilestoneProgressFill.NextValue) = quote.IsMaxed ? (1, 1) : (quote.Progress, quote.ProgressAfter);
         LevelCountLabel.Text = UpgradeText.Purchase(quote.Levels);
-        CostLabel.Text = quote.IsMaxed ? Language.Lookup("upgrade-maxed", "Maxed!") : quote.Cost.Readable(1);
+        CostLabel.Text = quote.IsMaxed ? Language.Lookup("upgrade-maxed", "Maxed!") : quote.Cost.ReadablePrice(1);
         CostLabel.Color = quote.Cost <= quote.Cash ? Color.White : Theme.Lacking;
         UpgradeButton.Face.IsDimmed = !quote.IsAffordable;
     }

@@ -61,7 +61,7 @@ static class SeasonGoalCardLayout
             {
                 Card.BackgroundImage.Docked(Anchor.Left, 4).Sized(37, 47);
                 Card.GoalTitleLabel.Fill(new Insets(42, 3, 2, 24));
-                Card.ProgressFill.Fill(new Insets(43, 33, 29, 4));
+                Card.ProgressFill.Fill(new Insets(43, 33, 38, 4));
             }
             else
             {
@@ -71,7 +71,8 @@ static class SeasonGoalCardLayout
             }
 
             if (wanted is { IsNarrow: true, IsReady: false })
-                Card.RewardIcon.Pinned(Anchor.BottomRight, -16, 15).Sized(22, 22);
+                // A column of its own at the right, wide enough for a count such as x120.
+                Card.RewardIcon.Pinned(Anchor.BottomRight, -19, 16).Sized(21, 21);
             else
                 Card.RewardIcon.Pinned(Anchor.Right, -24, 2).Sized(34, 34);
         }

@@ -142,9 +142,11 @@ public sealed class SeasonGoalListItem : BaseComponent
             BackgroundHighlightImage.Color = colors.FrameHighlight;
     }
 
+    // A hint, so it gives way to a tutorial that is pointing somewhere else, and to a popup.
     private void RefreshHand() =>
         PointingHandRoot.SetActive(
-            GoalState?.GameTimeSinceComplete > SecondsBeforeHint
+            TutorialTurn.Current is null && !PopupController.IsPopupVisible
+            && GoalState?.GameTimeSinceComplete > SecondsBeforeHint
             && GameState.SeasonNumber < SeasonHUD.FirstSeasonWithoutHints
             && GameState.TutorialStepNumber > LastStepWithoutHint);
 }

@@ -76,7 +76,7 @@ public sealed class PopupPermanentOffer : BasePopup<PopupPermanentOffer>
     private IEnumerator<Wait> Wait_CheckToShowInterstitial()
     {
         yield return Wait.NextFrame;
-        yield return Wait.Until(() => OfferScreens.IsQuiet);
+        yield return Wait.Until(() => PopupController.IsQuiet);
         if (!EventManager.IsCurrentLocationEvent && !GameState.HasPurchasedPermanentProfitMult
             && GameSettingsManager.GetAllPermanentOffers().Random() is { } offer)
         {
