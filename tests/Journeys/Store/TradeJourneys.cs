@@ -51,10 +51,10 @@ public sealed class TradeJourneys : IDisposable
         var boat = GameSettingsManager.Instance.FindBoat(SpareBoat) ?? throw new InvalidOperationException("No such boat.");
         var colour = RarityColors.Lookup(boat.Rarity);
         var description = PopupTradeOffer.Instance.DescriptionLabel.Text;
-        var tag = System.Text.RegularExpressions.Regex.Match(description, "^Trade <color=(#[0-9A-F]{8})>7 ");
-        Assert.True(tag.Success, description);
-        Assert.True(Color.TryParse(tag.Groups[1].Value, out var shown));
-        Assert.Equal(colour.ToHex(), shown.ToHex());
+        // The count and the card's name each carry the colour, wherever the language puts them.
+        var tags = System.Text.RegularExpressions.Regex.Matches(description, "<color=(#[0-9A-F]{8})>([^<]*)</color>");
+        Assert.Equal(["7", boat.Name], tags.Take(2).Select(tag => tag.Groups[2].Value));
+        Assert.All(tags.Take(2), tag => Assert.Equal(colour.ToHex(), Color.TryParse(tag.Groups[1].Value, out var shown) ? shown.ToHex() : ""));
     }
 
     [Fact]
