@@ -1,7 +1,49 @@
 namespace Harborline.Game.UI.Popups;
 
-/// <summary>Asks before the back key closes the game.</summary>
+/// <summary>
+/// Asks before the back key closes the game. A cut-scene hides the harbour and all of its interface, so over one the question
+/// is drawn by a lens of its own above the scene, and the scene waits for the answer.
+/// </summary>
 public sealed class PopupQuitGame : BasePopup<PopupQuitGame>
 {
+    private long answeredInFrame = -1;
+
+    /// <summary>The question's layer while it stands over a cut-scene.</summary>
+    public static Layer OverStory { get; } = Layer.Named("Over Story");
+
+    /// <summary>Draws <see cref="OverStory"/> over every other camera, with the main camera's view.</summary>
+    public required Camera Lens { get; init; }
+
+    /// <summary>While it asks, and in the frame of the tap that answered, which must not reach what lies behind.</summary>
+    public bool IsAsking => IsVisible || answeredInFrame == Clock.Frame;
+
     public void ConfirmQuit() => Host.Shell.Quit();
+
+    protected override void OnShow()
+    {
+        bool isOverStory = NarrativeManager.IsCutSceneActive;
+        Node.Layer = isOverStory ? OverStory : Layer.Default;
+        if (isOverStory)
+            NarrativeManager.EnableUITouch();
+        FollowMainCamera();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (IsVisible)
+            FollowMainCamera();
+    }
+
+    protected override void OnHide()
+    {
+        answeredInFrame = Clock.Frame;
+        if (NarrativeManager.IsCutSceneActive)
+            NarrativeManager.PreventUITouch();
+    }
+
+    private void FollowMainCamera()
+    {
+        if (Camera.Main is { } main)
+            (Lens.Node.Position, Lens.Size) = (main.Node.Position, main.Size);
+    }
 }
