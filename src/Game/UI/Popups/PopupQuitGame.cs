@@ -2,7 +2,7 @@ namespace Harborline.Game.UI.Popups;
 
 /// <summary>
 /// Asks before the back key closes the game. A cut-scene hides the harbour and all of its interface, so over one the question
-/// is drawn by a lens of its own above the scene, and the scene waits for the answer.
+/// is drawn by a lens of its own above the scene, and no tap reaches the scene while it asks.
 /// </summary>
 public sealed class PopupQuitGame : BasePopup<PopupQuitGame>
 {
