@@ -35,7 +35,12 @@ public sealed class StoryJourneys
 
         PopupPrivacyAgreement.Instance.OkPressed();
         game.Wait(5);
+        Assert.True(NarrativeManager.IsCutSceneActive);
         game.Press(Key.Escape);
+        game.Step();
+        Assert.True(game.CanTap("PopupQuitGame > quit-stay"), "The question to leave must stand over the story.");
+        game.Tap("PopupQuitGame > quit-stay");
+        Assert.False(PopupQuitGame.Instance.IsVisible || UiInput.Enabled);
         Assert.Null(Hints.Speech);
         List<string> lines = [];
         Assert.True(game.WatchStory(line => lines.Add(line.TextLabel.Text)));

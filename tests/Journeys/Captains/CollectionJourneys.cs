@@ -125,10 +125,10 @@ public sealed class CollectionJourneys
     }
 
     [Theory]
-    [InlineData("CaptainC-1", "Line#1 > Boat")]
-    [InlineData("CaptainC-3", "Sweeper")]
-    [InlineData("CaptainC-4", "Truck")]
-    public void A_captain_at_work_is_celebrated_there_and_the_harbour_is_left_as_it_was(string captain, string worker)
+    [InlineData("CaptainC-1", "Barnaby", "Line#1 > Boat")]
+    [InlineData("CaptainC-3", "Red Ode", "Sweeper")]
+    [InlineData("CaptainC-4", "Tamsin", "Truck")]
+    public void A_captain_at_work_is_celebrated_there_by_name_and_the_harbour_is_left_as_it_was(string captain, string name, string worker)
     {
         using var game = Open(season: 1, state =>
         {
@@ -141,6 +141,8 @@ public sealed class CollectionJourneys
         game.Tap(Upgrade);
 
         game.WaitFor("PopupController > x3");
+        Assert.True(game.Sees($"PopupController > {name}"));
+        Assert.False(game.Sees("PopupController > Minnow"));
         Assert.Equal(SortingLayer.Tutorial, group?.SortingLayer);
         game.WaitUntil(() => !PopupController.Instance.IsPopupVisible);
         Assert.Equal(order, (group?.SortingLayer, group?.SortingOrder));

@@ -187,6 +187,24 @@ public sealed class EventEntranceJourneys
         Assert.False(BaseTutorialManager.IsAnyStepActive);
     }
 
+    [Fact]
+    public void The_welcome_rings_the_bar_that_the_coins_fill_when_it_speaks_of_the_meter()
+    {
+        using var game = GameDriver.Boot(LiveEvents.BecomeEligible);
+        game.JoinEvent();
+        for (var step = 1; Hints.Key != nameof(TutorialEventStep6); step++)
+        {
+            Assert.True(step < TutorialEvent.Instance.TotalTutorialSteps, $"The welcome ended at {Hints.Key}.");
+            game.WaitFor("TutorialEvent > tutorial-continue");
+            game.Tap(TutorialKit.ContinueName);
+        }
+
+        game.WaitFor("TutorialEvent > Tutorial Spot");
+        var ring = ScreenSpace.BoxOf(game.Find("TutorialEvent > Tutorial Spot"));
+        Assert.True(ring.Contains(ScreenSpace.BoxOf(game.Find("EventCashGoalProgressHUD"))));
+        Assert.False(ring.Contains(ScreenSpace.BoxOf(game.Find("GoalProgressDotList")).Center));
+    }
+
     private static void UntoldAndEligible(GameState state)
     {
         LiveEvents.BecomeEligible(state);

@@ -70,14 +70,17 @@ public sealed class EventStoreJourneys : IDisposable
     }
 
     [Fact]
-    public void TheStoreShowsAllTheTimeOfAnOfferThatTheHudHasNotStarted()
+    public void TheStoreCardOfAnOfferThatTheHudHasNotStartedShowsAllItsTimeAndStartsIt()
     {
         game.Tap("StoreButtonController");
         EventOfferManager.Instance.PurchaseOffer(game.Event, FirstOffer.Key, "test");
-        game.Wait(3);
+        var full = $"Offer Card > {TimeSpan.FromSeconds(FirstOffer.Duration).ToDigitalString()}";
+        game.Step();
+        Assert.True(game.Sees(full));
 
-        Assert.False(game.Event.ActiveOffers[0].OfferHasDisplayed);
-        Assert.True(game.Sees($"Offer Card > {TimeSpan.FromSeconds(FirstOffer.Duration).ToDigitalString()}"));
+        game.Wait(3);
+        Assert.True(game.Event.ActiveOffers[0].OfferHasDisplayed);
+        Assert.False(game.Sees(full));
     }
 
     [Fact]

@@ -33,6 +33,19 @@ public sealed class ChainJourneys
     }
 
     [Fact]
+    public void The_price_on_the_store_says_what_it_means_when_tapped()
+    {
+        using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, 3));
+        game.Wait(1);
+        PopupController.Instance.HideAll();
+        var price = game.TextOf("Store > Multiplier");
+        Assert.Matches(@"^x\d", price);
+
+        game.Tap("Store > Multiplier");
+        game.WaitFor($"Fish sell at {price} here. Later harbours and every boost raise the price.");
+    }
+
+    [Fact]
     public void Unloading_adds_exactly_the_catch_whatever_lies_in_the_bin()
     {
         using var game = GameDriver.Boot(Voyages.SkipTutorials);

@@ -147,6 +147,20 @@ public sealed class UpgradeJourneys : IDisposable
         game.WaitUntilGone("Bottleneck Warning");
     }
 
+    [Theory]
+    [InlineData("TransportUpgradeButton", "PopupTransportDetails")]
+    [InlineData("ShippingUpgradeButton", "PopupShippingDetails")]
+    public void A_station_worked_by_hand_shows_what_it_moves_a_second(string button, string popup)
+    {
+        Assert.False(Harbour.ProcessingRoom.IsAutomated || Harbour.Dispensary.IsAutomated);
+        var (dock, road) = (Harbour.ProcessingRoom.TransportationPerSecondUnautomated, Harbour.Dispensary.ProfitPerSecondUnautomated);
+        game.Tap(button);
+
+        var rate = popup == "PopupTransportDetails" ? dock : road;
+        Assert.True(rate >= 1);
+        Assert.StartsWith(rate.Readable(1), game.Find(popup).GetAllBelow<Label>().Last(label => label.Node.Name == "Value").PlainText);
+    }
+
     private void OpenInMaxWithCashFor(int levels)
     {
         Harbour.AddCash(Line.GetUpgradePriceForNextLevels(levels) + 2);

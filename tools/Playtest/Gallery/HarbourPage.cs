@@ -30,6 +30,9 @@ sealed class HarbourPage : IGalleryPage
         game.Tap(truck);
         game.WaitUntil(() => game.State.CurrentLocationState.Cash > 0, 30);
         studio.Shot("harbour-sale");
+
+        game.Tap("Store > Multiplier");
+        studio.Shot("harbour-market-price");
     }
 
     private static void ShootBusyHarbour(Studio studio)

@@ -17,5 +17,20 @@ sealed class StoryPage : IGalleryPage
             var lines = 0;
             game.WatchStory(_ => studio.Shot($"story-{setting.Key}-{++lines}"));
         }
+
+        ShootQuestion(studio);
+    }
+
+    /// <summary>The back key asks over a cut-scene too.</summary>
+    private static void ShootQuestion(Studio studio)
+    {
+        var game = studio.Boot(Voyages.SkipTutorials);
+        game.Wait(1);
+        NarrativeManager.Instance.ShowCutScene(GameSettingsManager.Instance.Settings?.CutSceneSettings?.FirstOrDefault()
+            ?? throw new PlaytestException("There is no story."));
+        game.WaitUntil(() => Stories.Scene?.ActiveStep is not null);
+        game.Press(Key.Escape);
+        studio.Shot("story-quit-question");
+        game.Tap("PopupQuitGame > quit-stay");
     }
 }

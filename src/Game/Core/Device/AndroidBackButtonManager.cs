@@ -1,12 +1,11 @@
 namespace Harborline.Game.Core.Device;
 
-/// <summary>The back key asks whether to quit, whatever popup is on screen; it never closes anything.</summary>
+/// <summary>The back key asks whether to quit, whatever is on screen, a cut-scene too; it never closes anything.</summary>
 public sealed class AndroidBackButtonManager : BaseGameManager<AndroidBackButtonManager>
 {
     protected override void OnUpdate()
     {
-        // Behind a cut-scene the question could be neither seen nor answered.
-        if (Keyboard.WasPressed(Key.Escape) && !NarrativeManager.IsCutSceneActive)
+        if (Keyboard.WasPressed(Key.Escape))
             PopupQuitGame.Existing?.Show();
     }
 }

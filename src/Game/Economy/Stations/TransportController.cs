@@ -63,6 +63,11 @@ public sealed class TransportController : StationController<TransportController>
         RefreshBinImages();
     }
 
+    /// <summary>Says what the factor on the store stands for.</summary>
+    public void ExplainMarketPrice() => OverlayMessage.Show(
+        Language.Lookup("market-price-hint", "Fish sell at {value} here. Later harbours and every boost raise the price.")
+            .Replace("{value}", MultiplierLabel.Text));
+
     public void RefreshBinImages() => BinController.SetFillImages(FishFillStats);
 
     public void RefreshStock() => BinController.Show(AmountInStorage, LocationState.ProcessingRoom.Production * TripsInFullBin);

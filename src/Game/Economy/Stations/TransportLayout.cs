@@ -16,8 +16,8 @@ static class TransportLayout
             .Add(
                 new Node("Store Art").As(out var storeArt),
                 stock.Sized(78, 24).At(sign.X, sign.Y),
-                Kit.Row(Kit.Outlined("", 13).As(out var multiplier)).Named("Multiplier").Padded(8, 1).At(44, 11)
-                    .With(Kit.Panel(Tone.Gold.Face, 10, Theme.ThinOutline)));
+                Kit.Tappable(Kit.Row(Kit.Outlined("", 13).As(out var multiplier)).Named("Multiplier").Padded(8, 1).At(44, 11)
+                    .With(Kit.Panel(Tone.Gold.Face, 10, Theme.ThinOutline))).As(out var price));
 
         var post = StationPostLayout.Build<TransportController>(
             ManagerRoles.Transport,
@@ -28,7 +28,7 @@ static class TransportLayout
             outward: 1,
             out var pieces);
 
-        return new TransportController
+        var controller = new TransportController
         {
             Post = pieces,
             Dock = dock,
@@ -39,7 +39,9 @@ static class TransportLayout
             SweeperTarget = new Node("Drop-off").At(SceneGeometry.SweeperX, SceneGeometry.SweeperDropOffY).As(out var dropOff),
             SweeperIdleTarget = new Node("Rest").At(SceneGeometry.SweeperX, SceneGeometry.SweeperRestY).As(out var rest),
             TruckTarget = new Node("Loading Bay").At(SceneGeometry.TruckTargetX, SceneGeometry.TruckY).As(out var bay),
-        }.Add(dropOff, rest, bay, dock, sweeper, store, post);
+        };
+        price.OnSceneTap(controller.ExplainMarketPrice);
+        return controller.Add(dropOff, rest, bay, dock, sweeper, store, post);
     }
 
     private static SweeperController BuildSweeper()

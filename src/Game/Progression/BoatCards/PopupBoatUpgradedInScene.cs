@@ -1,7 +1,8 @@
 namespace Harborline.Game.Progression.BoatCards;
 
-/// <summary>A gain to announce over a boat: the value before and after.</summary>
-public sealed record BoatNotificationInfo(BoatComponent Boat, Sprite? IconSprite, string Message1, string Message2);
+/// <summary>A gain to announce over a boat: whose level rose, and the value before and after.</summary>
+/// <param name="Name">The boat's, or that of the captain whose new level brought the gain.</param>
+public sealed record BoatNotificationInfo(BoatComponent Boat, string Name, Sprite? IconSprite, string Message1, string Message2);
 
 /// <summary>Celebrates a level-up of a boat, or of its captain, over the boat's line.</summary>
 public sealed class PopupBoatUpgradedInScene : InSceneRevealPopup<PopupBoatUpgradedInScene>
@@ -15,11 +16,13 @@ public sealed class PopupBoatUpgradedInScene : InSceneRevealPopup<PopupBoatUpgra
         return RevealKit.Popup(new PopupBoatUpgradedInScene { View = view }, content);
     }
 
-    public void ShowForBoat(BoatComponent boat, double prevMultiplier)
+    /// <param name="upgraded">The captain whose level-up this celebrates; none for the boat's own.</param>
+    public void ShowForBoat(BoatComponent boat, double prevMultiplier, CaptainSetting? upgraded = null)
     {
         var multiplier = GameStateQuery.GetBoatPermanentProfitMultiplier(boat.BoatSetting.Key, GameState.CurrentLocationId);
         var coin = GameSettingsManager.CurrentSeasonSettings?.CashIconSprite;
-        ShowMessageOnBoat(new BoatNotificationInfo(boat, coin, Times(prevMultiplier), Times(multiplier)));
+        var name = upgraded?.Name ?? boat.BoatSetting.Name;
+        ShowMessageOnBoat(new BoatNotificationInfo(boat, name, coin, Times(prevMultiplier), Times(multiplier)));
     }
 
     /// <summary>Visits every boat at work in turn.</summary>
@@ -34,7 +37,7 @@ public sealed class PopupBoatUpgradedInScene : InSceneRevealPopup<PopupBoatUpgra
         pendingBoatUpgradeNotifications = new(
             from boat in BoatsController.Instance.AllBoats
             where boat.Node.IsActive && boat.GeneratorState.HasPurchased
-            select new BoatNotificationInfo(boat, boost.GetBoostSprite(ManagerRoles.Boat), before, after));
+            select new BoatNotificationInfo(boat, captain.Name, boost.GetBoostSprite(ManagerRoles.Boat), before, after));
         TryShowNext();
     }
 
@@ -62,7 +65,7 @@ public sealed class PopupBoatUpgradedInScene : InSceneRevealPopup<PopupBoatUpgra
     protected override void RefreshLabels()
     {
         if (currentNotificationInfo is { Boat.IsAlive: true } info)
-            View.Show(info.Boat.BoatSetting.Name, info.Message1, info.Message2);
+            View.Show(info.Name, info.Message1, info.Message2);
     }
 
     private bool TryShowNext()

@@ -69,7 +69,8 @@ public sealed class CutSceneController : Component
 
     protected override void OnUpdate()
     {
-        if (Pointer.Touch is { Phase: TouchPhase.Ended })
+        // A tap that answers whether to quit does not also move the story on.
+        if (Pointer.Touch is { Phase: TouchPhase.Ended } && PopupQuitGame.Existing is not { IsAsking: true })
             OnTapped();
         if (ResetNow)
             Reset();

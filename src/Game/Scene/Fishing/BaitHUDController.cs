@@ -9,6 +9,8 @@ public sealed class BaitHUDController : BaseComponent
     public required UILabel BalanceLabel { get; init; }
     public required Box ButtonImage { get; init; }
 
+    public static bool IsLocked => !FishingMiniGameSceneController.IsPlayerEligibleForMiniGame;
+
     public void RefreshUI()
     {
         BadgeRoot.SetActive(!FishingMiniGameSceneController.IsBaitModeActive && GameState.Bait > 0);
@@ -19,7 +21,7 @@ public sealed class BaitHUDController : BaseComponent
 
     public void ToggleMiniGame()
     {
-        if (!FishingMiniGameSceneController.IsPlayerEligibleForMiniGame)
+        if (IsLocked)
         {
             OverlayMessage.Show(Language.Lookup("complete-goal-unlock", "Complete goals to unlock."));
             return;

@@ -55,7 +55,7 @@ static class BaitModeLayout
 
     public static SceneObject BuildHudButton()
     {
-        var button = HudKit.BottomButton(Kit.Icon("Icon-Bait", 38), "bait", "Bait").Add(
+        var button = HudKit.LockedBottomButton(Kit.Icon("Icon-Bait", 38), "bait", "Bait", () => BaitHUDController.IsLocked).Add(
             Kit.Disc(Tone.Go.Lip, 27).Named("Badge").Pinned(Anchor.TopRight, -8, -4).As(out var badge));
         var controller = new BaitHUDController { BadgeRoot = badge.Node, BalanceLabel = badge, ButtonImage = button.Node.Require<Box>() };
         return button.With(controller).OnClick(controller.ToggleMiniGame);

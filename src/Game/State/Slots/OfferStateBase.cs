@@ -14,7 +14,7 @@ public abstract class OfferStateBase : BaseNonComponent
 
     public long OfferTimeRemaining => TimeRemainingFrom(StartedTimestamp);
 
-    /// <summary>What a countdown shows. Only the HUD starts an offer's time, and until then all of it is left.</summary>
+    /// <summary>What a countdown shows: all of the time until something has shown the offer and started it.</summary>
     public long TimeOnOffer => OfferHasDisplayed ? OfferTimeRemaining : TimeRemainingFrom(TimeManager.Time);
 
     public bool DidPurchase => PurchasedTimestamp > 0;
@@ -22,7 +22,7 @@ public abstract class OfferStateBase : BaseNonComponent
     public bool HasOfferTimeElapsed => OfferHasDisplayed && OfferTimeRemaining <= 0;
     public bool IsActive => OfferSetting is not null && !HasOfferTimeElapsed && !IsOverPurchaseLimit;
 
-    /// <summary>Starts its time, unless that runs already.</summary>
+    /// <summary>Starts its time, unless that runs already. Whatever shows the offer with its countdown calls it, so that no countdown stands still.</summary>
     public void MarkDisplayed()
     {
         if (!OfferHasDisplayed)

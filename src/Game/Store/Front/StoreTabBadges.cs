@@ -27,14 +27,14 @@ public sealed class StoreBoostsButtonBadge : StoreTabBadge
     protected override int Count => InventoryQuery.CountBoostsByType(BoostTypeFilter);
 }
 
-/// <summary>Counts the chests that wait to be opened, the free one included.</summary>
+/// <summary>Counts the chests that wait to be opened, the free one included once the seasons have brought it.</summary>
 public sealed class StoreChestsButtonBadge : StoreTabBadge
 {
     protected override int Count
     {
         get
         {
-            int count = TimerManager.HasFinished(GameState.FreeCrateTimerId) ? 1 : 0;
+            int count = FreeCrateUIController.IsUnlocked && TimerManager.HasFinished(GameState.FreeCrateTimerId) ? 1 : 0;
             var chests = GameSettingsManager.Settings?.StoreChests;
             for (int i = 0; i < chests?.Count; i++)
                 count += StoreChestList.IsListed(chests[i]) ? InventoryManager.CountItem(chests[i].Key) : 0;

@@ -40,6 +40,7 @@ public abstract class OfferPopupBase<T> : BasePopup<T> where T : Component
         }
 
         AnalyticsManager.Send(ViewEventName, new() { ["offer_id"] = Offer.OfferId, ["source"] = Source });
+        Offer.MarkDisplayed();
         View.Show(setting);
         OfferMusic.Start();
     }

@@ -18,6 +18,14 @@ public static class HudKit
             icon.At(0, 8),
             Kit.Outlined(key, text, Theme.SmallText).Across(Anchor.Bottom, 18, 3, margin: 3));
 
+    /// <summary>A bottom bar button that looks locked while <paramref name="isLocked"/> holds.</summary>
+    public static Button LockedBottomButton(SceneObject icon, string key, string text, Func<bool> isLocked)
+    {
+        var button = BottomButton(icon.With(new Fader().As(out var fade)), key, text);
+        var padlock = Kit.Icon("Icon-Lock", 22).Named("Padlock").Pinned(Anchor.TopLeft, 8, -4).Inactive();
+        return button.Add(padlock).With(new LockedLook { IsLocked = isLocked, Content = fade, Padlock = padlock.Node });
+    }
+
     /// <summary>A round button of the left rail, with a caption or a countdown across its foot.</summary>
     public static Button RailButton(Tone tone, SceneObject icon, UILabel? caption = null) =>
         Kit.Tappable(Kit.Panel(tone.Lip, RailButtonSize)).Sized(RailButtonSize, RailButtonSize).In(HudSlot.Rail).Add(

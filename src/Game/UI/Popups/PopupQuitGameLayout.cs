@@ -2,6 +2,9 @@ namespace Harborline.Game.UI.Popups;
 
 static class PopupQuitGameLayout
 {
+    /// <summary>Above the cut-scene's camera and its transitions.</summary>
+    private const int QuestionDepth = 3;
+
     public static Node Build()
     {
         var frame = Kit.Dialog(Kit.Title("quit-title", "Leaving port?"),
@@ -14,9 +17,13 @@ static class PopupQuitGameLayout
                 Kit.Button(Tone.Go, "quit-stay", "Stay").As(out var stay),
                 Kit.Button(Tone.Stop, "quit-confirm", "Quit").As(out var quit)));
 
-        var popup = new PopupQuitGame { MessageLabel = message };
+        // Over a cut-scene this lens draws the question: the scene's own camera covers everything else.
+        var lens = new Camera { Depth = QuestionDepth, LayerMask = PopupQuitGame.OverStory.Mask };
+        var popup = new PopupQuitGame { MessageLabel = message, Lens = lens };
         stay.Clicked += popup.Hide;
         quit.Clicked += popup.ConfirmQuit;
-        return Kit.Popup(popup, frame);
+        var built = Kit.Popup(popup, frame);
+        popup.ContentRoot.Add(new Node("Lens").With(lens));
+        return built;
     }
 }

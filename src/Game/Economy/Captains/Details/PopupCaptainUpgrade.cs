@@ -74,7 +74,7 @@ public sealed class PopupCaptainUpgrade : TimedRevealPopup<PopupCaptainUpgrade>
                 is not { GeneratorState.HasPurchased: true, IsAutomated: true } boat)
             return false;
 
-        PopupBoatUpgradedInScene.Instance.ShowForBoat(boat, previousPermanentMultiplier);
+        PopupBoatUpgradedInScene.Instance.ShowForBoat(boat, previousPermanentMultiplier, captain);
         return true;
     }
 }

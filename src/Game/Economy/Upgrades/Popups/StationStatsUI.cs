@@ -1,6 +1,9 @@
 namespace Harborline.Game.Economy.Upgrades.Popups;
 
-/// <summary>A station's figures now, and what some more levels would add to them.</summary>
+/// <summary>
+/// A station's figures now, and what some more levels would add to them. Its profit is what it moves while it works, whether a
+/// captain or the player keeps it going: a station worked by hand would otherwise read 0.
+/// </summary>
 public abstract class StationStatsUI : BaseComponent
 {
     public required UILabel ProfitPerSecondLabel { get; init; }
@@ -23,7 +26,7 @@ public sealed class ProcessingRoomStatsUI : StationStatsUI
         var after = GameStateQuery.GetProcessingRoomState(LocationState, now.Level + NumberOfLevels);
         BottlesPerMinuteLabel.Text = UpgradeText.WholeStat(now.BottlesPerMinute, after.BottlesPerMinute);
         BottleSizeLabel.Text = UpgradeText.Stat(now.Production, after.Production);
-        ProfitPerSecondLabel.Text = UpgradeText.Stat(now.TransportationPerSecond, after.TransportationPerSecond);
+        ProfitPerSecondLabel.Text = UpgradeText.Stat(now.TransportationPerSecondUnautomated, after.TransportationPerSecondUnautomated);
     }
 }
 
@@ -38,6 +41,6 @@ public sealed class DispensaryStatsUI : StationStatsUI
         var after = GameStateQuery.GetDispensaryStats(LocationState, now.Level + NumberOfLevels);
         LevelLabel.Text = Language.Lookup("shipping-details-title", "Shipping Level {value}").Replace("{value}", $"{now.Level}");
         ValuePerSaleLabel.Text = UpgradeText.Stat(now.ProductPerTruck, after.ProductPerTruck);
-        ProfitPerSecondLabel.Text = UpgradeText.Stat(now.ProfitPerSecond, after.ProfitPerSecond);
+        ProfitPerSecondLabel.Text = UpgradeText.Stat(now.ProfitPerSecondUnautomated, after.ProfitPerSecondUnautomated);
     }
 }

@@ -40,5 +40,10 @@ public sealed class EventOfferUI : BaseComponent
         Summary.Show(offer);
     }
 
-    protected override void OnUpdate() => Refresh();
+    // A card on screen shows the offer's countdown, which must run from then on.
+    protected override void OnUpdate()
+    {
+        OfferState?.MarkDisplayed();
+        Refresh();
+    }
 }

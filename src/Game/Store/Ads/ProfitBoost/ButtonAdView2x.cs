@@ -7,11 +7,14 @@ public sealed class ButtonAdView2x : BottomBarButton
     public required UILabel TimeLabel { get; init; }
     public required Node Badge { get; init; }
 
+    /// <summary>Until its tutorial has been reached.</summary>
+    public static bool IsLocked => !GameState.HasCompletedMaritimeTVTutorial;
+
     protected override IPopup Screen => PopupAd2xBoost.Instance;
 
     public override void OnClicked()
     {
-        if (GameState.HasCompletedMaritimeTVTutorial)
+        if (!IsLocked)
             base.OnClicked();
         else
             OverlayMessage.Show(Language.Lookup("goal-locked-tv", "Not yet! Complete more goals to unlock") + " Maritime TV.");
@@ -23,7 +26,7 @@ public sealed class ButtonAdView2x : BottomBarButton
         double secondsLeft = GlobalAdBoostManager.Instance.LocationBoostTimeRemaining(GameState.CurrentLocationId);
         bool isRunning = secondsLeft >= 1;
         TimerRoot.SetActive(isRunning);
-        Badge.SetActive(!isRunning && GameState.HasCompletedMaritimeTVTutorial);
+        Badge.SetActive(!isRunning && !IsLocked);
         if (isRunning)
             TimeLabel.ShowCountdown(secondsLeft);
     }

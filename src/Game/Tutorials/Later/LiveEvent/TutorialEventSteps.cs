@@ -64,7 +64,8 @@ public sealed class TutorialEventStep6 : TutorialEventStep
         Say(Language.Lookup("tutorial-event-step6", "So, collect {currency} to fill this meter and earn REWARDS!"), Currency.CoinPlural);
     }
 
-    protected override Node? FindTarget() => InHud<GoalProgressDotHUD>()?.Node;
+    // The coins fill the bar of the next reward; the dots beside it only count the rewards reached.
+    protected override Node? FindTarget() => InHud<EventCashGoalProgressHUD>()?.Node;
 
     protected override void Continue()
     {
