@@ -112,11 +112,7 @@ internal static class PictureCache
         // What was asked for and not found, in this frame and in the one before.
         private HashSet<Key<TLook>> wishes = [], lastWishes = [];
 
-        private Shelf()
-        {
-            lock (Shelves)
-                Shelves.Add(this);
-        }
+        private Shelf() => Shelves.Add(this);
 
         public override int Count => pictures.Count;
 

@@ -18,11 +18,10 @@ internal sealed class TextSetting
     private TextReading? read;
     private TextLook? set, built;
 
-    public Paragraph Read(in TextLook look)
+    public Paragraph Read(in TextReading reading)
     {
-        if (read != look.Reading)
+        if (read != reading)
         {
-            var reading = look.Reading;
             RichText.Parse(reading.Text, reading.ReadsTags, reading.FontSize, reading.SmallestScale, paragraph.Letters);
             (read, set, built) = (reading, null, null);
         }
@@ -31,9 +30,9 @@ internal sealed class TextSetting
     }
 
     /// <summary>The size that the text needs at its full font size, wrapped to a width if it wraps.</summary>
-    public Vector2 Measure(in TextLook look, float maxWidth)
+    public Vector2 Measure(in TextReading reading, bool wraps, float lineSpacing, float maxWidth)
     {
-        var size = Read(look).Measure(look.Reading.FontSize, look.Wraps && maxWidth > 0 ? maxWidth : float.PositiveInfinity, look.LineSpacing);
+        var size = Read(reading).Measure(reading.FontSize, wraps && maxWidth > 0 ? maxWidth : float.PositiveInfinity, lineSpacing);
 
         // Measuring broke the lines anew.
         (set, built) = (null, null);
@@ -42,7 +41,7 @@ internal sealed class TextSetting
 
     public Paragraph Set(in TextLook look)
     {
-        Read(look);
+        Read(look.Reading);
         var layout = look with { VisibleCharacters = 0 };
         if (set != layout)
         {

@@ -42,10 +42,10 @@ public sealed class Label : Graphic
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
     /// <summary>The number of characters, not counting tags.</summary>
-    public int CharacterCount => setting.Read(Look).Letters.Count;
+    public int CharacterCount => setting.Read(Reading).Letters.Count;
 
     /// <summary>The text as a player reads it.</summary>
-    public string PlainText => string.Concat(setting.Read(Look).Letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+    public string PlainText => string.Concat(setting.Read(Reading).Letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
     /// <summary>The size at which the text is drawn, after any shrinking.</summary>
     public float FittedFontSize => setting.Set(Look).FontSize;
@@ -56,12 +56,12 @@ public sealed class Label : Graphic
     internal override Rect CullingBounds =>
         Text.Length == 0 && !TakesTouches ? default : Node.Rect.Expanded(FontSize * Math.Min(Text.Length, 16));
 
-    private TextLook Look => new(
-        new TextReading(Text, ReadsTags, FontSize, MathF.Max(SmallestTaggedScale, MinFontSize / FontSize)),
-        Node.Rect, Alignment, MinFontSize, Wraps, LineSpacing, VisibleCharacters);
+    private TextReading Reading => new(Text, ReadsTags, FontSize, MathF.Max(SmallestTaggedScale, MinFontSize / FontSize));
+
+    private TextLook Look => new(Reading, Node.Rect, Alignment, MinFontSize, Wraps, LineSpacing, VisibleCharacters);
 
     /// <summary>The size that the text needs at its full font size, wrapped to a width.</summary>
-    public Vector2 Measure(float maxWidth = float.PositiveInfinity) => setting.Measure(Look, maxWidth);
+    public Vector2 Measure(float maxWidth = float.PositiveInfinity) => setting.Measure(Reading, Wraps, LineSpacing, maxWidth);
 
     protected internal override void Draw(Painter painter)
     {
