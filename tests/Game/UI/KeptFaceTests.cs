@@ -1,5 +1,6 @@
 using Harborline.Game.Tests.Core;
 using SkiaSharp;
+using static Harborline.Engine.Tests.Drawing.Frames;
 
 namespace Harborline.Game.Tests.UI;
 
@@ -65,28 +66,5 @@ public sealed class KeptFaceTests : EmptySceneTest
         Draw().Dispose();
         Draw().Dispose();
         return Draw();
-    }
-
-    private static SKBitmap Draw()
-    {
-        var bitmap = new SKBitmap((int)Screen.Width, (int)Screen.Height);
-        using var canvas = new SKCanvas(bitmap);
-        GameLoop.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
-        return bitmap;
-    }
-
-    private static int LargestDifference(SKBitmap a, SKBitmap b)
-    {
-        int largest = 0;
-        for (int y = 0; y < a.Height; y++)
-        {
-            for (int x = 0; x < a.Width; x++)
-            {
-                SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
-                largest = Math.Max(largest, Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))));
-            }
-        }
-
-        return largest;
     }
 }
