@@ -103,6 +103,31 @@ public sealed class KeptPictureTests : EngineFixture
         Assert.False(harbour.IsAlive, "A kept picture holds on to the scene that was destroyed.");
     }
 
+    [Fact]
+    public void PicturesOfEveryKindStayWithinTheirBoundAndWhatIsNoLongerDrawnIsFreed()
+    {
+        // Each box is a picture of 4 x 404 x 404 bytes, kept after two frames; each label a small one beside it.
+        var box = Scenes.Add(new Box().Sized(400, 400));
+        var label = Scenes.Add(NewLabel().Sized(160, 60).At(0, 300));
+        for (int round = 0; round < 40; round++)
+        {
+            box.Color = new Color(round / 40f, 0.5f, 0.5f);
+            label.Text = $"Haul {round}";
+            for (int i = 0; i < 10; i++)
+                Draw().Dispose();
+            Assert.InRange(PictureCache.Bytes, 1, PictureCache.MostBytes);
+        }
+
+        Assert.InRange(PictureCache.Count, 4, 2 * 40 - 1);
+
+        // Fifteen seconds of frames later only what is still drawn is kept, and the bytes counted are those of the pictures left.
+        for (int i = 0; i < 900; i++)
+            Draw().Dispose();
+        Assert.Equal(2, PictureCache.Count);
+        Assert.True(PictureCache.Bytes > 4L * 404 * 404, $"{PictureCache.Bytes} bytes are counted for the two pictures left.");
+        Assert.True(PictureCache.Bytes < 4L * 404 * 404 * 11 / 10, $"{PictureCache.Bytes} bytes are counted for the two pictures left.");
+    }
+
     private static IEnumerable<Node> BuildHarbour() =>
     [
         Canvas.OnScreen()
