@@ -30,7 +30,7 @@ public sealed class Painter
     private SKColorFilter? spriteFilter;
     private SKMatrix matrix;
     private Look spriteLook;
-    private Keeping? keeping;
+    private KeptPicture? picture;
 
     internal Painter(SKCanvas canvas) => this.canvas = canvas;
 
@@ -59,57 +59,30 @@ public sealed class Painter
     internal Rect VisiblePixels { get; set; }
 
     /// <summary>
-    /// Copies a kept picture of what a renderer draws within the extent, when one was kept under that key for the same transform
-    /// but for where it stands, and returns false. Otherwise the renderer draws as ever and then calls <see cref="EndKept"/>, which
-    /// may keep it. Like a sprite, a kept picture lands on whole pixels.
+    /// Copies a kept picture of the look, when one was kept for the same transform but for where it stands. Otherwise the look is
+    /// painted as ever, and kept once it has stayed the same for two frames. Like a sprite, a kept picture lands on whole pixels.
     /// </summary>
-    public bool BeginKept(in PictureKey key, Rect extent)
+    public void DrawKept<TLook>(in TLook look) where TLook : struct, IPictureLook<TLook>
     {
-        if (keeping is not null || extent.IsEmpty)
-            return true;
-
-        var t = Transform;
-        var corner = Vector2.Transform(extent.Min, t);
-        var (least, most) = (corner, corner);
-        foreach (var point in (ReadOnlySpan<Vector2>)[new(extent.Right, extent.Bottom), new(extent.Left, extent.Top), extent.Max])
-        {
-            corner = Vector2.Transform(point, t);
-            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
-        }
-
-        var pixels = most - least;
-        var fill = Material.FillAmount > 0 ? Material.FillColor.WithAlpha(Material.FillAmount) : default;
-        var cached = new PictureCache.Key(key, pixels, new Vector4(t.M11, t.M12, t.M21, t.M22), Opacity, Material.IsGreyscale, fill);
-        var place = new SKPoint(MathF.Floor(least.X + 0.5f) - KeptMargin, MathF.Floor(least.Y + 0.5f) - KeptMargin);
-        if (PictureCache.Find(cached) is { } image)
-        {
-            CopyKept(image, place);
-            return false;
-        }
-
-        if (!PictureCache.IsAtRest(cached) || pixels.X * pixels.Y > MostKeptPixels)
-            return true;
-
-        var size = new SKSizeI((int)MathF.Ceiling(pixels.X) + 2 * KeptMargin, (int)MathF.Ceiling(pixels.Y) + 2 * KeptMargin);
-        keeping = new Keeping(SKSurface.Create(new SKImageInfo(size.Width, size.Height)), canvas, cached, place, t, VisiblePixels);
-        canvas = keeping.Surface.Canvas;
-        VisiblePixels = new Rect(0, 0, size.Width, size.Height);
-        Transform = t with { M31 = t.M31 - least.X + KeptMargin, M32 = t.M32 - least.Y + KeptMargin };
-        return true;
+        var extent = look.Extent;
+        var start = BeginKept(look, extent, out var placing);
+        if (start == Keeping.Copied)
+            return;
+        look.Paint(this);
+        if (start == Keeping.Started)
+            EndKept(look, placing);
     }
 
-    /// <summary>Ends what <see cref="BeginKept"/> began.</summary>
-    public void EndKept()
+    /// <summary>As <see cref="DrawKept{TLook}(in TLook)"/>, for a look that is painted with what its source keeps for it.</summary>
+    public void DrawKept<TLook, TSource>(in TLook look, TSource source) where TLook : struct, IPictureLook<TLook, TSource>
     {
-        if (keeping is not { } kept)
+        var extent = look.ExtentIn(source);
+        var start = BeginKept(look, extent, out var placing);
+        if (start == Keeping.Copied)
             return;
-        keeping = null;
-        var image = kept.Surface.Snapshot();
-        kept.Surface.Dispose();
-        canvas = kept.Canvas;
-        (Transform, VisiblePixels) = (kept.Transform, kept.VisiblePixels);
-        PictureCache.Add(kept.Key, image);
-        CopyKept(image, kept.Place);
+        look.Paint(this, source);
+        if (start == Keeping.Started)
+            EndKept(look, placing);
     }
 
     public void FillRect(Rect area, Color color, Corners corners = default) => DrawRounded(area, corners, Fill(color));
@@ -152,10 +125,7 @@ public sealed class Painter
         if (fit == SpriteFit.Tile)
         {
             // Tiles would meet on fractions of pixels, so the whole field is kept as one picture instead.
-            if (!BeginKept(new PictureKey(typeof(Sprite), tint, default, default, default, sprite), area))
-                return;
-            DrawTiles(Prepare(sprite, scale, tint).Image, area, size);
-            EndKept();
+            DrawKept(new TileLook(sprite, area, tint));
         }
         else if (fit == SpriteFit.Cover)
             DrawPart(Prepare(sprite, scale, tint).Image, Rect.Around(Anchor.Center, area.Size / size), area);
@@ -191,6 +161,55 @@ public sealed class Painter
             canvas.ClipRoundRect(Rounded(area, cornerRadius), operation, antialias: true);
         else
             canvas.ClipRect(ToSkia(area), operation);
+    }
+
+    private Keeping BeginKept<TLook>(in TLook look, Rect extent, out PictureCache.Placing placing) where TLook : struct, IEquatable<TLook>
+    {
+        placing = default;
+        if (picture is not null || extent.IsEmpty)
+            return Keeping.Not;
+
+        var t = Transform;
+        var corner = Vector2.Transform(extent.Min, t);
+        var (least, most) = (corner, corner);
+        foreach (var point in (ReadOnlySpan<Vector2>)[new(extent.Right, extent.Bottom), new(extent.Left, extent.Top), extent.Max])
+        {
+            corner = Vector2.Transform(point, t);
+            (least, most) = (Vector2.Min(least, corner), Vector2.Max(most, corner));
+        }
+
+        var pixels = most - least;
+        var fill = Material.FillAmount > 0 ? Material.FillColor.WithAlpha(Material.FillAmount) : default;
+        placing = new PictureCache.Placing(pixels, new Vector4(t.M11, t.M12, t.M21, t.M22), Opacity, Material.IsGreyscale, fill);
+        var place = new SKPoint(MathF.Floor(least.X + 0.5f) - KeptMargin, MathF.Floor(least.Y + 0.5f) - KeptMargin);
+        if (PictureCache.Find(look, placing) is { } image)
+        {
+            CopyKept(image, place);
+            return Keeping.Copied;
+        }
+
+        if (!PictureCache.IsAtRest(look, placing) || pixels.X * pixels.Y > MostKeptPixels)
+            return Keeping.Not;
+
+        var size = new SKSizeI((int)MathF.Ceiling(pixels.X) + 2 * KeptMargin, (int)MathF.Ceiling(pixels.Y) + 2 * KeptMargin);
+        picture = new KeptPicture(SKSurface.Create(new SKImageInfo(size.Width, size.Height)), canvas, place, t, VisiblePixels);
+        canvas = picture.Surface.Canvas;
+        VisiblePixels = new Rect(0, 0, size.Width, size.Height);
+        Transform = t with { M31 = t.M31 - least.X + KeptMargin, M32 = t.M32 - least.Y + KeptMargin };
+        return Keeping.Started;
+    }
+
+    private void EndKept<TLook>(in TLook look, in PictureCache.Placing placing) where TLook : struct, IEquatable<TLook>
+    {
+        if (picture is not { } kept)
+            return;
+        picture = null;
+        var image = kept.Surface.Snapshot();
+        kept.Surface.Dispose();
+        canvas = kept.Canvas;
+        (Transform, VisiblePixels) = (kept.Transform, kept.VisiblePixels);
+        PictureCache.Add(look, placing, image);
+        CopyKept(image, kept.Place);
     }
 
     private static SKRect ToSkia(Rect area) => new(area.Left, -area.Top, area.Right, -area.Bottom);
@@ -233,10 +252,7 @@ public sealed class Painter
             return;
 
         // A sprite turned and skewed, and left so, is kept as it was drawn.
-        if (!BeginKept(new PictureKey(typeof(Sprite), tint, default, default, default, sprite), area))
-            return;
-        DrawInked(Prepare(sprite, scale, tint, default), ToSkia(area));
-        EndKept();
+        DrawKept(new TurnedSpriteLook(sprite, area, scale, tint));
     }
 
     /// <summary>
@@ -378,6 +394,29 @@ public sealed class Painter
         return strokePaint;
     }
 
+    /// <summary>A sprite tiled over an area, at its own size.</summary>
+    private readonly record struct TileLook(Sprite Sprite, Rect Area, Color Tint) : IPictureLook<TileLook>
+    {
+        public Rect Extent => Area;
+
+        public void Paint(Painter painter) => painter.DrawTiles(painter.Prepare(Sprite, Vector2.One, Tint).Image, Area, Sprite.Size);
+    }
+
+    /// <summary>A sprite stretched over an area, as it is drawn turned and skewed.</summary>
+    private readonly record struct TurnedSpriteLook(Sprite Sprite, Rect Area, Vector2 Scale, Color Tint) : IPictureLook<TurnedSpriteLook>
+    {
+        public Rect Extent => Area;
+
+        public void Paint(Painter painter) => painter.DrawInked(painter.Prepare(Sprite, Scale, Tint, default), ToSkia(Area));
+    }
+
+    private enum Keeping
+    {
+        Not,
+        Copied,
+        Started,
+    }
+
     /// <summary>A picture being drawn to be kept, and what to go back to.</summary>
-    private sealed record Keeping(SKSurface Surface, SKCanvas Canvas, PictureCache.Key Key, SKPoint Place, Matrix3x2 Transform, Rect VisiblePixels);
+    private sealed record KeptPicture(SKSurface Surface, SKCanvas Canvas, SKPoint Place, Matrix3x2 Transform, Rect VisiblePixels);
 }

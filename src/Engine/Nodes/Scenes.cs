@@ -67,8 +67,6 @@ public static class Scenes
         foreach (var root in Roots.Where(root => !root.SurvivesSceneLoads).ToList())
             root.DestroyNow();
 
-        // A kept picture of a label names the label, so pictures of the scene just destroyed would keep all of it alive.
-        PictureCache.Clear();
         CurrentIndex = load.Index;
         Log.Guard(() => Stage.AdoptTogether([.. definitions[load.Index].Build()]), "Building the scene");
         load.IsDone = true;

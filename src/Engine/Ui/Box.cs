@@ -15,16 +15,21 @@ public class Box : Graphic
     protected internal override Rect OpaqueBounds =>
         Alpha >= 1 ? Node.Rect.Expanded(-OutlineWidth / 2 - CornerBite * MathF.Max(Corners.Top, Corners.Bottom)) : default;
 
-    protected internal override void Draw(Painter painter)
-    {
-        var key = new PictureKey(typeof(Box), Color, OutlineColor, default, new Vector4(OutlineWidth, Corners.Top, Corners.Bottom, 0));
-        if (!painter.BeginKept(key, Node.Rect))
-            return;
+    protected internal override void Draw(Painter painter) =>
+        painter.DrawKept(new BoxLook(Node.Rect, Color, Corners, OutlineColor, OutlineWidth));
 
-        // The fill stops halfway under the outline, or its soft edge would show around it.
-        painter.FillRect(Node.Rect.Expanded(-OutlineWidth / 2), Color, Corners.Shrunk(OutlineWidth / 2));
-        if (OutlineWidth > 0)
-            painter.StrokeRect(Node.Rect, OutlineColor, OutlineWidth, Corners);
-        painter.EndKept();
+    /// <summary>Everything that a box's picture is drawn from.</summary>
+    private readonly record struct BoxLook(Rect Area, Color Color, Corners Corners, Color OutlineColor, float OutlineWidth)
+        : IPictureLook<BoxLook>
+    {
+        public Rect Extent => Area;
+
+        public void Paint(Painter painter)
+        {
+            // The fill stops halfway under the outline, or its soft edge would show around it.
+            painter.FillRect(Area.Expanded(-OutlineWidth / 2), Color, Corners.Shrunk(OutlineWidth / 2));
+            if (OutlineWidth > 0)
+                painter.StrokeRect(Area, OutlineColor, OutlineWidth, Corners);
+        }
     }
 }

@@ -9,19 +9,7 @@ public sealed class Label : Graphic
     /// <summary>How far, for each unit of the font size, glyphs may reach out of the lines that hold them.</summary>
     private const float InkReach = 0.4f;
 
-    private readonly Paragraph paragraph = new();
-    private readonly TextRuns runs = new();
-    private Stage stage;
-    private Rect setIn;
-    private int builds;
-
-    private enum Stage
-    {
-        Unread,
-        Read,
-        Set,
-        Built,
-    }
+    private readonly TextSetting setting = new();
 
     public string Text { get; set => Change(ref field, value); } = "";
 
@@ -51,101 +39,71 @@ public sealed class Label : Graphic
     public float OutlineDrop { get; set; }
 
     /// <summary>How many characters show, not counting tags. Hidden ones keep their place.</summary>
-    public int VisibleCharacters
-    {
-        get;
-        set
-        {
-            if (field != value && stage == Stage.Built)
-                stage = Stage.Set;
-            field = value;
-        }
-    } = int.MaxValue;
+    public int VisibleCharacters { get; set; } = int.MaxValue;
 
     /// <summary>The number of characters, not counting tags.</summary>
-    public int CharacterCount => Read().Letters.Count;
+    public int CharacterCount => setting.Read(Reading).Letters.Count;
 
     /// <summary>The text as a player reads it.</summary>
-    public string PlainText => string.Concat(Read().Letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+    public string PlainText => string.Concat(setting.Read(Reading).Letters.Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
 
     /// <summary>The size at which the text is drawn, after any shrinking.</summary>
-    public float FittedFontSize => Set().FontSize;
+    public float FittedFontSize => setting.Set(Look).FontSize;
 
     /// <summary>What the text itself covers.</summary>
-    public override Rect LocalBounds => Set().Bounds;
+    public override Rect LocalBounds => setting.Set(Look).Bounds;
 
     internal override Rect CullingBounds =>
         Text.Length == 0 && !TakesTouches ? default : Node.Rect.Expanded(FontSize * Math.Min(Text.Length, 16));
 
+    private TextReading Reading => new(Text, ReadsTags, FontSize, MathF.Max(SmallestTaggedScale, MinFontSize / FontSize));
+
+    private TextLook Look => new(Reading, Node.Rect, Alignment, MinFontSize, Wraps, LineSpacing, VisibleCharacters);
+
     /// <summary>The size that the text needs at its full font size, wrapped to a width.</summary>
-    public Vector2 Measure(float maxWidth = float.PositiveInfinity)
-    {
-        var size = Read().Measure(FontSize, Wraps && maxWidth > 0 ? maxWidth : float.PositiveInfinity, LineSpacing);
-        stage = Stage.Read;
-        return size;
-    }
+    public Vector2 Measure(float maxWidth = float.PositiveInfinity) => setting.Measure(Reading, Wraps, LineSpacing, maxWidth);
 
     protected internal override void Draw(Painter painter)
     {
-        if (Alpha <= 0)
-            return;
-        Set();
-        if (stage != Stage.Built)
-        {
-            runs.Build(paragraph, Math.Min(VisibleCharacters, paragraph.Letters.Count));
-            builds++;
-        }
-
-        stage = Stage.Built;
-
-        // Text that stays as it is comes from a kept picture, with room for accents, tails, outlines and their shadow.
-        var key = new PictureKey(typeof(Label), Color, OutlineColor, default, new Vector4(OutlineWidth, OutlineDrop, builds, 0), this);
-        var extent = paragraph.Bounds.Expanded(paragraph.FontSize * InkReach + 2 * OutlineWidth + MathF.Abs(OutlineDrop));
-        if (!painter.BeginKept(key, extent))
-            return;
-
-        if (OutlineWidth > 0)
-        {
-            float shrink = paragraph.FontSize / FontSize;
-            var outline = OutlineColor.WithAlpha(OutlineColor.A * Alpha);
-            if (OutlineDrop != 0)
-                runs.DrawOutline(painter, outline, OutlineWidth * shrink, OutlineDrop * shrink);
-            runs.DrawOutline(painter, outline, OutlineWidth * shrink, 0);
-        }
-
-        runs.DrawFill(painter, Color);
-        painter.EndKept();
+        // Text that stays as it is comes from a kept picture.
+        if (Alpha > 0)
+            painter.DrawKept(new LabelLook(Look, Color, OutlineColor, OutlineWidth, OutlineDrop), setting);
     }
 
-    protected override void OnDestroy() => runs.Clear();
+    protected override void OnDestroy() => setting.Clear();
 
-    private void Change<T>(ref T setting, T value)
+    private void Change<T>(ref T property, T value)
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
+        if (EqualityComparer<T>.Default.Equals(property, value))
             return;
-        (setting, stage) = (value, Stage.Unread);
+        property = value;
         AttachedNode?.Layout?.Invalidate();
     }
 
-    private Paragraph Read()
+    /// <summary>Everything that a label's picture is drawn from: its text by value, never the label.</summary>
+    private readonly record struct LabelLook(TextLook Text, Color Color, Color OutlineColor, float OutlineWidth, float OutlineDrop)
+        : IPictureLook<LabelLook, TextSetting>
     {
-        if (stage == Stage.Unread)
+        /// <summary>Room for accents, tails, outlines and their shadow.</summary>
+        public Rect ExtentIn(TextSetting setting)
         {
-            RichText.Parse(Text, ReadsTags, FontSize, MathF.Max(SmallestTaggedScale, MinFontSize / FontSize), paragraph.Letters);
-            stage = Stage.Read;
+            var paragraph = setting.Set(Text);
+            return paragraph.Bounds.Expanded(paragraph.FontSize * InkReach + 2 * OutlineWidth + MathF.Abs(OutlineDrop));
         }
 
-        return paragraph;
-    }
-
-    private Paragraph Set()
-    {
-        if (stage < Stage.Set || setIn != Node.Rect)
+        public void Paint(Painter painter, TextSetting setting)
         {
-            Read().Set(setIn = Node.Rect, Alignment, FontSize, MinFontSize, Wraps, LineSpacing);
-            stage = Stage.Set;
-        }
+            var runs = setting.Build(Text);
+            if (OutlineWidth > 0)
+            {
+                float shrink = setting.Set(Text).FontSize / Text.Reading.FontSize;
+                var outline = OutlineColor.WithAlpha(OutlineColor.A * Color.A);
+                if (OutlineDrop != 0)
+                    runs.DrawOutline(painter, outline, OutlineWidth * shrink, OutlineDrop * shrink);
+                runs.DrawOutline(painter, outline, OutlineWidth * shrink, 0);
+            }
 
-        return paragraph;
+            runs.DrawFill(painter, Color);
+        }
     }
 }

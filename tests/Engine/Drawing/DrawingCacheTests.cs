@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Harborline.Engine.Tests.Drawing.Frames;
 
 namespace Harborline.Engine.Tests.Drawing;
 
@@ -192,28 +193,5 @@ public sealed class DrawingCacheTests : EngineFixture
         using var flashed = Draw();
 
         Assert.Equal(SKColors.Red, flashed.GetPixel(225, 400));
-    }
-
-    private static SKBitmap Draw(float density = 1)
-    {
-        var bitmap = new SKBitmap((int)(Screen.Width * density), (int)(Screen.Height * density));
-        using var canvas = new SKCanvas(bitmap);
-        GameLoop.Draw(canvas, SKRect.Create(bitmap.Width, bitmap.Height));
-        return bitmap;
-    }
-
-    private static int LargestDifference(SKBitmap a, SKBitmap b)
-    {
-        int largest = 0;
-        for (int y = 0; y < a.Height; y++)
-        {
-            for (int x = 0; x < a.Width; x++)
-            {
-                SKColor p = a.GetPixel(x, y), q = b.GetPixel(x, y);
-                largest = Math.Max(largest, Math.Max(Math.Abs(p.Red - q.Red), Math.Max(Math.Abs(p.Green - q.Green), Math.Abs(p.Blue - q.Blue))));
-            }
-        }
-
-        return largest;
     }
 }

@@ -27,29 +27,32 @@ public sealed class ButtonFace : Graphic
         contentRest = Content?.AnchoredPosition ?? default;
     }
 
-    protected override void Draw(Painter painter)
-    {
-        var tone = IsDimmed || button is { IsInteractable: false } ? Tone.Grey : Tone;
-        var body = Node.Rect.Inset(new Insets(0, IsSunk ? Sink : 0, 0, 0));
-        float radius = MathF.Min(CornerRadius, MathF.Min(body.Width, body.Height) * 0.42f);
-        var inner = body.Expanded(-Theme.Outline / 2);
-        var face = inner.Inset(new Insets(0, 0, 0, IsSunk ? Lip - Sink + 1 : Lip + 1));
-        float glossHeight = MathF.Min(9, face.Height * 0.24f);
-        var gloss = new Rect(face.Left + 6, face.Top - 4 - glossHeight, face.Width - 12, glossHeight);
-        var shadow = Node.Rect with { Min = Node.Rect.Min - new Vector2(0, 2.5f) };
-        var key = new PictureKey(typeof(ButtonFace), tone.Lip * Color, tone.Face * Color, Color, new Vector4(CornerRadius, IsSunk ? 1 : 0, 0, 0));
-        if (!painter.BeginKept(key, shadow))
-            return;
-
-        painter.FillRect(shadow, Theme.Shadow.WithAlpha(IsSunk ? 0 : Theme.Shadow.A * Alpha), radius);
-        painter.FillRect(inner, tone.Lip * Color, radius - 1);
-        painter.FillRect(face, tone.Face * Color, radius - 1);
-        painter.FillRect(gloss, Theme.Gloss * Color, Corners.Round);
-        painter.StrokeRect(body, Theme.Ink.WithAlpha(Alpha), Theme.Outline, radius);
-        painter.EndKept();
-    }
+    protected override void Draw(Painter painter) =>
+        painter.DrawKept(new FaceLook(Node.Rect, IsDimmed || button is { IsInteractable: false } ? Tone.Grey : Tone, Color, CornerRadius, IsSunk));
 
     private void MoveContent() => Content?.AnchoredPosition = contentRest - new Vector2(0, IsSunk ? Sink : 0);
+
+    /// <summary>Everything that a button's face is drawn from.</summary>
+    private readonly record struct FaceLook(Rect Area, Tone Tone, Color Color, float CornerRadius, bool IsSunk) : IPictureLook<FaceLook>
+    {
+        /// <summary>The face with its shadow below.</summary>
+        public Rect Extent => Area with { Min = Area.Min - new Vector2(0, 2.5f) };
+
+        public void Paint(Painter painter)
+        {
+            var body = Area.Inset(new Insets(0, IsSunk ? Sink : 0, 0, 0));
+            float radius = MathF.Min(CornerRadius, MathF.Min(body.Width, body.Height) * 0.42f);
+            var inner = body.Expanded(-Theme.Outline / 2);
+            var face = inner.Inset(new Insets(0, 0, 0, IsSunk ? Lip - Sink + 1 : Lip + 1));
+            float glossHeight = MathF.Min(9, face.Height * 0.24f);
+            var gloss = new Rect(face.Left + 6, face.Top - 4 - glossHeight, face.Width - 12, glossHeight);
+            painter.FillRect(Extent, Theme.Shadow.WithAlpha(IsSunk ? 0 : Theme.Shadow.A * Color.A), radius);
+            painter.FillRect(inner, Tone.Lip * Color, radius - 1);
+            painter.FillRect(face, Tone.Face * Color, radius - 1);
+            painter.FillRect(gloss, Theme.Gloss * Color, Corners.Round);
+            painter.StrokeRect(body, Theme.Ink.WithAlpha(Color.A), Theme.Outline, radius);
+        }
+    }
 }
 
 /// <summary>What behaviours change on a button that the kit built.</summary>

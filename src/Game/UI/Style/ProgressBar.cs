@@ -20,28 +20,32 @@ public sealed class ProgressBar : Graphic
         Label.Show((count, goal), static pair => $"{pair.count.Readable(1).TrimEnd()} / {pair.goal.Readable(1).TrimEnd()}");
     }
 
-    protected override void Draw(Painter painter)
-    {
-        // A bar that runs fills a little more every frame, and is drawn anew each time.
-        if (!painter.BeginKept(new PictureKey(typeof(ProgressBar), Tone.Face * Color, Color, default, new Vector4(Value, NextValue, 0, 0)), Node.Rect))
-            return;
+    // A bar that runs fills a little more every frame, and is drawn anew each time.
+    protected override void Draw(Painter painter) => painter.DrawKept(new BarLook(Node.Rect, Tone.Face, Color, Value, NextValue));
 
-        var track = Node.Rect.Expanded(-Theme.ThinOutline / 2);
-        painter.FillRect(track, Theme.Navy * Color, Corners.Round);
-        if (NextValue > Value)
-            painter.FillRect(FilledTo(track, NextValue), Color.Lerp(Tone.Face, Color.White, 0.62f) * Color, Corners.Round);
-        if (Value > 0)
+    /// <summary>Everything that a bar's picture is drawn from.</summary>
+    private readonly record struct BarLook(Rect Area, Color Face, Color Color, float Value, float NextValue) : IPictureLook<BarLook>
+    {
+        public Rect Extent => Area;
+
+        public void Paint(Painter painter)
         {
-            var fill = FilledTo(track, Value);
-            painter.FillRect(fill, Tone.Face * Color, Corners.Round);
-            var gloss = fill.Inset(new Insets(fill.Height * 0.35f, fill.Height * 0.16f, fill.Height * 0.35f, fill.Height * 0.6f));
-            painter.FillRect(gloss, Theme.Gloss * Color, Corners.Round);
+            var track = Area.Expanded(-Theme.ThinOutline / 2);
+            painter.FillRect(track, Theme.Navy * Color, Corners.Round);
+            if (NextValue > Value)
+                painter.FillRect(FilledTo(track, NextValue), Color.Lerp(Face, Color.White, 0.62f) * Color, Corners.Round);
+            if (Value > 0)
+            {
+                var fill = FilledTo(track, Value);
+                painter.FillRect(fill, Face * Color, Corners.Round);
+                var gloss = fill.Inset(new Insets(fill.Height * 0.35f, fill.Height * 0.16f, fill.Height * 0.35f, fill.Height * 0.6f));
+                painter.FillRect(gloss, Theme.Gloss * Color, Corners.Round);
+            }
+
+            painter.StrokeRect(Area, Theme.Ink.WithAlpha(Color.A), Theme.ThinOutline, Corners.Round);
         }
 
-        painter.StrokeRect(Node.Rect, Theme.Ink.WithAlpha(Alpha), Theme.ThinOutline, Corners.Round);
-        painter.EndKept();
+        private static Rect FilledTo(Rect track, float share) =>
+            track with { Size = new Vector2(Blend.Lerp(track.Height, track.Width, share), track.Height) };
     }
-
-    private static Rect FilledTo(Rect track, float share) =>
-        track with { Size = new Vector2(Blend.Lerp(track.Height, track.Width, share), track.Height) };
 }
