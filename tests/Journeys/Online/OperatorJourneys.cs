@@ -167,8 +167,10 @@ public sealed class OperatorJourneys : IDisposable
         }
     }
 
-    [Fact]
-    public void AGiftHandedOutWhileThePlayerIsAwayComesOnceWhenTheyReturnAfterTheInterval()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGiftHandedOutWhileThePlayerIsAwayComesOnceWhenTheyReturnAfterTheInterval(bool returnOffline)
     {
         // A player's first run asks for no session start at all.
         game.Restart();
@@ -186,7 +188,16 @@ public sealed class OperatorJourneys : IDisposable
         game.Wait(AWhile);
         Assert.Equal((0, false), (starts, game.Sees("gift-collect")));
 
+        game.Network.IsCut = returnOffline;
         game.Away(interval + TimeSpan.FromMinutes(1));
+        if (returnOffline)
+        {
+            // The absence is learnt, and the interval weighed, at the sync that works.
+            game.WaitUntil(() => PopupMustBeOnline.Instance.IsVisible, AWhile);
+            game.Network.Heal();
+            game.Tap("Retry");
+        }
+
         game.WaitUntil(() => starts == 1, AWhile);
         PopupController.Instance.HideAll();
         game.WaitFor("gift-collect", AWhile);
