@@ -167,6 +167,49 @@ public sealed class OperatorJourneys : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGiftHandedOutWhileThePlayerIsAwayComesOnceWhenTheyReturnAfterTheInterval(bool returnOffline)
+    {
+        // A player's first run asks for no session start at all.
+        game.Restart();
+        game.Wait(AWhile);
+        int gems = game.State.Gems;
+        int starts = 0;
+        game.Network.Requested += call => starts += call.Url.EndsWith(GameCalls.SessionStart, StringComparison.Ordinal) ? 1 : 0;
+        var interval = TimeSpan.FromSeconds(SessionStartManager.Instance.SessionStartPollInterval);
+        Desk.Gift(Player, [new Reward("Gems", "40")]);
+
+        // Both absences together last longer than the interval: only the game's time since the last start counts.
+        game.Away(interval / 2);
+        game.Wait(AWhile);
+        game.Away(interval / 3);
+        game.Wait(AWhile);
+        Assert.Equal((0, false), (starts, game.Sees("gift-collect")));
+
+        game.Network.IsCut = returnOffline;
+        game.Away(interval + TimeSpan.FromMinutes(1));
+        if (returnOffline)
+        {
+            // The absence is learnt, and the interval weighed, at the sync that works.
+            game.WaitUntil(() => PopupMustBeOnline.Instance.IsVisible, AWhile);
+            game.Network.Heal();
+            game.Tap("Retry");
+        }
+
+        game.WaitUntil(() => starts == 1, AWhile);
+        PopupController.Instance.HideAll();
+        game.WaitFor("gift-collect", AWhile);
+        game.Tap("gift-collect");
+
+        game.Away(interval + TimeSpan.FromMinutes(1));
+        game.Wait(AWhile);
+        PopupController.Instance.HideAll();
+        game.Wait(AWhile);
+        Assert.Equal((2, false, gems + 40), (starts, game.Sees("gift-collect"), game.State.Gems));
+    }
+
     [Fact]
     public void NoSecretReachesALogOrAnAnalyticsEvent()
     {

@@ -20,6 +20,9 @@ public sealed class TimeManager : BaseGameManager<TimeManager>
     public static bool ServerTimeSetThisSession { get; internal set; }
     public static bool IsSyncing { get; internal set; }
 
+    /// <summary>The clock has been set from the server and the gap credited and saved, at the boot, a resume or a retry.</summary>
+    public event Action? Synced;
+
     public static double TimeFractional =>
         GameStateManager.HasState && GameStateManager.Existing != null ? GameState.TrackedTs : MinTimeValue;
 
@@ -120,6 +123,7 @@ public sealed class TimeManager : BaseGameManager<TimeManager>
             GameState.InstallTimestamp = (long)serverTime;
 
         GameStateSaveManager.Instance.Save();
+        Synced?.Invoke();
         return new TimeSyncResult(Success: true, delta, response);
     }
 }

@@ -6,12 +6,29 @@ public sealed class SessionStartManager : BaseGameManager<SessionStartManager>
     private const int ShortestPollInterval = 60;
     private const string Purpose = "session_start";
 
+    /// <summary>A resume whose absence the clock has yet to learn from the server.</summary>
+    private bool isResumeUnweighed;
+
     public long LastApiRequestTime { get; private set; }
 
     public double SessionStartPollInterval => Math.Max(ShortestPollInterval, DefaultSettings.SessionStartPollInterval);
 
-    public override void OnGameResumed()
+    /// <summary>
+    /// The game's clock stands still while the game is away and learns the absence from the server only later, so the interval
+    /// is weighed once the server has set it again; a resume whose sync fails is weighed at the next one that works.
+    /// </summary>
+    public override void OnGameResumed() => isResumeUnweighed = true;
+
+    protected override void OnEnable() => TimeManager.Instance.Synced += WeighResume;
+
+    protected override void OnDisable() => TimeManager.Existing?.Synced -= WeighResume;
+
+    private void WeighResume()
     {
+        if (!isResumeUnweighed)
+            return;
+
+        isResumeUnweighed = false;
         if (TimeManager.TimeSince(LastApiRequestTime) <= SessionStartPollInterval)
             return;
 
