@@ -10,6 +10,9 @@ public sealed partial class GameDriver
     /// <summary>How long the game has been on screen, over all its runs.</summary>
     public TimeSpan TimePlayed => TimeSpan.FromTicks(TicksAt(frames));
 
+    /// <summary>Raised after every update, for a check that must hold over a whole flow rather than in one frame.</summary>
+    public event Action? Stepped;
+
     /// <summary>Plays updates of a sixtieth of a second.</summary>
     public void Step(int updates = 1)
     {
@@ -20,6 +23,7 @@ public sealed partial class GameDriver
             frames++;
             Session.Update();
             ThrowIfFaulty();
+            Stepped?.Invoke();
         }
     }
 

@@ -63,7 +63,7 @@ static class BoatLineLayout
             Kit.Button(Tone.Gold, Kit.ButtonText("", 16).As(out var title), Kit.Amount(CurrencySpriteType.Coin, 17).As(out var price))
                 .As(out var buy).Named("Buy").Sized(176, 58),
             Kit.Icon("Icon-Lock", 28).AsNode(out var padlock).At(-90, 26),
-            Kit.Group("Hand", Kit.Picture("finger_point", 54, 60).With(new Sway { Bob = new Vector2(4, -4), Period = 0.8f }))
+            Kit.Group("Hand", Kit.Picture("finger_point", 54, 60).With(new Sway { Bob = new Vector2(4, -4), Period = 0.8f }, new PointingHand()))
                 .As(out var hand).At(80, -30))
             .At(-34, 4));
 

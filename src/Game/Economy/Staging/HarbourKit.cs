@@ -11,7 +11,7 @@ public static class HarbourKit
 
     /// <summary>The bobbing root of a <see cref="TapPointerController"/>'s pointer.</summary>
     public static Node Pointer(out Image pointer) => new Node("Pointer").With(Notices()).Inactive()
-        .Add(Kit.Group("Bob", new Image().As(out pointer)).With(new Sway { Bob = new Vector2(0, 5), Period = 0.8f }));
+        .Add(Kit.Group("Bob", new Image().With(new PointingHand { IsTaught = true }).As(out pointer)).With(new Sway { Bob = new Vector2(0, 5), Period = 0.8f }));
 
     /// <summary>A canvas for what must not be hidden even by a neighbour's signs.</summary>
     public static Canvas Notices() => new() { SortingLayer = SortingLayer.Gameplay, SortingOrder = HarbourOrder.Notices };

@@ -30,6 +30,7 @@ public abstract class TapPointerController : TouchableObject
 
         showsHand = hand;
         Pointer.Sprite = Art.Get(hand ? "finger_point" : "Arrow-Caret");
+        Pointer.Node.Require<PointingHand>().Enabled = hand;
         Pointer.Node.Size = Pointer.Sprite?.Size ?? Vector2.Zero;
         Pointer.Node.LocalPosition = hand ? HandPos : Vector2.Zero;
         Pointer.Scaled(hand ? HandScale : 1).Rotated(hand ? 180 : 0);

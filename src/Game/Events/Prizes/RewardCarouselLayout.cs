@@ -5,6 +5,9 @@ static class RewardCarouselLayout
     private const float ArrowStep = 0.1f;
     private const float SlotHeight = PrizeFace.Height + 26;
 
+    // The arrows stand over the cards' pictures, clear of their names and prices below.
+    private const float ArrowY = 30;
+
     /// <summary>Room after the last card, which brings it into view where the right arrow gives up.</summary>
     private const float Tail = 70;
 
@@ -13,7 +16,7 @@ static class RewardCarouselLayout
     {
         var row = Kit.Row().Gap(7).Padded(new Insets(10, 0, centred ? 10 : Tail, 0));
         var list = row.Node.AddComponent(new EventRewardList { LayoutGroup = row, ListItemPrefab = Card });
-        var arrows = ScrollArrows.Around(row, ArrowStep, arrowY: 10);
+        var arrows = ScrollArrows.Around(row, ArrowStep, arrowY: ArrowY);
         return arrows.Tall(SlotHeight + 16).FlexWidth().With(Kit.Panel(Theme.Well, 12, outline: 0)).Named(nameof(RewardCarousel))
             .Node.AddComponent(new RewardCarousel { List = list, Arrows = arrows });
     }

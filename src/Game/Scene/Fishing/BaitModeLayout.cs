@@ -78,7 +78,7 @@ static class BaitModeLayout
     {
         var (bobbing, rippling) = (new Animator(Bobbing), new Animator(Rippling));
         var spray = Spray(6, 130);
-        var hand = Kit.Picture("finger_point", 40, 44).At(36, -28).With(new Sway { Bob = new Vector2(3, -3), Period = 0.8f });
+        var hand = Kit.Picture("finger_point", 40, 44).At(36, -28).With(new Sway { Bob = new Vector2(3, -3), Period = 0.8f }, new PointingHand());
         return new TriggerMiniGame
         {
             BobberAnimator = bobbing,

@@ -12,7 +12,7 @@ static class FloatingOfferLayout
     /// <param name="create">Makes the behaviour, given its pointing hand.</param>
     public static T Build<T>(string sprite, Func<Node, T> create) where T : Component
     {
-        var hand = Kit.Picture("finger_point", 40, 44).At(24, -26).With(new Sway { Bob = new Vector2(3, -3), Period = 0.8f }).Inactive();
+        var hand = Kit.Picture("finger_point", 40, 44).At(24, -26).With(new Sway { Bob = new Vector2(3, -3), Period = 0.8f }, new PointingHand()).Inactive();
         var canvas = new Canvas { SortingLayer = SortingLayer.Gameplay, SortingOrder = Order };
         return create(hand.Node).At(StartX, 0).Touchable(58, 58).With(canvas, new Fader(), new Drift()).Add(
             Kit.Icon("Glow", 84).Set(glow => glow.Alpha = 0.7f).With(new Sway { Breath = 0.12f, Period = 1.5f }),

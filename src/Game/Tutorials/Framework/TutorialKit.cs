@@ -104,7 +104,8 @@ public static class TutorialKit
     }
 
     private static Image Finger() =>
-        Kit.Picture("finger_point", 54, 60).Pivoted(new Vector2(0.11f, 0.925f)).With(new Sway { Bob = new Vector2(4, -4), Period = 0.8f });
+        Kit.Picture("finger_point", 54, 60).Pivoted(new Vector2(0.11f, 0.925f))
+            .With(new Sway { Bob = new Vector2(4, -4), Period = 0.8f }, new PointingHand { IsTaught = true });
 
     private static bool HasSomethingToShow(TutorialStepController? step)
     {

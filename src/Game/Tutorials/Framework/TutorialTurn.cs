@@ -8,6 +8,7 @@ public sealed class TutorialTurn : Component
 {
     private const float FadeSeconds = 0.2f;
 
+    private static readonly List<TutorialTurn> Present = [];
     private static TutorialTurn? speaker;
 
     /// <summary>Whether it has anything to show just now.</summary>
@@ -18,7 +19,21 @@ public sealed class TutorialTurn : Component
     /// <summary>The one that the player sees.</summary>
     public static TutorialTurn? Current => speaker is { IsActiveAndEnabled: true } && speaker.WantsToSpeak() ? speaker : null;
 
+    /// <summary>Whether any tutorial has something to show, including one that takes its turn only at the end of this frame.</summary>
+    public static bool IsAnyAsking
+    {
+        get
+        {
+            Present.RemoveAll(static turn => !turn.IsActiveAndEnabled);
+            return Present.Exists(static turn => turn.WantsToSpeak());
+        }
+    }
+
     public bool IsWaiting => Current is { } other && other != this;
+
+    protected override void OnEnable() => Present.Add(this);
+
+    protected override void OnDisable() => Present.Remove(this);
 
     protected override void OnLateUpdate()
     {

@@ -52,7 +52,7 @@ public static class SeasonHUDLayout
     }
 
     internal static Node PointingHand() =>
-        Kit.Group("Hand", Kit.Picture("finger_point", 40, 44).With(new Sway { Bob = new Vector2(3, -5), Period = 0.8f })).Inactive();
+        Kit.Group("Hand", Kit.Picture("finger_point", 40, 44).With(new Sway { Bob = new Vector2(3, -5), Period = 0.8f }, new PointingHand())).Inactive();
 
     private static Stack Header(string name, params IEnumerable<SceneObject> content) => Kit.Row(content).Named(name).Gap(7).Fill();
 

@@ -9,7 +9,7 @@ public sealed class TutorialStep5 : SettlingStep
     {
         base.OnStepStart();
         goal = FindTarget()?.Get<SeasonGoalListItem>();
-        goal?.PointingHandRoot.SetActive(true);
+        Teach(true);
     }
 
     protected override Node? FindTarget() => SeasonHUD.Existing?.Node.GetBelow<SeasonGoalListItem>()?.Node;
@@ -19,8 +19,17 @@ public sealed class TutorialStep5 : SettlingStep
         if (!HasHadMinimumTime)
             return;
         SendTimed("see_goal_up_there");
-        goal?.PointingHandRoot.SetActive(false);
+        Teach(false);
         base.Continue();
+    }
+
+    // The card's own hint hand is this step's hand for as long as it runs.
+    private void Teach(bool isTeaching)
+    {
+        if (goal?.PointingHandRoot is not { } hand)
+            return;
+        hand.GetBelow<PointingHand>(includeInactive: true)?.IsTaught = isTeaching;
+        hand.SetActive(isTeaching);
     }
 
     protected override void OnUpdate()
