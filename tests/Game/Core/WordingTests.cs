@@ -24,7 +24,26 @@ public sealed class WordingTests
 
         Assert.All(cases, test => Assert.Equal(test.Text, In(test.Language,
             () => Language.LookupCount("trade-cards", test.Count, "", "").Replace("{target}", "Minnow"))));
-        Assert.Equal(["25 Cebos", "1 Cebo"], In("Spanish", () => new[] { PopupChestDropItemUI.BaitCount(25), PopupChestDropItemUI.BaitCount(1) }));
+    }
+
+    [Fact]
+    public void APrizesWordTakesTheNumberOfItsCount()
+    {
+        using var game = GameDriver.Boot(Voyages.SkipTutorials);
+        (string Language, string Type, int Count, string Text)[] cases =
+        [
+            ("Spanish", RewardDropTypes.Bait, 25, "25 Cebos"),
+            ("Spanish", RewardDropTypes.Bait, 1, "1 Cebo"),
+            ("Italian", RewardDropTypes.Bait, 25, "25 Esche"),
+            ("French", RewardDropTypes.Gems, 1, "1 Gemme"),
+            ("German", RewardDropTypes.Gems, 50, "50 Edelsteine"),
+            ("English", RewardDropTypes.Pearls, 1, "1 Pearl"),
+            ("Italian", RewardDropTypes.Pearls, 400, "400 Perle"),
+        ];
+
+        Assert.All(cases, test => Assert.Equal(test.Text, In(test.Language,
+            () => new DailyPrize(new DailyRewardSetting { RewardType = test.Type, Quantity = test.Count }).Label)));
+        Assert.Equal("1 Esca", In("Italian", () => new EventRewardDrop(RewardDropTypes.Bait, "1").Label));
     }
 
     [Fact]

@@ -43,6 +43,27 @@ public sealed class CostumeJourneys
     }
 
     [Fact]
+    public void Only_an_unlocked_costume_says_that_all_costume_bonuses_are_active()
+    {
+        using var game = GameDriver.Boot(state =>
+        {
+            Voyages.StartInSeason(state, 1);
+            state.Deal(Beach, level: 1);
+            state.Deal("CaptainC-4", level: 1);
+        });
+        OpenCostume(game);
+        var popup = PopupCaptainCostumeDetails.Instance;
+        Assert.True(popup.AllBonusesActive.Node.IsActiveInHierarchy);
+        game.Tap("Close");
+        game.Tap("Close");
+
+        game.Tap("PopupCollection > CaptainC-4");
+        game.Tap("CaptainC-4-Racer");
+        Assert.Equal((PopupCaptainCostumeDetails.PopupState.Locked, "x0"), (popup.State, popup.CostumeBonus.Current.Text));
+        Assert.False(popup.AllBonusesActive.Node.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void Every_figure_and_costume_of_the_configuration_has_been_drawn()
     {
         using var game = GameDriver.Boot();

@@ -53,16 +53,18 @@ public static class Language
 
     /// <summary>
     /// A whole phrase about a count, so that each language puts the number where it belongs and gives its word the right form: the
-    /// row "KEY-one" or "KEY-other", with "{count}" filled in by <paramref name="shownCount"/>, or by the count itself. French
-    /// counts nothing and one alike, the other languages one alone.
+    /// row "KEY-one" or "KEY-other", with "{count}" filled in by <paramref name="shownCount"/>, or by the count itself.
     /// </summary>
     public static string LookupCount(string key, long count, string defaultOne, string defaultOther, string? shownCount = null)
     {
         string language = SelectedLanguage;
-        bool isOne = language == "French" ? count is 0 or 1 : count == 1;
-        string text = isOne ? Lookup($"{key}-one", defaultOne, language) : Lookup($"{key}-other", defaultOther, language);
+        string text = IsOne(count, language) ? Lookup($"{key}-one", defaultOne, language) : Lookup($"{key}-other", defaultOther, language);
         return text.Replace("{count}", shownCount ?? count.ToString(CultureInfo.InvariantCulture));
     }
+
+    /// <summary>Whether a count takes the singular: French counts nothing and one alike, the other languages one alone.</summary>
+    public static bool IsOne(long count, string? language = null) =>
+        (language ?? SelectedLanguage) == "French" ? count is 0 or 1 : count == 1;
 
     /// <summary>
     /// A number and the percent sign as the player's language writes them: French, German and Spanish set a narrow space that

@@ -16,10 +16,8 @@ public sealed class PopupChestDropItemUI : BaseComponent
     /// <summary>The picture and words for a box's row of pearls or bait; none for any other row.</summary>
     public static (Sprite? Icon, string Text)? PearlsOrBait(LootBoxEntrySetting entry) =>
         entry.IsPearlsEntry ? (CurrencyLookup.LocationSkin.Pearl, $"{entry.QuantityMax} {CurrencyLookup.LocationSkin.PearlPlural}")
-        : entry.IsBaitEntry ? (Art.Get("Icon-Bait"), BaitCount(entry.QuantityMax))
+        : entry.IsBaitEntry ? (Art.Get("Icon-Bait"), RewardCounts.Bait(entry.QuantityMax))
         : null;
-
-    public static string BaitCount(long count) => Language.LookupCount("bait-count", count, "{count} Bait", "{count} Bait");
 
     /// <summary>Such as "2 Rare Boost".</summary>
     public static string Boosts(int count, RarityLevels rarity) => $"{count} {Language.Lookup($"{rarity}-boost", $"{rarity} Boost")}";

@@ -9,7 +9,8 @@ public sealed class DailyPrize(DailyRewardSetting day) : BaseNonComponent
     {
         RewardDropTypes.Boost => Boost?.ShortDescription ?? Language.Lookup("hud-boost", "Boost"),
         RewardDropTypes.Crate => CrateType is { } type ? CrateSettingsQuery.GetName(type) : day.RewardValue,
-        _ => $"{day.Quantity} {Language.Lookup(day.RewardType.ToLowerInvariant(), day.RewardType)}",
+        _ => RewardCounts.Of(day.RewardType, day.Quantity, CurrencyLookup.LocationSkin)
+            ?? $"{day.Quantity} {Language.Lookup(day.RewardType.ToLowerInvariant(), day.RewardType)}",
     };
 
     public Sprite? Icon => SettingArt.Find((day.RewardType, day.RewardValue) switch

@@ -24,7 +24,7 @@ sealed class MapContainerLayout(MapChart chart, AssetBundle art)
             new TransformFollowTarget().Named("Ring").As(out var ring).Add(Picture("Map-Ring").At(0, -8).With(new Sway { Breath = 0.04f })),
             Kit.Group("Locations", chart.Islands.Select(Marker)).Pinned(Anchor.Top, 0, -Margin).As(out var locations),
             Sparkles().AsNode(out var sparkles),
-            new TransformFollowTarget { Offset = new Vector2(44, -26) }.Named("Hand").As(out var hand).Add(
+            new TransformFollowTarget { Offset = new Vector2(52, 12) }.Named("Hand").As(out var hand).Add(
                 Kit.Picture("finger_point", 54, 60).With(new Sway { Bob = new Vector2(4, -4), Period = 0.9f }, new PointingHand())));
         var scroll = Kit.Scroll(Axis.Vertical, content.Node).Fill();
         content.Node.SizeDelta = content.Node.SizeDelta with { X = 0 };

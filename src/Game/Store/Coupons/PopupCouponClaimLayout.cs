@@ -4,6 +4,9 @@ static class PopupCouponClaimLayout
 {
     private const float RewardHeight = 128;
 
+    // Four narrower tiles fill the row that three wide ones centre in; from the fifth on it scrolls.
+    private const float FewWidth = 102, ManyWidth = 82;
+
     public static Node Build()
     {
         var content = Kit.Toggle(
@@ -11,8 +14,8 @@ static class PopupCouponClaimLayout
                 .Named(PopupCouponClaim.LoadingFace),
             Kit.Column(
                 Kit.Body("coupon-claimed", "These gifts are yours!", Theme.LargeText),
-                Rewards().AsNode(out var few),
-                Kit.ScrollRow(Rewards().Hugging()).Tall(RewardHeight).AsNode(out var many),
+                Rewards(FewWidth).AsNode(out var few),
+                Kit.ScrollRow(Rewards(ManyWidth).Gap(6).Hugging()).Tall(RewardHeight).AsNode(out var many),
                 Kit.Button(Tone.Go, "purchase-collect", "Collect").Named("Collect").Wide(220).As(out var collect)).Gap(12)
                 .Named(PopupCouponClaim.ClaimedFace),
             Kit.Column(
@@ -27,10 +30,10 @@ static class PopupCouponClaimLayout
         return Kit.Popup(popup, frame);
     }
 
-    private static Stack Rewards() => Kit.Row().Gap(8).With(new CouponRewardList { ListItemPrefab = Reward });
+    private static Stack Rewards(float width) => Kit.Row().Gap(8).With(new CouponRewardList { ListItemPrefab = () => Reward(width) });
 
-    private static CouponRewardListItem Reward() =>
+    private static CouponRewardListItem Reward(float width) =>
         Kit.Column(Kit.Picture(72, 64).As(out var icon), Kit.Body("", 14).Tall(40).As(out var label)).InWell().Gap(4).Padded(5, 6)
-            .Sized(102, RewardHeight)
+            .Sized(width, RewardHeight)
             .Node.AddComponent(new CouponRewardListItem { IconImage = icon, Label = label });
 }

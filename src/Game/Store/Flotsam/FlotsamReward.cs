@@ -44,8 +44,8 @@ public sealed class FlotsamReward : BaseNonComponent
                 GameState.AddBait(amount, offer.Key);
                 DooberController.Instance.DropBait(amount, pieces);
 
-                // The label counts what the offer holds, so it would hide a video's bonus.
-                Toast(offer, multiplier == 1 ? offer.Label : $"{amount} {offer.Title}");
+                // Counted from what is paid, so that a video's bonus shows.
+                Toast(offer, RewardCounts.Bait(amount));
                 break;
             case RewardDropTypes.Cards or RewardDropTypes.CaptainCards when card is { LootEntry: not null }:
                 card.DroppedValue = offer.CardCount * multiplier;

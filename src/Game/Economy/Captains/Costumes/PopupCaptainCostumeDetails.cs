@@ -30,6 +30,9 @@ public sealed partial class PopupCaptainCostumeDetails : BasePopup<PopupCaptainC
     public required UILabel CardReqRenderer { get; init; }
     public required UILabel PearlsReqRenderer { get; init; }
     public required UILabel UnlockThisMsg { get; init; }
+
+    /// <summary>Says that every unlocked costume counts, worn or not: true of an unlocked costume only.</summary>
+    public required UILabel AllBonusesActive { get; init; }
     public required Button UpgradeBtn { get; init; }
     public required UILabel UpgradeBtnTextRenderer { get; init; }
     public required Button EquipBtn { get; init; }
@@ -114,6 +117,7 @@ public sealed partial class PopupCaptainCostumeDetails : BasePopup<PopupCaptainC
             : card.CanAffordLevelUp ? PopupState.Ready : PopupState.NeedFunds;
 
         LockIconHandle.SetActive(!card.IsUnlocked);
+        AllBonusesActive.Node.SetActive(card.IsUnlocked);
         CostumeLvlRenderer.Text = card.IsUnlocked ? $"{card.Level}" : "";
 
         EquipBtn.Node.SetActive(!subject.DisplayOnly);

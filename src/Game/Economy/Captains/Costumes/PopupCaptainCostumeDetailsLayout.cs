@@ -16,7 +16,7 @@ static class PopupCaptainCostumeDetailsLayout
             Bonus("Icon-Shirt", Kit.Ink("costume-bonus", "Costume Bonus"), out var own),
             Bonus("Icon-Profit", Kit.Ink("total-bonuses", "Total Bonuses"), out var total),
             Kit.StatRow(Kit.Icon("Icon-Map", 30), Kit.Ink("unlock-location", "Unlock Harbour"), Kit.Ink().As(out var location)),
-            Kit.Body("all-bonuses-active", "All Costume Bonuses Active!", Theme.SmallText).Tinted(Theme.Gain),
+            Kit.Body("all-bonuses-active", "All Costume Bonuses Active!", Theme.SmallText).Tinted(Theme.Gain).As(out var allActive),
             Kit.Row(
                 Kit.Column(
                     Kit.Outlined("required-to-upgrade", "Required To Upgrade", Theme.SmallestText).FlexWidth(),
@@ -46,6 +46,7 @@ static class PopupCaptainCostumeDetailsLayout
             CardReqRenderer = needed,
             PearlsReqRenderer = pearls.Label,
             UnlockThisMsg = message,
+            AllBonusesActive = allActive,
             UpgradeBtn = upgrade,
             UpgradeBtnTextRenderer = upgradeText,
             EquipBtn = equip,

@@ -67,7 +67,7 @@ public sealed class PopupGoalInfo : BasePopup<PopupGoalInfo>
         var amount = entry.QuantityMax;
         return PopupChestDropItemUI.PearlsOrBait(entry) ?? entry switch
         {
-            { IsGemsEntry: true } => (Art.Get("Icon-Gem"), $"{amount} {Language.Lookup("gems", "Gems")}"),
+            { IsGemsEntry: true } => (Art.Get("Icon-Gem"), RewardCounts.Gems(amount)),
             { IsBoostEntry: true } => (Art.Get("Icon-Card-Single"), PopupChestDropItemUI.Boosts(amount, entry.Rarity)),
             { IsCashEntry: true } =>
                 (money.Coin, $"{(amount * (GoalReward.IsPaidInSeconds(entry) ? shownProfit : 1)).Readable(1)} {money.CoinPlural}"),
