@@ -153,4 +153,44 @@ public sealed class ChainJourneys
         Assert.Equal(Truck.LoadingX, Truck.Node.LocalX);
         Assert.All(Lines, line => Assert.Equal("2", line.GeneratorSetting.Season));
     }
+
+    [Fact]
+    public void On_a_whole_walk_the_deckhand_s_load_covers_no_line_s_bin_count_and_no_part_of_its_upgrade_button()
+    {
+        using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, 4, lines: 4));
+
+        // A cart big enough for every line's catch takes him to the farthest line each time, with a long number to carry.
+        game.State.CurrentLocationState.ProcessingRoom.AddLevels(60);
+        var load = Sweeper.Node.GetAllBelow<SweeperCapacityFillController>(includeInactive: true).Single().Fill;
+        int frames = 0, trips = 0;
+        float highest = float.MinValue;
+        int longest = 0;
+        for (var wasCarrying = false; trips < 4; game.Step())
+        {
+            bool carrying = load.Node.IsActiveInHierarchy;
+            trips += wasCarrying && !carrying ? 1 : 0;
+            wasCarrying = carrying;
+            if (!carrying)
+                continue;
+
+            (frames, highest) = (frames + 1, MathF.Max(highest, Sweeper.Node.Position.Y));
+            var pill = load.Node.WorldRect;
+            Assert.NotEqual("", load.Label.Text);
+            longest = Math.Max(longest, load.Label.Text.Length);
+            foreach (var line in Lines.Where(line => line.FishBin.Node.IsActiveInHierarchy))
+            {
+                var count = line.FishBin.FillAmountLabel!.Renderer;
+                var button = line.UpgradeButtonRoot.GetAllBelow<Renderer>().Concat(line.MaxedRoot.GetAllBelow<Renderer>());
+                var covered = button.Append(count)
+                    .Where(drawing => drawing.Node.IsActiveInHierarchy && drawing is not Label { Text: "" } && drawing.WorldBounds.Overlaps(pill));
+                Assert.True(!covered.Any(), $"At {Sweeper.Node.Position} the load covers {string.Join(", ", covered.Select(it => it.Node.Path))}.");
+            }
+        }
+
+        // The walks went up past every line to the farthest, and back down.
+        Assert.InRange(frames, 60 * 10, int.MaxValue);
+        Assert.InRange(longest, 5, 7);
+        var farthest = Lines.Last(line => line.FishBin.Node.IsActiveInHierarchy);
+        Assert.Equal(farthest.Node.Position.Y + Sweeper.FishBinYOffset, highest, 0.5f);
+    }
 }

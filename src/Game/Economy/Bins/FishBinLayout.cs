@@ -11,11 +11,12 @@ static class FishBinLayout
         .Y("", (0, 0), (0.07f, -2), (0.18f, 4), (0.35f, 0))
         .Scale("", (0, 1), (0.18f, 1.12f), (0.35f, 1));
 
-    /// <summary>A line's bin, with its number below it, to the left of where the deckhand parks his cart.</summary>
+    /// <summary>A line's bin, with its number below it, to the left of where the deckhand parks his cart and carries his load.</summary>
     public static FilledBinController Build(out SpriteRenderer back, out SpriteRenderer front)
     {
         var heap = Heap().At(0, 8);
-        var label = Kit.Outlined("", 14).At(-16, -27);
+        // The count ends under the bin's left side and grows to the left, out of the way of the deckhand's load.
+        var label = Kit.Outlined("", 14).Pivoted(Anchor.Right).At(-14, -27);
         return new FilledBinController { FillRoot = heap, FillAmountLabel = label, SortFillHighToLow = true }.Named("Bin")
             .Add(new SpriteRenderer().As(out back), heap, new SpriteRenderer().As(out front), label);
     }

@@ -3,6 +3,14 @@ namespace Harborline.Game.Economy.Stations;
 /// <summary>The dock, the sweeper on it and the store at its foot, in world units.</summary>
 static class TransportLayout
 {
+    /// <summary>
+    /// His load rides a little to the left of his head and no wider than its number needs, so that on the way up and down the
+    /// dock it passes between the lines' bin counts and their upgrade buttons, covering neither.
+    /// </summary>
+    private const float LoadWidth = 44;
+
+    private const float LoadX = -11;
+
     public static TransportController Build()
     {
         var dockArt = new Node("Dock Art");
@@ -49,7 +57,7 @@ static class TransportLayout
         var load = new FilledBinController { FillRoot = FishBinLayout.Heap().As(out var heap), SortFillHighToLow = true };
         var carrying = Kit.Group("Carrying",
             load.Named("Load").At(-1, 9).Scaled(0.62f).Add(heap),
-            HarbourKit.LoadGauge(out var gauge).At(0, 72).With(new SweeperCapacityFillController { Fill = gauge }));
+            HarbourKit.LoadGauge(out var gauge).Wide(LoadWidth).At(LoadX, 72).With(new SweeperCapacityFillController { Fill = gauge }));
         var body = Kit.Group("Body",
             Kit.Group("Stature", new Node("Figure").Scaled(SweeperController.FigureScale).As(out var figure)).At(2, 4).Scaled(1.55f),
             carrying,
