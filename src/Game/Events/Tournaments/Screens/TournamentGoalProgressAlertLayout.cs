@@ -5,7 +5,7 @@ public static class TournamentGoalProgressAlertLayout
     private const float Height = 48;
 
     /// <summary>
-    /// It grows to the left from the right edge of the HUD's top, over the row of goal cards whose progress it reports: the
+    /// It grows to the left from the right edge of the HUD's top panel, over the row of goal cards whose progress it reports: the
     /// harbour's buttons scroll under every other part of that edge.
     /// </summary>
     public static TournamentGoalProgressAlert Build()
@@ -22,7 +22,7 @@ public static class TournamentGoalProgressAlertLayout
             GoalCompletedRoot = completed,
         };
         return alert.Sized(TournamentGoalProgressAlert.ClosedWidth, Height)
-            .Docked(Anchor.TopRight, -4, Height / 2 - SeasonHUDLayout.GoalRowMiddle)
+            .Docked(Anchor.TopRight, -HUDControllerLayout.PanelMargin, Height / 2 - SeasonHUDLayout.GoalRowMiddle)
             .With(Kit.Panel(Theme.Navy, 12)).Add(new Mask().Fill().Add(content));
     }
 }
