@@ -48,7 +48,7 @@ sealed class TournamentPage : IGalleryPage
         PopupController.Instance.HideAll();
         var alert = TournamentGoalProgressAlertLayout.Build();
         alert.Goal = game.Event.SeasonGoalSlots[0].GoalState;
-        alert.Node.SetParent(HUDController.Instance.Node);
+        alert.Node.SetParent(HUDController.Instance.TopHUD);
         studio.Shot("tournament-goal-alert");
     }
 }

@@ -20,8 +20,12 @@ public static class GemShelfLayout
     public static StoreGemRevUOfferwallListItem OfferwallTile()
     {
         var item = new StoreGemRevUOfferwallListItem();
-        StoreKit.Tile(Tone.Gold.Face, Kit.Outlined("store-offerwall", "Earn Gems", 14), Kit.Icon("Icon-Gift", 64))
+        var title = Kit.Outlined("store-offerwall", "Earn Gems", 14).Wrapping().Aligned(Anchor.Top).Set(it => it.Renderer.LineSpacing = 0.8f);
+        StoreKit.Tile(Tone.Gold.Face, title, Kit.Icon("Icon-Gift", 64))
             .Add(StoreKit.PriceTag(Tone.Go, Kit.ButtonText("free", "Free", 18))).With(item).OnClick(item.Clicked);
+
+        // Room for a second line where the words are long, at the size of the packs' names beside it.
+        title.Tall(36).At(0, -7.5f);
         return item;
     }
 

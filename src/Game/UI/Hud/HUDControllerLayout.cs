@@ -4,6 +4,7 @@ public static class HUDControllerLayout
 {
     private const float PanelHeight = 96;
     public const float PanelBottom = Theme.TopBarHeight + PanelHeight;
+    public const float PanelMargin = 9;
 
     // Boats and price tags scroll under the counters; without this they show in every gap.
     private static readonly Color Backdrop = Color.Rgb(0x14609f);
@@ -18,7 +19,7 @@ public static class HUDControllerLayout
             Kit.Row(bySlot[HudSlot.Strip]).Named("Strip").Gap(6).Docked(Anchor.BottomRight, -6, Theme.BottomBarHeight + 3).As(out var strip),
             Kit.Group("Top",
                 new Box { Color = Backdrop, TakesTouches = true }.Named("Backdrop").Across(Anchor.Top, Theme.TopBarHeight + PanelHeight / 2),
-                Kit.Group("Panel", bySlot[HudSlot.TopPanel]).Across(Anchor.Top, PanelHeight, -Theme.TopBarHeight, margin: 9),
+                Kit.Group("Panel", bySlot[HudSlot.TopPanel]).Across(Anchor.Top, PanelHeight, -Theme.TopBarHeight, margin: PanelMargin),
                 Counter("Cash", Kit.Icon(CurrencySpriteType.Coin, 38).As(out var coin), new CashBalanceLabel(), 8, 152).As(out var cash),
                 Counter("Pearls", Kit.Icon(CurrencySpriteType.Pearl, 38).As(out var pearl), new TokinBalanceLabel(), 170, 130, bySlot[HudSlot.PearlCounter]).As(out var pearls),
                 Counter("Gems", Kit.Icon("Icon-Gem", 38).As(out var gem), new GemBalanceLabel(), 310, 130, bySlot[HudSlot.GemCounter]).As(out var gems))

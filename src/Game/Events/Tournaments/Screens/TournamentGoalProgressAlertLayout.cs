@@ -2,7 +2,12 @@ namespace Harborline.Game.Events.Tournaments.Screens;
 
 public static class TournamentGoalProgressAlertLayout
 {
-    /// <summary>It grows to the left from the right edge of its parent.</summary>
+    private const float Height = 48;
+
+    /// <summary>
+    /// It grows to the left from the right edge of the HUD's top panel, over the row of goal cards whose progress it reports: the
+    /// harbour's buttons scroll under every other part of that edge.
+    /// </summary>
     public static TournamentGoalProgressAlert Build()
     {
         var content = Kit.Row(
@@ -16,7 +21,8 @@ public static class TournamentGoalProgressAlertLayout
             ProgressFill = bar,
             GoalCompletedRoot = completed,
         };
-        return alert.Sized(TournamentGoalProgressAlert.ClosedWidth, 48).Docked(Anchor.Right, 4)
+        return alert.Sized(TournamentGoalProgressAlert.ClosedWidth, Height)
+            .Docked(Anchor.TopRight, -HUDControllerLayout.PanelMargin, Height / 2 - SeasonHUDLayout.GoalRowMiddle)
             .With(Kit.Panel(Theme.Navy, 12)).Add(new Mask().Fill().Add(content));
     }
 }

@@ -5,6 +5,9 @@ public static class SeasonHUDLayout
     private const float HeaderHeight = 35;
     private const float Padding = 6;
 
+    /// <summary>The middle of the goal cards' row, down from the top of the view.</summary>
+    public const float GoalRowMiddle = (Theme.TopBarHeight + HeaderHeight + HUDControllerLayout.PanelBottom - Padding) / 2;
+
     private static readonly AnimationClip Gleam =
         new AnimationClip("Gleam", 2.2f, loops: true).X("", (0, -240), (0.9f, 240, Ease.InOutSine));
 
