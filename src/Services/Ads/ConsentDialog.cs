@@ -17,7 +17,7 @@ public sealed class ConsentDialog : ModalOverlay
                 Kit.Body(Language.Lookup("consent-body", "May videos be chosen to suit you? The rewards are the same either way.")),
                 Kit.Body(standing, Theme.SmallText).Tinted(Theme.Faded),
                 Kit.Row(
-                    Answer(Tone.Blue, "consent-decline", "Don't allow", isGiven: false),
+                    Answer(Tone.Blue, "consent-decline", "Don't Allow", isGiven: false),
                     Answer(Tone.Go, "consent-allow", "Allow", isGiven: true))));
 
         Button Answer(Tone tone, string key, string text, bool isGiven) =>

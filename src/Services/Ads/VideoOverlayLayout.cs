@@ -42,7 +42,7 @@ static class VideoOverlayLayout
         };
         return video.Add(
             clip,
-            Kit.Outlined(Language.Lookup("video-hint", "Watch to the end for your reward"), 15).Across(Anchor.Bottom, 22, 46, margin: 30),
+            Kit.Outlined(Language.Lookup("video-hint", "Watch to the end for your reward."), 15).Across(Anchor.Bottom, 22, 46, margin: 30),
             video.Progress,
             video.Countdown,
             Kit.CloseButton().Docked(Anchor.TopRight, -12, -12).OnClick(video.CloseEarly));

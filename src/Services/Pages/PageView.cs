@@ -21,7 +21,7 @@ internal sealed class PageView
     public void Show(Page? page)
     {
         column.Node.DestroyChildren();
-        title.Text = page?.Title ?? Language.Lookup("page-failed-title", "No page");
+        title.Text = page?.Title ?? Language.Lookup("page-failed-title", "Page Unavailable");
         if (page is not null)
             column.Add(page.Blocks.Select(Draw));
         else

@@ -147,7 +147,7 @@ public sealed class BootJourneys
         game.Tap("Retry");
         game.Wait(120);
         Assert.False(GameStateManager.HasState);
-        game.Tap(isWholeFileDamaged ? "Use the copy" : "Start anew");
+        game.Tap(isWholeFileDamaged ? "Use the Copy" : "Start Anew");
         game.WaitForBoot();
 
         Assert.Equal(isWholeFileDamaged, !game.State.IsNewInstall && game.State.PlayerID == playerId);

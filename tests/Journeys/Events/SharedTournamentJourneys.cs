@@ -44,7 +44,7 @@ public sealed class SharedTournamentJourneys : IDisposable
             bo.State.CurrentLocationState.AddCash(700);
             bo.Wait(SendInterval);
             bo.OpenLeaderboard();
-            Assert.True(bo.Sees("Error updating leaderboard"));
+            Assert.True(bo.Sees("The leaderboard could not be updated."));
             Assert.Equal([("Ada", 3000), ("Bo", 2000)], Board());
             Assert.True(bo.Tournament is { HasJoinedTournament: true, PlayerRank: 2, Score: 2000 });
 

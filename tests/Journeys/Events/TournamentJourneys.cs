@@ -86,7 +86,7 @@ public sealed class TournamentJourneys : IDisposable
         game.Network.Fail("Notifs");
         Desk.SetBanned(game.State.PlayerID, true);
         game.Event.LocationState.AddCash(200);
-        game.WaitFor("not eligible to participate", SendInterval);
+        game.WaitFor("take part in tournaments", SendInterval);
         game.Wait(2 * SendInterval);
         Assert.True(game.State.IsTournamentBanned);
         Assert.False(game.Tournament.HasJoinedTournament || game.Sees(Tournaments.Button));
@@ -99,7 +99,7 @@ public sealed class TournamentJourneys : IDisposable
 
         // With nothing to send, it is the operator's notice that tells.
         Desk.SetBanned(game.State.PlayerID, true);
-        game.WaitFor("not eligible to participate", 12);
+        game.WaitFor("take part in tournaments", 12);
         Assert.Null(GameSettingsManager.Instance.FindPlayersEventLeaderboardRewards(game.Event));
     }
 
@@ -111,7 +111,7 @@ public sealed class TournamentJourneys : IDisposable
         game.Tournament.LeaderboardId = "lost";
 
         game.OpenLeaderboard();
-        game.WaitFor("Error updating leaderboard");
+        game.WaitFor("The leaderboard could not be updated.");
         game.Event.LocationState.AddCash(5);
         game.Wait(SendInterval);
 

@@ -49,7 +49,7 @@ public sealed class FriendJourneys : IDisposable
         }
 
         using var ada = Play("ada");
-        ada.WaitFor("Bo accepted your Invitation", 10);
+        ada.WaitFor("Bo accepted your invitation!", 10);
         ada.Tap("message-ok");
         ada.Tap(nameof(SocialButtonController));
         ada.Tap("PopupSocialFriend > Boats");
@@ -95,7 +95,7 @@ public sealed class FriendJourneys : IDisposable
         }
 
         using var ada = Play("ada");
-        ada.WaitFor("Bo accepted your Invitation", 10);
+        ada.WaitFor("Bo accepted your invitation!", 10);
         ada.Tap("message-ok");
         ada.Wait(12);
         Assert.Equal((1, false), (ada.State.TotalReferralCount, ada.Sees("accepted your Invitation")));

@@ -76,7 +76,7 @@ public sealed class SettingsJourneys : IDisposable
         Assert.Equal((false, true), (game.Sees("settings-tips > Reward"), game.Sees("settings-voyage > Reward")));
 
         game.TapInSettings("Player Id");
-        Assert.Equal((game.State.PlayerID, "Copied To Clipboard!"), (game.Desktop.Clipboard, game.TextOf("Player Id")));
+        Assert.Equal((game.State.PlayerID, "Copied to clipboard!"), (game.Desktop.Clipboard, game.TextOf("Player Id")));
         game.Wait(1.1);
         Assert.Equal("ID: " + game.State.PlayerID, game.TextOf("Player Id"));
     }

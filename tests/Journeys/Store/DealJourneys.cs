@@ -14,7 +14,7 @@ public sealed class DealJourneys
 
         game.Tap(FreeDeal);
         game.Tap(FreeDeal);
-        game.WaitFor("Already claimed this offer!");
+        game.WaitFor("You have already claimed this offer!");
         game.Tap("Refresh");
         game.WaitFor("Not Enough gems");
         game.Tap("StoreDailyDealSlot#6");

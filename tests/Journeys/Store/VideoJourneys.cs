@@ -98,7 +98,7 @@ public sealed class VideoJourneys : IDisposable
         for (int i = 0; i <= extensions; i++)
             game.Tap("Buy Boost");
 
-        game.WaitFor("You are already at maximum boost!");
+        game.WaitFor("Your boost is already at its maximum!");
         Assert.Equal(gems - extensions * defaults.GemCostProfitBoost, game.State.Gems);
         Assert.Equal(defaults.AdViewMultiplierBoostMaxTime, BoostLeft, tolerance: 60);
     }

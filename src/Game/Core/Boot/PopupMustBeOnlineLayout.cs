@@ -4,7 +4,7 @@ static class PopupMustBeOnlineLayout
 {
     public static Node Build()
     {
-        var frame = Kit.Dialog(Tone.Stop, Kit.Title("offline-title", "Connection lost"),
+        var frame = Kit.Dialog(Tone.Stop, Kit.Title("offline-title", "Connection Lost"),
             OfflinePicture.Build(),
             Kit.Body("offline-body", "The harbour needs its server to keep time. Your captains fish on until you are back."),
             Kit.Toggle(

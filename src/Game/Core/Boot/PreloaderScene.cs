@@ -65,7 +65,7 @@ public sealed class PreloaderScene : Singleton<PreloaderScene>
             PlayerIDText.Text = playerId;
         ProgressText.Text = loaders.Find(loader => loader is { IsCompleted: false, HasStarted: true, Message.Length: > 0 })?.Message ?? "";
         if (loadingTip.Length == 0 && GameSettingsManager.Existing?.Settings != null)
-            TipLabel.Text = loadingTip = Language.LookupRandom("loading-tip", "Tip: Upgrade your captains to maximise profit");
+            TipLabel.Text = loadingTip = Language.LookupRandom("loading-tip", "Tip: Upgrade your captains to maximise profit.");
     }
 
     private static void OnSceneLoaded(int index)

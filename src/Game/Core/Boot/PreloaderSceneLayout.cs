@@ -30,13 +30,13 @@ static class PreloaderSceneLayout
 
     private static PreloaderError BuildError(out Button retry, out Button store)
     {
-        var frame = Kit.Dialog(Tone.Stop, Kit.Title("boot-error-title", "Run aground!"),
+        var frame = Kit.Dialog(Tone.Stop, Kit.Title("boot-error-title", "Run Aground!"),
             OfflinePicture.Build(),
             Kit.Body().Named("Reason").As(out var message),
             Kit.Row(
-                Kit.Button(Tone.Blue, "boot-error-update", "Updates").As(out store),
-                Kit.Button(Tone.Gold, "boot-error-use-copy", "Use the copy").As(out var restore),
-                Kit.Button(Tone.Stop, "boot-error-start-anew", "Start anew").As(out var startAnew),
+                Kit.Button(Tone.Blue, "boot-error-update", "Update").As(out store),
+                Kit.Button(Tone.Gold, "boot-error-use-copy", "Use the Copy").As(out var restore),
+                Kit.Button(Tone.Stop, "boot-error-start-anew", "Start Anew").As(out var startAnew),
                 Kit.Button(Tone.Go, "boot-retry", "Retry").As(out retry)));
 
         var error = new PreloaderError

@@ -75,7 +75,7 @@ public sealed class PopupIdleIncome : BasePopup<PopupIdleIncome>
 
             OverlayMessage.Show(EventName is { } name
                 ? Language.Lookup("idle-doubled-event", "2x collected from {target}!").Replace("{target}", name)
-                : Language.Lookup("idle-doubled", "2x collected"));
+                : Language.Lookup("idle-doubled", "2x collected!"));
             PayExtra(location, TotalCollectValue);
         });
     }
@@ -90,7 +90,7 @@ public sealed class PopupIdleIncome : BasePopup<PopupIdleIncome>
         }
 
         OverlayMessage.Show(EventName is { } name
-            ? Multiplied("idle-multiplied-event", "{times}x collected from {target}").Replace("{target}", name)
+            ? Multiplied("idle-multiplied-event", "{times}x collected from {target}!").Replace("{target}", name)
             : Multiplied("idle-multiplied", "{times}x collected!"));
         SoundManager.Play("Purchase-Store-Item");
         PayExtra(LocationState, TotalCollectValue * DefaultSettings.IdleIncomeGemMultiplier - TimeAwayIncome);

@@ -4,7 +4,7 @@ static class PopupLevelUpLayout
 {
     public static Node Build()
     {
-        var frame = Kit.Dialog(Tone.Gold, Kit.Title("level-up-title", "Season complete!"),
+        var frame = Kit.Dialog(Tone.Gold, Kit.Title("level-up-title", "Season Complete!"),
             Kit.Showcase(160,
                 new Box { Color = Theme.Shallows }.Across(Anchor.Bottom, 38),
                 Kit.Picture("BoatC-1", 108, 75).At(-112, -20).Scaled(-1, 1).With(new Sway { Bob = new Vector2(0, 2), Rock = 2 }),
@@ -13,7 +13,7 @@ static class PopupLevelUpLayout
                 Kit.Icon(132).At(76, 2).As(out var place).Add(Kit.Disc(Tone.Gold.Face, 42).At(-48, 46).As(out var level))),
             Kit.Body().As(out var description),
             Kit.Row(
-                Reward(Kit.Ink("level-up-chest", "Season crate", Theme.SmallText), Kit.Icon(64).As(out var crate)).AsNode(out var chest),
+                Reward(Kit.Ink("level-up-chest", "Season Crate", Theme.SmallText), Kit.Icon(64).As(out var crate)).AsNode(out var chest),
                 Reward(Kit.Ink("level-up-cards", "New crew and boats", Theme.SmallText), Kit.Icon("Icon-Cards", 64)).AsNode(out var cards)),
             Kit.StatRow(Kit.Icon("Icon-Profit", 30), Kit.Ink("level-up-profit", "Profit bonus"),
                 Kit.Ink("", Theme.LargeText).As(out var current),

@@ -38,7 +38,7 @@ static class PopupSeasonSponsorLayout
         return RevealKit.Popup(popup,
             RevealKit.Seascape(horizon: -200),
             Kit.Picture("Sponsor-Clouds", Screen.Width, 260).At(0, -70),
-            Kit.Outlined("sponsor-heading", "Meet your new sponsor!", 28).Sized(410, 44).At(0, 300).PopsIn(0.1f),
+            Kit.Outlined("sponsor-heading", "Meet Your New Sponsor!", 28).Sized(410, 44).At(0, 300).PopsIn(0.1f),
             Kit.Group("Flight", Kit.Group("Airship", airship)).At(0, 130).With(new Animator(DriftIn)),
             bonusCard.At(0, -98).PopsIn(BonusShown),
             RevealKit.Confetti(BonusRaised).At(0, -90),

@@ -8,7 +8,7 @@ static class PopupSeasonUnlocksLayout
             Kit.Showcase(182, new Image { Fit = SpriteFit.Cover }.Fill().As(out var postcard)),
             Kit.Body("season-unlocks-body", "Welcome! Look out for these in your crates:"),
             Kit.Row().Tall(140).AsNode(out var unlocked),
-            Kit.Button(Tone.Go, "season-unlocks-ok", "Let's fish!").As(out var ok));
+            Kit.Button(Tone.Go, "season-unlocks-ok", "Let's Fish!").As(out var ok));
 
         var popup = new PopupSeasonUnlocks
         {

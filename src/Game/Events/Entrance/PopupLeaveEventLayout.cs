@@ -4,7 +4,7 @@ static class PopupLeaveEventLayout
 {
     public static Node Build()
     {
-        var frame = Kit.Dialog(Tone.Purple, Kit.Title("event-leave-title", "Leave the event?"),
+        var frame = Kit.Dialog(Tone.Purple, Kit.Title("event-leave-title", "Leave the Event?"),
             Kit.Showcase(140,
                 new Box { Color = Theme.Shallows }.Across(Anchor.Bottom, 34),
                 Kit.Icon(104).At(-100, 0).As(out var from),

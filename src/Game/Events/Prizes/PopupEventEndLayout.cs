@@ -15,7 +15,7 @@ static class PopupEventEndLayout
                     Kit.Icon("Icon-Pearl", 32),
                     Kit.Ink("", 18).As(out var converted))
                 .InWell().Tall(44).Named("Converted").AsNode(out var conversion),
-            Kit.Button(Tone.Go, "event-claim", "Claim rewards!").Named("Claim").As(out var claim));
+            Kit.Button(Tone.Go, "event-claim", "Claim Rewards!").Named("Claim").As(out var claim));
         window.Add(banner);
 
         var popup = new PopupEventEnd

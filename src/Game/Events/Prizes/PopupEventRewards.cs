@@ -47,7 +47,7 @@ public sealed class PopupEventRewards : BasePopup<PopupEventRewards>
         Rewards.ShowCoin(currency);
         CoinIcon.Sprite = currency.Coin;
         DescriptionLabel.Text = Language
-            .Lookup("cash-rewards-top-description", "Earn as many {currency} as you can before time runs out to earn these rewards!")
+            .Lookup("cash-rewards-top-description", "Collect as many {currency} as you can before time runs out to win these rewards!")
             .Replace("{currency}", currency.CoinPlural);
     }
 
@@ -56,7 +56,7 @@ public sealed class PopupEventRewards : BasePopup<PopupEventRewards>
         var seconds = EventSetting is { } ev ? SecondsToShow(ev) : null;
         TimerRoot.SetActive(seconds is not null);
         TimerLabel.Show(seconds, static seconds => seconds is { } left
-            ? $"{Language.Lookup("event-time-left", "Time Left:")}  <color=green>{TimeSpan.FromSeconds(left).ToDigitalString()}"
+            ? $"{Language.Lookup("event-time-left", "Time left:")}  <color=green>{TimeSpan.FromSeconds(left).ToDigitalString()}"
             : "");
     }
 }

@@ -38,7 +38,7 @@ static class CollectionBoatItemLayout
                 Kit.Group("Ready",
                     Kit.Button(Tone.Go, "upgrade", "Upgrade").Named("Upgrade").Sized(148, 50).Docked(Anchor.Right).As(out var upgrade)
                         .Add(CaptainCardLayout.UpgradeArrow().Pinned(Anchor.TopRight, -6, -6).AsNode(out var badge))).Fill(),
-                Notice("Disabled", "boat-not-found-yet", "Buy this boat or find its card").As(out var disabled),
+                Notice("Disabled", "boat-not-found-yet", "Buy this boat or find its card.").As(out var disabled),
                 Notice("Locked", "boat-of-other-season", "Sails at another harbour").As(out var locked)));
 
         var item = frame.Node.AddComponent(new CollectionBoatItem

@@ -41,7 +41,7 @@ static class PopupCrateOpenLayout
         var grid = new Grid { CentersLastRow = true }.With(new TouchArea(), tap);
         var scroll = Kit.Scroll(Axis.Vertical, grid.Node).Sized(440, 0);
         var summary = new CrateSummary { Grid = grid, RewardScreenScroll = scroll, DroppedItem = SummaryRow };
-        Kit.Column(Kit.Outlined("crate-haul", "Your haul!", 32).AtMost(410), scroll)
+        Kit.Column(Kit.Outlined("crate-haul", "Your Haul!", 32).AtMost(410), scroll)
             .Named("Summary").Gap(6).At(0, 22).With(summary).Inactive();
         return summary;
     }

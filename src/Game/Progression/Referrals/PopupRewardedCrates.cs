@@ -35,6 +35,6 @@ public sealed class PopupRewardedCrates : BasePopup<PopupRewardedCrates>
     }
 
     private void WriteRules() => RulesLabel.Text = Language.Lookup("referral-rules",
-            "Your friends must install through your referral link, or add you as a friend using your code ({0}). Only new installs Count!")
+            "Your friends must install through your invitation link, or add you as a friend with your code ({0}). Only new installs count!")
         .Replace("{0}", InviteManager.Instance.CachedInviteCode);
 }

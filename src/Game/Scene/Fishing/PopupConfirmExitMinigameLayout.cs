@@ -5,7 +5,7 @@ static class PopupConfirmExitMinigameLayout
     public static Node Build()
     {
         var popup = new PopupConfirmExitMinigame();
-        return Kit.Popup(popup, Kit.Dialog(Tone.Stop, Kit.Title("fishing-exit-title", "Cut the line?"),
+        return Kit.Popup(popup, Kit.Dialog(Tone.Stop, Kit.Title("fishing-exit-title", "Cut the Line?"),
             Kit.Showcase(140,
                 new Box { Color = Theme.Shallows }.Across(Anchor.Bottom, 76),
                 Kit.Picture("Minigame-Bobber", 55, 70).At(-50, 24).With(new Sway { Bob = new Vector2(0, 4), Rock = 9, Period = 0.7f }),

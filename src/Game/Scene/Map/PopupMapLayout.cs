@@ -7,12 +7,12 @@ static class PopupMapLayout
         var views = new TransformToggle().Fill().Add(
             AtSea(PopupMap.LoadingView,
                 Kit.Picture("BoatC-1", 158, 110).With(new Sway { Rock = 3 }),
-                Kit.Outlined("map-loading", "Unrolling the chart", Theme.LargeText),
+                Kit.Outlined("map-loading", "Unrolling the chart...", Theme.LargeText),
                 Kit.Outlined("", Theme.TitleText).As(out var progress)),
             Kit.Group(PopupMap.LoadedView,
                 Kit.Group("Map").Fill().As(out var mapRoot),
                 Kit.Panel(Theme.Navy, 18).Set(it => it.TakesTouches = true).Across(Anchor.Top, 74, -12, margin: 12).Add(
-                    Kit.Title("map-title", "Sea chart").Sized(380, 34).At(0, 14),
+                    Kit.Title("map-title", "Sea Chart").Sized(380, 34).At(0, 14),
                     Kit.Outlined("map-hint", "Tap your new harbour to sail there").Sized(400, 24).At(0, -17))).Fill(),
             AtSea(PopupMap.RetryView,
                 Kit.Icon("Icon-Warning", 84),

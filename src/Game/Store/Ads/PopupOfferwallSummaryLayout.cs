@@ -4,7 +4,7 @@ static class PopupOfferwallSummaryLayout
 {
     public static Node Build()
     {
-        var frame = Kit.Dialog(Kit.Title("offerwall-title", "Gems earned"),
+        var frame = Kit.Dialog(Kit.Title("offerwall-title", "Gems Earned"),
             Kit.Showcase(170,
                 Kit.Picture("Store-Gem-3", 144, 120).At(0, 14).With(new Sway { Breath = 0.04f }),
                 Kit.Outlined("", 30).At(0, -58).As(out var amount)),

@@ -14,11 +14,11 @@ public abstract class DailyDealsHeading : BaseComponent
         if (GameState.DeductGems(RefreshGemCost, "DailyDeal-Refresh", "DailyDeal"))
             Deals.RotateDailyDeals();
         else
-            OverlayMessage.Show(ShortfallText.NotEnough(Language.Lookup("store-short-of-gems", "gems")));
+            OverlayMessage.Show(ShortfallText.NotEnough(Language.Lookup("store-short-of-gems", "Gems")));
     }
 
     protected override void OnUpdate() => TimerLabel.Show((long)Math.Max(Deals.TimeUntilDealsRotate, 0), static left =>
-        Language.Lookup("deals-countdown", "New Deals Appear in {time}")
+        Language.Lookup("deals-countdown", "New deals appear in {time}")
             .Replace("{time}", $"<color=#ffd203>{TimeSpan.FromSeconds(left).ToDigitalString()}</color>"));
 }
 

@@ -32,7 +32,7 @@ public sealed class MarketCashOffersRefreshButtonController : BaseComponent
         GemFreeToggle.Show(IsFree ? FreeFace : GemFace);
         GemCostLabel.ShowCount(CurrentGemCost);
         FreeTimerLabel.Show((long)Math.Max(TimeUntilFree, 0), static left =>
-            Language.Lookup("free-in-time", "Free In: {time}").Replace("{time}", TimeSpan.FromSeconds(left).ToDigitalString()));
+            Language.Lookup("free-in-time", "Free in {time}").Replace("{time}", TimeSpan.FromSeconds(left).ToDigitalString()));
     }
 
     public void OnRefreshPressed()

@@ -71,7 +71,7 @@ public sealed class StoreBoostListItem : ConsumableBoostInfoComponent
             ? Language.Lookup("boost-confirm-extend", "Extend your {factor} {target} timer by {time}")
             : Language.Lookup("boost-confirm-activate", "Activate {factor} {target} for {time}");
         string effect = boost.BoostType == ConsumableBoostType.GrowthMultiplier
-            ? Language.Lookup("boost-confirm-growth", "Growth Boost")
+            ? Language.Lookup("boost-confirm-growth", "Growth")
             : Language.Lookup("boost-confirm-profit", "Profit");
         return (Language.Lookup("boost-confirm-title", "Confirm Boost"), text
             .Replace("{factor}", Green(boost.Multiplier.ToString(CultureInfo.InvariantCulture) + "x"))

@@ -6,7 +6,7 @@ static class PopupTradeOfferLayout
 
     public static Node Build()
     {
-        var frame = Kit.Dialog(Kit.Title("trade-title", "Fancy a trade?"),
+        var frame = Kit.Dialog(Kit.Title("trade-title", "Fancy a Trade?"),
             Kit.Showcase(246,
                 Side("trade-give", "You give").Named("Input").At(-SideX, 0).As(out var input),
                 Kit.Icon("Icon-Trade", 58).At(0, 4).With(new Sway { Breath = 0.07f }),

@@ -7,7 +7,7 @@ static class PopupQuitGameLayout
 
     public static Node Build()
     {
-        var frame = Kit.Dialog(Kit.Title("quit-title", "Leaving port?"),
+        var frame = Kit.Dialog(Kit.Title("quit-title", "Leaving Port?"),
             Kit.Showcase(140,
                 new Box { Color = Theme.Shallows }.Across(Anchor.Bottom, 40),
                 Kit.Picture("BoatC-1", 158, 110).At(0, 4).With(new Sway { Bob = new Vector2(0, 2), Rock = 2, Period = 2.6f }),

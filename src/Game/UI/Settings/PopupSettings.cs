@@ -103,7 +103,7 @@ public sealed partial class PopupSettings : BasePopup<PopupSettings>
     public void PlayerIDTapped()
     {
         Host.Shell.CopyToClipboard(GameState.PlayerID);
-        (PlayerIdLabel.Text, PlayerIdLabel.Color) = (Language.Lookup("copied-to-clipboard", "Copied To Clipboard!"), Copied);
+        (PlayerIdLabel.Text, PlayerIdLabel.Color) = (Language.Lookup("copied-to-clipboard", "Copied to clipboard!"), Copied);
         Invoke(ShowPlayerId, CopiedSeconds);
     }
 

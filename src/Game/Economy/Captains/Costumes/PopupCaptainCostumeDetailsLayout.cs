@@ -19,7 +19,7 @@ static class PopupCaptainCostumeDetailsLayout
             Kit.Body("all-bonuses-active", "All Costume Bonuses Active!", Theme.SmallText).Tinted(Theme.Gain).As(out var allActive),
             Kit.Row(
                 Kit.Column(
-                    Kit.Outlined("required-to-upgrade", "Required To Upgrade", Theme.SmallestText).FlexWidth(),
+                    Kit.Outlined("required-to-upgrade", "Required to Upgrade", Theme.SmallestText).FlexWidth(),
                     Kit.Row(
                         Kit.Icon("Icon-shirt-card", 24), Kit.Outlined().As(out var owned), Kit.Outlined().As(out var needed),
                         new Node("Gap").Wide(14),

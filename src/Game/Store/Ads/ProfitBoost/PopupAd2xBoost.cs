@@ -32,7 +32,7 @@ public sealed class PopupAd2xBoost : BasePopup<PopupAd2xBoost>
         if (GameState.DeductGems(DefaultSettings.GemCostProfitBoost, "Extend 2x profit boost", "Profit boost"))
             ExtendBoost();
         else
-            OverlayMessage.Show(ShortfallText.VisitStore(Language.Lookup("gems", "gems")));
+            OverlayMessage.Show(ShortfallText.VisitStore(Language.Lookup("gems", "Gems")));
     }
 
     /// <summary>Tells the player when it cannot.</summary>
@@ -40,7 +40,7 @@ public sealed class PopupAd2xBoost : BasePopup<PopupAd2xBoost>
     {
         if (IsUnderLimit)
             return true;
-        OverlayMessage.Show(Language.Lookup("max_boost", "You are already at maximum boost!"));
+        OverlayMessage.Show(Language.Lookup("max_boost", "Your boost is already at its maximum!"));
         return false;
     }
 
@@ -83,8 +83,8 @@ public sealed class PopupAd2xBoost : BasePopup<PopupAd2xBoost>
     private static string DescriptionFormat() => EventManager.IsCurrentLocationEvent
         ? Language.Lookup("popup-2x-boost-event-desc", "<color=#ffd203>{value}x profit</color> in your {target} event for {time}")
         : Language.Lookup("popup-2x-boost-desc",
-            "Maritime TV increase your <color=#ffd203>Income x{value} for {time}\n\n"
-            + "<size=60%>Maximum time <color=#ffd203>{maxtime}</color></size>");
+            "Maritime TV gives you\n<color=#ffd203>{value}x profit for {time}</color>\n"
+            + "<size=70%>Maximum time <color=#ffd203>{maxtime}</color></size>");
 
     private void Refresh()
     {

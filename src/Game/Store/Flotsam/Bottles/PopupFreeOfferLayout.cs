@@ -7,7 +7,7 @@ static class PopupFreeOfferLayout
     public static Node Build()
     {
         var face = new VideoButtonFace { Icon = Kit.Icon("Icon-Video", 34), Caption = Kit.Outlined("", 12).AtMost(70) };
-        var frame = Kit.Dialog(Kit.Title("bottle-title", "Message in a bottle"),
+        var frame = Kit.Dialog(Kit.Title("bottle-title", "Message in a Bottle"),
             FlotsamRewardView.Build("Flotsam-Bottle").As(out var reward),
             Kit.Toggle(
                 Kit.Row(

@@ -4,7 +4,7 @@ static class PopupAdOfferLayout
 {
     public static Node Build()
     {
-        var frame = Kit.Dialog(Tone.Gold, Kit.Title("floating-chest-title", "Treasure adrift!"),
+        var frame = Kit.Dialog(Tone.Gold, Kit.Title("floating-chest-title", "Treasure Adrift!"),
             FlotsamRewardView.Build("Flotsam-Chest").As(out var reward),
             Kit.Toggle(
                 Kit.Row(VideoButtonFace.Button(out var onlyFace).As(out var onlyWatch)).Named("Ad-Only"),

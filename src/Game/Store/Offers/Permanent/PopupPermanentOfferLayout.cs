@@ -4,7 +4,7 @@ static class PopupPermanentOfferLayout
 {
     public static Node Build()
     {
-        var frame = Kit.Dialog(Tone.Purple, Kit.Title("permanent-offer-title", "Profit forever"),
+        var frame = Kit.Dialog(Tone.Purple, Kit.Title("permanent-offer-title", "Profit Forever"),
             Kit.Showcase(170,
                 Kit.Picture("Golden-Register", 168, 140).At(-54, 0),
                 Kit.Outlined("", 56).Tinted(Tone.Gold.Face).At(96, 0).With(new Sway { Breath = 0.06f }).As(out var multiplier)),
