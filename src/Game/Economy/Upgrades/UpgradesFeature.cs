@@ -9,6 +9,7 @@ public sealed class UpgradesFeature : Feature
         parts.Popup(PopupBoatUpgradeDetailsLayout.Build);
         parts.Popup(StationUpgradeLayouts.Transport);
         parts.Popup(StationUpgradeLayouts.Shipping);
+        parts.Popup(StationUpgradeLayouts.ProcessingRoom);
         parts.Popup(PopupBoatUnlockedLayout.Build);
         parts.Popup(BottleneckLayouts.Popup);
         parts.Hud(BottleneckLayouts.Notification, order: 90);

@@ -11,6 +11,13 @@ static class StationUpgradeLayouts
         return Assemble(popup, title, StationScenes.Dock(130));
     }
 
+    public static Node ProcessingRoom()
+    {
+        var title = Kit.Title();
+        var popup = new PopupProcessingRoomDetails { Controls = UpgradeControls.Build(), TitleLabel = title, StatsUI = DockStats() };
+        return Assemble(popup, title, StationScenes.Dock(130));
+    }
+
     public static Node Shipping()
     {
         var title = Kit.Title();

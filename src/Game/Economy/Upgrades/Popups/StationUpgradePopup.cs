@@ -13,6 +13,11 @@ public abstract class StationUpgradePopup<T> : UpgradePopup<T> where T : Compone
     protected abstract StationState Station { get; }
     protected abstract IStationHirePopup HirePopup { get; }
 
+    /// <summary>Whether purchases count towards the location's goals.</summary>
+    protected virtual bool KeepsCount => true;
+
+    protected virtual float ButtonRestScale => StationUpgradeLayouts.ButtonScale;
+
     public void CaptainButtonClicked()
     {
         Hide();
@@ -32,8 +37,11 @@ public abstract class StationUpgradePopup<T> : UpgradePopup<T> where T : Compone
 
     protected override void AddLevels(UpgradeQuote paid)
     {
-        LocationState.TotalUpgradesPurchased += paid.Levels;
-        LocationState.TotalMilestonesEarned += paid.ReachesMilestone ? 1 : 0;
+        if (KeepsCount)
+        {
+            LocationState.TotalUpgradesPurchased += paid.Levels;
+            LocationState.TotalMilestonesEarned += paid.ReachesMilestone ? 1 : 0;
+        }
 
         for (int i = 0; i < paid.Levels; i++)
         {
@@ -45,8 +53,8 @@ public abstract class StationUpgradePopup<T> : UpgradePopup<T> where T : Compone
         var button = Controls.UpgradeButton.Node;
         button.KillTweens();
         Tween.Sequence()
-            .Append(button.TweenScale(StationUpgradeLayouts.ButtonScale + PressGrowth, PressSeconds).Eased(Ease.OutSine))
-            .Append(button.TweenScale(StationUpgradeLayouts.ButtonScale, PressSeconds).Eased(Ease.InSine))
+            .Append(button.TweenScale(ButtonRestScale + PressGrowth, PressSeconds).Eased(Ease.OutSine))
+            .Append(button.TweenScale(ButtonRestScale, PressSeconds).Eased(Ease.InSine))
             .For(button);
     }
 

@@ -26,9 +26,9 @@ public abstract class UpgradePopup<T> : BasePopup<T> where T : Component
     /// <summary>Whose words describe the next milestone's boost.</summary>
     protected virtual ManagerRoles BoostRole => Role;
 
-    private bool IsBottleneck => ChainBalance.Bottleneck == Role;
-    private static string MaxLevelMessage => Language.Lookup("max-level-reached", "Max Level Reached!");
-    private string ShortfallMessage => ShortfallText.NotEnough(CurrencyLookup.LocationSkin.CoinPlural);
+    protected virtual bool IsBottleneck => ChainBalance.Bottleneck == Role;
+    protected virtual string MaxLevelMessage => Language.Lookup("max-level-reached", "Max Level Reached!");
+    protected virtual string ShortfallMessage => ShortfallText.NotEnough(CurrencyLookup.LocationSkin.CoinPlural);
 
     public void UpgradeButtonClicked()
     {
