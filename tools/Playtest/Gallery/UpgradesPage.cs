@@ -36,8 +36,6 @@ sealed class UpgradesPage : IGalleryPage
         game.Tap("ShippingUpgradeButton");
         studio.Shot("upgrade-shipping");
         game.Tap("Close");
-        PopupProcessingRoomDetails.Instance.Show();
-        studio.Shot("upgrade-processing-room");
 
         game.Away(TimeSpan.FromMinutes(200));
         game.WaitFor("PopupIdleIncome > Double");
