@@ -16,7 +16,7 @@ internal static class TournamentCalls
     {
         var eventId = call.Fields["eventId"];
         if (call.Caller.IsBanned)
-            return RefuseJoin("banned", "You can't take part in tournaments. Please contact support.");
+            return RefuseJoin("banned", "You are not eligible to participate in tournaments, contact support");
 
         var board = Leaderboard.Of(call.Sql, call.Caller, eventId);
         if (board is null && !IsOpen(call, eventId))

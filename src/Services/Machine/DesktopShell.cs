@@ -11,7 +11,7 @@ public sealed class DesktopShell(IDesktop? desktop, string fileStoreUrl) : IShel
     public void Share(string text)
     {
         CopyToClipboard(text);
-        OverlayMessageManager.Existing?.Show(Language.Lookup("copied-to-clipboard", "Copied to clipboard!"));
+        OverlayMessageManager.Existing?.Show(Language.Lookup("copied-to-clipboard", "Copied To Clipboard!"));
     }
 
     public void OpenUrl(string? url)

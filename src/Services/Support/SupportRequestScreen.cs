@@ -33,7 +33,7 @@ internal static class SupportRequestScreen
         {
             if (keep(field.Text) is not { } file)
             {
-                OverlayMessageManager.Existing?.Show(Language.Lookup("error-save", "That could not be saved. Please try again."));
+                OverlayMessageManager.Existing?.Show(Language.Lookup("error-save", "There was a problem saving, please try again"));
                 return;
             }
 

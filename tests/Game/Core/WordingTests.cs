@@ -56,7 +56,7 @@ public sealed class WordingTests
     }
 
     [Fact]
-    public void TheNoticeOfAMovedSaveHasATitleAndNamesTheGamesOwnCloudSave()
+    public void TheNoticeOfAMovedSaveHasATitleAndNamesTheSignInThatHoldsItNow()
     {
         using var game = GameDriver.Boot(state =>
         {
@@ -70,7 +70,7 @@ public sealed class WordingTests
         Assert.True(popup.IsVisible);
         Assert.NotEqual("", title);
         Assert.Equal(title, popup.TitleLabel.Text);
-        Assert.Contains(title, popup.MessageLabel.Text);
+        Assert.Contains(GooglePlayGamesManager.ServiceName, popup.MessageLabel.Text);
         Assert.DoesNotContain("{0}", popup.MessageLabel.Text);
     }
 

@@ -13,11 +13,11 @@ public sealed class Booster
     public string GetLabel(ManagerRoles role) => BoosterType switch
     {
         BoosterTypes.Duration => Language.Lookup("boost-trim-time-label", "Catch Rate"),
-        BoosterTypes.Automate => Language.Lookup("boost-automate-label", "Automation"),
+        BoosterTypes.Automate => Language.Lookup("boost-automate-label", "Automates"),
         BoosterTypes.Profit when role == ManagerRoles.Shipping => Language.Lookup("capacity", "Capacity"),
         BoosterTypes.Profit => Language.Lookup("fish-value", "Profit"),
-        BoosterTypes.TapProduction => Language.Lookup("boost-tap-label", "Tap Power"),
-        BoosterTypes.Production => Language.Lookup("boost-production-label", "Transport Capacity"),
+        BoosterTypes.TapProduction => Language.Lookup("boost-tap-label", "Tappy"),
+        BoosterTypes.Production => Language.Lookup("boost-production-label", "Transporter Capacity"),
         _ => "",
     };
 
@@ -27,7 +27,7 @@ public sealed class Booster
         {
             BoosterTypes.Duration => Language.Lookup("boost-trim-time-tooltip", ""),
             BoosterTypes.Automate => Language.Lookup("boost-automate-tooltip", ""),
-            BoosterTypes.Profit => Language.Lookup("boost-x-profit-tooltip", "Increases profit from {target}"),
+            BoosterTypes.Profit => Language.Lookup("boost-x-profit-tooltip", "Increases Profit from {target}"),
             BoosterTypes.TapProduction => Language.Lookup("boost-tap-tooltip", ""),
             _ => "",
         };

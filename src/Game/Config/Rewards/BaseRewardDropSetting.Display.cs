@@ -47,7 +47,7 @@ public abstract partial class BaseRewardDropSetting
     private string BoostTitle => BoostSetting switch
     {
         null => "",
-        { BoostType: ConsumableBoostType.InstantIncome } skip => Language.Lookup("reward-time-skip", "{time} Time Skip")
+        { BoostType: ConsumableBoostType.InstantIncome } skip => Language.Lookup("reward-time-skip", "{time} Time-Skip")
             .Replace("{time}", TimeSpan.FromSeconds(skip.Duration).ToReadableString(2)),
         var boost => boost.Description,
     };

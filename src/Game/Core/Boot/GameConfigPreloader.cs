@@ -4,7 +4,7 @@ namespace Harborline.Game.Core.Boot;
 public sealed class GameConfigPreloader : BaseLoader
 {
     public override float Weight => 0.125f;
-    public override string Message => Language.Lookup("counting-cash", "Counting your cash");
+    public override string Message => Language.Lookup("counting-cash", "Counting Your Cash");
 
     protected override void StartLoader()
     {

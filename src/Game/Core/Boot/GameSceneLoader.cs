@@ -4,7 +4,7 @@ namespace Harborline.Game.Core.Boot;
 public sealed class GameSceneLoader : BaseLoader
 {
     public override float Weight => 0.25f;
-    public override string Message => Language.Lookup("collecting-pearls", "Collecting pearls") + "...";
+    public override string Message => Language.Lookup("collecting-pearls", "Collecting Pearls") + "...";
 
     protected override void StartLoader() => StartRoutine(Load());
 

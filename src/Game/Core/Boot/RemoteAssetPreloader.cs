@@ -34,7 +34,7 @@ public sealed class RemoteAssetPreloader : BaseLoader
         yield return Wait.For(ReportDownloads());
 
         TriggerProgress(1 - ShareAfterDownloads);
-        currentMessage = Language.Lookup("casting-line", "Casting the line") + "...";
+        currentMessage = Language.Lookup("casting-line", "Casting Line") + "...";
         foreach (var locationId in skinsToUnload)
         {
             yield return Wait.NextFrame;
@@ -88,7 +88,7 @@ public sealed class RemoteAssetPreloader : BaseLoader
             var progress = Math.Max(RemoteAssetManager.PendingDownloadProgress - ShareAfterDownloads, 0);
             if (progress > lastProgressTriggered)
             {
-                currentMessage = $"{Language.Lookup("finding-fish", "Finding fish")} {Language.Percent($"{progress * 100:0}")}";
+                currentMessage = $"{Language.Lookup("finding-fish", "Finding Fish")} {Language.Percent($"{progress * 100:0}")}";
                 lastProgressTriggered = progress;
                 TriggerProgress(progress);
             }

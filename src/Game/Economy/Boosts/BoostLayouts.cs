@@ -18,7 +18,7 @@ static class BoostLayouts
 
     public static Node ProfitDetails()
     {
-        var caption = Kit.Ink("boost-ad-watched", "2x Video Boost");
+        var caption = Kit.Ink("boost-ad-watched", "2x Ad Watched");
         var video = Kit.Column(
             Term(Sign("×").AsNode(out var times), Kit.Picture("Computer-Monitor", 44, 40), caption, out var left),
             Total(out var total)).Named("Video");

@@ -17,7 +17,7 @@ public sealed class PopupBoostDetailsListItem : BaseComponent
 
         var title = setting.BoostType == ConsumableBoostType.GrowthMultiplier
             ? Language.Lookup("boost-growth-total", "{0}x Growth Boost")
-            : Language.Lookup("boost-income-term", "{0}x Profit Boost");
+            : Language.Lookup("boost-income-term", "{0}x Income Boost");
         TitleLabel.Text = title.Replace("{0}", $"{setting.Multiplier}");
         PlusLabel.Text = Node.SiblingIndex == 0 ? "" : "+";
         Icon.Sprite = setting.IconSprite;

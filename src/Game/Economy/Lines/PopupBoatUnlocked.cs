@@ -18,7 +18,7 @@ public sealed class PopupBoatUnlocked : BasePopup<PopupBoatUnlocked>
         Showcase.Show(boatSetting);
 
         FishValueLabel.Text = GameState.FindBoatState(boatSetting.Key)?.CurrentBoatProduction is { } production
-            ? Language.Lookup("coins-per-catch-value", "{value} {currency} per catch")
+            ? Language.Lookup("coins-per-catch-value", "{value} {currency} per Catch")
                 .Replace("{value}", Yellow(production.Profit.Readable(1)))
                 .Replace("{currency}", CurrencyLookup.LocationSkin.CoinPlural)
             : "";

@@ -3,14 +3,14 @@ namespace Harborline.Game.Economy.Shortfall;
 /// <summary>The ways of telling the player that something is missing.</summary>
 public static class ShortfallText
 {
-    public static string VideoError => Language.Lookup("video-error", "The video could not be played.");
+    public static string VideoError => Language.Lookup("video-error", "There was a problem playing the video");
 
     public static string NotEnoughCards => Language.Lookup("not-enough-cards", "Not Enough Cards");
 
     public static string NotEnough(string currency) => Naming(currency, "not-enough-currency", "Not Enough {currency}");
 
     public static string VisitStore(string currency) =>
-        Naming(currency, "not-enough-currency-store", "Not enough {currency}. Visit the store to get more!");
+        Naming(currency, "not-enough-currency-store", "Not Enough {currency}.  Visit the store to get some more!");
 
     public static string CannotComplete(string currency) =>
         Naming(currency, "not-enough-currency-to-purchase", "You do not have enough {currency} to complete this purchase!");

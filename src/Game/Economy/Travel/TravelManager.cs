@@ -70,7 +70,7 @@ public sealed partial class TravelManager : BaseGameManager<TravelManager>
         yield return Wait.Until(() => !map.IsVisible);
         if (!isLoaded)
         {
-            var message = Language.Lookup("travel-error", "You could not sail to {0}. Try again later.");
+            var message = Language.Lookup("travel-error", "There was a problem traveling to {0}.  Try again later.");
             OverlayMessage.Show(message.Replace("{0}", GameSettingsManager.FindLocation(destination)?.Name, StringComparison.Ordinal));
         }
 

@@ -69,7 +69,7 @@ public sealed partial class PopupEventBegin : BasePopup<PopupEventBegin>
         }
         else
         {
-            var starts = Language.Lookup("event-start-time", "Event starts in {time}").Replace("{time}", UpcomingTimeRemainLabel.Text);
+            var starts = Language.Lookup("event-start-time", "event starts in {time}").Replace("{time}", UpcomingTimeRemainLabel.Text);
             OverlayMessage.Show($"{Language.Lookup("event-named", "The {event}").Replace("{event}", ev.Name)} {starts}");
         }
     }

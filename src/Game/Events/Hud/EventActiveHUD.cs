@@ -42,7 +42,7 @@ public sealed class EventActiveHUD : BaseComponent
     public void OnClicked()
     {
         if (!EventManager.IsPlayerEligible)
-            OverlayMessage.Show(Language.Lookup("event-tease", "Reach Season 3 to unlock events!"));
+            OverlayMessage.Show(Language.Lookup("event-tease", "Progress to season 3 in order to unlock events!"));
         else if (EventManager.EventWithUncollectedRewards is { } ended)
             EventManager.ShowEventEndFor(ended);
         else if (EventManager.ActivePlayerEvent is { } joined)

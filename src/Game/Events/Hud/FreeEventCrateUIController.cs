@@ -62,6 +62,6 @@ public sealed class FreeEventCrateUIController : BaseComponent
         Tile.Show(ready, TimerManager.GetTimeLeft(TimerId));
     }
 
-    private string NextChestText() => Language.Lookup("event-chest-next", "Next free event crate ready in {time}")
+    private string NextChestText() => Language.Lookup("event-chest-next", "Next Free Event Chest ready in {time}")
         .Replace("{time}", TimerManager.GetTimeLeftFormatted(TimerId));
 }

@@ -47,7 +47,7 @@ public sealed class PopupEventRewards : BasePopup<PopupEventRewards>
         Rewards.ShowCoin(currency);
         CoinIcon.Sprite = currency.Coin;
         DescriptionLabel.Text = Language
-            .Lookup("cash-rewards-top-description", "Collect as many {currency} as you can before time runs out to win these rewards!")
+            .Lookup("cash-rewards-top-description", "Earn as many {currency} as you can before time runs out to earn these rewards!")
             .Replace("{currency}", currency.CoinPlural);
     }
 

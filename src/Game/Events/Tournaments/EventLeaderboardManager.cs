@@ -52,7 +52,7 @@ public sealed partial class EventLeaderboardManager : BaseGameManager<EventLeade
 
         if (state.HasJoinedTournament)
         {
-            callback?.Invoke(new() { Error = Language.Lookup("tournament_already_join", "You have already joined this tournament.") });
+            callback?.Invoke(new() { Error = Language.Lookup("tournament_already_join", "Already joined tournament") });
             TriggerLeaderboardStateChangedEvent(true);
             return;
         }
@@ -123,7 +123,7 @@ public sealed partial class EventLeaderboardManager : BaseGameManager<EventLeade
         if (isBanned)
         {
             OverlayMessage.Show(
-                Language.Lookup("tournament_banned", "You can't take part in tournaments. Please contact support."));
+                Language.Lookup("tournament_banned", "You are not eligible to participate in tournaments, contact support"));
         }
 
         AnalyticsManager.SetUserProperty("tournament_banned", $"{isBanned}");

@@ -17,7 +17,7 @@ public sealed record JoinTournamentResult
         if (reply.Get("groupId") is not { Length: > 0 } group)
         {
             var reason = reply.ContainsKey("error") ? reply.Get("message") : null;
-            return new() { Error = reason ?? Language.Lookup("tournament_join_error", "You could not join the tournament. Try again later.") };
+            return new() { Error = reason ?? Language.Lookup("tournament_join_error", "Error joining tournament, try again later.") };
         }
 
         return new()

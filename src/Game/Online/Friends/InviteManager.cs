@@ -56,7 +56,7 @@ public sealed class InviteManager : BaseGameManager<InviteManager>
         {
             if (url.Length == 0)
             {
-                OverlayMessage.Show(Language.Lookup("invite-url-error", "The invitation link could not be made. Try again later."));
+                OverlayMessage.Show(Language.Lookup("invite-url-error", "Error creating Invite URL."));
                 return;
             }
 

@@ -20,7 +20,7 @@ public sealed record PlayerCard(
         if (GameSettingsManager.Instance.FindLocation(locationId) is { } location)
         {
             LocationTooltipLabel.Text =
-                Language.Lookup("highest-location-unlocked", "Highest Harbour Unlocked: {target}")
+                Language.Lookup("highest-location-unlocked", "Highest Location Unlocked: {target}")
                     .Replace("{target}", "\n\n" + location.Name);
         }
     }

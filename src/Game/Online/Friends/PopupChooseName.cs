@@ -74,7 +74,7 @@ public sealed class PopupChooseName : BasePopup<PopupChooseName>
     protected override void OnUpdate() => ButtonCostLabel.Show(DefaultSettings.NameResetCost, static cost => $"{cost}");
 
     private static void ShowLackOfGems() =>
-        OverlayMessage.Show(Language.Lookup("not-enough-currency", "Not Enough {currency}").Replace("{currency}", Language.Lookup("gems", "Gems")));
+        OverlayMessage.Show(Language.Lookup("not-enough-currency", "Not Enough {currency}!").Replace("{currency}", Language.Lookup("gems", "Gems")));
 
     private void OnReply(ApiResponse response)
     {
@@ -85,7 +85,7 @@ public sealed class PopupChooseName : BasePopup<PopupChooseName>
         }
 
         Refresh();
-        OverlayMessage.Show(response.Get("error") ?? Language.Lookup("error-save", "That could not be saved. Please try again."));
+        OverlayMessage.Show(response.Get("error") ?? Language.Lookup("error-save", "There was a problem saving, please try again"));
     }
 
     private void UpdateName()

@@ -7,7 +7,7 @@ public sealed class AlertLinkAction() : BaseLinkAction("alert")
     public override void Process(string url, IReadOnlyDictionary<string, string> linkParams, string source)
     {
         if (linkParams["alert"] is { Length: > 0 } message)
-            PopupMessage.Show(linkParams.GetValueOrDefault("title") ?? Language.Lookup("default-alert-title", "A Message for You"), message);
+            PopupMessage.Show(linkParams.GetValueOrDefault("title") ?? Language.Lookup("default-alert-title", "Message For You"), message);
     }
 }
 
@@ -32,7 +32,7 @@ public sealed class InviteClaimedAction() : BaseLinkAction("inviteClaimed")
         GameState.TotalReferralCount++;
         PopupMessage.Show(
             Language.Lookup("invite-claimed-title", "Invite Claimed"),
-            Language.Lookup("invite-claimed-message", "{0} accepted your invitation!")
+            Language.Lookup("invite-claimed-message", "{0} accepted your Invitation")
                 .Replace("{0}", linkParams.GetValueOrDefault("friendName")));
     }
 }

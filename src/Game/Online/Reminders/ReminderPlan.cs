@@ -25,7 +25,7 @@ public sealed class ReminderPlan : BaseNonComponent
         }
         else if (ofEvent > ShortestCrateWait && EventManager.ActivePlayerEvent is { } active)
         {
-            yield return Crate(ofEvent, Language.Lookup("pn-free-event-crate", "Your free {crate} is ready to open in {event}!"),
+            yield return Crate(ofEvent, Language.Lookup("pn-free-event-crate", "Your Free {crate} is ready to open in {event}!"),
                 active.EventSetting);
         }
 
@@ -51,7 +51,7 @@ public sealed class ReminderPlan : BaseNonComponent
         string location = GameState.CurrentLocationId;
         if (Boosts.LocationBoostTimeRemaining(location) is > 0 and var left)
         {
-            string text = Language.Lookup("pn-adboost-expire", "Your {value}x Profit Boost has expired!");
+            string text = Language.Lookup("pn-adboost-expire", "Your {value}x Profit bonus expired!");
             yield return new Reminder(left, text.Replace("{value}", $"{Boosts.ActiveProfitMultiplier(location)}"));
         }
     }
@@ -89,13 +89,13 @@ public sealed class ReminderPlan : BaseNonComponent
         if (Boosts.LocationBoostTimeRemaining(active.Key) is > 0 and var left
             && Boosts.ActiveProfitMultiplier(active.Key) is > 1 and var multiplier)
         {
-            yield return Filled(left, Language.Lookup("event-multiplier-expired", "Your {0}x Profit Boost in {1} has expired!"), $"{multiplier}", name);
+            yield return Filled(left, Language.Lookup("event-multiplier-expired", "Your Profit bonus has expired!"), $"{multiplier}", name);
         }
 
         if (active.TimeRemaining > Day)
-            yield return Filled(active.TimeRemaining - Day, Language.Lookup("event-ends-24hours", "{0} ends in 24 hours!"), name);
+            yield return Filled(active.TimeRemaining - Day, Language.Lookup("event-ends-24hours", "The Event ends in 24 hours!"), name);
         if (active.TimeRemaining > 0)
-            yield return Filled(active.TimeRemaining, Language.Lookup("event-ended", "The event has ended! Collect your rewards."), name);
+            yield return Filled(active.TimeRemaining, Language.Lookup("event-ended", "The Event has ended! Collect your rewards."), name);
     }
 
     private static IEnumerable<Reminder> ComingEvent()
@@ -106,11 +106,11 @@ public sealed class ReminderPlan : BaseNonComponent
         long left = next.StartTimestamp - TimeManager.Time;
         if (left > Day)
         {
-            string text = Language.Lookup("event-begins-24hours", "{0} will begin in 24 hours! Are you ready?");
+            string text = Language.Lookup("event-begins-24hours", "The Event will begin in 24 hours! Are you ready?");
             yield return Filled(left - Day, text, next.Name);
         }
 
-        yield return Filled(left, Language.Lookup("event-started", "{0} has begun! Get started now."), next.Name);
+        yield return Filled(left, Language.Lookup("event-started", "The Event has begun! Get started now."), next.Name);
     }
 
     /// <summary>Replaces rather than formats, so that a stray brace in a translation cannot stop the game from pausing.</summary>

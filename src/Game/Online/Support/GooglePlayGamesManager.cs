@@ -4,7 +4,7 @@ namespace Harborline.Game.Online.Support;
 public sealed class GooglePlayGamesManager : BaseGameManager<GooglePlayGamesManager>
 {
     /// <summary>What the player knows the sign-in by: the cloud save that the settings' Connect row belongs to.</summary>
-    public static string ServiceName => Language.Lookup("cloud-save-title", "Cloud Save");
+    public const string ServiceName = "Google Play Games";
 
     public const string IdKey = "playgames_id";
 

@@ -36,7 +36,7 @@ public sealed class BoatLevelUp : BaseNonComponent
         }
         else if (card.NextLevelSettings is not { } next)
         {
-            var message = Language.Lookup("boat-max-level-target", "{target} is at the maximum level.");
+            var message = Language.Lookup("boat-max-level-target", "{target} is upgraded to the Maximum level.");
             OverlayMessageManager.Instance.Show(message.Replace("{target}", boat.Name));
         }
         else if (card.HasCardsForLevelUp)

@@ -89,7 +89,7 @@ public sealed class CollectionBoatItem : BaseComponent
         PearlCost.Color = CaptainWords.PriceColor(next is null || card.HasPearlsForLevelUp);
         RequiredLabel.Text = next is null
             ? Language.Lookup("boat-at-max-level", "Boat is at maximum level!")
-            : Language.Lookup("required-to-upgrade", "Required to Upgrade");
+            : Language.Lookup("required-to-upgrade", "Required To Upgrade");
     }
 
     private void ShowPictures(BoatSetting boat, bool isSecret)

@@ -46,7 +46,7 @@ public sealed class PopupConfirmBoatPurchase : BasePopup<PopupConfirmBoatPurchas
     }
 
     private static string Question(bool isAtTop) => isAtTop
-        ? Language.Lookup("boat-upgrade-at-max", "<color=green>{target}</color> is at the maximum level!")
+        ? Language.Lookup("boat-upgrade-at-max", "<color=green>{target}</color> is at Max level!")
         : Language.Lookup(
             "boat-upgrade-confirm",
             "Are you sure you would like to upgrade <color=green>{target}</color> to level <color=green>{value}</color>?");

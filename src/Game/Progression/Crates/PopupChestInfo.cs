@@ -85,6 +85,6 @@ public sealed class PopupChestInfo : BasePopup<PopupChestInfo>
             label.Text = $"<color={(count > 0 ? "green" : "red")}> x{count}</color>\n {name}";
         }
 
-        LegendaryDropChance.Text = $"{Language.Percent(summary.LegendaryChance)} {Language.Lookup("chance-of", "chance")}";
+        LegendaryDropChance.Text = $"{Language.Percent(summary.LegendaryChance)} {Language.Lookup("chance-of", "Chance Of")}";
     }
 }

@@ -56,7 +56,7 @@ public sealed class DailyRewardItem : BaseComponent
         {
             OverlayMessage.Show(IsCollected
                 ? Language.Lookup("error-reward-collected", "You have already collected this reward!")
-                : Language.Lookup("error-reward-collect-ineligible", "You can't collect this reward yet!"));
+                : Language.Lookup("error-reward-collect-ineligible", "You can not collect this reward yet!"));
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class FreeCrateUIController : BaseComponent
     {
         if (!IsUnlocked)
         {
-            OverlayMessage.Show(Language.Lookup("free-crate-locked", "Free crates are not available yet!"));
+            OverlayMessage.Show(Language.Lookup("free-crate-locked", "Free chests are not available yet!"));
         }
         else if (!PopupStore.Instance.IsVisible)
         {
@@ -50,7 +50,7 @@ public sealed class FreeCrateUIController : BaseComponent
         }
         else
         {
-            OverlayMessage.Show(Language.Lookup("free-crate-wait", "Next free crate ready in {time}")
+            OverlayMessage.Show(Language.Lookup("free-crate-wait", "Next Free Chest ready in {time}")
                 .Replace("{time}", TimerManager.GetTimeLeftFormatted(TimerId)));
         }
 

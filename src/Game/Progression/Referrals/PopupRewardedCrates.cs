@@ -31,10 +31,10 @@ public sealed class PopupRewardedCrates : BasePopup<PopupRewardedCrates>
 
         NextRequiredReferralCount.Show(GetNextCrate?.RequiredFriendCount - GameState.TotalReferralCount, static missing => missing is null
             ? Language.Lookup("all-friend-chest-complete", "All friend crates unlocked!")
-            : Language.Lookup("next-friend-chest-title", "You need {0} more friends for the next crate.").Replace("{0}", $"{missing}"));
+            : Language.Lookup("next-friend-chest-title", "You need {0} more friends for next Chest.").Replace("{0}", $"{missing}"));
     }
 
     private void WriteRules() => RulesLabel.Text = Language.Lookup("referral-rules",
-            "Your friends must install through your invitation link, or add you as a friend with your code ({0}). Only new installs count!")
+            "Your friends must install through your referral link, or add you as a friend using your code ({0}). Only new installs Count!")
         .Replace("{0}", InviteManager.Instance.CachedInviteCode);
 }

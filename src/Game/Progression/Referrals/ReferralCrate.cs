@@ -45,7 +45,7 @@ public sealed class ReferralCrate : BaseComponent
 
         if (row.IsCollected)
         {
-            OverlayMessage.Show(Language.Lookup("crate-already-collected", "You have already collected this friend crate!"));
+            OverlayMessage.Show(Language.Lookup("crate-already-collected", "You have already collected this referral crate!"));
             return;
         }
 

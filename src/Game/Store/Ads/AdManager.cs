@@ -24,7 +24,7 @@ public sealed partial class AdManager : BaseGameManager<AdManager>
     public double TimeSinceRewardedVideoWatched => TimeManager.Time - TimeLastRewardedVideoWatched;
 
     /// <summary>What a feature shows when its request is answered with false.</summary>
-    public static void ShowVideoError() => OverlayMessage.Show(Language.Lookup("error_video", "The video could not be played."));
+    public static void ShowVideoError() => OverlayMessage.Show(Language.Lookup("error_video", "There was a problem playing the video"));
 
     /// <summary>Replaces a pending request, which is then never answered. A player without ads is answered before this returns.</summary>
     public void ShowRewardedVideo(string source, Action<bool> adCallback)

@@ -40,7 +40,7 @@ public sealed class CouponClaims : BaseGameManager<CouponClaims>
                 request.AddField("code", code);
                 return true;
             },
-            Apply = Answered,
+            Apply = OnClaimApiResult,
             Lost = (code, response) => Tell(code, new CouponClaimResult(response)),
         });
     }
@@ -55,13 +55,13 @@ public sealed class CouponClaims : BaseGameManager<CouponClaims>
     }
 
     /// <summary>A refusal spent nothing and ends the claim; a grant waits until it is paid.</summary>
-    private bool Answered(string code, ApiResponse response)
+    private bool OnClaimApiResult(string code, ApiResponse response)
     {
-        var result = new CouponClaimResult(response);
-        if (result.DidClaim)
-            unpaid[code] = result;
-        Tell(code, result);
-        return !result.DidClaim;
+        var claimResult = new CouponClaimResult(response);
+        if (claimResult.DidClaim)
+            unpaid[code] = claimResult;
+        Tell(code, claimResult);
+        return !claimResult.DidClaim;
     }
 
     private static void Tell(string code, CouponClaimResult result)

@@ -40,7 +40,7 @@ public abstract class DealTile<TSlot> : BaseComponent where TSlot : DealSlotStat
         }
         else if (slot.HasPurchased)
         {
-            OverlayMessage.Show(Language.Lookup("already-claimed", "You have already claimed this offer!"));
+            OverlayMessage.Show(Language.Lookup("already-claimed", "Already claimed this offer!"));
         }
         else if (DealGoods.In(slot) is { CanBeGiven: true } goods && (goods.Deal.IsFree || Pay(slot)))
         {

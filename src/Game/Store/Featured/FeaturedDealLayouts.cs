@@ -14,7 +14,7 @@ static class FeaturedDealLayouts
             Kit.Column(
                 Kit.Outlined("", 18).FlexWidth().As(out var name),
                 StoreKit.Countdown(Kit.Outlined("", 13).As(out var timer)),
-                Kit.Button(Tone.Gold, Kit.ButtonText("package-more-info", "More Info", 17)).Named("More Info").Sized(150, 42)
+                Kit.Button(Tone.Gold, Kit.ButtonText("package-more-info", "More info", 17)).Named("More Info").Sized(150, 42)
                     .As(out var more)).Gap(5));
 
         var summary = Summary(pictures, name, timer, card.Node);

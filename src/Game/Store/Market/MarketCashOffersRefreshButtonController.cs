@@ -32,7 +32,7 @@ public sealed class MarketCashOffersRefreshButtonController : BaseComponent
         GemFreeToggle.Show(IsFree ? FreeFace : GemFace);
         GemCostLabel.ShowCount(CurrentGemCost);
         FreeTimerLabel.Show((long)Math.Max(TimeUntilFree, 0), static left =>
-            Language.Lookup("free-in-time", "Free in {time}").Replace("{time}", TimeSpan.FromSeconds(left).ToDigitalString()));
+            Language.Lookup("free-in-time", "Free In: {time}").Replace("{time}", TimeSpan.FromSeconds(left).ToDigitalString()));
     }
 
     public void OnRefreshPressed()
@@ -41,7 +41,7 @@ public sealed class MarketCashOffersRefreshButtonController : BaseComponent
         PopupConfirmPurchase.Instance.Confirm(
             CurrentGemCost,
             Language.Lookup("Market-Offer-Shuffle-Title", "Shuffle Cash Offers"),
-            Language.Lookup("Market-Offer-Shuffle-Description", "Swap every cash offer for a new one"),
+            Language.Lookup("Market-Offer-Shuffle-Description", "Re-assign all Cash Offers"),
             CurrencyLookup.LocationSkin.MarketCash,
             () => Shuffle(wasFree));
     }
@@ -64,6 +64,6 @@ public sealed class MarketCashOffersRefreshButtonController : BaseComponent
         MarketCashOfferManager.Instance.RotateOffers();
         SoundManager.Play(StoreSounds.Purchase);
         ToastManager.Instance.CreateToast(
-            CurrencyLookup.LocationSkin.MarketCash, Language.Lookup("Market-Offer-Shuffle-Toast", "New cash offers are in!"));
+            CurrencyLookup.LocationSkin.MarketCash, Language.Lookup("Market-Offer-Shuffle-Toast", "Shuffled all Cash Market Offers!"));
     }
 }

@@ -29,7 +29,7 @@ public sealed class StoreMarketCashOfferSlot : DealTile<MarketCashOfferSlotState
 
         var line = GameSettingsManager.FindGeneratorByLocationIndex(GameState.CurrentLocationId, required);
         return GameSettingsManager.FindBoat(line?.BoatId) is { } boat
-            ? Language.Lookup("market-unlock-boat", "Buy {target} to unlock").Replace("{target}", boat.Name)
+            ? Language.Lookup("market-unlock-boat", "Purchase {target} to Unlock").Replace("{target}", boat.Name)
             : "";
     }
 

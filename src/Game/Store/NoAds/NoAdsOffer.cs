@@ -34,7 +34,7 @@ public sealed class NoAdsOffer : BaseComponent
 
     private void On_IAP_Purchase_Success(IAPPurchaseInfo purchase)
     {
-        OverlayMessage.Show(Language.Lookup("noads-success", "You no longer need to watch videos!"));
+        OverlayMessage.Show(Language.Lookup("noads-success", "You are now Ad Free!"));
         Refresh();
     }
 

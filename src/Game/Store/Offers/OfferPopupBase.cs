@@ -53,7 +53,7 @@ public abstract class OfferPopupBase<T> : BasePopup<T> where T : Component
         if (Offer.IsOverPurchaseLimit)
         {
             Finish();
-            OverlayMessage.Show(Language.Lookup("offer-not-available", "This offer is no longer available."));
+            OverlayMessage.Show(Language.Lookup("offer-not-available", "This offer is not available to purchase again!"));
         }
         else if (!setting.IsIAPOffer)
         {

@@ -33,7 +33,7 @@ public sealed class OfferRows : BaseNonComponent
             ConsumableBoostType.InstantIncome =>
                 ("Clock", Language.Lookup("instant-cash-description", "{0} of Income").Replace("{0}", duration), quantity),
             ConsumableBoostType.GrowthMultiplier => ("Circle-black-white", boost.Description, quantity),
-            _ => ("Circle-black-white", Language.Lookup("boost-description", "{0}x profit for {1} in every harbour")
+            _ => ("Circle-black-white", Language.Lookup("boost-description", "{0}x income for {1} in all cities")
                 .Replace("{0}", $"{boost.Multiplier}").Replace("{1}", duration), 1),
         };
         return new DealRewardInfo
@@ -65,7 +65,7 @@ public sealed class OfferRows : BaseNonComponent
                 rows.Add(BoostRow(boost, reward.Quantity));
                 break;
             case OfferRewardTypes.AdBoost:
-                string fromAds = Language.Lookup("ad-boost-description", "{0}x Profit from Videos").Replace("{0}", reward.Value);
+                string fromAds = Language.Lookup("ad-boost-description", "{0}x Profit From Ads").Replace("{0}", reward.Value);
                 rows.Add(DealRewardInfo.Of("Event-2x-Ad-View-Banner", fromAds, quantity: 1));
                 break;
             case OfferRewardTypes.ProfitMult:

@@ -11,5 +11,5 @@ public static class OfferScreens
     }
 
     public static void ShowPurchaseError() =>
-        OverlayMessageManager.Instance.Show(Language.Lookup("purchase-error", "Something went wrong with your purchase. Please try again."));
+        OverlayMessageManager.Instance.Show(Language.Lookup("purchase-error", "There was a problem with your purchase."));
 }

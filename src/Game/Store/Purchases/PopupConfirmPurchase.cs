@@ -25,7 +25,7 @@ public sealed class PopupConfirmPurchase : BasePopup<PopupConfirmPurchase>
         PurchaseTitle.Text = title;
         PurchaseCost.Text = gemCost <= 0 ? Language.Lookup("free", "Free") : $"{gemCost}";
         ItemDescription.Text = outlastsEvent
-            ? Language.Lookup("boost-max-time", "Max time reached! Please choose another boost.")
+            ? Language.Lookup("boost-max-time", "Max time reached! Please select a different boost.")
             : description;
         PurchaseButton.Node.SetActive(!outlastsEvent);
         CallbackIfPurchaseConfirmed = confirmCallback;

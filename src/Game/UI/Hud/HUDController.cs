@@ -64,7 +64,8 @@ public sealed class HUDController : Singleton<HUDController>
             return;
 
         GooglePlayGamesManager.Login();
-        string message = Language.Lookup("fb-removal-message", "Your saved game has moved to {0} in the settings. Thanks for playing!");
+        string message = Language.Lookup("fb-removal-message",
+            "Your Cloud Save has been migrated from Facebook to Game Center as support for Facebook is being phased out.  Thanks for playing!");
         PopupMessage.Show(Language.Lookup("cloud-save-title", "Cloud Save"), message.Replace("{0}", GooglePlayGamesManager.ServiceName));
         AnalyticsManager.Send("facebook_cloudsave_transfer");
         GameState.RemovePlayerMetaData(RetiredSignInKey);

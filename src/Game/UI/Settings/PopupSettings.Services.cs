@@ -27,7 +27,7 @@ public sealed partial class PopupSettings
 
     public void GooglePlayGamesConnectClicked() => GooglePlayGamesManager.Login(
         () => TellOfSignIn(Language.Lookup("gc-connect", "{target} connected!")),
-        () => TellOfSignIn(Language.Lookup("gc-fail", "Could not connect to {target}")));
+        () => TellOfSignIn(Language.Lookup("gc-fail", "Failed to connect to {target}")));
 
     public void GooglePlayGamesLogoutClicked() => GooglePlayGamesManager.Unlink();
 

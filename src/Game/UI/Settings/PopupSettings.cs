@@ -58,8 +58,8 @@ public sealed partial class PopupSettings : BasePopup<PopupSettings>
         {
             Options.SilenceNotifications = !Options.SilenceNotifications;
             OverlayMessage.Show(Options.SilenceNotifications
-                ? Language.Lookup("pn-inactive", "Reminders muted")
-                : Language.Lookup("pn-active", "Reminders on"));
+                ? Language.Lookup("pn-inactive", "Muted push notification reminders")
+                : Language.Lookup("pn-active", "Sending push notification reminders"));
         }
         else
         {
@@ -103,7 +103,7 @@ public sealed partial class PopupSettings : BasePopup<PopupSettings>
     public void PlayerIDTapped()
     {
         Host.Shell.CopyToClipboard(GameState.PlayerID);
-        (PlayerIdLabel.Text, PlayerIdLabel.Color) = (Language.Lookup("copied-to-clipboard", "Copied to clipboard!"), Copied);
+        (PlayerIdLabel.Text, PlayerIdLabel.Color) = (Language.Lookup("copied-to-clipboard", "Copied To Clipboard!"), Copied);
         Invoke(ShowPlayerId, CopiedSeconds);
     }
 

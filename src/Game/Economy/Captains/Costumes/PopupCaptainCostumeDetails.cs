@@ -122,8 +122,8 @@ public sealed partial class PopupCaptainCostumeDetails : BasePopup<PopupCaptainC
 
         EquipBtn.Node.SetActive(!subject.DisplayOnly);
         EquipBtn.IsInteractable = card.IsUnlocked;
-        EquipBtnTextRenderer.Text = !card.IsUnlocked ? Language.Lookup("unlock-equip", "Unlock to Wear")
-            : subject.IsEquipped ? Language.Lookup("unequip", "Take Off") : Language.Lookup("equip", "Wear");
+        EquipBtnTextRenderer.Text = !card.IsUnlocked ? Language.Lookup("unlock-equip", "UNLOCK TO EQUIP!")
+            : subject.IsEquipped ? Language.Lookup("unequip", "UNEQUIP!") : Language.Lookup("equip", "EQUIP!");
 
         var canRise = State is PopupState.Ready or PopupState.NeedFunds;
         UpgradeHandle.SetActive(canRise && !card.IsMaxLevel);

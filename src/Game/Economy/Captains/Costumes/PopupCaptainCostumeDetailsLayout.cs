@@ -15,11 +15,11 @@ static class PopupCaptainCostumeDetailsLayout
                     Kit.Icon("Icon-Lock", 26).At(0, -2).AsNode(out var padlock))),
             Bonus("Icon-Shirt", Kit.Ink("costume-bonus", "Costume Bonus"), out var own),
             Bonus("Icon-Profit", Kit.Ink("total-bonuses", "Total Bonuses"), out var total),
-            Kit.StatRow(Kit.Icon("Icon-Map", 30), Kit.Ink("unlock-location", "Unlock Harbour"), Kit.Ink().As(out var location)),
+            Kit.StatRow(Kit.Icon("Icon-Map", 30), Kit.Ink("unlock-location", "Unlock Location"), Kit.Ink().As(out var location)),
             Kit.Body("all-bonuses-active", "All Costume Bonuses Active!", Theme.SmallText).Tinted(Theme.Gain).As(out var allActive),
             Kit.Row(
                 Kit.Column(
-                    Kit.Outlined("required-to-upgrade", "Required to Upgrade", Theme.SmallestText).FlexWidth(),
+                    Kit.Outlined("required-to-upgrade", "Required To Upgrade", Theme.SmallestText).FlexWidth(),
                     Kit.Row(
                         Kit.Icon("Icon-shirt-card", 24), Kit.Outlined().As(out var owned), Kit.Outlined().As(out var needed),
                         new Node("Gap").Wide(14),

@@ -85,7 +85,7 @@ public sealed partial class PopupCaptainDetails
         var isGlobal = captain is { IsGlobal: true, IsBoatCaptain: true };
         GlobalRoot.SetActive(isGlobal);
         AutomateRoot.SetActive(!isGlobal && (!captain.IsBoatCaptain || captain.BoatSetting is not null));
-        GlobalLabel.Text = WithCostumes(card.Boost, card)?.GetBoostTooltipLabel(Language.Lookup("all-boats", "all boats")) ?? "";
+        GlobalLabel.Text = WithCostumes(card.Boost, card)?.GetBoostTooltipLabel(Language.Lookup("all-boats", "all Boats")) ?? "";
         AutomateDescription.Text = captain.Role switch
         {
             ManagerRoles.Transport => Language.Lookup("automate-transport-description", ""),

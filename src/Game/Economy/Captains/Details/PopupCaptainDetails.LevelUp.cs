@@ -15,7 +15,7 @@ public sealed partial class PopupCaptainDetails
         }
         else if (card.NextLevelSettings is not { } next)
         {
-            var message = Language.Lookup("boat-max-level", "{target} is at the maximum level.");
+            var message = Language.Lookup("boat-max-level", "{target} is upgraded to the Maximum level.");
             OverlayMessage.Show(message.Replace("{target}", captain.Name));
         }
         else if (!TryLevelUp(captain, card))

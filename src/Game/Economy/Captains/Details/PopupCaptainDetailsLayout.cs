@@ -25,7 +25,7 @@ static class PopupCaptainDetailsLayout
                 Kit.Ink("", 18).As(out var boost),
                 Kit.Icon("Icon-Next", 16).Set(it => it.Color = Theme.Gain).As(out var arrow),
                 Kit.Ink("", 18).Tinted(Theme.Gain).As(out var nextBoost)),
-            Note("Icon-Automate", Kit.Ink("boost-automate-label", "Automation"), out var automates).AsNode(out var automateRoot),
+            Note("Icon-Automate", Kit.Ink("boost-automate-label", "Automates"), out var automates).AsNode(out var automateRoot),
             Note("Icon-Globe", Kit.Ink("captains-global", "On every boat"), out var global).AsNode(out var globalRoot),
             Note("Icon-Shirt", Kit.Ink("costumes", "Costumes"), out var hint).Add(Kit.Row().Hugging().AsNode(out var costumes))
                 .AsNode(out var costumePanel),

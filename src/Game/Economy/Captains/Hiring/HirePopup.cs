@@ -33,7 +33,7 @@ public abstract class HirePopup<T> : BasePopup<T> where T : Component
         }
         else if (card.Level < Terms.RequiredLevel)
         {
-            OverlayMessage.Show(Language.Lookup("target-level-required", "{target} level {count} required!")
+            OverlayMessage.Show(Language.Lookup("target-level-required", "{target} Level {count} required!")
                 .Replace("{target}", captain.Name).Replace("{count}", $"{Terms.RequiredLevel}"));
             if (card.CanAffordLevelUp)
                 PopupCaptainDetails.Instance.ShowCaptainDetails(captain);
@@ -87,13 +87,12 @@ public abstract class HirePopup<T> : BasePopup<T> where T : Component
             Refresh();
     }
 
-    private static string WhereToFind(int season) =>
+    protected virtual string WhereToFind(int season) =>
         Language.Lookup("reach-target-season", "Reach Season {target}").Replace("{target}", $"{season}");
 
     private static string Requirement((int Level, bool IsUnlocked, string Name) captain) =>
-        Language.Lookup("requires-captain-level", "Requires {target} at level {count}")
-            .Replace("{count}", $"<color={(captain.IsUnlocked ? "green" : "red")}>{captain.Level}</color>")
-            .Replace("{target}", captain.Name);
+        Language.Lookup("requires-level", "Requires Level {target}")
+            .Replace("{target}", $"<color={(captain.IsUnlocked ? "green" : "red")}>{captain.Level}</color> {captain.Name}");
 
     private void Hire(CaptainSetting captain)
     {

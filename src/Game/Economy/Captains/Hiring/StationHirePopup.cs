@@ -20,6 +20,9 @@ public abstract class StationHirePopup<T> : HirePopup<T>, IStationHirePopup wher
 
     protected override void ShowFigure(CaptainSetting captain) => CaptainFigures.Place(captain, CaptainRoot);
 
+    // The stations say it in their own words, which are not translated.
+    protected override string WhereToFind(int season) => $"Unlocks in Location {season}";
+
     protected override void OnHired() => ShowDetailsOnHide = false;
 
     protected override void OnHide()

@@ -39,7 +39,7 @@ public sealed class DispensaryStatsUI : StationStatsUI
     {
         var now = LocationState.Dispensary;
         var after = GameStateQuery.GetDispensaryStats(LocationState, now.Level + NumberOfLevels);
-        LevelLabel.Text = Language.Lookup("shipping-details-title", "Shipping Level {value}").Replace("{value}", $"{now.Level}");
+        LevelLabel.Text = Language.Lookup("shipping-details-title", "Trucking level {value}").Replace("{value}", $"{now.Level}");
         ValuePerSaleLabel.Text = UpgradeText.Stat(now.ProductPerTruck, after.ProductPerTruck);
         ProfitPerSecondLabel.Text = UpgradeText.Stat(now.ProfitPerSecondUnautomated, after.ProfitPerSecondUnautomated);
     }

@@ -71,7 +71,7 @@ public sealed class PopupTournament : BasePopup<PopupTournament>
         if (wasApplied)
             return;
 
-        OverlayMessage.Show(Language.Lookup("tournament_leaderboard_error", "The leaderboard could not be updated. Try again later."));
+        OverlayMessage.Show(Language.Lookup("tournament_leaderboard_error", "Error updating leaderboard, try again later"));
 
         // A lost connection says nothing against the seat, whose rank and tier the event's prize is read from.
         if (reply.Error == ApiError.None)

@@ -91,7 +91,7 @@ static class CrateCardLayout
         var column = Kit.Column(
             Kit.Outlined("", 24).Tinted(Tone.Gold.Face).AtMost(360).As(out var heading),
             Perk(Kit.Icon("Icon-Automate", 30),
-                Kit.Ink("boost-automate-label", "Automation", Theme.SmallText).Tinted(Theme.Gain),
+                Kit.Ink("boost-automate-label", "Automates", Theme.SmallText).Tinted(Theme.Gain),
                 Kit.Body("", Theme.SmallText).Tall(36).Aligned(Anchor.Left).As(out var post)).AsNode(out var automate),
             Perk(Kit.Icon(30).As(out var boostIcon),
                 Kit.Ink().FlexWidth().Aligned(Anchor.Left).As(out var boostName),

@@ -40,7 +40,7 @@ public sealed class PopupAd2xBoost : BasePopup<PopupAd2xBoost>
     {
         if (IsUnderLimit)
             return true;
-        OverlayMessage.Show(Language.Lookup("max_boost", "Your boost is already at its maximum!"));
+        OverlayMessage.Show(Language.Lookup("max_boost", "You are already at maximum boost!"));
         return false;
     }
 

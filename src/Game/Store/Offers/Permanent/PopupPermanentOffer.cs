@@ -26,7 +26,7 @@ public sealed class PopupPermanentOffer : BasePopup<PopupPermanentOffer>
         PriceLabel.Text = "$" + offerSetting.IAPPrice.ToString(CultureInfo.InvariantCulture);
         MultiplierLabel.Text = offerSetting.RewardValue + "x";
         OfferDescription.Text = Language
-            .Lookup("permanent-offer-description", "Increase your profits by <color=green>{0}x</color> in every harbour outside events.")
+            .Lookup("permanent-offer-description", "Increase customer profits by <color=green>{0}x</color> at all non-event locations")
             .Replace("{0}", offerSetting.RewardValue);
         ShowLoading(false);
     }

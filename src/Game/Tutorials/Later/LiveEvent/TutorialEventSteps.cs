@@ -39,7 +39,7 @@ public sealed class TutorialEventStep4 : TutorialEventStep
     public override void OnStepStart()
     {
         base.OnStepStart();
-        Say(Language.Lookup("tutorial-event-step4", "Here you collect {currency} instead of pearls."), Currency.PearlPlural);
+        Say(Language.Lookup("tutorial-event-step4", "Pearls have been replaced with {currency}"), Currency.PearlPlural);
     }
 
     protected override Node? FindTarget() => HUDController.Existing?.BudsHUD.Node;
@@ -51,7 +51,7 @@ public sealed class TutorialEventStep5 : TutorialEventStep
     {
         base.OnStepStart();
         Say(
-            Language.Lookup("tutorial-event-step5", "Spend all your {currency} while you are here: they don't come home with you."),
+            Language.Lookup("tutorial-event-step5", "Make sure you spend all of your {currency}, they won't go back to your main game."),
             Currency.PearlPlural);
     }
 }
@@ -61,7 +61,7 @@ public sealed class TutorialEventStep6 : TutorialEventStep
     public override void OnStepStart()
     {
         base.OnStepStart();
-        Say(Language.Lookup("tutorial-event-step6", "Collect {currency} to fill this meter and earn rewards!"), Currency.CoinPlural);
+        Say(Language.Lookup("tutorial-event-step6", "So, collect {currency} to fill this meter and earn REWARDS!"), Currency.CoinPlural);
     }
 
     // The coins fill the bar of the next reward; the dots beside it only count the rewards reached.

@@ -7,7 +7,7 @@ public sealed class HaveBoatLineLevelProcessor : AbsoluteProcessor
 
     public override string CustomTitle =>
         TargetLineNumber == 0 ? Title("goal-title-HaveCombinedBoatLineLevel", "Any Line {count}ft")
-        : GoalState?.TargetBoat is { } boat ? Title("goal-title-HaveBoatLineLevel", "Raise {target} to {count}").WithTarget(boat.Name)
+        : GoalState?.TargetBoat is { } boat ? Title("goal-title-HaveBoatLineLevel", "Boat {target} to Level {count}").WithTarget(boat.Name)
         : "Upgrade boat " + TargetLineNumber;
 
     public override Sprite? CustomIconSprite => GoalState?.TargetBoat?.BoatSprite ?? AssetManager.FindSprite("Boat-Empty");

@@ -6,7 +6,7 @@ public sealed class IdleTimeGoalProcessor : EventCountProcessor
     private GameStateManager? clock;
 
     public override string CustomTitle =>
-        Language.Lookup("goal-title-IdleTime", "Rest for {count}")
+        Language.Lookup("goal-title-IdleTime", "Idle For {count}")
             .Replace("{count}", TimeSpan.FromSeconds(TargetValue).ToReadableString(4));
 
     protected override void OnGoalStateAssigned()
