@@ -41,9 +41,9 @@ public sealed class Booster
         {
             BoosterTypes.Duration => Language.Percent(effect),
             BoosterTypes.Automate => effect,
-            BoosterTypes.Profit => "x" + effect,
+            BoosterTypes.Profit => Multiplier.SignFirst(effect),
             BoosterTypes.TapProduction => effect + "s",
-            BoosterTypes.Production => effect + "x",
+            BoosterTypes.Production => Multiplier.Text(effect),
             _ => "",
         };
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Harborline.Game.Economy.Boosts;
 
 /// <summary>Fills a boost's card. Every view is optional, and a refresh that changes nothing costs nothing.</summary>
@@ -41,7 +39,7 @@ public class ConsumableBoostInfoComponent : BaseComponent
         CoinBackground?.Color = boost.FrameColor;
         IconImage?.Sprite = isTimeSkip ? CurrencyLookup.LocationSkin.Coin : boost.IconSprite;
         TitleLabel?.Show(boost, static shown => TitleOf(shown));
-        MultiplierLabel?.Show(boost.Multiplier, static factor => factor.ToString(CultureInfo.InvariantCulture) + "x");
+        MultiplierLabel?.Show(boost.Multiplier, static factor => Multiplier.Text(factor));
         DurationLabel?.ShowDuration(boost.Duration, maxParts: 4);
         CoinDropLabel?.ShowAmount(boost.BaseIncome, 1);
         GrowthDescriptionLabel?.Show(

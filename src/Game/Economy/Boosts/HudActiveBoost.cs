@@ -34,7 +34,7 @@ public sealed class HudActiveBoost : BaseComponent
 
         // With nothing to tell, it leaves the harbour in view.
         Pill.SetActive(multiplier > 1 || unused > 0);
-        BoostLabel.Show(multiplier, static factor => factor > 1 ? $"{factor}x" : "");
+        BoostLabel.Show(multiplier, static factor => factor > 1 ? Multiplier.Text(factor) : "");
         BadgeRoot.SetActive(unused > 0);
         BadgeLabel.ShowAmount(unused);
     }

@@ -30,8 +30,8 @@ public sealed class PopupBoatDetails : BasePopup<PopupBoatDetails>
         BoatInfoComponent.BoatSetting = boat;
         BoatInfoComponent.Refresh();
         TitleLabel.Text = boat.Name;
-        CurrentLevelProfitLabel.Show(BoatLevelUp.MultiplierOf(boat.Key), static now => $"{now}x");
-        NextLevelProfitLabel.Show(BoatLevelUp.NextMultiplierOf(card), static next => next is null ? CaptainWords.Max : $"{next}x");
+        CurrentLevelProfitLabel.Show(BoatLevelUp.MultiplierOf(boat.Key), static now => Multiplier.Text(now));
+        NextLevelProfitLabel.Show(BoatLevelUp.NextMultiplierOf(card), static next => next is null ? CaptainWords.Max : Multiplier.Text(next.Value));
         UpgradeBudCost.Show(card.NextLevelSettings?.PearlCost, static price => price is null ? CaptainWords.Max : $"{price}");
         UpgradeBudCost.Color = card.HasPearlsForLevelUp ? Color.White : Theme.Lacking;
         DurationLabel.Show(card.CurrentUnassignedPropertyLevelSettings?.Duration ?? 0, static seconds => $"{seconds}s");

@@ -49,5 +49,5 @@ public sealed class PopupBoatUpgraded : TimedRevealPopup<PopupBoatUpgraded>
         ProfitValueLabel.Show(BoatLevelUp.MultiplierOf(boat.Key), static multiplier => Times(multiplier));
     }
 
-    private static string Times(double multiplier) => $"{multiplier}x";
+    private static string Times(double multiplier) => Multiplier.Text(multiplier);
 }

@@ -29,8 +29,8 @@ public sealed class PopupConfirmBoatPurchase : BasePopup<PopupConfirmBoatPurchas
         (PearlCost.Text, PearlCost.Color) = ($"{next?.PearlCost}", CaptainWords.PriceColor(card.HasPearlsForLevelUp));
         Showcase.Show(card.BoatSetting);
         FishIcon.Sprite = card.BoatSetting?.FishSprite;
-        CurrentFishValue.Text = "x" + BoatLevelUp.MultiplierOf(card.Key).Readable(1);
-        NextFishValue.Text = BoatLevelUp.NextMultiplierOf(card) is { } raised ? "x" + raised.Readable(1) : CaptainWords.Max;
+        CurrentFishValue.Text = Multiplier.SignFirst(BoatLevelUp.MultiplierOf(card.Key).Readable(1));
+        NextFishValue.Text = BoatLevelUp.NextMultiplierOf(card) is { } raised ? Multiplier.SignFirst(raised.Readable(1)) : CaptainWords.Max;
         DescriptionText.Text = Question(isAtTop: next is null)
             .Replace("{target}", card.BoatSetting?.Name).Replace("{value}", $"{card.Level + 1}");
         CallbackIfPurchaseConfirmed = confirmCallback;

@@ -20,7 +20,7 @@ public abstract class InSceneRevealPopup<T> : TimedRevealPopup<T> where T : Comp
     public float CameraMoveTime { get; init; } = 0.5f;
     public float CameraBoatOffset { get; init; } = -100;
 
-    protected static string Times(double multiplier) => "x" + multiplier.Readable(1);
+    protected static string Times(double multiplier) => Multiplier.SignFirst(multiplier.Readable(1));
 
     /// <summary>Starts the reveal over, about this target. Whatever was lifted for the one before is put back.</summary>
     protected void ShowOver(Node target)

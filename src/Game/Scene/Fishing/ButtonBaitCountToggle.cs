@@ -20,7 +20,7 @@ public sealed class ButtonBaitCountToggle : BaseComponent
 
         ToastManager.Instance.ClearAllToasts();
         ToastManager.Instance.CreateToast(CurrencyLookup.LocationSkin.MarketCash,
-            BaitCost + Language.Lookup("bait-per-catch", "x Cash Per Catch"));
+            Multiplier.In(Language.Lookup("bait-per-catch", "{multiplier} Cash Per Catch"), BaitCost));
         foreach (var bobber in FishingMiniGameSceneController.Instance.Node.GetAllBelow<TriggerMiniGame>())
             bobber.DoPulse(showParticle: true);
         Refresh();
@@ -28,7 +28,7 @@ public sealed class ButtonBaitCountToggle : BaseComponent
 
     public void Refresh()
     {
-        Label.Show(BaitCost, static cost => $"{cost}x");
+        Label.Show(BaitCost, static cost => Multiplier.Text(cost));
         Label.Color = GameState.Bait >= BaitCost ? Color.White : Theme.Lacking;
     }
 

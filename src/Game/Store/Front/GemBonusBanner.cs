@@ -35,7 +35,7 @@ public sealed class GemBonusBanner : BaseComponent
         BannerRoot.SetActive(sale is not null || offer is not null);
         GemOfferTimeBanner.SetActive(sale is not null);
         SpecialOfferTimer.ShowCountdown(sale?.TimeRemaining ?? 0);
-        TagLabel.Show(sale is null ? GemBonus.FirstPurchaseFactor : GemBonus.SaleFactor, static factor => Factor(factor) + "x");
+        TagLabel.Show(sale is null ? GemBonus.FirstPurchaseFactor : GemBonus.SaleFactor, static factor => Multiplier.Text(Factor(factor)));
         DescriptionLabel.Show((Offer: sale is null ? offer : null, GemBonus.FirstPurchaseFactor), static shown => shown.Offer is null
             ? Language.Lookup("sale-2x-desc", "Earn 2x Gems on next purchase!")
             : Language.Lookup("sale-iap-multplier", "Earn {0}x Gems on {target}!")

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Harborline.Game.Store.Shelves;
 
 /// <summary>Uses a boost that the player owns at once, and asks before buying one.</summary>
@@ -74,7 +72,7 @@ public sealed class StoreBoostListItem : ConsumableBoostInfoComponent
             ? Language.Lookup("boost-confirm-growth", "Growth")
             : Language.Lookup("boost-confirm-profit", "Profit");
         return (Language.Lookup("boost-confirm-title", "Confirm Boost"), text
-            .Replace("{factor}", Green(boost.Multiplier.ToString(CultureInfo.InvariantCulture) + "x"))
+            .Replace("{factor}", Green(Multiplier.Text(boost.Multiplier)))
             .Replace("{target}", effect)
             .Replace("{time}", Green(TimeSpan.FromSeconds(boost.Duration).ToReadableString(4))));
 

@@ -45,7 +45,7 @@ public sealed class StoreGemOfferListItem : Component
         BonusGemsLabel.Text = $"{gems}";
         Banner.SetActive(isFirst);
         FiveOffLabel.Node.SetActive(isSale || isFirst);
-        FiveOffLabel.Text = $"{(offer.Gems == 0 ? 0 : gems / offer.Gems)}x";
+        FiveOffLabel.Text = Multiplier.Text(offer.Gems == 0 ? 0 : gems / offer.Gems);
     }
 
     public void Clicked()

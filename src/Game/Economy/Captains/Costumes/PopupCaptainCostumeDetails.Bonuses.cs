@@ -40,9 +40,9 @@ public sealed partial class PopupCaptainCostumeDetails
     private static float BonusOf(CostumeState card) => card.IsUnlocked ? card.Boost?.BoosterEffect ?? 0 : 0;
 
     private static (string Own, string Total) CurrentTexts(Subject subject) =>
-        ($"x{BonusOf(subject.Card)}", $"x{subject.Wearer.CostumeEffect}");
+        (Multiplier.SignFirst($"{BonusOf(subject.Card)}"), Multiplier.SignFirst($"{subject.Wearer.CostumeEffect}"));
 
     private static (string Own, string Total) UpgradedTexts(Subject subject) => subject.Card.NextBoost is { BoosterEffect: var next }
-        ? ($"x{next}", $"x{subject.Wearer.CostumeEffect + next - BonusOf(subject.Card)}")
+        ? (Multiplier.SignFirst($"{next}"), Multiplier.SignFirst($"{subject.Wearer.CostumeEffect + next - BonusOf(subject.Card)}"))
         : (CaptainWords.Max, CaptainWords.Max);
 }

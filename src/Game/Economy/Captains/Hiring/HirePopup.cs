@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Harborline.Game.Economy.Captains.Hiring;
 
 /// <summary>Hires the captain who automates one stage: once at each location, for its cash, and for good.</summary>
@@ -126,7 +124,7 @@ public abstract class HirePopup<T> : BasePopup<T> where T : Component
 
         Controls.CostLabel.ShowPrice(Terms.Cost);
         Controls.CaptainMultiplierLabel.Show(
-            card.Boost?.BoosterEffect ?? 1, static effect => effect.ToString(CultureInfo.InvariantCulture) + "x");
+            card.Boost?.BoosterEffect ?? 1, static effect => Multiplier.Text(effect));
         Controls.RequirementLabel.Show((Terms.RequiredLevel, card.IsUnlocked, CaptainSetting?.Name ?? ""), Requirement);
     }
 }

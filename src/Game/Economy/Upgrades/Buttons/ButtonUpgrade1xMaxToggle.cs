@@ -22,7 +22,7 @@ public sealed class ButtonUpgrade1xMaxToggle : BaseComponent
 
     private void Refresh()
     {
-        Label.Show(IsMax, static isMax => isMax ? Language.Lookup("max", "Max") : "1x");
+        Label.Show(IsMax, static isMax => isMax ? Language.Lookup("max", "Max") : Multiplier.Text(1));
         ButtonRoot.SetActive(PopupController.Existing is not { IsPopupVisible: true });
     }
 }

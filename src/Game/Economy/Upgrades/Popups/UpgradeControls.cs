@@ -33,7 +33,7 @@ public sealed class UpgradeControls
             Kit.ButtonText(size: 21).Tall(28).As(out var count),
             Kit.Amount(CurrencySpriteType.Coin, 18).Named("Cost").As(out var cost)).Named("Buy").Sized(226, 70).Scaled(buttonScale);
         var purchase = Kit.Row(
-            Kit.Switch(Kit.Outlined("1x"), Kit.Outlined("max", "Max"), min: 1).Add(new Button().Named("Flip").Fill().As(out var flip))
+            Kit.Switch(Kit.Outlined("upgrade-single", "1x"), Kit.Outlined("max", "Max"), min: 1).Add(new Button().Named("Flip").Fill().As(out var flip))
                 .As(out var slider),
             Kit.Group("Slot", Kit.Group("Zoom", button).Scaled(1 / buttonScale)).Sized(226, 70)).Gap(14);
 

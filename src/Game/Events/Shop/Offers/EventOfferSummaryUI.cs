@@ -20,7 +20,7 @@ public sealed class EventOfferSummaryUI : Component
         Icon1.Sprite = IconOf(offer.Contents.ElementAtOrDefault(0));
         Icon2.Sprite = IconOf(offer.Contents.ElementAtOrDefault(1));
         ProfitMultiplierValueLabel.Text =
-            offer.Contents.FirstOrDefault(reward => reward.Type == OfferRewardTypes.ProfitMult) is { } profit ? profit.Value + "x" : "";
+            offer.Contents.FirstOrDefault(reward => reward.Type == OfferRewardTypes.ProfitMult) is { } profit ? Multiplier.Text(profit.Value) : "";
     }
 
     private static Sprite? IconOf(OfferRewardSetting? reward) =>

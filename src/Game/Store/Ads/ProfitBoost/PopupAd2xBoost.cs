@@ -65,7 +65,7 @@ public sealed class PopupAd2xBoost : BasePopup<PopupAd2xBoost>
         isWaitingForAdToPlay = false;
         float multiplier = EventManager.CurrentLocationEventState?.AdBoostMultiplier ?? SeasonMultiplier;
         GemPriceLabel.Text = $"{DefaultSettings.GemCostProfitBoost}";
-        MultiplierLabel.Text = $"x{multiplier}";
+        MultiplierLabel.Text = Multiplier.SignFirst($"{multiplier}");
         DescriptionLabel.Text = DescriptionFormat()
             .Replace("{value}", $"{multiplier}")
             .Replace("{target}", LocationState.LocationSetting?.Name)

@@ -22,7 +22,7 @@ public sealed class PopupFreeOffer : FloatingOfferPopup<PopupFreeOffer>
         VideoFace.Refresh();
         if (GameState.NoAdsState.IsNoAds)
             VideoFace.Caption.Text = Language.Lookup("collect-noads", "Free");
-        OfferLabel.Text = $"{Language.Lookup("flotsam-collect", "Collect")}\n{DefaultSettings.FreeOfferAdMultiplier}x";
+        OfferLabel.Text = Multiplier.In(Language.Lookup("flotsam-collect-times", "Collect\n{multiplier}"), DefaultSettings.FreeOfferAdMultiplier);
         if (Offer is not null)
             RewardView.Show(Offer);
     }

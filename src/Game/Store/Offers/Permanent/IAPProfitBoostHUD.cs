@@ -28,5 +28,5 @@ public sealed class IAPProfitBoostHUD : DealRailIcon
 
     protected override void OnStart() => Offer = GameSettingsManager.GetAllPermanentOffers().Random();
 
-    protected override void Refresh() => OfferLabel.Show(Offer, static offer => offer is null ? "" : offer.RewardValue + "x");
+    protected override void Refresh() => OfferLabel.Show(Offer, static offer => offer is null ? "" : Multiplier.Text(offer.RewardValue));
 }

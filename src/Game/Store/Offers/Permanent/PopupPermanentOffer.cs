@@ -24,7 +24,7 @@ public sealed class PopupPermanentOffer : BasePopup<PopupPermanentOffer>
         Show();
 
         PriceLabel.Text = "$" + offerSetting.IAPPrice.ToString(CultureInfo.InvariantCulture);
-        MultiplierLabel.Text = offerSetting.RewardValue + "x";
+        MultiplierLabel.Text = Multiplier.Text(offerSetting.RewardValue);
         OfferDescription.Text = Language
             .Lookup("permanent-offer-description", "Increase customer profits by <color=green>{0}x</color> at all non-event locations")
             .Replace("{0}", offerSetting.RewardValue);
