@@ -38,15 +38,12 @@ internal sealed class Paragraph
         return block * fontSize;
     }
 
-    /// <summary>
-    /// Sets the text at the largest size between the two at which it fits, in at most that many lines when the limit is above
-    /// zero. A side of length zero is no limit.
-    /// </summary>
-    public void Set(Rect area, Vector2 alignment, float fontSize, float minFontSize, int maxLines, bool wraps, float lineSpacing)
+    /// <summary>Sets the text at the largest size between the two at which it fits. A side of length zero is no limit.</summary>
+    public void Set(Rect area, Vector2 alignment, float fontSize, float minFontSize, bool wraps, float lineSpacing)
     {
         float maxWidth = wraps && area.Width > 0 ? area.Width : float.PositiveInfinity;
         var block = Measure(FontSize = fontSize, maxWidth, lineSpacing);
-        while (minFontSize > 0 && FontSize > minFontSize && (splitsAWord || Overflows(block, area) || (maxLines > 0 && lines.Count > maxLines)))
+        while (minFontSize > 0 && FontSize > minFontSize && (splitsAWord || Overflows(block, area)))
             block = Measure(FontSize = MathF.Max(minFontSize, FontSize * ShrinkStep), maxWidth, lineSpacing);
 
         Bounds = new Rect(area.Min + (area.Size - block) * alignment, block);

@@ -5,7 +5,7 @@ internal readonly record struct TextReading(string Text, bool ReadsTags, float F
 
 /// <summary>Everything that text is read, set and drawn from, by value.</summary>
 internal readonly record struct TextLook(
-    TextReading Reading, Rect Area, Vector2 Alignment, float MinFontSize, int MaxLines, bool Wraps, float LineSpacing, int VisibleCharacters);
+    TextReading Reading, Rect Area, Vector2 Alignment, float MinFontSize, bool Wraps, float LineSpacing, int VisibleCharacters);
 
 /// <summary>
 /// A text read, set in its rectangle and gathered into runs, kept until the look it was made for changes. It answers only for a
@@ -45,7 +45,7 @@ internal sealed class TextSetting
         var layout = look with { VisibleCharacters = 0 };
         if (set != layout)
         {
-            paragraph.Set(look.Area, look.Alignment, look.Reading.FontSize, look.MinFontSize, look.MaxLines, look.Wraps, look.LineSpacing);
+            paragraph.Set(look.Area, look.Alignment, look.Reading.FontSize, look.MinFontSize, look.Wraps, look.LineSpacing);
             (set, built) = (layout, null);
         }
 

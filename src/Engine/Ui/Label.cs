@@ -18,9 +18,6 @@ public sealed class Label : Graphic
     /// <summary>When above zero, text that does not fit shrinks, down to this size, and size tags go no lower.</summary>
     public float MinFontSize { get; set => Change(ref field, value); }
 
-    /// <summary>When above zero, text that shrinks to fit also shrinks until it takes no more than this many lines.</summary>
-    public int MaxLines { get; set => Change(ref field, value); }
-
     /// <summary>The least share of the font size that a size tag can bring text down to.</summary>
     public float SmallestTaggedScale { get; set => Change(ref field, value); }
 
@@ -61,7 +58,7 @@ public sealed class Label : Graphic
 
     private TextReading Reading => new(Text, ReadsTags, FontSize, MathF.Max(SmallestTaggedScale, MinFontSize / FontSize));
 
-    private TextLook Look => new(Reading, Node.Rect, Alignment, MinFontSize, MaxLines, Wraps, LineSpacing, VisibleCharacters);
+    private TextLook Look => new(Reading, Node.Rect, Alignment, MinFontSize, Wraps, LineSpacing, VisibleCharacters);
 
     /// <summary>The size that the text needs at its full font size, wrapped to a width.</summary>
     public Vector2 Measure(float maxWidth = float.PositiveInfinity) => setting.Measure(Reading, Wraps, LineSpacing, maxWidth);

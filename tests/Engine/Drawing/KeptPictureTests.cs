@@ -19,12 +19,6 @@ public sealed class KeptPictureTests : EngineFixture
         Alignment = Anchor.Center,
     };
 
-    private static Label Shrinking(Label label)
-    {
-        label.MinFontSize = 6;
-        return label;
-    }
-
     private static Image NewTiles() => new() { Sprite = Checks, Fit = SpriteFit.Tile, Color = new Color(1, 1, 1) };
 
     /// <summary>Each input of each kind of kept picture, changed alone once the picture is kept.</summary>
@@ -40,7 +34,6 @@ public sealed class KeptPictureTests : EngineFixture
         { "label text", NewLabel, label => ((Label)label).Text = "Haul <color=green>28 K</color> <size=60%>fresh</size>" },
         { "label font size", NewLabel, label => ((Label)label).FontSize = 26 },
         { "label shrinking", () => WithText(NewLabel(), new string('W', 14)), label => ((Label)label).MinFontSize = 10 },
-        { "label line limit", () => Shrinking(WithText(NewLabel(), "Haul of the day, fresh")), label => ((Label)label).MaxLines = 1 },
         { "label tagged scale", NewLabel, label => ((Label)label).SmallestTaggedScale = 0.9f },
         { "label tags read", NewLabel, label => ((Label)label).ReadsTags = false },
         { "label wrapping", () => WithText(NewLabel(), "Haul of the day, fresh"), label => ((Label)label).Wraps = false },

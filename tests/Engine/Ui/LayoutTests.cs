@@ -46,19 +46,4 @@ public sealed class LayoutTests : EngineFixture
         label.Node.Width = 10;
         Assert.Equal(8, label.FittedFontSize);
     }
-
-    [Fact]
-    public void ALineLimitShrinksTextThatWouldOtherwiseTakeMoreLines()
-    {
-        // Three lines fit in this box at a size between the two, so only the limit brings the text down to two.
-        const string text = "Storm in a Teacup au niveau 10";
-        var free = new Label { Text = text, FontSize = 14, MinFontSize = 6, LineSpacing = 0.8f }.Sized(90, 60);
-        var limited = new Label { Text = text, FontSize = 14, MinFontSize = 6, LineSpacing = 0.8f, MaxLines = 2 }.Sized(90, 60);
-
-        float LinesOf(Label label) => (label.LocalBounds.Height / (label.FittedFontSize * 1.2f) - 1) / label.LineSpacing + 1;
-        Assert.Equal(3, LinesOf(free), 0.01f);
-        Assert.Equal(2, LinesOf(limited), 0.01f);
-        Assert.True(limited.LocalBounds.Width <= 91);
-        Assert.True(limited.FittedFontSize < free.FittedFontSize);
-    }
 }

@@ -2,9 +2,6 @@ namespace Harborline.Game.Progression.Goals.Hud;
 
 static class SeasonGoalCardLayout
 {
-    // A third line would run into the card's top: a long boat's name in a long language comes down a little further instead.
-    private const float TitleSmallest = 8;
-
     public static SeasonGoalListItem Build()
     {
         var active = Kit.Group("Active",
@@ -12,8 +9,7 @@ static class SeasonGoalCardLayout
                 new Box { Color = Theme.DeepSea, Corners = 8 }.As(out var tile).Add(
                     new Box { Color = Theme.Shallows, Corners = new Corners(8, 3) }.Fill(new Insets(0, 0, 0, 5)).As(out var tileLight),
                     new Image().Fill(1).As(out var icon)),
-                Kit.Ink("", 14).Wrapping().Set(label => (label.Renderer.LineSpacing, label.Renderer.MaxLines, label.Renderer.MinFontSize) =
-                    (0.8f, 2, TitleSmallest)).As(out var title),
+                Kit.Ink("", 14).Wrapping().Set(label => label.Renderer.LineSpacing = 0.8f).As(out var title),
                 Kit.Bar(Tone.Blue, 18).As(out var bar)),
             new ButtonFace { Tone = Tone.Go, CornerRadius = 11 }.Named("Collect").Fill().AsNode(out var ready).Add(
                 Kit.Outlined("goal-collect", "Collect!", Theme.LargeText).Fill(new Insets(8, 0, 46, ButtonFace.Lip))
