@@ -1,7 +1,10 @@
 using System.Runtime;
 using Harborline.Desktop.Sdl;
 using Harborline.Game.Core.Boot;
+using Harborline.Game.Core.Text;
+using Harborline.Game.Platform;
 using Harborline.Services;
+using Harborline.Services.Machine;
 using Harborline.Services.Storage;
 
 namespace Harborline.Desktop;
@@ -29,8 +32,13 @@ public sealed class DesktopGame
     public static void Play(SessionOptions options, string? link, FrameReport? report = null)
     {
         // The runtime notes which code a run needs, and at the next start compiles it ahead on another core.
-        ProfileOptimization.SetProfileRoot(DataFolder.CacheIn(options.DataDirectory));
-        ProfileOptimization.StartProfile("start.profile");
+        // On a full disk the notes would be written over what they were, and nothing may change in the folder of a game that cannot start.
+        if (!DataFolder.HasNoRoom(options.DataDirectory))
+        {
+            ProfileOptimization.SetProfileRoot(DataFolder.CacheIn(options.DataDirectory));
+            ProfileOptimization.StartProfile("start.profile");
+        }
+
         GameSession.WarmUp();
         DrawingCaches.RasterisingBudget = RasterisingBudget;
 
@@ -40,7 +48,15 @@ public sealed class DesktopGame
         var starting = Task.Run(() => GameSession.Start(options with { Desktop = new SdlDesktop(), Audio = output }));
         using var window = OpenWindowBeside(starting);
         using var audio = output;
-        using var session = starting.GetAwaiter().GetResult();
+        GameSession? started;
+        while ((started = WaitForStart(window, starting, options.DataDirectory)) == null)
+        {
+            if (FullDiskScreen.Choice != true)
+                return;
+            starting = Task.Run(() => GameSession.Start(options with { Desktop = new SdlDesktop(), Audio = output }));
+        }
+
+        using var session = started;
         var hasSound = audio.Open();
         Log.Info($"Drawing with {window.Renderer}, {(hasSound ? "with" : "without")} sound");
         if (link is not null)
@@ -59,6 +75,54 @@ public sealed class DesktopGame
         finally
         {
             session.Quit();
+        }
+    }
+
+    /// <summary>
+    /// The session, once it has started; or null when the disk that holds its folder is full, after the window has said so and the
+    /// player has chosen to try again or to quit.
+    /// </summary>
+    private static GameSession? WaitForStart(GameWindow window, Task<GameSession> starting, string folder)
+    {
+        try
+        {
+            return starting.GetAwaiter().GetResult();
+        }
+        catch (SessionException error) when (error.IsDiskFull)
+        {
+            Console.Error.WriteLine(error.Message.Split('\n')[0]);
+            ShowFullDisk(window, folder);
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Shows that the disk is full until the player chooses, with no more of the game than its built-in art and labels, in the
+    /// language that the player chose, read without writing, or else the machine's.
+    /// </summary>
+    private static void ShowFullDisk(GameWindow window, string folder)
+    {
+        Host.Provide<IBuiltInResources>(new BuiltInResources(ContentPaths.BuiltIn));
+        Font.Use(ContentPaths.Font);
+        var language = SqlitePreferences.ReadWithoutWriting(DataFolder.PreferencesIn(folder), Language.PreferenceKey)
+            ?? new DesktopDevice(folder, DesktopDevice.SystemLocale, () => false).SystemLanguage;
+        GameLoop.Start(new GameSetup { Scenes = [FullDiskScreen.Scene(language, folder)] });
+        window.Show();
+        var pacer = new FramePacer(TimeProvider.System);
+        try
+        {
+            for (window.Events.Poll(); !window.Events.IsClosing && FullDiskScreen.Choice == null; window.Events.Poll())
+            {
+                for (var due = pacer.TakeDueUpdates(); due > 0; due--)
+                    GameLoop.Update();
+                window.Draw();
+                GameWindow.Sleep(pacer.UntilNextUpdate);
+            }
+        }
+        finally
+        {
+            GameLoop.Stop();
+            Host.Clear();
         }
     }
 

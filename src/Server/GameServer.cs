@@ -92,6 +92,7 @@ public sealed class GameServer : IDisposable
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
+            // For a body of announced length; one of unknown length is counted by what it carries, in BodyLimit.
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
             foreach (var url in options.Urls)
                 Listen(kestrel, url, options);

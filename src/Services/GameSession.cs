@@ -28,6 +28,10 @@ public sealed class GameSession : IDisposable
 
     private GameSession(SessionOptions options)
     {
+        // Opening a database on a full disk may leave a file of it behind, so the game does not try.
+        if (DataFolder.HasNoRoom(options.DataDirectory))
+            throw new SessionException($"The disk that holds {options.DataDirectory} is full.") { IsDiskFull = true };
+
         try
         {
             Folder = Own(new DataFolder(options.DataDirectory));
@@ -35,8 +39,10 @@ public sealed class GameSession : IDisposable
             server = Own(new ServerLink(options, Folder));
 
             var fileStoreUrl = server.Settings.FileStoreUrl;
-            steppedHttp = options.Stepped ? Own(new SteppedHttp(fileStoreUrl, options.Time, Network)) : null;
-            Host.Provide<IHttp>(steppedHttp ?? (IHttp)Own(new BackgroundHttp(fileStoreUrl)));
+            // Only a served server limits its callers; the embedded one has the player's own game alone to answer.
+            var isPaced = options.ServerUrl != null;
+            steppedHttp = options.Stepped ? Own(new SteppedHttp(fileStoreUrl, options.Time, Network, isPaced)) : null;
+            Host.Provide<IHttp>(steppedHttp ?? (IHttp)Own(new BackgroundHttp(fileStoreUrl, isPaced)));
             Host.Provide<IShell>(new DesktopShell(options.Desktop, fileStoreUrl));
             Host.Provide<ICloudBackend>(cloud = new ServerCloud(Host.Http, server.Settings.ApiBaseUrl, links));
             Host.Provide<INotificationService>(Reminders = new DesktopReminders(options.Time));

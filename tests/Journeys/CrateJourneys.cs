@@ -90,6 +90,24 @@ public sealed class CrateJourneys
         Assert.Equal((gems, 0), (game.State.Gems, InventoryManager.Instance.CountItem(Chest.Key)));
     }
 
+    [Theory]
+    [InlineData("CaptainC-2-Carnival", "Coral Runner Profit", "+1")]
+    [InlineData("CaptainC-7", "Profit of 2 Boats", null)]
+    public void AnUnlockedCardSaysWhatItAddsAsTheCaptainsCardDoes(string key, string boost, string? added)
+    {
+        using var game = Boot();
+        var drop = new LootDropData("test");
+        drop.AssignFromLootTable(key);
+        drop.Award();
+        PopupCrateCardDrop.Instance.ShowForLootDrop(drop);
+        game.Wait(1.5);
+
+        var panel = Assert.IsType<CardUnlockPanel>(PopupCrateCardDrop.Instance.Node.GetBelow<CardUnlockPanel>());
+        Assert.Equal(boost, panel.Boost1Label.Renderer.PlainText);
+        var captain = game.State.FindOrCreateCaptainState(key == "CaptainC-7" ? key : "CaptainC-2");
+        Assert.Equal(added ?? captain.BoostWithCostumes?.GetValueLabel(), panel.Boost1CurrentValue.Renderer.PlainText);
+    }
+
     [Fact]
     public void ASingleCardCountsUpFromWhatThePlayerHeld()
     {

@@ -40,6 +40,32 @@ public sealed class FishingJourneys
     }
 
     [Fact]
+    public void TheLessonsSardineIsWorthWhatEverySardineIsAndTheBoatsShareSaysWhereItComesFrom()
+    {
+        using var game = Boot(bait: 10, isTaught: false);
+        game.State.DealBoat("BoatC-1", level: 3);
+        FollowLessonToTheBobbers(game);
+        game.Cast();
+        game.ReelToTheEnd();
+        game.WaitFor(Angling.SellButton);
+
+        var sardine = GameSettingsManager.Instance.Settings!.MiniGameFish!.Single(fish => fish.FishId == "Fish-Sardine");
+        var sameCastOfASardine = new MiniGameResult
+        {
+            Fish = sardine,
+            DidCatchFish = true,
+            Taps = Catch.Taps,
+            GreenTapCount = Catch.GreenTapCount,
+            YellowTapCount = Catch.YellowTapCount,
+            RedTapCount = Catch.RedTapCount,
+        };
+        Assert.Equal(sameCastOfASardine.CatchValue, Catch.CatchValue);
+
+        game.Tap("PopupCatchFishReview > Boat Bonus");
+        game.WaitFor("Minnow is at level 3, so its fish are worth 25% more.");
+    }
+
+    [Fact]
     public void TheLessonNeverShutsThePlayerIn()
     {
         using var game = Boot(bait: 4, isTaught: false);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Json;
 using System.Net.Sockets;
@@ -15,27 +16,46 @@ public sealed class ClientLimitTests : ServerTest
     {
         using var server = StartLimited(new ClientLimits { NewAccountsAnHour = 20, CallsASecond = 100_000 });
         using var here = ClientOf(server.Address);
-        var statuses = await Task.WhenAll(Enumerable.Range(0, 1_000).Select(_ => StartSession(new Player(here))));
+        var players = Enumerable.Range(0, 1_000).Select(_ => new Player(here)).ToList();
+        var statuses = await Task.WhenAll(players.Select(StartSession));
 
         Assert.Equal(20, statuses.Count(status => status == HttpStatusCode.OK));
         Assert.Equal(980, statuses.Count(status => status == HttpStatusCode.TooManyRequests));
         Assert.StartsWith("20 accounts,", Operate("status").Output);
 
-        // A player whom the server knows goes on as before, and so does a new one from another address.
+        // The players whom the server knows go on as before, however often they call, and so does a new one from another address.
+        var known = players.Where((_, i) => statuses[i] == HttpStatusCode.OK).ToList();
+        foreach (var player in known.Concat(known))
+            Assert.Equal(HttpStatusCode.OK, await StartSession(player));
+
         using var elsewhere = ClientFrom(IPAddress.Parse("127.0.0.2"), server.Address);
         Assert.Equal(HttpStatusCode.OK, await StartSession(new Player(elsewhere)));
+
+        // A new one from here waits out the rest of the hour.
         using var refused = await here.PostAsync("players/session/start", new StringContent(new Player(here).Body()));
         await AssertRefused(refused, "new players");
+        Assert.InRange(refused.Headers.RetryAfter?.Delta?.TotalSeconds ?? 0, 3_000, 3_600);
     }
 
     [Fact]
-    public async Task A_forwarded_address_counts_only_from_a_trusted_proxy()
+    public async Task A_forwarded_address_counts_only_from_a_trusted_proxy_and_an_ipv6_one_with_its_64()
     {
-        foreach (var (trusted, accounts) in new[] { ((IPAddress[])[], 2), ([IPAddress.Loopback], 6) })
+        string[] apart = ["10.0.0.1", "10.0.0.2", "10.0.0.3"];
+        (IPAddress[] Trusted, string[] Clients, int Accounts)[] cases =
+        [
+            ([], apart, 2),
+            ([IPAddress.Loopback], apart, 6),
+
+            // Naming a proxy believes that proxy alone, and none of the loopback ones that would be believed by default.
+            ([IPAddress.Parse("10.9.9.9")], apart, 2),
+            ([IPAddress.Loopback], ["2001:db8:0:1::1", "2001:db8:0:2::1", "2001:db8:0:3::1"], 6),
+            ([IPAddress.Loopback], ["2001:db8::1", "2001:db8::2:1", "2001:db8::ffff:ffff:ffff:ffff"], 2),
+        ];
+        foreach (var (trusted, clients, accounts) in cases)
         {
             using var server = StartLimited(new ClientLimits { NewAccountsAnHour = 2, TrustedProxies = trusted });
             using var http = ClientOf(server.Address);
-            foreach (var client in new[] { "10.0.0.1", "10.0.0.2", "10.0.0.3" })
+            foreach (var client in clients)
             {
                 for (var call = 0; call < 3; call++)
                 {
@@ -48,7 +68,7 @@ public sealed class ClientLimitTests : ServerTest
                 }
             }
 
-            Assert.StartsWith($"{accounts} accounts,", Operate("status").Output);
+            Assert.True(Operate("status").Output.StartsWith($"{accounts} accounts,", StringComparison.Ordinal), $"{clients[0]}, {trusted.Length}");
             server.Dispose();
             File.Delete(Path.Join(Options.DataFolder, "server.db"));
         }
@@ -57,16 +77,30 @@ public sealed class ClientLimitTests : ServerTest
     [Fact]
     public async Task Calls_beyond_the_rate_wait_their_turn()
     {
-        using var server = StartLimited(new ClientLimits { CallsASecond = 5 });
+        const int Rate = 5;
+        using var server = StartLimited(new ClientLimits { CallsASecond = Rate });
         using var http = ClientOf(server.Address);
         var player = new Player(http);
-        var replies = new List<HttpResponseMessage>();
-        for (var call = 0; call < 20; call++)
-            replies.Add(await http.PostAsync("players/session/time", new StringContent(player.Body())));
+        var clock = Stopwatch.StartNew();
+        var replies = await Task.WhenAll(Enumerable.Range(0, 4 * Rate).Select(_ => http.PostAsync("players/session/time", new StringContent(player.Body()))));
+        clock.Stop();
 
-        Assert.InRange(replies.Count(reply => reply.StatusCode == HttpStatusCode.OK), 5, 10);
-        await AssertRefused(replies.First(reply => reply.StatusCode == HttpStatusCode.TooManyRequests), "calls");
-        replies.ForEach(reply => reply.Dispose());
+        // An address's first second begins with its first call, so calls that were all answered within a second had that second alone.
+        var answered = replies.Count(reply => reply.StatusCode == HttpStatusCode.OK);
+        if (clock.Elapsed < TimeSpan.FromSeconds(1))
+            Assert.Equal(Rate, answered);
+        else
+            Assert.InRange(answered, Rate, Rate * (1 + (int)clock.Elapsed.TotalSeconds));
+
+        var refused = replies.First(reply => reply.StatusCode == HttpStatusCode.TooManyRequests);
+        await AssertRefused(refused, "calls");
+        var wait = refused.Headers.RetryAfter?.Delta ?? TimeSpan.Zero;
+        Array.ForEach(replies, reply => reply.Dispose());
+
+        // Once the wait is over, the address is answered again; the second ends on the limiter's next tick, a moment after it is due.
+        await Task.Delay(wait + TimeSpan.FromSeconds(0.5));
+        using var later = await http.PostAsync("players/session/time", new StringContent(player.Body()));
+        Assert.Equal(HttpStatusCode.OK, later.StatusCode);
     }
 
     [Fact]
@@ -81,7 +115,10 @@ public sealed class ClientLimitTests : ServerTest
             using var response = await http.PostAsync("players/data/save", new StringContent(player.Body(("state", Large(player)))));
             statuses.Add(response.StatusCode);
             if (response.StatusCode != HttpStatusCode.OK)
+            {
                 await AssertRefused(response, "cloud saves");
+                Assert.InRange(response.Headers.RetryAfter?.Delta?.TotalHours ?? 0, 23, 24);
+            }
         }
 
         Assert.Equal([HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.OK, HttpStatusCode.TooManyRequests], statuses);

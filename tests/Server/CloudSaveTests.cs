@@ -103,28 +103,38 @@ public sealed class CloudSaveTests : ServerTest
         Assert.Equal(player.Document(40), await player.FindSave());
     }
 
-    [Fact]
-    public async Task A_body_of_one_mebibyte_is_stored_and_one_byte_more_is_refused_as_too_large()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4096)]
+    [InlineData(50_000)]
+    [InlineData(65_536)]
+    public async Task A_body_of_one_mebibyte_is_stored_and_one_byte_more_is_refused_as_too_large_however_it_is_framed(int chunkBytes)
     {
-        // Written out rather than read from the server, so that raising the bound fails here.
+        // Written out rather than read from the server, so that raising the bound fails here. Chunks of 0 bytes: its length is sent.
         const int Limit = 1_048_576;
         var player = NewPlayer();
         Assert.Equal(HttpStatusCode.OK, await SaveBodyOf(Limit));
+        Assert.Equal(Padded(Limit), await player.FindSave());
         Assert.Equal(HttpStatusCode.RequestEntityTooLarge, await SaveBodyOf(Limit + 1));
         Assert.Equal(Padded(Limit), await player.FindSave());
 
-        // The server refuses as soon as it reads the length, so the body is held back until it says go on: sent anyway, the
-        // refusal can close the connection under a client that is still writing, and the client sees a broken pipe instead.
+        // A body of known length is refused as soon as its length is read, so it is held back until the server says go on: sent
+        // anyway, the refusal can close the connection under a client that is still writing, and the client sees a broken pipe.
         async Task<HttpStatusCode> SaveBodyOf(int bytes)
         {
             using var patient = new HttpClient(new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = TimeSpan.FromMinutes(1) })
             {
                 BaseAddress = Http.BaseAddress,
             };
-            var body = player.Body(("state", Padded(bytes)));
-            Assert.Equal(bytes, Encoding.UTF8.GetByteCount(body));
-            using var request = new HttpRequestMessage(HttpMethod.Post, "players/data/save") { Content = new StringContent(body) };
-            request.Headers.ExpectContinue = true;
+            var body = Encoding.UTF8.GetBytes(player.Body(("state", Padded(bytes))));
+            Assert.Equal(bytes, body.Length);
+            using var request = new HttpRequestMessage(HttpMethod.Post, "players/data/save")
+            {
+                Content = chunkBytes == 0 ? new ByteArrayContent(body) : new ChunkedContent(body, chunkBytes),
+            };
+            request.Headers.ExpectContinue = chunkBytes == 0;
+            request.Headers.TransferEncodingChunked = chunkBytes != 0;
             using var response = await patient.SendAsync(request);
             if (response.StatusCode == HttpStatusCode.RequestEntityTooLarge)
                 Assert.Contains($"{Limit}", await response.Content.ReadAsStringAsync());
@@ -266,6 +276,22 @@ public sealed class CloudSaveTests : ServerTest
             insert.Parameters.AddWithValue("$savedAt", copy);
             insert.Parameters.AddWithValue("$document", copies[copy]);
             insert.ExecuteNonQuery();
+        }
+    }
+
+    /// <summary>A body of unknown length, written in chunks of one size: each write is one chunk on the wire.</summary>
+    private sealed class ChunkedContent(byte[] body, int chunkBytes) : HttpContent
+    {
+        protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context)
+        {
+            for (var at = 0; at < body.Length; at += chunkBytes)
+                await stream.WriteAsync(body.AsMemory(at, Math.Min(chunkBytes, body.Length - at)));
+        }
+
+        protected override bool TryComputeLength(out long length)
+        {
+            length = 0;
+            return false;
         }
     }
 }

@@ -58,6 +58,14 @@ public sealed class TournamentTests : ServerTest
         Assert.Contains("error", await Score(player, group, "2e50"));
         var board = (await Standings(player, group))["leaderboard"];
         Assert.Equal([2e50, 1e40], board.List("top").Select(row => double.Parse(row.Text("score"), CultureInfo.InvariantCulture)));
+
+        // A new balance brings its own bound: one line of profit 1 a second, twice for ads and twice for a boost, over the run.
+        WriteToStore("harborline/Event-Balance/event-egypt.json", """{"generators":[{"k":"line","p":1}],"boats":[{"d":1}]}""");
+        var newcomer = NewPlayer();
+        var newGroup = (await Join(newcomer)).Text("groupId");
+        var seconds = TimeSpan.FromDays(2).TotalSeconds + 120;
+        Assert.Contains("error", await Score(newcomer, newGroup, $"{4 * seconds + 1}"));
+        Assert.Contains("leaderboard", await Score(newcomer, newGroup, $"{4 * seconds}"));
     }
 
     [Fact]

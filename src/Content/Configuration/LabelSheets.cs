@@ -36,7 +36,7 @@ public static class LabelSheets
                 throw new InvalidDataException(
                     $"{path}({index + 1}): a key and five languages expected, but the row has {cells.Length} cells.");
 
-            var label = Label(cells[0], cells[1], BindPunctuation(cells[2]), cells[3], cells[4], cells[5]);
+            var label = Label(cells[0], cells[1], FrenchSpacing.Apply(cells[2]), cells[3], cells[4], cells[5]);
             label.Character = cells.ElementAtOrDefault(TextColumns) is { Length: > 0 } speaker ? speaker : null;
             yield return label;
         }
@@ -44,8 +44,4 @@ public static class LabelSheets
 
     public static LabelSetting Label(string key, string english, string french, string italian, string german, string spanish) =>
         new() { Key = key, Body_En = english, Body_Fr = french, Body_It = italian, Body_De = german, Body_Es = spanish };
-
-    // French sets a blank before these marks, and a line must not break at it.
-    private static string BindPunctuation(string french) =>
-        french.Replace(" !", "\u00a0!").Replace(" ?", "\u00a0?").Replace(" :", "\u00a0:");
 }

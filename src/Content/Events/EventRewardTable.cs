@@ -13,7 +13,11 @@ public static class EventRewardTable
     private const double FirstStop = 1;
     private const double LastStop = 6.1;
 
-    private static readonly Tier[] Tiers = [new("1", 3, 1, Rare), new("2", 5, 2, Epic), new("3", Figures.Forever, 3, Epic)];
+    private static readonly Tier[] Tiers =
+    [
+        new("1", 3, 1, Rare, BoostTable.Double), new("2", 5, 2, Epic, BoostTable.Triple),
+        new("3", Figures.Forever, 3, Epic, BoostTable.Fivefold),
+    ];
 
     // The worst rank of each band, and how rich its prize is.
     private static readonly (int LastRank, int Share)[] Bands = [(1, 10), (3, 7), (10, 4), (25, 2), (10000, 1)];
@@ -62,13 +66,20 @@ public static class EventRewardTable
     private static Prize Gems(int amount) => (RewardDropTypes.Gems, $"{amount}");
 
     /// <param name="Best">The scarcest rarity that every player of the tier can receive.</param>
-    private sealed record Tier(string Name, int LastSeason, int Scale, RarityLevels Best)
+    /// <param name="Boost">The profit boost that the middle of the track pays.</param>
+    private sealed record Tier(string Name, int LastSeason, int Scale, RarityLevels Best, string Boost)
     {
+        /// <summary>Each prize is worth more than the one before it (see <see cref="PrizeWorth"/>), and the last the most.</summary>
         public Prize[] Track =>
         [
-            Pearls(40), Cards(8, Common), (RewardDropTypes.Bait, "10"), Gems(15), Cards(3, Rare), Pearls(150),
-            (RewardDropTypes.Boost, BoostTable.Double), Cards(20, Common), Gems(40), Cards(8, Rare), Pearls(500), Cards(4, Best),
+            Pearls(40), Cards(10, Common), Bait(6), Gems(15), Cards(4, Rare), Pearls(150),
+            (RewardDropTypes.Boost, Boost), Cards(50, Common), Gems(60), Cards(16, Rare), Pearls(500),
+            Cards(PrizeWorth.CardsWorth(PrizeWorth.OfPearls(600), Best), Best),
         ];
+
+        public Prize Gems(int amount) => EventRewardTable.Gems(amount * Scale);
+
+        public Prize Bait(int amount) => (RewardDropTypes.Bait, $"{amount * Scale}");
 
         public Prize Pearls(int amount) => (RewardDropTypes.Pearls, $"{amount * Scale}");
 

@@ -13,15 +13,16 @@ public static class FishTable
 
     public static List<MiniGameFishSetting> Rows =>
     [
-        // No season lies in its range, so it bites only when the tutorial asks for it.
+        // No season lies in its range, so it bites only when the tutorial asks for it. It is the Minnow's own fish, worth
+        // what that fish is worth at every later cast; only the fight is easier.
         new()
         {
             FishId = "TutorialFish",
             BoatId = Roster.Minnow.Key,
             DefaultFishName = Roster.Minnow.Fish,
             DefaultFishIconName = Roster.Minnow.FishSprite,
-            BaseValue = 40,
-            MaxPerformanceBonusValue = 20,
+            BaseValue = Fights[(int)Roster.Minnow.Rarity].Value,
+            MaxPerformanceBonusValue = Fights[(int)Roster.Minnow.Rarity].Value / 2,
             ScoreRequiredToCatch = 50,
             MeterSpeed = 0.5f,
         },

@@ -18,6 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly IWindowSurface surface;
     private readonly SeaBackdrop sea = new();
     private readonly WindowIcon icon = new();
+    private bool isShown;
 
     /// <exception cref="SessionException">There is no display.</exception>
     public GameWindow()
@@ -58,8 +59,13 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Letterbox(new SKSizeI(width, height));
     }
 
+    /// <summary>Shows the window with its icon; once, however often it is asked, since the icon's picture is let go of once it is on.</summary>
     public void Show()
     {
+        if (isShown)
+            return;
+
+        isShown = true;
         icon.PutOn(window);
         SDL_ShowWindow(window);
     }

@@ -55,6 +55,9 @@ public sealed class Painter
 
     internal float ViewDensity { get; set; }
 
+    /// <summary>False for a painter whose drawings are looked at and thrown away, which must leave the kept pictures alone.</summary>
+    internal bool KeepsPictures { get; init; } = true;
+
     /// <summary>The pixels that can still be seen through the masks.</summary>
     internal Rect VisiblePixels { get; set; }
 
@@ -166,7 +169,7 @@ public sealed class Painter
     private Keeping BeginKept<TLook>(in TLook look, Rect extent, out PictureCache.Placing placing) where TLook : struct, IEquatable<TLook>
     {
         placing = default;
-        if (picture is not null || extent.IsEmpty)
+        if (picture is not null || extent.IsEmpty || !KeepsPictures)
             return Keeping.Not;
 
         var t = Transform;

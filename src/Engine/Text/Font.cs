@@ -48,4 +48,25 @@ public static class Font
 }
 
 /// <summary>One character's shape in a face, and its advance at size 1.</summary>
-internal readonly record struct Glyph(SKFont Face, ushort Id, float Advance);
+internal readonly record struct Glyph(SKFont Face, ushort Id, float Advance)
+{
+    /// <summary>What the glyph paints at size 1, about the left end of its baseline, y up. Empty for a space.</summary>
+    public Rect InkBounds
+    {
+        get
+        {
+            const float At = 256;
+            float size = Face.Size;
+            Face.Size = At;
+            Span<float> widths = stackalloc float[1];
+            Span<SKRect> bounds = stackalloc SKRect[1];
+            Face.GetGlyphWidths([Id], widths, bounds, null);
+            Face.Size = size;
+            var b = bounds[0];
+            return new Rect(b.Left / At, -b.Bottom / At, b.Width / At, b.Height / At);
+        }
+    }
+}
+
+/// <summary>Where one letter's ink lies in its label's units, and the size it is drawn at.</summary>
+internal readonly record struct LetterInk(Rect Box, float Size);

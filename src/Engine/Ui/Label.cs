@@ -63,6 +63,34 @@ public sealed class Label : Graphic
     /// <summary>The size that the text needs at its full font size, wrapped to a width.</summary>
     public Vector2 Measure(float maxWidth = float.PositiveInfinity) => setting.Measure(Reading, Wraps, LineSpacing, maxWidth);
 
+    /// <summary>The text as far as it shows, on one line.</summary>
+    internal string VisiblePlainText()
+    {
+        var letters = setting.Read(Reading).Letters;
+        int shown = Math.Min(VisibleCharacters, letters.Count);
+        var text = string.Concat(letters.Take(shown).Select(letter => char.ConvertFromUtf32(letter.CodePoint)));
+        return string.Join(' ', text.Split((char[])['\n', '\t', ' '], StringSplitOptions.RemoveEmptyEntries));
+    }
+
+    /// <summary>Where the ink of each letter that shows lies, in the node's units, and its size there.</summary>
+    internal List<LetterInk> InkOfLetters()
+    {
+        var paragraph = setting.Set(Look);
+        var found = new List<LetterInk>();
+        int shown = Math.Min(VisibleCharacters, paragraph.Letters.Count);
+        foreach (var letter in paragraph.Letters.Take(shown))
+        {
+            float size = paragraph.FontSize * letter.Scale;
+            if (letter.Glyph.InkBounds is { IsEmpty: false } ink)
+                found.Add(new LetterInk(new Rect(letter.Origin + ink.Min * size, ink.Size * size), size));
+        }
+
+        return found;
+    }
+
+    /// <summary>The letters' fill alone, without their outline.</summary>
+    internal void DrawInk(Painter painter) => setting.Build(Look).DrawFill(painter, Color.WithAlpha(1));
+
     protected internal override void Draw(Painter painter)
     {
         // Text that stays as it is comes from a kept picture.

@@ -17,6 +17,9 @@ public sealed record HttpReply
     public string? LastModified { get; init; }
     public string? ContentEncoding { get; init; }
 
+    /// <summary>The wait for a server that refused for now without saying for how long.</summary>
+    public static readonly TimeSpan DefaultRetryAfter = TimeSpan.FromSeconds(5);
+
     /// <summary>How long a server that is refusing for now asked the caller to wait, when it said.</summary>
     public TimeSpan? RetryAfter { get; init; }
 

@@ -11,6 +11,9 @@ public interface IHttp
 
     /// <summary>Blocks until the request has ended; meant for the work given to <see cref="StartWorker"/>.</summary>
     HttpReply Fetch(HttpCall call);
+
+    /// <summary>Whether a server has asked this game to wait, so that requests are waiting their turn.</summary>
+    bool IsHeldBack => false;
 }
 
 /// <summary>A request in flight.</summary>
@@ -20,6 +23,9 @@ public interface IHttpTransfer
     HttpReply? Reply { get; }
 
     bool IsDone => Reply != null;
+
+    /// <summary>The server turned the request away for now, and it goes again once the server's wait has passed.</summary>
+    bool IsWaitingTurn => false;
 
     /// <summary>The share of the body that has arrived, from 0 to 1.</summary>
     float Progress { get; }

@@ -29,6 +29,7 @@ internal sealed class Router
     {
         try
         {
+            BodyLimit.Apply(http);
             await Route(http);
         }
         catch (TooManyRequestsException refusal)

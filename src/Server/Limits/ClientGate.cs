@@ -19,11 +19,16 @@ internal sealed class ClientGate(ClientLimits limits) : IDisposable
     private readonly PartitionedRateLimiter<IPAddress> accounts = PerAddress(limits.NewAccountsAnHour, TimeSpan.FromHours(1));
     private readonly PartitionedRateLimiter<IPAddress> storedBytes = PerAddress(limits.StoredBytesADay, TimeSpan.FromDays(1));
 
-    /// <summary>Counts every request, before anything reads its body.</summary>
+    /// <summary>
+    /// Counts every request, before anything reads its body, but the games' question whether the server can be reached: a HEAD
+    /// of the root does nothing, so it costs no more to answer than the refusal that would turn it away, and counting it would only
+    /// take a share of the calls from the games that ask it every few seconds.
+    /// </summary>
     public static void AddTo(IServiceCollection services, ClientLimits limits) => services.AddRateLimiter(rates =>
     {
-        rates.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, IPAddress>(http =>
-            RateLimitPartition.GetFixedWindowLimiter(ClientOf(http), _ => Window(limits.CallsASecond, TimeSpan.FromSeconds(1))));
+        rates.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, IPAddress>(http => IsReachabilityCheck(http.Request)
+            ? RateLimitPartition.GetNoLimiter(IPAddress.None)
+            : RateLimitPartition.GetFixedWindowLimiter(ClientOf(http), _ => Window(limits.CallsASecond, TimeSpan.FromSeconds(1))));
         rates.OnRejected = (refused, _) =>
             new ValueTask(TooManyRequestsException.WriteAsync(refused.HttpContext, TooManyCalls, TooManyRequestsException.WaitOf(refused.Lease)));
     });
@@ -47,6 +52,9 @@ internal sealed class ClientGate(ClientLimits limits) : IDisposable
         web.UseForwardedHeaders(forwarded);
         web.UseRateLimiter();
     }
+
+    public static bool IsReachabilityCheck(HttpRequest request) =>
+        HttpMethods.IsHead(request.Method) && request.Path.Value is "/" or "" && request.QueryString.HasValue is false;
 
     /// <summary>The address that a client's limits belong to.</summary>
     public static IPAddress ClientOf(HttpContext http)

@@ -37,7 +37,12 @@ public sealed class PracticeBilling(BillingLedger ledger, BillingConditions cond
         // An offer is registered before the player can reach it, and has no listing until then.
         if (products.TryGetValue(productId, out var product) && product.PriceText.Length == 0 &&
             ProductListing.Find(productId) is { } listing)
-            product = products[productId] = product with { PriceText = listing.PriceText, LocalPrice = listing.Price };
+            product = products[productId] = product with
+            {
+                PriceText = listing.LocalPrice.Text,
+                LocalPrice = listing.LocalPrice.Amount,
+                CurrencyCode = listing.LocalPrice.CurrencyCode,
+            };
         return product;
     }
 
@@ -57,7 +62,7 @@ public sealed class PracticeBilling(BillingLedger ledger, BillingConditions cond
 
     /// <summary>Returns the products that were new.</summary>
     private List<ProductDefinition> Register(IEnumerable<ProductDefinition> definitions) =>
-        [.. definitions.Where(it => products.TryAdd(it.Id, new BillingProduct(it.Id, "", 0, ProductListing.Currency) { Kind = it.Kind }))];
+        [.. definitions.Where(it => products.TryAdd(it.Id, new BillingProduct(it.Id, "", 0, "") { Kind = it.Kind }))];
 
     private void Sell(BillingProduct product)
     {

@@ -1,13 +1,10 @@
-using System.Globalization;
-
 namespace Harborline.Services.Billing;
 
 /// <summary>What a real store would hold about a product. The practice store reads it from the game's own configuration.</summary>
 public sealed record ProductListing(string Title, Sprite? Picture, decimal Price)
 {
-    public const string Currency = "USD";
-
-    public string PriceText => "$" + Price.ToString("n2", CultureInfo.InvariantCulture);
+    /// <summary>The price in the currency and the writing of the player's locale.</summary>
+    public StorePrice LocalPrice => StorePrice.In(Host.Device.Locale, Price);
 
     /// <summary>None while the configuration does not offer the product where the player is.</summary>
     public static ProductListing? Find(string productId)
@@ -17,7 +14,7 @@ public sealed record ProductListing(string Title, Sprite? Picture, decimal Price
 
         var (title, picture) = setting switch
         {
-            StoreGemOfferSetting gems => ($"{GemBonus.GemsGrantedBy(gems)} {Language.Lookup("gems", "Gems")}", gems.IconSprite),
+            StoreGemOfferSetting gems => ($"{GemBonus.GemsGrantedBy(gems)} {Language.InText(Language.Lookup("gems", "Gems"))}", gems.IconSprite),
             StorePackageSetting package => (Language.Translate(package.OfferText), package.Icon1Sprite ?? package.ChestIconSprite),
             NoAdsSetting noAds => (noAds.Title, SettingArt.Find(noAds.Icon)),
             _ => (Language.Lookup("billing-special-offer", "Special Offer"), (setting as ProductOfferSetting)?.IconSprite),

@@ -1,17 +1,23 @@
 namespace Harborline.Services.Network;
 
 /// <summary>HTTP for a game that runs in real time: every request travels while the frames go on.</summary>
-public sealed class BackgroundHttp(string fileStoreUrl) : IHttp, IDisposable
+public sealed class BackgroundHttp(string fileStoreUrl, bool isPaced = false) : IHttp, IDisposable
 {
     /// <summary>How long quitting waits for what was sent last, such as a tournament score.</summary>
     private static readonly TimeSpan FarewellTime = TimeSpan.FromSeconds(2);
 
+    /// <summary>At most this much is added to a server's wait, so that games that it turned away together do not all come back together.</summary>
+    private const int SpreadMilliseconds = 750;
+
     private readonly HttpExchange exchange = new(fileStoreUrl);
+    private readonly ServerTurns turns = new(TimeProvider.System, isPaced);
     private readonly List<Task> posts = [];
+
+    public bool IsHeldBack => turns.IsHeldBack;
 
     public IHttpTransfer Send(HttpCall call)
     {
-        var transfer = new Transfer(exchange, call);
+        var transfer = new Transfer(this, call);
         posts.RemoveAll(post => post.IsCompleted);
         if (call.Body != null)
             posts.Add(transfer.Outcome);
@@ -20,7 +26,7 @@ public sealed class BackgroundHttp(string fileStoreUrl) : IHttp, IDisposable
 
     public void StartWorker(string url, Action work) => new Thread(work.Invoke) { IsBackground = true, Name = "Download" }.Start();
 
-    public HttpReply Fetch(HttpCall call) => exchange.Run(call);
+    public HttpReply Fetch(HttpCall call) => RunAsync(call, null, null, CancellationToken.None).GetAwaiter().GetResult();
 
     public void Dispose()
     {
@@ -28,17 +34,51 @@ public sealed class BackgroundHttp(string fileStoreUrl) : IHttp, IDisposable
         exchange.Dispose();
     }
 
+    /// <summary>Carries a request out in its turn, and again after each wait that a busy server asks for.</summary>
+    private async Task<HttpReply> RunAsync(HttpCall call, Action<float>? onProgress, Action<bool>? onWaiting, CancellationToken abort)
+    {
+        if (WebAddress.Resolve(call.Url, fileStoreUrl) is not { } address)
+            return await exchange.RunAsync(call, onProgress, abort).ConfigureAwait(false);
+
+        try
+        {
+            while (true)
+            {
+                var turn = turns.Take(address) - DateTimeOffset.UtcNow;
+                if (turn > TimeSpan.Zero)
+                {
+                    onWaiting?.Invoke(true);
+                    await Task.Delay(turn, abort).ConfigureAwait(false);
+                }
+
+                onWaiting?.Invoke(false);
+                var reply = await exchange.RunAsync(call, onProgress, abort).ConfigureAwait(false);
+                if (turns.Refused(address, reply) is not { } wait)
+                    return reply;
+
+                onWaiting?.Invoke(true);
+                await Task.Delay(wait + TimeSpan.FromMilliseconds(Random.Shared.Next(SpreadMilliseconds)), abort).ConfigureAwait(false);
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            return HttpReply.Failure("Request aborted");
+        }
+    }
+
     private sealed class Transfer : IHttpTransfer
     {
         private readonly CancellationTokenSource abort = new();
         private volatile float progress;
+        private volatile bool isWaitingTurn;
 
-        public Transfer(HttpExchange exchange, HttpCall call) =>
-            Outcome = Task.Run(() => exchange.RunAsync(call, share => progress = share, abort.Token));
+        public Transfer(BackgroundHttp http, HttpCall call) =>
+            Outcome = Task.Run(() => http.RunAsync(call, share => progress = share, waiting => isWaitingTurn = waiting, abort.Token));
 
         public Task<HttpReply> Outcome { get; }
         public HttpReply? Reply => Outcome.IsCompleted ? Outcome.Result : null;
         public float Progress => Outcome.IsCompleted ? 1 : progress;
+        public bool IsWaitingTurn => isWaitingTurn;
 
         public void Abort() => abort.Cancel();
     }

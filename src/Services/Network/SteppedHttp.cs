@@ -2,22 +2,21 @@ namespace Harborline.Services.Network;
 
 /// <summary>
 /// HTTP for a game whose clock is stepped. Requests and downloads wait in one line and are carried out between two frames, on the
-/// game's own thread: time stands still while one is in flight, and one seed always gives one game.
+/// game's own thread: time stands still while one is in flight, and one seed always gives one game. A request that a busy server
+/// turns away goes again once the game's clock has passed the server's wait.
 /// </summary>
-public sealed class SteppedHttp(string fileStoreUrl, TimeProvider time, NetworkConditions conditions) : IHttp, IDisposable
+public sealed class SteppedHttp(string fileStoreUrl, TimeProvider time, NetworkConditions conditions, bool isPaced = false) : IHttp, IDisposable
 {
     private readonly HttpExchange exchange = new(fileStoreUrl);
+    private readonly ServerTurns turns = new(time, isPaced);
     private readonly List<(DateTimeOffset Due, Action Run)> waiting = [];
+
+    public bool IsHeldBack => turns.IsHeldBack;
 
     public IHttpTransfer Send(HttpCall call)
     {
         var transfer = new Transfer();
-        var delay = conditions.DelayOf(call.Url);
-        var timeout = TimeSpan.FromSeconds(call.TimeoutSeconds);
-        if (delay > timeout)
-            Enqueue(timeout, () => transfer.Reply ??= HttpExchange.TimedOut);
-        else
-            Enqueue(delay, () => transfer.Reply ??= Fetch(call));
+        Attempt(call, transfer, WebAddress.Resolve(call.Url, fileStoreUrl));
         return transfer;
     }
 
@@ -48,6 +47,34 @@ public sealed class SteppedHttp(string fileStoreUrl, TimeProvider time, NetworkC
         exchange.Dispose();
     }
 
+    private void Attempt(HttpCall call, Transfer transfer, Uri? address)
+    {
+        var turn = address == null ? TimeSpan.Zero : turns.Take(address) - time.GetUtcNow();
+        if (turn < TimeSpan.Zero)
+            turn = TimeSpan.Zero;
+        transfer.IsWaitingTurn = turn > TimeSpan.Zero;
+        var delay = conditions.DelayOf(call.Url);
+        var timeout = TimeSpan.FromSeconds(call.TimeoutSeconds);
+        if (delay > timeout)
+        {
+            Enqueue(turn + timeout, () => transfer.Reply ??= HttpExchange.TimedOut);
+            return;
+        }
+
+        Enqueue(turn + delay, () =>
+        {
+            if (transfer.Reply != null)
+                return;
+
+            var reply = Fetch(call);
+            if (address != null && turns.Refused(address, reply) is { } wait)
+                Enqueue(wait, () => Attempt(call, transfer, address));
+            else
+                transfer.Reply = reply;
+            transfer.IsWaitingTurn = transfer.Reply == null;
+        });
+    }
+
     private void Enqueue(TimeSpan delay, Action run) =>
         waiting.Add((delay > TimeSpan.Zero ? time.GetUtcNow() + delay : DateTimeOffset.MinValue, run));
 
@@ -55,6 +82,7 @@ public sealed class SteppedHttp(string fileStoreUrl, TimeProvider time, NetworkC
     {
         public HttpReply? Reply { get; set; }
         public float Progress => Reply == null ? 0 : 1;
+        public bool IsWaitingTurn { get; set; }
 
         public void Abort() => Reply ??= HttpReply.Failure("Request aborted");
     }

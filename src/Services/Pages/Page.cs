@@ -19,9 +19,13 @@ public sealed partial record Page(string Title, IReadOnlyList<PageBlock> Blocks)
 {
     /// <summary>
     /// The first-level heading is the title. A link follows the block that holds it, or stands for a block that is nothing else.
+    /// A page in French gets the spaces that French binds to its punctuation, as the game's own texts have them.
     /// </summary>
     public static Page Read(string html)
     {
+        bool isFrench = French().IsMatch(html);
+        string Written(string inner) => isFrench ? FrenchSpacing.Apply(TextOf(inner)) : TextOf(inner);
+
         string title = "";
         List<PageBlock> blocks = [];
         foreach (Match block in Block().Matches(html))
@@ -29,15 +33,15 @@ public sealed partial record Page(string Title, IReadOnlyList<PageBlock> Blocks)
             string tag = block.Groups["tag"].Value.ToLowerInvariant(), inner = block.Groups["inner"].Value;
             if (tag == "h1")
             {
-                title = TextOf(inner);
+                title = Written(inner);
                 continue;
             }
 
-            if (TextOf(Link().Replace(inner, "")).Length > 0)
+            if (Written(Link().Replace(inner, "")).Length > 0)
                 blocks.Add(new PageBlock(tag switch { "p" => BlockKind.Paragraph, "li" => BlockKind.ListItem, _ => BlockKind.Heading },
-                    TextOf(inner)));
+                    Written(inner)));
             blocks.AddRange(Link().Matches(inner).Select(link =>
-                new PageBlock(BlockKind.Link, TextOf(link.Groups["inner"].Value), WebUtility.HtmlDecode(link.Groups["address"].Value))));
+                new PageBlock(BlockKind.Link, Written(link.Groups["inner"].Value), WebUtility.HtmlDecode(link.Groups["address"].Value))));
         }
 
         return new Page(title, blocks);
@@ -55,6 +59,9 @@ public sealed partial record Page(string Title, IReadOnlyList<PageBlock> Blocks)
 
     [GeneratedRegex("<[^<>]*>")]
     private static partial Regex Tag();
+
+    [GeneratedRegex("""<html\s[^>]*lang="fr""", RegexOptions.IgnoreCase)]
+    private static partial Regex French();
 
     [GeneratedRegex(@"\s+")]
     private static partial Regex Blanks();

@@ -37,7 +37,7 @@ public sealed class DataFolder : IDisposable
         "Harborline");
 
     public string Root { get; }
-    public string Preferences => Path.Combine(Root, "preferences.db");
+    public string Preferences => PreferencesIn(Root);
 
     /// <summary>What outlives an account restore.</summary>
     public string Services => Path.Combine(Root, "services");
@@ -46,6 +46,28 @@ public sealed class DataFolder : IDisposable
     public string Logs => Path.Combine(Root, "logs");
 
     public static string CacheIn(string root) => Path.Combine(root, "cache");
+
+    public static string PreferencesIn(string root) => Path.Combine(root, "preferences.db");
+
+    /// <summary>
+    /// Whether the disk that holds the folder, or would hold it, lacks the room that a start writes: the databases' journals, a save
+    /// and its copy. With less, a database fails to open halfway, with one error or another.
+    /// </summary>
+    public static bool HasNoRoom(string path)
+    {
+        const long RoomToStart = 1 << 20;
+        try
+        {
+            var folder = new DirectoryInfo(Path.GetFullPath(path));
+            while (folder is { Exists: false, Parent: { } parent })
+                folder = parent;
+            return new DriveInfo(folder.FullName).AvailableFreeSpace < RoomToStart;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return false;
+        }
+    }
 
     public void Dispose() => lockFile.Dispose();
 

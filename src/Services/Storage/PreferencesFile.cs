@@ -15,6 +15,35 @@ internal sealed class PreferencesFile : IDisposable
         connection = Connect(path, SqliteOpenMode.ReadWrite);
     }
 
+    /// <summary>
+    /// One text of the file, read as from a disk that takes no writes: without the journal's index, which opening the file
+    /// normally makes, and without what the journal holds that has not reached the file yet. Null where there is none.
+    /// </summary>
+    public static string? ReadOnce(string path, string key)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        var settings = new SqliteConnectionStringBuilder
+        {
+            DataSource = new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1",
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        };
+        try
+        {
+            using var connection = new SqliteConnection(settings.ConnectionString);
+            connection.Open();
+            using var select = Command(connection, "SELECT value FROM preferences WHERE key = $key");
+            select.Parameters.AddWithValue("$key", key);
+            return select.ExecuteScalar() as string;
+        }
+        catch (SqliteException)
+        {
+            return null;
+        }
+    }
+
     /// <summary>The names under which SQLite keeps the parts of the database at <paramref name="path"/>.</summary>
     public static string[] PartsOf(string path) => [path, path + "-wal", path + "-shm"];
 

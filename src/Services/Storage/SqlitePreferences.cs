@@ -21,6 +21,9 @@ public sealed class SqlitePreferences : IPreferences, IDisposable
 
     public bool IsDamaged => file == null;
 
+    /// <summary>One text of the preferences at <paramref name="path"/>, read without writing anything beside the file.</summary>
+    public static string? ReadWithoutWriting(string path, string key) => PreferencesFile.ReadOnce(path, key);
+
     public bool HasKey(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string defaultValue = "") => values.GetValueOrDefault(key) as string ?? defaultValue;

@@ -144,6 +144,14 @@ public sealed class CardContentTests
         });
     }
 
+    [Fact]
+    public void A_fish_of_one_name_and_boat_is_worth_the_same_at_every_cast()
+    {
+        var kinds = Main.MiniGameFish.Rows().GroupBy(row => (row.DefaultFishName, row.BoatId));
+        Assert.All(kinds, kind =>
+            Assert.Single(kind.Select(row => (row.BaseValue, row.MaxPerformanceBonusValue)).Distinct()));
+    }
+
     private static bool IsWholeMultiplier(float effect) => effect >= 1 && float.IsInteger(effect);
 
     /// <summary>A level that costs no cards or no pearls can never be bought, so it does not count.</summary>

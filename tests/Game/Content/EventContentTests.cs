@@ -1,3 +1,5 @@
+using Harborline.Content.Shop;
+
 namespace Harborline.Game.Tests.Content;
 
 /// <summary>The calendar, and the prizes that events pay on the mainland.</summary>
@@ -64,4 +66,45 @@ public sealed class EventContentTests
             Assert.All(prizes.Concat(bands.SelectMany(band => band.Rewards)), prize => home.AssertPays(prize.RewardDrop));
         });
     }
+
+    // A rank pays more than the rank below it, and each prize of the track more than the one before it, counted in gems.
+    [Theory, MemberData(nameof(Themes))]
+    public void PrizesRiseWithTheEffortThatTheyAskFor(string id)
+    {
+        var run = Assert.IsType<EventSetting>(Shipped.Place(id).Row);
+        var track = (Shipped.Place(id).Event?.Rewards).Rows().FindAll(row => row.RewardGroup == run.EventRewardGroup);
+        var ranks = Main.EventLeaderboardsSettings.Rows().FindAll(row => row.LeaderboardRewardGroup == run.LeaderboardRewardGroup);
+
+        Assert.All(track.GroupBy(row => row.TierValue), tier =>
+            AssertRising($"{id} tier {tier.Key}", [.. tier.OrderBy(row => row.Order).Select(row => (row.Key, Worth(row)))]));
+        Assert.All(ranks.GroupBy(row => row.Tier), tier => AssertRising($"tournament tier {tier.Key}",
+            [.. tier.OrderByDescending(band => band.RankMin).Select(band => (band.UniqueId, band.Rewards.Sum(Worth)))]));
+    }
+
+    [Theory]
+    [InlineData(RewardDropTypes.Gems, "15", 15)]
+    [InlineData(RewardDropTypes.Pearls, "150", 30)]
+    [InlineData(RewardDropTypes.Bait, "10", 20)]
+    [InlineData(RewardDropTypes.Boost, "boost-profit2x", 40)]
+    [InlineData(RewardDropTypes.Crate, "Crate3", 120)]
+    [InlineData(RewardDropTypes.Crate, "Crate1", 11.5)]
+    [InlineData(RewardDropTypes.Cards, "8:cards-rare", 40)]
+    [InlineData(RewardDropTypes.Cards, "5:BoatC-1", 5)]
+    [InlineData(RewardDropTypes.CaptainCards, "2:CaptainR-1", 10)]
+    [InlineData(RewardDropTypes.CostumeCards, "1:CaptainC-1-Beach", 1)]
+    public void EveryKindOfPrizeHasOneWorthInGems(string type, string value, double gems) =>
+        Assert.Equal(gems, PrizeWorth.InGems(type, value), 3);
+
+    [Theory]
+    [InlineData(RewardDropTypes.Cards, "3:no-such-card")]
+    [InlineData(RewardDropTypes.Boost, "boost-nothing")]
+    [InlineData("Hats", "1")]
+    public void APrizeOfUnknownWorthIsNamedRatherThanCountedAsNothing(string type, string value) =>
+        Assert.Contains(value, Assert.Throws<ArgumentException>(() => PrizeWorth.InGems(type, value)).Message);
+
+    private static double Worth(EventRewardSetting prize) => PrizeWorth.InGems(prize.RewardType, prize.RewardValue);
+
+    private static void AssertRising(string what, List<(string Key, double Gems)> prizes) =>
+        Assert.All(prizes.Zip(prizes.Skip(1)), pair => Assert.True(pair.Second.Gems >= pair.First.Gems,
+            $"{what}: {pair.Second.Key} is worth {pair.Second.Gems} gems, less than the {pair.First.Gems} of {pair.First.Key}"));
 }

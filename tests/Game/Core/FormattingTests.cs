@@ -48,11 +48,11 @@ public sealed class FormattingTests
     public void TheShortFormIsReadBack(string text, double value) => Assert.Equal(value, NumberFormat.Parse(text));
 
     [Theory]
-    [InlineData(7509, 3, "2h 5m 9s", "2 Hours 5 Minutes 9 Seconds", "2:05:09")]
-    [InlineData(86580, 0, "1d", "1 Day", "24:03:00")]
-    [InlineData(3600, 2, "1h", "1 Hour", "1:00")]
-    [InlineData(30, 2, "30s", "30 Seconds", "30")]
-    [InlineData(4, 2, "4s", "4 Seconds", "04s")]
+    [InlineData(7509, 3, "2h 5m 9s", "2\u00a0Hours 5\u00a0Minutes 9\u00a0Seconds", "2:05:09")]
+    [InlineData(86580, 0, "1d", "1\u00a0Day", "24:03:00")]
+    [InlineData(3600, 2, "1h", "1\u00a0Hour", "1:00")]
+    [InlineData(30, 2, "30s", "30\u00a0Seconds", "30")]
+    [InlineData(4, 2, "4s", "4\u00a0Seconds", "04s")]
     [InlineData(0.5, 2, "0.5s", "0.5s", "")]
     [InlineData(-90, 2, "", "", "")]
     public void DurationsHaveThreeForms(double seconds, int maxParts, string brief, string spelt, string digital)

@@ -78,6 +78,28 @@ public sealed class OutboxTests : IDisposable
         Assert.Equal(gems + 50, game.State.Gems);
     }
 
+    /// <summary>An answer that waits for the player's Collect keeps its call waiting on disk, so a crash before Collect loses nothing.</summary>
+    [Fact]
+    public void ACouponWhoseCollectWasNotTappedBeforeACrashArrivesAfterIt()
+    {
+        int gems = game.State.Gems;
+        game.CreateCoupon("SQUALL", ("Gems", "30"));
+        game.Link("harborline://open?coupon=1&code=squall");
+        game.WaitFor("PopupCouponClaim > Collect", 5);
+        game.Wait(GameStateSaveManager.Instance.LocalSaveInterval + 1);
+        Assert.Contains(GameJson.Parse<GameState>(GameStateSaveManager.StoredDocument).UnansweredCalls.Keys, key => key.Contains("SQUALL", StringComparison.OrdinalIgnoreCase));
+
+        Relaunch(crash: true);
+        game.WaitFor("PopupCouponClaim > Collect", 10);
+        game.Tap("PopupCouponClaim > Collect");
+        game.Wait(1);
+        Relaunch(crash: true);
+        game.Wait(3);
+
+        Assert.Equal(gems + 30, game.State.Gems);
+        Assert.False(game.Sees("PopupCouponClaim > Collect"));
+    }
+
     [Fact]
     public void AnAnswerToACallThatHasEndedChangesNothing()
     {

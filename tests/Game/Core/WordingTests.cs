@@ -32,19 +32,99 @@ public sealed class WordingTests
         using var game = GameDriver.Boot(Voyages.SkipTutorials);
         (string Language, string Type, int Count, string Text)[] cases =
         [
-            ("Spanish", RewardDropTypes.Bait, 25, "25 Cebos"),
-            ("Spanish", RewardDropTypes.Bait, 1, "1 Cebo"),
-            ("Italian", RewardDropTypes.Bait, 25, "25 Esche"),
-            ("French", RewardDropTypes.Gems, 1, "1 Gemme"),
+            ("Spanish", RewardDropTypes.Bait, 25, "25 cebos"),
+            ("Spanish", RewardDropTypes.Bait, 1, "1 cebo"),
+            ("Italian", RewardDropTypes.Bait, 25, "25 esche"),
+            ("French", RewardDropTypes.Gems, 1, "1 gemme"),
             ("German", RewardDropTypes.Gems, 50, "50 Edelsteine"),
             ("English", RewardDropTypes.Pearls, 1, "1 Pearl"),
-            ("Italian", RewardDropTypes.Pearls, 400, "400 Perle"),
+            ("Italian", RewardDropTypes.Pearls, 400, "400 perle"),
         ];
 
         Assert.All(cases, test => Assert.Equal(test.Text, In(test.Language,
             () => new DailyPrize(new DailyRewardSetting { RewardType = test.Type, Quantity = test.Count }).Label)));
-        Assert.Equal("1 Esca", In("Italian", () => new EventRewardDrop(RewardDropTypes.Bait, "1").Label));
+        Assert.Equal("1 esca", In("Italian", () => new EventRewardDrop(RewardDropTypes.Bait, "1").Label));
     }
+
+    [Fact]
+    public void APhraseThatTheCodeBuildsReadsAsItsLanguageWritesIt()
+    {
+        using var game = GameDriver.Boot(Voyages.SkipTutorials);
+        var main = CurrencyLookup.MainCurrency;
+        const string Gumballs = "Boules de gomme";
+        (string Language, string Shape, Func<string> Text, string Expected)[] cases =
+        [
+            ("French", "a currency as a label", () => main.CoinPlural, "Pièces"),
+            ("Italian", "a currency as a label", () => main.CoinPlural, "Monete"),
+            ("German", "a currency as a label", () => main.CoinPlural, "Münzen"),
+            ("Spanish", "a currency as a label", () => main.CoinPlural, "Monedas"),
+            ("English", "a currency as a label", () => main.CoinPlural, "Coins"),
+            ("French", "a currency in a sentence", () => Language.WithCurrency("Il te manque des {currency}", main.CoinPlural),
+                "Il te manque des pièces"),
+            ("French", "a currency in a sentence", () => Language.WithCurrency("Amasse des {currency} !", Gumballs),
+                "Amasse des boules de gomme !"),
+            ("Italian", "a currency in a sentence", () => Language.WithCurrency("per guadagnare {currency}", main.CoinPlural),
+                "per guadagnare monete"),
+            ("Spanish", "a currency in a sentence", () => Language.WithCurrency("Gasta {currency}", main.PearlPlural), "Gasta perlas"),
+            ("German", "a currency in a sentence", () => Language.WithCurrency("Nicht genug {currency}", main.CoinPlural),
+                "Nicht genug Münzen"),
+            ("English", "a currency in a sentence", () => Language.WithCurrency("Not Enough {currency}", main.CoinPlural),
+                "Not Enough Coins"),
+            ("French", "a sentence that begins with a currency", () => Language.WithCurrency("{currency} x2 ici", Gumballs), "Boules de gomme x2 ici"),
+            ("Spanish", "a sentence that begins with a currency", () => Language.WithCurrency("¡{currency} x2!", "Chicles"), "¡Chicles x2!"),
+            ("Italian", "a second sentence that begins with a currency", () => Language.WithCurrency("Ecco. {currency} e {currency}", "Monete"),
+                "Ecco. Monete e monete"),
+            ("French", "a counted currency", () => RewardCounts.Bait(15), "15 appâts"),
+            ("Italian", "a counted currency", () => RewardCounts.Pearls(10, main), "10 perle"),
+            ("German", "a counted currency", () => RewardCounts.Pearls(10, main), "10 Perlen"),
+            ("French", "a toast of a currency", () => StoreWords.Gained(6, StoreWords.Gems), "+6 gemmes\u202f!"),
+            ("Italian", "a toast of a currency", () => StoreWords.Gained(10, main.PearlPlural), "+10 perle!"),
+            ("Spanish", "a toast of a currency", () => StoreWords.Gained(6, StoreWords.Gems), "¡+6 gemas!"),
+            ("German", "a toast of a currency", () => StoreWords.Gained(6, StoreWords.Gems), "+6 Edelsteine!"),
+            ("English", "a toast of a currency", () => StoreWords.Gained(6, StoreWords.Gems), "+6 Gems!"),
+            ("French", "a colon in a code-built text", () => Language.Lookup("catch-boat-level-count", "").Replace("{count}", "3"),
+                "Niv. 3\u00a0:"),
+            ("English", "a colon in a code-built text", () => Language.Lookup("catch-boat-level-count", "").Replace("{count}", "3"), "Lvl 3:"),
+            ("French", "a missing count of a currency", () => ShortfallText.Buy(1, (main.PearlSingular, main.PearlPlural)),
+                "Il manque <color=green>1</color> perle\u00a0: l'acheter\u202f?"),
+            ("French", "a missing count of a currency", () => ShortfallText.Buy(48, (main.PearlSingular, main.PearlPlural)),
+                "Acheter les <color=green>48</color> perles qui manquent\u202f?"),
+            ("German", "a missing count of a currency", () => ShortfallText.Buy(1, (main.PearlSingular, main.PearlPlural)),
+                "Es fehlt <color=green>1</color> Perle. Kaufen?"),
+            ("Spanish", "a missing count of a currency", () => ShortfallText.Buy(1, (main.PearlSingular, main.PearlPlural)),
+                "¿Comprar <color=green>1</color> perla que falta?"),
+            ("English", "a missing count of a currency", () => ShortfallText.Buy(1, (main.PearlSingular, main.PearlPlural)),
+                "Buy <color=green>1</color> missing Pearls?"),
+            ("English", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Upgrade <color=yellow>x2</color>"),
+            ("French", "the levels that a purchase buys", () => UpgradeText.Purchase(1), "Améliorer de <color=yellow>1 niveau</color>"),
+            ("French", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Améliorer de <color=yellow>2 niveaux</color>"),
+            ("Italian", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Potenzia di <color=yellow>2 livelli</color>"),
+            ("German", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Um <color=yellow>2 Stufen</color> verbessern"),
+            ("Spanish", "the levels that a purchase buys", () => UpgradeText.Purchase(1), "Mejorar <color=yellow>1 nivel</color>"),
+            ("English", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
+                "Requires Level <color=green>1</color> Barnaby"),
+            ("French", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
+                "Barnaby au niveau <color=green>1</color> requis"),
+            ("Italian", "a captain's requirement", () => CaptainWords.Requirement((3, false, "Barnaby")),
+                "Serve Barnaby al livello <color=red>3</color>"),
+            ("German", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
+                "Barnaby ab Stufe\u00a0<color=green>1</color> nötig"),
+            ("Spanish", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
+                "Requiere a Barnaby de nivel <color=green>1</color>"),
+        ];
+
+        Assert.All(cases, test => Assert.True(test.Expected == In(test.Language, test.Text),
+            $"{test.Language}, {test.Shape}: \"{In(test.Language, test.Text)}\", not \"{test.Expected}\""));
+    }
+
+    [Theory]
+    [InlineData("Prêt ? Touche-le !", "Prêt\u202f? Touche-le\u202f!")]
+    [InlineData("Astuce : maintiens ; et voilà", "Astuce\u00a0: maintiens\u202f; et voilà")]
+    [InlineData("Quoi ?!", "Quoi\u202f?!")]
+    [InlineData("Reste 158:59:59 sur https://example.org/a?b", "Reste 158:59:59 sur https://example.org/a?b")]
+    [InlineData("Déjà\u202f! Une autre machine\u00a0? Oui\u202f:", "Déjà\u202f! Une autre machine\u202f? Oui\u00a0:")]
+    public void FrenchSetsItsSpaceThatNeverBreaksBeforeTheTallSigns(string written, string read) =>
+        Assert.Equal(read, FrenchSpacing.Apply(written));
 
     [Fact]
     public void ThePercentSignIsSpacedAsTheLanguageWritesIt()

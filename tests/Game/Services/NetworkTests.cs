@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Microsoft.Extensions.Time.Testing;
 using Harborline.Server;
 using Harborline.Services.Network;
 using Harborline.Services.Pages;
@@ -31,6 +32,37 @@ public sealed class NetworkTests
     [InlineData("https://example.test/help.html", "Italian", "https://example.test/help.html")]
     public void APageOfTheFileStoreIsAskedForInTheLanguage(string address, string language, string asked) =>
         Assert.Equal(asked, PageLanguage.InLanguage(new Uri(address), "http://127.0.0.1:9", language).AbsoluteUri);
+
+    /// <summary>
+    /// A busy server's wait holds back every request to it and no other; a wait longer than a request sits out is the caller's and
+    /// holds nothing back; and a paced line lets a burst go at once and the rest at a steady pace.
+    /// </summary>
+    [Fact]
+    public void RequestsTakeTurnsAtABusyServer()
+    {
+        var time = new FakeTimeProvider(DateTimeOffset.UnixEpoch.AddYears(56));
+        var start = time.GetUtcNow();
+        var (server, other) = (new Uri("http://127.0.0.1:9/players/session/time"), new Uri("http://127.0.0.2:9/a.json"));
+        var turns = new ServerTurns(time, isPaced: false);
+        static HttpReply TooMany(int? seconds) =>
+            new() { Status = 429, Error = "HTTP 429", RetryAfter = seconds is { } wait ? TimeSpan.FromSeconds(wait) : null };
+
+        Assert.Null(turns.Refused(server, new HttpReply { Status = 500, Error = "HTTP 500" }));
+        Assert.Null(turns.Refused(server, TooMany(86_400)));
+        Assert.Equal((start, false), (turns.Take(server), turns.IsHeldBack));
+
+        Assert.Equal(TimeSpan.FromSeconds(2), turns.Refused(server, TooMany(2)));
+        Assert.Equal(HttpReply.DefaultRetryAfter, turns.Refused(server, TooMany(null)));
+        Assert.Equal((start + HttpReply.DefaultRetryAfter, start, true), (turns.Take(server), turns.Take(other), turns.IsHeldBack));
+        time.Advance(HttpReply.DefaultRetryAfter);
+        Assert.Equal((time.GetUtcNow(), false), (turns.Take(server), turns.IsHeldBack));
+
+        var paced = new ServerTurns(time, isPaced: true);
+        var leaving = Enumerable.Range(0, ServerTurns.Burst + ServerTurns.CallsASecond).Select(_ => paced.Take(server) - time.GetUtcNow()).ToList();
+        Assert.All(leaving[..ServerTurns.Burst], wait => Assert.Equal(TimeSpan.Zero, wait));
+        Assert.Equal(TimeSpan.FromSeconds(1), leaving[^1] - leaving[ServerTurns.Burst - 1]);
+        Assert.Equal(leaving.Order(), leaving);
+    }
 
     [Fact]
     public void AMissingFileIsToldFromAServerThatHasGone()

@@ -32,6 +32,23 @@ public sealed class StorageTests : IDisposable
         Assert.False(again.HasKey("gone") || again.HasKey("unflushed"));
     }
 
+    /// <summary>A game that cannot start on a full disk still reads the player's language, and leaves no file of its own behind.</summary>
+    [Fact]
+    public void ALanguageIsReadFromTheSavedGameWithoutWritingBesideIt()
+    {
+        Assert.Null(SqlitePreferences.ReadWithoutWriting(PreferencesPath, "SLang"));
+        using (var preferences = new SqlitePreferences(PreferencesPath))
+        {
+            preferences.SetString("SLang", "German");
+            preferences.Flush();
+        }
+
+        var before = Directory.GetFiles(folder.FullName).Order().ToList();
+        Assert.Equal(("German", null), (SqlitePreferences.ReadWithoutWriting(PreferencesPath, "SLang"), SqlitePreferences.ReadWithoutWriting(PreferencesPath, "none")));
+        Assert.Equal(before, Directory.GetFiles(folder.FullName).Order());
+        Assert.DoesNotContain(before, file => file.EndsWith("-shm", StringComparison.Ordinal) || file.EndsWith("-wal", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("This is no database, though it is long enough to be taken for the start of one.")]

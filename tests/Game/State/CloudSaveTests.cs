@@ -136,6 +136,35 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(2, uploads);
     }
 
+    /// <summary>A server that takes no more cloud saves today is asked again only once its wait is over, while the game saves on.</summary>
+    [Fact]
+    public void ACopyThatTheServerTurnsAwayForTheDayWaitsOutTheDayWhileTheGameSavesOnTheMachine()
+    {
+        const float interval = 5;
+        const int day = 300;
+        GameSettingsManager.Instance.Defaults.CloudSaveWiFiInterval = interval;
+        int uploads = 0;
+        game.Network.Requested += call => uploads += call.Url.EndsWith("data/save") ? 1 : 0;
+        game.Network.Answer("data/save", new HttpReply
+        {
+            Status = 429,
+            Error = "HTTP 429 Too Many Requests",
+            RetryAfter = TimeSpan.FromSeconds(day),
+        });
+
+        Upload();
+        long savedAt = GameJson.Parse<GameState>(GameStateSaveManager.StoredDocument).SavedTimestamp;
+        game.Wait(day - 10);
+        Assert.Equal(1, uploads);
+        Assert.True(Saves.IsCloudSaveRefused);
+        Assert.InRange(GameJson.Parse<GameState>(GameStateSaveManager.StoredDocument).SavedTimestamp, savedAt + day - 30, savedAt + day);
+
+        game.Network.Heal();
+        game.Wait(12);
+        Assert.Equal(2, uploads);
+        Assert.False(Saves.IsCloudSaveRefused);
+    }
+
     private void Upload()
     {
         Saves.SaveRespectively(doLocalSave: true, doCloudSave: true);

@@ -86,13 +86,17 @@ public sealed partial class DamagedSaveTests : IDisposable
     [Fact]
     public void ANumberThatIsNotFiniteNeverReachesTheDisk()
     {
-        Harbour.Cash = double.PositiveInfinity;
+        // Cash that is not a number takes what its harbour has earned along, in any harbour; cash that ran to infinity does not.
+        var elsewhere = GameStateManager.State!.FindOrCreateLocationState("elsewhere");
+        (elsewhere.Cash, elsewhere.LifeTimeEarning) = (double.NaN, 40);
+        (Harbour.Cash, Harbour.LifeTimeEarning) = (double.PositiveInfinity, 40);
         Line.ProfitMultiplier = double.NaN;
 
         GameStateSaveManager.Instance.Save();
 
         Assert.False(SaveCheck.MayNeedRepair(GameStateSaveManager.StoredDocument));
-        Assert.Equal((SaveCheck.Fortune, 1), (Harbour.Cash, Line.ProfitMultiplier));
+        Assert.Equal((SaveCheck.Fortune, 40, 1), (Harbour.Cash, Harbour.LifeTimeEarning, Line.ProfitMultiplier));
+        Assert.Equal((SaveCheck.Fortune, SaveCheck.Fortune), (elsewhere.Cash, elsewhere.LifeTimeEarning));
         Assert.Contains("repaired before saving", game.LogText);
     }
 

@@ -1,4 +1,5 @@
 using Harborline.Game.Tests.Support;
+using Harborline.Services.Billing;
 
 namespace Harborline.Game.Tests.Store;
 
@@ -34,4 +35,17 @@ public sealed class PurchaseRecordTests : TinyHarbourTest
         Config.StorePackages = [new() { Key = "pack", Price = 1234.5f }];
         Assert.Equal(("$1.99", "$1,234.50"), (IAPManager.LocalizedPriceFor("pack", 1.99f), IAPManager.LocalizedPriceFor("pack", 0)));
     }
+
+    [Theory]
+    [InlineData("en_US", 0.99, "USD", "$0.99")]
+    [InlineData("fr_FR", 0.99, "EUR", "0,99\u00a0€")]
+    [InlineData("it_IT", 4.99, "EUR", "4,99\u00a0€")]
+    [InlineData("de_DE", 1234.5, "EUR", "1.234,50\u00a0€")]
+    [InlineData("es_ES", 19.99, "EUR", "19,99\u00a0€")]
+    [InlineData("fr_FR", 1234.5, "EUR", "1\u202f234,50\u00a0€")]
+    [InlineData("en_IE", 0.99, "EUR", "€0.99")]
+    [InlineData("fr_CA", 0.99, "USD", "$0.99")]
+    [InlineData("de", 0.99, "USD", "$0.99")]
+    public void TheStoreWritesAPriceInTheCurrencyAndTheNumbersOfThePlayersLocale(string locale, double amount, string currency, string text) =>
+        Assert.Equal(new StorePrice((decimal)amount, currency, text), StorePrice.In(locale, (decimal)amount));
 }

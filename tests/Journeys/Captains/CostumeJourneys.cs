@@ -37,9 +37,19 @@ public sealed class CostumeJourneys
 
         game.Wait(1);
         var popup = PopupCaptainCostumeDetails.Instance;
-        Assert.Equal(("x2", "x3"), (popup.CostumeBonus.Current.Text, popup.TotalBonus.Upgraded.Text));
+        Assert.Equal(("+2", "+3"), (popup.CostumeBonus.Current.Text, popup.CostumeBonus.Upgraded.Text));
+
+        // The total is the captain's whole boost, as the captain's card behind reads it, and the next level adds one more.
+        var captainsFigure = PopupCaptainDetails.Instance.Boost1CurrentValue.Text;
+        Assert.Equal(captainsFigure, popup.TotalBonus.Current.Text);
+        Assert.Equal(Number(captainsFigure) + 1, Number(popup.TotalBonus.Upgraded.Text));
         Assert.Equal(PopupCaptainCostumeDetails.PopupState.NeedFunds, popup.State);
         Assert.False(popup.UpgradeBtn.IsInteractable);
+
+        // Short only of cards, an unlocked costume is not locked: the button names its action, the red count what is missing.
+        Assert.True(game.State.FindCostumeState(Beach) is { HasPearlsForLevelUp: true, HasCardsForLevelUp: false });
+        Assert.Equal("Upgrade", popup.UpgradeBtnTextRenderer.Renderer.PlainText);
+        Assert.Equal(Theme.Lacking, popup.CardTotalRenderer.Color);
     }
 
     [Fact]
@@ -59,7 +69,8 @@ public sealed class CostumeJourneys
 
         game.Tap("PopupCollection > CaptainC-4");
         game.Tap("CaptainC-4-Racer");
-        Assert.Equal((PopupCaptainCostumeDetails.PopupState.Locked, "x0"), (popup.State, popup.CostumeBonus.Current.Text));
+        Assert.Equal((PopupCaptainCostumeDetails.PopupState.Locked, "+0"), (popup.State, popup.CostumeBonus.Current.Text));
+        Assert.Equal(PopupCaptainDetails.Instance.Boost1CurrentValue.Text, popup.TotalBonus.Current.Text);
         Assert.False(popup.AllBonusesActive.Node.IsActiveInHierarchy);
     }
 
@@ -86,6 +97,9 @@ public sealed class CostumeJourneys
         game.Tap($"PopupCollection > {Barnaby}");
         game.Tap(Beach);
     }
+
+    private static double Number(string multiplier) =>
+        double.Parse(multiplier.Replace("x", "", StringComparison.Ordinal), System.Globalization.CultureInfo.InvariantCulture);
 
     private static string? HatOf(CaptainCharacter? figure) => figure?.SpriteRendererHat?.Sprite?.Name;
 

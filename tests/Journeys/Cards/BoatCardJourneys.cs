@@ -130,6 +130,37 @@ public sealed class BoatCardJourneys
         Assert.Equal(77, game.State.Pearls);
     }
 
+    [Fact]
+    public void Where_no_level_can_be_bought_no_upgrade_button_is_offered_and_the_details_say_why()
+    {
+        using var game = Open(state =>
+        {
+            var top = state.FindOrCreateBoatState("BoatC-2");
+            while (!top.isMaxLevel)
+                top.Level++;
+            state.DealBoat("BoatC-1", level: 2, cards: 50);
+        });
+        game.WaitFor("BoatC-1 > Upgrade");
+        Assert.False(game.Sees("BoatC-2 > Upgrade"));
+        Assert.True(game.Sees("BoatC-2 > Boat is at maximum level!"));
+
+        // Found and affordable, at the top, of this harbour but not found, and of a later season.
+        foreach (var (boat, shown) in new[]
+        {
+            ("BoatC-1", PopupBoatDetails.CanUpgrade), ("BoatC-2", PopupBoatDetails.AtTop),
+            ("BoatC-3", PopupBoatDetails.NotFound), ("BoatL-1", PopupBoatDetails.Elsewhere),
+        })
+        {
+            PopupBoatDetails.ShowFor(GameSettingsManager.Instance.FindBoat(boat)!);
+            game.Wait(0.5);
+            var details = PopupBoatDetails.Instance;
+            Assert.True(game.Sees($"PopupBoatDetails > {shown}"), boat);
+            Assert.Equal(shown == PopupBoatDetails.CanUpgrade, game.CanTap("PopupBoatDetails > upgrade"));
+            Assert.Equal(shown != PopupBoatDetails.Elsewhere && shown != PopupBoatDetails.NotFound, details.InUseRoot.IsActiveInHierarchy);
+            PopupBoatDetails.Instance.Hide();
+        }
+    }
+
     private static GameDriver Open(Action<GameState> prepare)
     {
         var game = GameDriver.Boot(state =>

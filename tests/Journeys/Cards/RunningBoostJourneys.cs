@@ -66,7 +66,7 @@ public sealed class RunningBoostJourneys : IDisposable
         Use(growth.Key);
         game.Tap("Growth Pill");
         game.WaitFor("PopupGrowthBoostDetails > 3x Growth Boost");
-        game.WaitFor("PopupGrowthBoostDetails > No boost is running");
+        game.WaitFor("PopupGrowthBoostDetails > No growth boost is running");
     }
 
     private void Use(string key)

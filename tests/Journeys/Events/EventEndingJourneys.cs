@@ -36,7 +36,7 @@ public sealed class EventEndingJourneys : IDisposable
         game.SkipToEventEnd();
         game.WaitForArrival();
         game.CloseAllBut(End);
-        Assert.Equal(["40 Pearls", "8 Common Cards", "10 Bait", "15 Gems"], ShownRewards());
+        Assert.Equal(["40 Pearls", "10 Common Cards", "6 Bait", "15 Gems"], ShownRewards());
         Assert.Equal("Converted x25", End.ConvertedPearlsCount.Text);
 
         var before = Holdings();
@@ -45,8 +45,8 @@ public sealed class EventEndingJourneys : IDisposable
         while (PopupCrateOpen.Instance.IsVisible)
             game.Tap("PopupCrateOpen > Frame");
 
-        Assert.Equal((before.Pearls + 65, before.Bait + 10, before.Gems + 15), Holdings());
-        Assert.Equal(9 + 4 + 8, Inventory.InventoryState.Where(item => item.Key.Contains("C-")).Sum(item => item.Value));
+        Assert.Equal((before.Pearls + 65, before.Bait + 6, before.Gems + 15), Holdings());
+        Assert.Equal(9 + 4 + 10, Inventory.InventoryState.Where(item => item.Key.Contains("C-")).Sum(item => item.Value));
         Assert.All(eventCards, key => Assert.Equal(0, Inventory.CountItem(key)));
         AssertForgotten(played.Key);
 

@@ -188,6 +188,27 @@ public sealed class EventEntranceJourneys
     }
 
     [Fact]
+    public void A_player_who_joins_from_the_event_s_own_notice_is_not_shown_the_way_there_afterwards()
+    {
+        // The lesson waits for the costumes' one, which this player has still to meet.
+        using var game = GameDriver.Boot(state =>
+        {
+            UntoldAndEligible(state);
+            (state.HasSeenEventIntroTutorial, state.HasCompletedCostumeTutorial) = (false, false);
+        });
+        game.WaitUntil(() => Notice.IsVisible);
+        Assert.False(TutorialEventIntro.Instance.IsShowing);
+        game.JoinEvent();
+        game.PassEventTutorial();
+        game.LeaveEvent();
+
+        game.State.HasCompletedCostumeTutorial = true;
+        PopupController.Instance.HideAll();
+        Assert.False(game.TryWaitUntil(() => TutorialEventIntro.Instance.IsShowing, seconds: 5));
+        Assert.True(game.State.HasSeenEventIntroTutorial);
+    }
+
+    [Fact]
     public void The_welcome_rings_the_bar_that_the_coins_fill_when_it_speaks_of_the_meter()
     {
         using var game = GameDriver.Boot(LiveEvents.BecomeEligible);

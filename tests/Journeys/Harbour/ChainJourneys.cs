@@ -42,7 +42,7 @@ public sealed class ChainJourneys
         Assert.Matches(@"^x\d", price);
 
         game.Tap("Store > Multiplier");
-        game.WaitFor($"Fish sell at {price} here. Later harbours and every boost raise the price.");
+        game.WaitFor($"Market price here: {price}. Later harbours and every boost raise it.");
     }
 
     [Fact]

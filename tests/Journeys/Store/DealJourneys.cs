@@ -59,6 +59,21 @@ public sealed class DealJourneys
     }
 
     [Fact]
+    public void A_market_offer_reads_no_less_than_its_price()
+    {
+        using var market = StoreTrip.Begin();
+        var slot = market.State.MarketOfferSlots[0];
+        slot.AssignedOffer = GameSettingsManager.Instance.Settings?.MarketCashOffers?.Find(offer => offer.RewardType == DailyDealRewardType.Pearls)?.Key;
+        slot.AssignedOfferDropCount = Enumerable.Range(1, 10_000)
+            .First(count => { slot.AssignedOfferDropCount = count; return Upgrades.PriceReading.IsCutDownByItsShortForm(slot.AssignedOfferMarketCashCost); });
+        market.Tap("StoreButtonController");
+        market.Wait(1);
+
+        var tile = market.Find("StoreMarketCashOfferSlot#1").Require<StoreMarketCashOfferSlot>();
+        Upgrades.PriceReading.ReadsNoLessThan(slot.AssignedOfferMarketCashCost, tile.CostLabel);
+    }
+
+    [Fact]
     public void AMarketSlotRestsAndRefillsAloneAndOnlyTheFirstShuffleIsFree()
     {
         using var game = StoreTrip.Begin(gems: 10);
@@ -69,7 +84,7 @@ public sealed class DealJourneys
         var (pearls, neighbour) = (game.State.Pearls, slots[1].AssignedOfferDropCount);
         game.Tap("StoreButtonController");
         game.Tap("StoreMarketCashOfferSlot#1");
-        game.WaitFor("Not Enough cash");
+        game.WaitFor("Not Enough Market Bucks");
 
         game.State.AddMarketCash(150, "Test");
         game.Tap("StoreMarketCashOfferSlot#1");
@@ -133,7 +148,7 @@ public sealed class DealJourneys
         foreach (bool prompts in (bool[])[true, false])
         {
             game.Away(TimeSpan.FromSeconds(5));
-            game.Wait(1);
+            game.Wait(2.5);
             Assert.Equal(prompts, PopupPackageDeal.Instance.IsVisible);
             PopupController.Instance.HideAll();
         }

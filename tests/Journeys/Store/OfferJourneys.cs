@@ -130,7 +130,7 @@ public sealed class OfferJourneys : IDisposable
             new() { Type = OfferRewardTypes.Gems, Quantity = 300 },
         ]);
 
-        Assert.Equal([("1 Hour of Income", 2), ("Gems", 500)], rows.Select(row => (row.Description, row.Quantity)));
+        Assert.Equal([("1\u00a0Hour of Income", 2), ("Gems", 500)], rows.Select(row => (row.Description, row.Quantity)));
     }
 
     private static OfferSetting Setting(string key) => Assert.IsType<OfferSetting>(GameSettingsManager.Instance.FindOffer(key));

@@ -41,6 +41,20 @@ public sealed class ShelfJourneys
     }
 
     [Fact]
+    public void TheSaleWritesItsMultiplierAsTheLanguageDoesEvenAfterAChangeOfLanguage()
+    {
+        using var game = StoreTrip.Begin(options: new() { StartTime = new(2027, 3, 6, 9, 0, 0, TimeSpan.Zero), Locale = "it_IT" });
+        game.Tap("Gem2xSaleHUD");
+        game.WaitFor("2xSaleActive");
+        string[] signs = ["Gem2xSaleHUD > Times", "2xSaleActive > Times", "StoreGem2xOfferListItem > Times"];
+        Assert.All(signs, sign => Assert.Equal("x2", game.TextOf(sign)));
+
+        Language.SelectedLanguage = "German";
+        game.Step();
+        Assert.All(signs, sign => Assert.Equal("2x", game.TextOf(sign)));
+    }
+
+    [Fact]
     public void PearlsAndBaitCostGemsAndAShortfallLeadsToTheGems()
     {
         using var game = StoreTrip.Begin(gems: 65);
@@ -105,5 +119,30 @@ public sealed class ShelfJourneys
         Assert.Equal(0, FreeCrateUIController.GetCrateCountReadyToCollect());
         game.Wait(8);
         Assert.Equal(1, FreeCrateUIController.GetCrateCountReadyToCollect());
+    }
+
+    [Theory]
+    [InlineData("en_US", "$0.99")]
+    [InlineData("fr_FR", "0,99\u00a0€")]
+    [InlineData("it_IT", "0,99\u00a0€")]
+    [InlineData("de_DE", "0,99\u00a0€")]
+    [InlineData("es_ES", "0,99\u00a0€")]
+    public void TheStoreListsItsPricesAsAStoreDoesForThePlayersLocale(string locale, string price)
+    {
+        using var game = StoreTrip.Begin(options: new DriverOptions { Locale = locale });
+        game.Tap("More Gems");
+        game.WaitFor("StoreGemOfferListItem#1");
+        Assert.Contains(price, game.TextOf("StoreGemOfferListItem#1"));
+
+        game.Tap("StoreGemOfferListItem#1");
+        Assert.Equal(price, game.TextOf("PurchaseSheet > Price"));
+        game.Tap("PurchaseSheet > Cancel");
+
+        // The panel without videos says what the store will charge too.
+        game.VisitStore(PopupStoreTabs.Bait);
+        string shown = game.TextOf("NoAdsOffer > Buy");
+        game.Tap("NoAdsOffer > Buy");
+        Assert.Equal(game.TextOf("PurchaseSheet > Price"), shown);
+        Assert.Contains(price[..1] == "$" ? "$" : "€", shown);
     }
 }

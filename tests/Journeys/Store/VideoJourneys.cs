@@ -125,7 +125,7 @@ public sealed class VideoJourneys : IDisposable
         game.WaitForBoot();
 
         Host.Ads.ShowConsentDialog();
-        game.WaitFor("At present you allow it.");
+        game.WaitFor("Right now, you allow it.");
         game.Tap("consent-decline");
 
         Assert.False(game.Session.Ads.HasConsent);

@@ -82,6 +82,28 @@ public sealed class TourJourneys
     }
 
     [Fact]
+    public void TheBoatLessonTakesAnotherReadyBoatWhenTheFirstHasSpentItsCards()
+    {
+        var lesson = Lesson.Named("boat-card");
+        string second = "";
+        using var game = GameDriver.Boot(state =>
+        {
+            lesson.Prepare(state);
+            Harbours.Automate(state.CurrentLocationState, lines: 2);
+            second = SeasonBalanceManager.GetSeasonBalanceFor(state.CurrentLocationId)!.Generators!
+                .Where(line => line.Season == state.CurrentLocationId).ElementAt(1).BoatId;
+            // The first boat's cards went before its captain came.
+            var inventory = InventoryManager.Instance;
+            inventory.DeductItem("BoatC-1", inventory.CountItem("BoatC-1"));
+            state.DealBoat(second, level: 1, cards: 5);
+        });
+
+        Hints.FollowUntil(game, () => game.State.HasCompletedUpgradeBoatTutorial);
+
+        Assert.Equal((1, 2), (game.State.FindOrCreateBoatState("BoatC-1").Level, game.State.FindOrCreateBoatState(second).Level));
+    }
+
+    [Fact]
     public void TheCostumeRisesWithoutPearlsButOnlyOnceAndOnlyThatCostume()
     {
         const string OtherCommon = "CaptainC-2-Carnival";

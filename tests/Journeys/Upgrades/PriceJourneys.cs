@@ -30,6 +30,19 @@ public sealed class PriceJourneys : IDisposable
         ReadsAboveTheCash("PopupCaptainAutomate > Hire > Amount");
     }
 
+    [Fact]
+    public void The_docks_button_reads_no_less_than_the_price_of_its_next_level()
+    {
+        var dock = Harbour.ProcessingRoom;
+        while (!PriceReading.IsCutDownByItsShortForm(dock.GetUpgradeCostToLevel(dock.Level + 1)))
+            dock.AddLevel();
+        Harbour.AddCash(1);
+        game.Step(2);
+
+        var button = Assert.IsType<TransportUpgradeButton>(Scenes.Find<TransportUpgradeButton>());
+        PriceReading.ReadsNoLessThan(dock.GetUpgradeCostToLevel(dock.Level + 1), button.Face.CostLabel);
+    }
+
     private void ReadsAboveTheCash(string price)
     {
         double shownPrice = NumberFormat.Parse(game.TextOf(price)), shownCash = NumberFormat.Parse(game.TextOf("HUD > Cash"));

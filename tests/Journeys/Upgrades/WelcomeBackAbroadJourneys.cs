@@ -21,10 +21,11 @@ public sealed class WelcomeBackAbroadJourneys
             game.Away(pastTheEnd);
 
         game.WaitUntil(() => !EventManager.Instance.IsCurrentLocationEvent);
-        game.Wait(2);
+        game.WaitUntil(() => PopupEventEnd.Instance.IsVisible, 6);
+        game.Wait(1);
 
         Assert.False(PopupIdleIncome.Instance.IsVisible);
-        Assert.True(PopupEventEnd.Instance.IsTopMostVisiblePopup);
+        Assert.True(PopupEventEnd.Instance.IsTopMostVisiblePopup, $"{PopupController.Instance.TopMostPopup} is on top.");
         Assert.NotEmpty(game.Event.AllClearedGoals);
     }
 }

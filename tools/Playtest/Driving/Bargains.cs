@@ -21,13 +21,13 @@ public static class Bargains
         public void OpenBottle(string rewardType, string value)
         {
             FreeOfferEmitter.Instance.EmitFreeOffer(new FreeOfferSetting(rewardType, value) { Key = "bottle" });
-            game.TapWhenAtRest(FreeOfferEmitter.Instance.ActiveOffer);
+            game.TapWhenAtRest(() => FreeOfferEmitter.Instance.ActiveOffer);
         }
 
         public void OpenChest(string rewardType, string value, int gemPrice = 0)
         {
             AdOfferEmitter.Instance.EmitAdCrate(new AdOfferSetting(rewardType, value) { Key = "chest", GemPrice = gemPrice });
-            game.TapWhenAtRest(AdOfferEmitter.Instance.ActiveOffer);
+            game.TapWhenAtRest(() => AdOfferEmitter.Instance.ActiveOffer);
         }
 
         /// <summary>Ends the trader's rest with a configured trade in his hands, and waits until he waves.</summary>
@@ -51,10 +51,13 @@ public static class Bargains
             game.Step(2);
         }
 
-        private void TapWhenAtRest(Component? vessel)
+        // Where the view has no open water, it waits for some.
+        private void TapWhenAtRest(Func<Component?> vessel)
         {
+            if (!game.TryWaitUntil(() => vessel() is not null, seconds: 20))
+                throw new PlaytestException("Nothing was set afloat.");
             game.Wait(8);
-            game.Tap(vessel ?? throw new PlaytestException("Nothing was set afloat."));
+            game.Tap(vessel() ?? throw new PlaytestException("What was set afloat has gone."));
         }
     }
 }

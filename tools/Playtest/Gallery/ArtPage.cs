@@ -10,6 +10,8 @@ public sealed class ArtPage : IGalleryPage
 
     private static readonly Color Paper = Color.Rgb(0x5aa9d6);
 
+    public bool IsForReference => true;
+
     public void Shoot(Studio studio)
     {
         var art = Path.GetFullPath(Path.Combine(ContentPaths.BuiltIn, "../../../content/art"));

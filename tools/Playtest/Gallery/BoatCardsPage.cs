@@ -29,9 +29,6 @@ sealed class BoatCardsPage : IGalleryPage
         studio.Shot("boats-level-up", settle: 1.7);
         game.Tap("PopupBoatUpgraded > Frame");
         studio.Shot("boats-collection-other-seasons");
-        game.Tap("BoatR-3 > Upgrade");
-        studio.Shot("boats-confirm-at-top");
-        game.Tap("Close");
         game.Tap("BoatL-1 > Locked");
         studio.Shot("boats-collection-locked", settle: 3);
 
@@ -41,7 +38,7 @@ sealed class BoatCardsPage : IGalleryPage
         studio.Shot("boats-level-up-in-scene", settle: 1.5);
         game.Wait(3);
 
-        foreach (var (key, shot) in new[] { ("BoatC-1", "boats-details"), ("BoatL-1", "boats-details-locked") })
+        foreach (var (key, shot) in new[] { ("BoatC-1", "boats-details"), ("BoatR-3", "boats-details-at-top"), ("BoatL-1", "boats-details-locked") })
         {
             PopupBoatDetails.ShowFor(GameSettingsManager.Instance.FindBoat(key) ?? throw new PlaytestException($"No boat {key}."));
             studio.Shot(shot);

@@ -16,6 +16,11 @@ sealed class BootPage : IGalleryPage
         studio.Shot("boot-loading");
 
         game.Relaunch();
+        game.Network.Answer("session/time", new HttpReply { Status = 429, Error = "HTTP 429 Too Many Requests", RetryAfter = TimeSpan.FromSeconds(30) });
+        game.Wait(0.5);
+        studio.Shot("boot-busy");
+
+        game.Relaunch();
         game.Network.IsCut = true;
         game.WaitFor("boot-retry");
         studio.Shot("boot-offline");

@@ -10,6 +10,7 @@ sealed class DailyRewardsPage : IGalleryPage
             (state.LastDailyRewardCollectTime, state.DailyRewardWeek, state.DailyRewardCollectIndex) = (0, 2, 10);
         });
         game.Away(TimeSpan.FromSeconds(5));
+        game.WaitFor("PopupDailyRewards > Collect");
         studio.Shot("daily-rewards-ready");
         game.Tap("PopupDailyRewards > Collect");
         game.Wait(3);

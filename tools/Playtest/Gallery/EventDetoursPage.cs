@@ -122,9 +122,10 @@ sealed class EventDetoursPage : IGalleryPage
         game.OpenLeaderboard("Ada");
         var first = GameSettingsManager.Instance
             .FindEventLeaderboardRewards(game.Event.EventSetting?.LeaderboardRewardGroup, game.Tournament.AssignedTier)[0];
-        (first.Reward1Type, first.Reward1Value) = (RewardDropTypes.Cards, $"5:{settings.Boats?[0].Key}");
-        (first.Reward2Type, first.Reward2Value) = (RewardDropTypes.CaptainCards, $"5:{settings.Captains?[0].Key}");
-        (first.Reward3Type, first.Reward3Value) = (RewardDropTypes.CostumeCards, $"1:{settings.CostumesSettings?[0].CostumeId}");
+        // Counted as the store counts them, these still come to more than the second rank's prizes.
+        (first.Reward1Type, first.Reward1Value) = (RewardDropTypes.Cards, $"100:{settings.Boats?[0].Key}");
+        (first.Reward2Type, first.Reward2Value) = (RewardDropTypes.CaptainCards, $"60:{settings.Captains?[0].Key}");
+        (first.Reward3Type, first.Reward3Value) = (RewardDropTypes.CostumeCards, $"20:{settings.CostumesSettings?[0].CostumeId}");
         PopupTournament.Instance.RewardsBtnPressed();
         studio.Shot("event-card-prizes", settle: 4);
         PopupController.Instance.HideAll();

@@ -6,6 +6,8 @@ sealed class FiguresPage : IGalleryPage
     private const int Columns = 5, Rows = 6;
     private const int Poses = 5;
 
+    public bool IsForReference => true;
+
     public void Shoot(Studio studio)
     {
         var game = studio.Boot(Voyages.SkipTutorials);

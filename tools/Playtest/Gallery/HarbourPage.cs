@@ -44,7 +44,7 @@ sealed class HarbourPage : IGalleryPage
 
         var lines = BoatsController.Instance.AllBoats;
         game.State.CurrentLocationState.AddCash(lines[^1].GeneratorSetting.Cost);
-        lines[1].BoatNotifications.Show(lines[1].BoatSetting.FishSprite, "2x", lines[1].BoatSetting.Name, isPermanent: true);
+        lines[1].BoatNotifications.Show(lines[1].BoatSetting.FishSprite, Multiplier.SignFirst("1"), Multiplier.SignFirst("2"), isPermanent: true);
         game.WaitFor("Top Arrow");
         studio.Shot("harbour-callout");
 

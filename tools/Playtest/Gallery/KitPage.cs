@@ -3,6 +3,8 @@ namespace Harborline.Playtest.Gallery;
 /// <summary>The pieces from which the screens are built, side by side.</summary>
 public sealed class KitPage : IGalleryPage
 {
+    public bool IsForReference => true;
+
     public void Shoot(Studio studio)
     {
         studio.Boot(Voyages.SkipTutorials);

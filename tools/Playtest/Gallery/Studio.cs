@@ -1,7 +1,10 @@
 namespace Harborline.Playtest.Gallery;
 
-/// <summary>Gives a page of the gallery games in the chosen language, one at a time, and files its pictures.</summary>
-public sealed class Studio(string folder, DriverOptions options) : IDisposable
+/// <summary>
+/// Gives a page of the gallery games in the chosen language, one at a time, and files its pictures, each with the texts that it
+/// shows. Without a folder it only reads the texts.
+/// </summary>
+public sealed class Studio(string? folder, DriverOptions options, List<Proof> proofs, bool isForReference = false) : IDisposable
 {
     private GameDriver? game;
 
@@ -29,8 +32,18 @@ public sealed class Studio(string folder, DriverOptions options) : IDisposable
     public void Shot(string name, double settle = 0.6, float density = Picture.UsualDensity)
     {
         game?.Wait(settle);
+        if (folder is null)
+        {
+            proofs.Add(Proof.Take(name, isForReference));
+            return;
+        }
+
+        // The picture first, so that it is drawn as ever: reading the texts draws them again apart.
         var file = Path.Combine(folder, name + ".png");
         Picture.Save(file, density);
+        var proof = Proof.Take(name, isForReference);
+        proofs.Add(proof);
+        File.WriteAllText(Path.ChangeExtension(file, ".txt"), proof.Write());
         Console.WriteLine(file);
     }
 

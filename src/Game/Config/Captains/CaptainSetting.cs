@@ -36,6 +36,12 @@ public sealed class CaptainSetting : BaseNonComponent
     public BoatSetting? BoatSetting => GameSettingsManager.FindBoatByCaptain(Key);
     public string BoostIconName => BoatSetting?.FishImageName ?? "";
 
+    /// <summary>Every boat whose profit the captain's boost raises; a mate sails with several.</summary>
+    public List<BoatSetting> Boats => GameSettingsManager.FindBoatsByCaptain(Key);
+
+    /// <summary>The boat whose line the captain runs: a boat names its skipper first, and its mates after.</summary>
+    public BoatSetting? SkippersBoat => Boats.Find(boat => boat.Captain1Key == Key);
+
     public bool RequiresCashPurchase => Cost >= 1;
     public int SortWeight => SettingText.ToInt(SortOrder);
     public int RaritySortWeight => Rarity is >= RarityLevels.Common and <= RarityLevels.Legendary ? (int)Rarity + 1 : 0;

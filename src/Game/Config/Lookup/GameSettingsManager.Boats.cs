@@ -56,6 +56,13 @@ public sealed partial class GameSettingsManager
             boats.FirstRow(captainKey, static (boat, key) => boat.Captain1Key == key || boat.Captain2Key == key || boat.Captain3Key == key);
     }
 
+    /// <summary>Every boat that names the captain, on the mainland and in the event: each takes the captain's boost.</summary>
+    public List<BoatSetting> FindBoatsByCaptain(string captainKey) =>
+    [
+        .. (Settings?.Boats ?? []).Concat(LiveEventBalance?.Boats ?? [])
+            .Where(boat => boat.Captain1Key == captainKey || boat.Captain2Key == captainKey || boat.Captain3Key == captainKey),
+    ];
+
     public List<BoatSetting> FindBoatsByRarity(RarityLevels rarity) =>
         Settings?.Boats is { } boats ? [.. boats.Concat(LiveEventBalance?.Boats ?? []).Where(boat => boat.Rarity == rarity)] : [];
 

@@ -22,7 +22,7 @@ public abstract partial class BaseRewardDropSetting
     /// <summary>The title with the amount in front: "3 Minnow Cards".</summary>
     public string Label => RewardType switch
     {
-        RewardDropTypes.Gems or RewardDropTypes.Pearls or RewardDropTypes.Bait => $"{RewardValueInt} {Title}",
+        RewardDropTypes.Gems or RewardDropTypes.Pearls or RewardDropTypes.Bait => $"{RewardValueInt} {Language.InText(Title)}",
         _ when IsCardReward => $"{CardCount} {Title}",
         _ => Title,
     };

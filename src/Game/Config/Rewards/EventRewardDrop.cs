@@ -16,5 +16,5 @@ public sealed class EventRewardDrop(string rewardType, string rewardValue) : Bas
 
     /// <summary>The label, with pearls called as on the mainland wherever the player is.</summary>
     public string MainlandLabel =>
-        RewardType == RewardDropTypes.Pearls ? $"{RewardValueInt} {CurrencyLookup.MainCurrency.PearlPlural}" : Label;
+        RewardType == RewardDropTypes.Pearls ? RewardCounts.Pearls(RewardValueInt, CurrencyLookup.MainCurrency) : Label;
 }

@@ -12,7 +12,7 @@ public static class RewardCounts
 
     /// <summary>Pearls take the name of the skin that they are paid in.</summary>
     public static string Pearls(long count, CurrencySkin skin) =>
-        $"{count} {(Language.IsOne(count) ? skin.PearlSingular : skin.PearlPlural)}";
+        $"{count} {Language.InText(Language.IsOne(count) ? skin.PearlSingular : skin.PearlPlural)}";
 
     /// <summary>None for a reward that is not a currency.</summary>
     public static string? Of(string rewardType, long count, CurrencySkin skin) => rewardType switch

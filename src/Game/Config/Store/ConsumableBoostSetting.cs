@@ -40,7 +40,7 @@ public sealed class ConsumableBoostSetting : BaseNonComponent
     public string ShortDescription =>
         MultiplierText is { } effect ? $"{effect} ({TimeSpan.FromSeconds(Duration).ToReadableString(4)})" : IncomeText;
 
-    private string IncomeText => $"{BaseIncome.Readable(1)} {CurrencyLookup.LocationSkin.CoinPlural}";
+    private string IncomeText => $"{BaseIncome.Readable(1)} {Language.InText(CurrencyLookup.LocationSkin.CoinPlural)}";
 
     private string? MultiplierText => BoostType switch
     {

@@ -5,7 +5,10 @@ namespace Harborline.Game.Core.Api;
 
 public delegate void ApiCallback(ApiResponse response);
 
-/// <summary>One signed POST to the game server. Each send ends in exactly one <see cref="ApiResponse"/>; nothing is retried.</summary>
+/// <summary>
+/// One signed POST to the game server. Each send ends in exactly one <see cref="ApiResponse"/>. A server that is busy for a moment
+/// is waited for, and the time-out counts only from the moment that the server took the request in.
+/// </summary>
 public sealed class ApiRequest(string path) : BaseNonComponent
 {
     private const float PollSeconds = 0.1f;
@@ -13,6 +16,7 @@ public sealed class ApiRequest(string path) : BaseNonComponent
     private readonly string method = path.StartsWith('/') ? path[1..] : path;
     private readonly OrderedDictionary<string, string> fields = [];
     private IHttpTransfer? transfer;
+    private double attemptStartTime;
 
     public static string ApiBaseUrl => Host.Server.ApiBaseUrl;
 
@@ -33,7 +37,7 @@ public sealed class ApiRequest(string path) : BaseNonComponent
     public HttpReply? Reply => transfer?.Reply;
     public bool WasError => transfer == null || transfer.Reply is { IsSuccess: false };
     public bool DidFinish => transfer is { IsDone: true };
-    public bool DidTimeOut => !DidFinish && RequestDuration > RequestTimeout;
+    public bool DidTimeOut => !DidFinish && Clock.RealTime - attemptStartTime > RequestTimeout;
     public bool IsDone => transfer == null || DidFinish || DidTimeOut;
     public string Error => transfer == null ? "aborted" : $"{transfer.Reply?.Error}, body: {SecretMask.Apply(transfer.Reply?.Text)}";
 
@@ -53,9 +57,14 @@ public sealed class ApiRequest(string path) : BaseNonComponent
 
     public IEnumerator<Wait> SendAndWait()
     {
-        transfer = Host.Http.Send(PrepareCall());
+        var started = transfer = Host.Http.Send(PrepareCall());
         while (!IsDone)
+        {
+            if (started.IsWaitingTurn)
+                attemptStartTime = Clock.RealTime;
             yield return Wait.Seconds(PollSeconds);
+        }
+
         ProcessResult();
     }
 
@@ -78,7 +87,7 @@ public sealed class ApiRequest(string path) : BaseNonComponent
     private HttpCall PrepareCall()
     {
         StampAutomaticFields();
-        RequestStartTime = Clock.RealTime;
+        RequestStartTime = attemptStartTime = Clock.RealTime;
 
         var data = JsonSerializer.Serialize(fields);
         var envelope = JsonSerializer.Serialize(new { signature = CryptoHelper.Sha256(Host.Server.Salt + data), data });

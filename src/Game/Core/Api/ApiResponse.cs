@@ -50,8 +50,9 @@ public sealed class ApiResponse
     public bool Success => data != null;
 
     /// <summary>
-    /// Set when the server turned the caller away for now, as it does one that calls too often: the wait that it asked for, or zero
-    /// when it named none. Nothing was carried out, so the same call may go again.
+    /// Set when the server turned the caller away for longer than a request waits by itself, as it does a day's cloud saves beyond
+    /// the address's share: the wait that it asked for, or zero when it named none. Nothing was carried out, so the same call may
+    /// go again once the wait is over.
     /// </summary>
     public TimeSpan? RetryAfter { get; }
 

@@ -22,7 +22,9 @@ public sealed class PreloaderError : Component
             (true, false) => Language.Lookup(
                 "boot-error-save",
                 "Your saved game can't be read, and there is no copy. If you start anew, the damaged one is kept aside."),
-            _ => Language.Lookup("boot-error-connection", "We can't reach the harbour. Check your connection and try again."),
+            _ => Language.Lookup(
+                "boot-error-connection",
+                "We can't reach the harbour. Check your connection, then tap Retry. Update tells you how to get the newest version of the game."),
         };
         Node.SetActive(true);
     }

@@ -26,6 +26,9 @@ public sealed class PreloaderScene : Singleton<PreloaderScene>
     /// <summary>How many steps have finished, which is also the index of the one that runs.</summary>
     public int CompletedLoaders { get; private set; }
 
+    /// <summary>The status line while a busy server keeps the start waiting.</summary>
+    public static string BusyMessage => Language.Lookup("boot-busy", "The harbour is busy. We're waiting our turn.");
+
     public float ProgressBarProgress
     {
         get => Math.Max(ProgressBar.Value, ProgressBarMinFill);
@@ -63,7 +66,8 @@ public sealed class PreloaderScene : Singleton<PreloaderScene>
     {
         if (GameStateManager.HasState && GameState.PlayerID is { Length: > 0 } playerId)
             PlayerIDText.Text = playerId;
-        ProgressText.Text = loaders.Find(loader => loader is { IsCompleted: false, HasStarted: true, Message.Length: > 0 })?.Message ?? "";
+        var running = loaders.Find(loader => loader is { IsCompleted: false, HasStarted: true, Message.Length: > 0 });
+        ProgressText.Text = running != null && Host.Http.IsHeldBack ? BusyMessage : running?.Message ?? "";
         if (loadingTip.Length == 0 && GameSettingsManager.Existing?.Settings != null)
             TipLabel.Text = loadingTip = Language.LookupRandom("loading-tip", "Tip: Upgrade your captains to maximise profit.");
     }

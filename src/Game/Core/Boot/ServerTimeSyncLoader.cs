@@ -4,7 +4,11 @@ namespace Harborline.Game.Core.Boot;
 public sealed class ServerTimeSyncLoader : BaseLoader
 {
     public override float Weight => 0.125f;
-    public override string Message => Language.Lookup("opening-for-business", "Opening for business");
+    public override string Message =>
+        isWaitingTurn ? PreloaderScene.BusyMessage : Language.Lookup("opening-for-business", "Opening for business");
+
+    /// <summary>The server turned the sync away for longer than a request waits by itself; it goes again after that wait.</summary>
+    private bool isWaitingTurn;
 
     private static bool IsSaveUnreadable => GameStateSaveManager.Existing is { LoadFailed: true };
 
@@ -28,11 +32,26 @@ public sealed class ServerTimeSyncLoader : BaseLoader
         TimeManager.Instance.SyncServerTime(OnSynced);
     }
 
+    private IEnumerator<Wait> SyncAgainAfter(TimeSpan wait)
+    {
+        isWaitingTurn = true;
+        yield return Wait.Seconds((wait > TimeSpan.Zero ? wait : HttpReply.DefaultRetryAfter).TotalSeconds);
+        isWaitingTurn = false;
+        TimeManager.Instance.SyncServerTime(OnSynced);
+    }
+
     private void OnSynced(TimeSyncResult result)
     {
         if (result.Success)
         {
             TriggerComplete();
+            return;
+        }
+
+        // A server that is turning callers away for now is no reason to give up: the start waits, and says so.
+        if (result.ApiResponse?.RetryAfter is { } wait)
+        {
+            StartRoutine(SyncAgainAfter(wait));
             return;
         }
 

@@ -16,9 +16,9 @@ public static class BrevantoTimespanExtensions
     public static string ToReadableString(this TimeSpan t, int maxParts = 2) =>
         Join(t, maxParts, static (count, unit) => $"{count}{unit.Letter}");
 
-    /// <summary>"1 Day 2 Hours", in the player's language.</summary>
+    /// <summary>"1 Day 2 Hours", in the player's language. A number never breaks away from its unit.</summary>
     public static string ToReadableStringLong(this TimeSpan t, int maxParts = 2) => Join(t, maxParts, static (count, unit) =>
-        $"{count} {Language.LookupPlural(unit.Key, unit.PluralKey, count, unit.Word, unit.PluralWord)}");
+        $"{count}\u00a0{Language.LookupPlural(unit.Key, unit.PluralKey, count, unit.Word, unit.PluralWord)}");
 
     /// <summary>"2:05:09".</summary>
     public static string ToDigitalString(this TimeSpan t)

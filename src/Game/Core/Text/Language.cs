@@ -5,7 +5,8 @@ namespace Harborline.Game.Core.Text;
 /// <summary>Turns a label's key into the player's language. Every call brings an English default, so a missing row is no error.</summary>
 public static class Language
 {
-    private const string PreferenceKey = "SLang";
+    /// <summary>The preference that holds the language that the player chose.</summary>
+    public const string PreferenceKey = "SLang";
 
     public static string SystemLanguage => Host.Device.SystemLanguage;
 
@@ -74,4 +75,36 @@ public static class Language
         SelectedLanguage is "French" or "German" or "Spanish" ? $"{number}\u202f%" : $"{number}%";
 
     public static string Percent(double number) => Percent(number.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// A currency's name inside a sentence. The sheets write every name as a label, in title case; French, Italian and Spanish
+    /// write it in lower case within their sentences, German and English as the label.
+    /// </summary>
+    public static string InText(string name) =>
+        SelectedLanguage is "French" or "Italian" or "Spanish" ? name.ToLowerInvariant() : name;
+
+    /// <summary>A currency's name in lower case, as a bottle's toast writes it in English too; German keeps its capitals.</summary>
+    public static string Lowered(string name) => SelectedLanguage == "German" ? name : name.ToLowerInvariant();
+
+    /// <summary>
+    /// Fills "{currency}" with a currency's name as the sentence needs it: in the language's own case, and capitalised where the
+    /// sentence begins with it.
+    /// </summary>
+    public static string WithCurrency(string text, string name)
+    {
+        const string Placeholder = "{currency}";
+        int at = text.IndexOf(Placeholder, StringComparison.Ordinal);
+        if (at < 0)
+            return text;
+
+        string word = InText(name);
+        string capital = word.Length > 0 && BeginsSentence(text, at) ? char.ToUpperInvariant(word[0]) + word[1..] : word;
+        return string.Concat(text.AsSpan(0, at), capital, text.AsSpan(at + Placeholder.Length)).Replace(Placeholder, word);
+    }
+
+    private static bool BeginsSentence(string text, int at)
+    {
+        var before = text.AsSpan(0, at).TrimEnd(" \u00a0\u202f¡¿«\"");
+        return before.IsEmpty || before[^1] is '.' or '!' or '?' or '\n';
+    }
 }

@@ -49,12 +49,17 @@ static class BoostLayouts
         var frame = Kit.Dialog(title,
             Kit.Column(Kit.Column().Gap(6).With(list), Total(out var total).AsNode(out var sum), video)
                 .Named("Running").AsNode(out var running),
-            Kit.Column(Kit.Showcase(130, Kit.Icon("Boost-Profit-2", 96)), Kit.Body("boost-none", "No boost is running right now."))
+            Kit.Column(Kit.Showcase(130, Kit.Icon("Boost-Profit-2", 96)), None(type))
                 .Named("None").AsNode(out var none),
             Kit.Button(Tone.Blue, "go-to-store", "Go to Store").Add(Kit.Badge().As(out var badge)).As(out store));
         view = new BoostDetailsView(list, sum, total, running, none, badge);
         return frame;
     }
+
+    // Each kind says that none of its own kind runs: a growth boost's screen says nothing of the profit boosts on the HUD.
+    private static UILabel None(ConsumableBoostType type) => type == ConsumableBoostType.GrowthMultiplier
+        ? Kit.Body("boost-none-growth", "No growth boost is running right now.")
+        : Kit.Body("boost-none", "No boost is running right now.");
 
     private static PopupBoostDetailsListItem Item() =>
         Term(Sign("").As(out var plus), Kit.Icon(44).As(out var icon), Kit.Ink().As(out var title), out var left).Node

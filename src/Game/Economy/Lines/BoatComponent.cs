@@ -9,6 +9,10 @@ public sealed partial class BoatComponent : BaseComponent
     private const int TutorialWelcomeStep = 1;
 
     private CaptainSetting? captainSetting;
+    private float hireRestX = float.NaN;
+
+    /// <summary>Where the signs stood when a lesson began to point at the cap.</summary>
+    private float? hireHeldAt;
 
     public string GeneratorId { get; set; } = "";
 
@@ -122,7 +126,20 @@ public sealed partial class BoatComponent : BaseComponent
 
     protected override void OnUpdate() => Refresh();
 
-    protected override void OnLateUpdate() => BoatSignsRoot.LocalX = BoatModelRoot.LocalX;
+    protected override void OnLateUpdate()
+    {
+        BoatSignsRoot.LocalX = BoatModelRoot.LocalX;
+        HoldTaughtCap();
+    }
+
+    // A cap that a lesson points at stays where the player saw it while the boat sails on, so that the tap aimed at it lands.
+    private void HoldTaughtCap()
+    {
+        if (float.IsNaN(hireRestX))
+            hireRestX = HireCaptainButton.LocalX;
+        hireHeldAt = TutorialStepController.IsPointedAt(HireCaptainButton) ? hireHeldAt ?? BoatSignsRoot.LocalX : null;
+        HireCaptainButton.LocalX = hireRestX + (hireHeldAt - BoatSignsRoot.LocalX ?? 0);
+    }
 
     private void FitEventSkin()
     {

@@ -7,6 +7,9 @@ static class BoatLineLayout
     private const float UpgradeButtonX = 179;
     private const float OffscreenX = -330;
 
+    // The catch waits left of the middle, clear of the figure of the dock's stack beside it.
+    private const float CatchX = -16;
+
     private static readonly Vector2 BobberAt = new(-88, -12);
     private static readonly Template<CaughtFishComponent> CaughtFish = Template.Of("Caught Fish", BuildCaughtFish);
     private static readonly Template<CaughtFishComponent> FishToDock = Template.Of("Fish To Dock", BuildFishToDock);
@@ -43,7 +46,7 @@ static class BoatLineLayout
                 .As(out var progressRoot).At(0, -36),
             Kit.Group("Catch", Kit.Row(Kit.Picture(26, 19).As(out var bubbleFish), Kit.Ink("", 14).As(out var bubbleValue))
                     .Gap(3).Padded(8, 2).With(Kit.Panel(Theme.Cream, 13, Theme.ThinOutline)))
-                .As(out var bubble).At(0, -36).With(new ClipPlayer(BoatClips.PopIn)).Inactive(),
+                .As(out var bubble).At(CatchX, -36).With(new ClipPlayer(BoatClips.PopIn)).Inactive(),
             Kit.Group("Hiring", HireButtonLayouts.Line()).As(out var hire).At(-50, 48),
             Kit.Group("Card Upgrade", UpgradeButtonLayouts.LineAvailable()).At(58, 46),
             BoatCaptainUpgradeAvailableButton.Build().At(14, 46),

@@ -18,9 +18,9 @@ public sealed class PopupBoatUnlocked : BasePopup<PopupBoatUnlocked>
         Showcase.Show(boatSetting);
 
         FishValueLabel.Text = GameState.FindBoatState(boatSetting.Key)?.CurrentBoatProduction is { } production
-            ? Language.Lookup("coins-per-catch-value", "{value} {currency} per Catch")
+            ? Language.WithCurrency(Language.Lookup("coins-per-catch-value", "{value} {currency} per Catch"),
+                    CurrencyLookup.LocationSkin.CoinPlural)
                 .Replace("{value}", Yellow(production.Profit.Readable(1)))
-                .Replace("{currency}", CurrencyLookup.LocationSkin.CoinPlural)
             : "";
         DurationLabel.Text =
             $"{Yellow(TimeSpan.FromSeconds(boatSetting.Duration).ToReadableString(4))} {Language.Lookup("reel-time", " Reel Time")}";

@@ -163,7 +163,8 @@ public sealed class PopupLazyPurchase : BasePopup<PopupLazyPurchase>
         string pearls = CurrencyTypes.Label(CurrencyType, 2);
         CurrencyDifference = UpgradeCost - GameState.Pearls;
         Title.Show(pearls, ShortfallText.NotEnough);
-        Description.Show((CurrencyDifference, pearls), static missing => ShortfallText.Buy(missing.CurrencyDifference, missing.pearls));
+        Description.Show((CurrencyDifference, pearls, CurrencyLookup.LocationSkin.PearlSingular),
+            static missing => ShortfallText.Buy(missing.CurrencyDifference, (missing.PearlSingular, missing.pearls)));
         Offer(Math.Max(1, Math.Floor(GameSettingsManager.FindGemCostFromPearls(CurrencyDifference))));
     }
 

@@ -25,9 +25,19 @@ public abstract class TapPointerController : TouchableObject
         // The hand rises above the tutorial's shade.
         bool isShaded = hand && TutorialTurn.Current is not null;
         HandPointRoot.Require<Canvas>().SortingLayer = isShaded ? SortingLayer.Tutorial : SortingLayer.Gameplay;
-        if (!isWanted || showsHand == hand)
-            return;
+        if (isWanted && showsHand != hand)
+            Become(hand);
+    }
 
+    // A hand answers to the one-hand rule by itself; an arrow keeps out of a tutorial's way, including one that starts in this frame.
+    protected override void OnLateUpdate()
+    {
+        if (showsHand == false)
+            Pointer.Alpha = PointingHand.IsLessonOn ? 0 : 1;
+    }
+
+    private void Become(bool hand)
+    {
         showsHand = hand;
         Pointer.Sprite = Art.Get(hand ? "finger_point" : "Arrow-Caret");
         Pointer.Node.Require<PointingHand>().Enabled = hand;

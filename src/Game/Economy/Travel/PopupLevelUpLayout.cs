@@ -36,5 +36,6 @@ static class PopupLevelUpLayout
         return Kit.Popup(popup, frame);
     }
 
-    private static Stack Reward(UILabel caption, Image picture) => Kit.Well(picture, caption.FlexWidth()).Gap(4);
+    /// <summary>A longer caption takes a second line rather than shrinking.</summary>
+    private static Stack Reward(UILabel caption, Image picture) => Kit.Well(picture, caption.Wrapping().FlexWidth()).Gap(4);
 }

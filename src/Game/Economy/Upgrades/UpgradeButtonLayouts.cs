@@ -10,8 +10,10 @@ public static class UpgradeButtonLayouts
     {
         var drop = Kit.Icon(22).With(new MilestoneDropIcon().As(out var icon));
         var prize = new MilestonePrize { Icon = icon }.Add(drop).Pinned(Anchor.Right, -8, 1).Inactive();
-        var bar = Kit.Bar(Tone.Gold, BarHeight).Across(Anchor.Bottom, BarHeight, -BarHeight - 3, margin: 2);
-        bar.Label.Fill(new Insets(2, -4, 15, -4));
+
+        // The bar reaches out past the button's left edge, so that the longest level leaves the prize at its end room.
+        var bar = Kit.Bar(Tone.Gold, BarHeight).Across(Anchor.Bottom, BarHeight, margin: -4).At(-6, -BarHeight - 3);
+        bar.Label.Fill(new Insets(2, -4, 20, -4));
         var highlight = Arrow(Tone.Gold, 22).Pinned(Anchor.TopRight, -11, 3).Inactive();
 
         var button = Kit.Button(Tone.Go,

@@ -12,7 +12,12 @@ public static class UpgradeText
 
     public static string LevelsOffered(int levels) => levels > 0 ? Numbered("upgrade-levels", "Lvl +{count}", levels) : "";
 
-    public static string Purchase(int levels) => Numbered("upgrade-count", "Upgrade <color=green>x{count}</color>", levels);
+    /// <summary>
+    /// How many levels a purchase buys. English counts them as "x2", where the other languages keep that sign for what multiplies,
+    /// and count levels in words.
+    /// </summary>
+    public static string Purchase(int levels) =>
+        Language.LookupCount("upgrade-count", levels, "Upgrade <color=green>x{count}</color>", "Upgrade <color=green>x{count}</color>");
 
     public static string NextMilestone(MilestoneSetting? next, ManagerRoles role) => next is null
         ? Language.Lookup("upgrade-no-milestone", "MAX LEVEL REACHED")

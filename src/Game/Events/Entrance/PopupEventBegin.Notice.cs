@@ -38,7 +38,7 @@ public sealed partial class PopupEventBegin
 
     protected override void OnPause(bool paused)
     {
-        if (!paused)
+        if (!paused && PopupController.IsBackFromAway)
             CheckToShowInterstitial();
     }
 

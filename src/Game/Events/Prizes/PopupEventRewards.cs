@@ -46,9 +46,9 @@ public sealed class PopupEventRewards : BasePopup<PopupEventRewards>
         var currency = Preview.Skin?.CurrencySkin ?? ev.CurrencySkin;
         Rewards.ShowCoin(currency);
         CoinIcon.Sprite = currency.Coin;
-        DescriptionLabel.Text = Language
-            .Lookup("cash-rewards-top-description", "Earn as many {currency} as you can before time runs out to earn these rewards!")
-            .Replace("{currency}", currency.CoinPlural);
+        DescriptionLabel.Text = Language.WithCurrency(
+            Language.Lookup("cash-rewards-top-description", "Earn as many {currency} as you can before time runs out to earn these rewards!"),
+            currency.CoinPlural);
     }
 
     private void ShowTime()

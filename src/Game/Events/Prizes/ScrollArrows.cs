@@ -16,14 +16,15 @@ public sealed class ScrollArrows : Component
     public required float Step { get; init; }
 
     /// <param name="arrowY">How far above the row's middle the arrows stand.</param>
-    public static ScrollArrows Around(Stack row, float step, float arrowY = 0)
+    /// <param name="inset">How far within the row's ends the arrows' middles stand; below zero, beside the row.</param>
+    public static ScrollArrows Around(Stack row, float step, float arrowY = 0, float inset = 2)
     {
         var arrows = new ScrollArrows
         {
             Step = step,
             ScrollWindow = Kit.Scroll(Axis.Horizontal, row.Node).Fill(),
-            LeftArrow = Kit.IconButton(Tone.Gold, "Icon-Back", 34).Named("Left").Pinned(Anchor.Left, 2, arrowY).As(out var left).Node,
-            RightArrow = Kit.IconButton(Tone.Gold, "Icon-Next", 34).Named("Right").Pinned(Anchor.Right, -2, arrowY).As(out var right).Node,
+            LeftArrow = Kit.IconButton(Tone.Gold, "Icon-Back", 34).Named("Left").Pinned(Anchor.Left, inset, arrowY).As(out var left).Node,
+            RightArrow = Kit.IconButton(Tone.Gold, "Icon-Next", 34).Named("Right").Pinned(Anchor.Right, -inset, arrowY).As(out var right).Node,
         };
         left.Clicked += arrows.LeftArrowTapped;
         right.Clicked += arrows.RightArrowTapped;

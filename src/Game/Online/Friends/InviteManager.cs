@@ -61,7 +61,8 @@ public sealed class InviteManager : BaseGameManager<InviteManager>
             }
 
             AnalyticsManager.Send("share_invite_url", new() { ["url"] = url });
-            Host.Shell.Share($"{Language.Lookup("share-text", "Play Harborline with me and grow your harbour business")}: {url}");
+            Host.Shell.Share(Language.Lookup("share-text-link", "{target}: {url}")
+                .Replace("{target}", Language.Lookup("share-text", "Play Harborline with me and grow your harbour business")).Replace("{url}", url));
         });
     }
 

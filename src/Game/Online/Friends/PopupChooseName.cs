@@ -74,7 +74,7 @@ public sealed class PopupChooseName : BasePopup<PopupChooseName>
     protected override void OnUpdate() => ButtonCostLabel.Show(DefaultSettings.NameResetCost, static cost => $"{cost}");
 
     private static void ShowLackOfGems() =>
-        OverlayMessage.Show(Language.Lookup("not-enough-currency", "Not Enough {currency}!").Replace("{currency}", Language.Lookup("gems", "Gems")));
+        OverlayMessage.Show(Language.WithCurrency(Language.Lookup("not-enough-currency", "Not Enough {currency}!"), Language.Lookup("gems", "Gems")));
 
     private void OnReply(ApiResponse response)
     {

@@ -82,6 +82,9 @@ public sealed class CollectionBoatItem : BaseComponent
             piece.SetActive(next is not null);
 
         UpgradeButton.Face.Tone = card.CanAffordLevelUp ? Tone.Go : Tone.Blue;
+
+        // At the top level there is nothing to buy, so no button offers it.
+        UpgradeButton.Node.SetActive(next is not null);
         CurrentCardCount.Text = next is null ? CaptainWords.Max : $"{card.BoatCardCount}";
         CurrentCardCount.Color = CaptainWords.PriceColor(next is null || card.HasCardsForLevelUp);
         MaxCardCount.Text = next is null ? "" : $"/{next.CardsRequired}";

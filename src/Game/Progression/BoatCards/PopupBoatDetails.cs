@@ -3,6 +3,8 @@ namespace Harborline.Game.Progression.BoatCards;
 /// <summary>One boat's card with its figures, and a level-up that does not ask first.</summary>
 public sealed class PopupBoatDetails : BasePopup<PopupBoatDetails>
 {
+    public const string CanUpgrade = "Upgrade", AtTop = "Max", NotFound = "Disabled", Elsewhere = "Locked";
+
     public BoatSetting? BoatSetting { get; private set; }
     public bool ShowBoatCollectionOnClose { get; set; }
 
@@ -13,6 +15,13 @@ public sealed class PopupBoatDetails : BasePopup<PopupBoatDetails>
     public required UILabel DurationLabel { get; init; }
     public required UILabel StatsInUseLabel { get; init; }
     public required UILabel UpgradeBudCost { get; init; }
+    public required Button UpgradeButton { get; init; }
+
+    /// <summary>The price and the button while a level can be bought; otherwise why not.</summary>
+    public required TransformToggle ButtonToggle { get; init; }
+
+    public required Image NextLevelArrow { get; init; }
+    public required Node InUseRoot { get; init; }
 
     public static void ShowFor(BoatSetting boat)
     {
@@ -34,6 +43,15 @@ public sealed class PopupBoatDetails : BasePopup<PopupBoatDetails>
         NextLevelProfitLabel.Show(BoatLevelUp.NextMultiplierOf(card), static next => next is null ? CaptainWords.Max : Multiplier.Text(next.Value));
         UpgradeBudCost.Show(card.NextLevelSettings?.PearlCost, static price => price is null ? CaptainWords.Max : $"{price}");
         UpgradeBudCost.Color = card.HasPearlsForLevelUp ? Color.White : Theme.Lacking;
+        UpgradeButton.Face.Tone = card.CanAffordLevelUp ? Tone.Go : Tone.Blue;
+        ButtonToggle.Show(!card.IsUnlocked ? boat.IsCurrentSeasonBoat ? NotFound : Elsewhere
+            : card.NextLevelSettings is null ? AtTop
+            : CanUpgrade);
+
+        // A boat not yet found has no level to raise and no lines to fill.
+        NextLevelArrow.Node.SetActive(card.IsUnlocked);
+        NextLevelProfitLabel.Node.SetActive(card.IsUnlocked);
+        InUseRoot.SetActive(card.IsUnlocked);
         DurationLabel.Show(card.CurrentUnassignedPropertyLevelSettings?.Duration ?? 0, static seconds => $"{seconds}s");
         StatsInUseLabel.Show(
             (Used: card.CurrentPlacementCount, Limit: card.MaxSeedsAvailable), static lines => $"{lines.Used} / {lines.Limit}");

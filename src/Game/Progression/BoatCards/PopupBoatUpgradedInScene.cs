@@ -16,22 +16,31 @@ public sealed class PopupBoatUpgradedInScene : InSceneRevealPopup<PopupBoatUpgra
         return RevealKit.Popup(new PopupBoatUpgradedInScene { View = view }, content);
     }
 
-    /// <param name="upgraded">The captain whose level-up this celebrates; none for the boat's own.</param>
-    public void ShowForBoat(BoatComponent boat, double prevMultiplier, CaptainSetting? upgraded = null)
+    /// <summary>The boat's own level-up: what the boat multiplies its catches by, before and after.</summary>
+    public void ShowForBoat(BoatComponent boat, double prevMultiplier)
     {
         var multiplier = GameStateQuery.GetBoatPermanentProfitMultiplier(boat.BoatSetting.Key, GameState.CurrentLocationId);
         var coin = GameSettingsManager.CurrentSeasonSettings?.CashIconSprite;
-        var name = upgraded?.Name ?? boat.BoatSetting.Name;
-        ShowMessageOnBoat(new BoatNotificationInfo(boat, name, coin, Times(prevMultiplier), Times(multiplier)));
+        ShowMessageOnBoat(new BoatNotificationInfo(boat, boat.BoatSetting.Name, coin, Times(prevMultiplier), Times(multiplier)));
+    }
+
+    /// <summary>Its captain's level-up, over the boat: the captain's own figure before and after, as on the captain's card.</summary>
+    public void ShowForCaptain(BoatComponent boat, CaptainSetting captain)
+    {
+        if (GameState.FindOrCreateCaptainState(captain.Key) is not { BoostWithCostumes: { } boost } card)
+            return;
+
+        var before = card.PrevBoostWithCostumes?.GetValueLabel() ?? "";
+        ShowMessageOnBoat(new BoatNotificationInfo(boat, captain.Name, boost.GetBoostSprite(ManagerRoles.Boat), before, boost.GetValueLabel()));
     }
 
     /// <summary>Visits every boat at work in turn.</summary>
     public void ShowForGlobalCaptain(CaptainSetting captain)
     {
-        if (GameState.FindOrCreateCaptainState(captain.Key) is not { Boost: { } boost } card)
+        if (GameState.FindOrCreateCaptainState(captain.Key) is not { BoostWithCostumes: { } boost } card)
             return;
 
-        var (before, after) = (card.PrevBoost?.GetValueLabel() ?? "", boost.GetValueLabel());
+        var (before, after) = (card.PrevBoostWithCostumes?.GetValueLabel() ?? "", boost.GetValueLabel());
         pendingBoatUpgradeNotifications.Clear();
         PopupController.HideAll();
         pendingBoatUpgradeNotifications = new(

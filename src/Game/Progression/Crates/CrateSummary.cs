@@ -31,6 +31,9 @@ public sealed class CrateSummary : BaseComponent
             var item = DroppedItem();
             Grid.Add(item);
             item.Show(drop);
+
+            // Cards drawn smaller than their own size keep their names at the look's floor all the same.
+            item.Card.TitleLabel.Renderer.MinFontSize = Theme.SmallestText / MathF.Min(1, scale);
             item.Card.Node.Scaled(0).TweenScale(scale, 0.3f).Eased(Ease.OutBack).Delayed(index * PopInterval);
         }
     }

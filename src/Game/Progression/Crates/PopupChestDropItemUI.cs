@@ -15,7 +15,7 @@ public sealed class PopupChestDropItemUI : BaseComponent
 
     /// <summary>The picture and words for a box's row of pearls or bait; none for any other row.</summary>
     public static (Sprite? Icon, string Text)? PearlsOrBait(LootBoxEntrySetting entry) =>
-        entry.IsPearlsEntry ? (CurrencyLookup.LocationSkin.Pearl, $"{entry.QuantityMax} {CurrencyLookup.LocationSkin.PearlPlural}")
+        entry.IsPearlsEntry ? (CurrencyLookup.LocationSkin.Pearl, RewardCounts.Pearls(entry.QuantityMax, CurrencyLookup.LocationSkin))
         : entry.IsBaitEntry ? (Art.Get("Icon-Bait"), RewardCounts.Bait(entry.QuantityMax))
         : null;
 

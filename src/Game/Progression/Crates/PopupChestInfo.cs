@@ -64,7 +64,7 @@ public sealed class PopupChestInfo : BasePopup<PopupChestInfo>
             return entry.IsBoostEntry ? (Art.Get("Lightning"), PopupChestDropItemUI.Boosts(entry.QuantityMin, entry.Rarity)) : null;
 
         var range = entry.QuantityMin == entry.QuantityMax ? $"{entry.QuantityMax}" : $"{entry.QuantityMin} - {entry.QuantityMax}";
-        return (Art.Get("Icon-Gem"), $"{range} {Language.Lookup("gems", "Gems")}");
+        return (Art.Get("Icon-Gem"), $"{range} {Language.InText(Language.Lookup("gems", "Gems"))}");
     }
 
     private void AddRow((Sprite? Icon, string Text) reward) => DropItemContainer.Add(DropItem().Set(row => row.Show(reward)));

@@ -38,10 +38,12 @@ static class PopupChestInfoLayout
 
     private static Node Rarity(RarityLevels rarity, List<(Node, UILabel)> counts, UILabel? note = null)
     {
+        // A note takes two lines in some languages, so its card is drawn smaller and higher, clear of it.
         var root = Kit.Group(rarity.ToString(),
-            Kit.Icon("Icon-Card-Single", 44).Set(icon => icon.Color = RarityColors.Lookup(rarity)).At(0, note is null ? 18 : 24),
-            note?.Wrapping().Sized(88, 26).At(0, 2),
-            Kit.Outlined("", Theme.SmallText).Sized(86, 36).At(-2, -26).As(out var count)).Sized(84, 92);
+            Kit.Icon("Icon-Card-Single", note is null ? 44 : 34).Set(icon => icon.Color = RarityColors.Lookup(rarity))
+                .At(0, note is null ? 18 : 29),
+            note?.Wrapping().Sized(88, 26).At(0, 0),
+            Kit.Outlined("", Theme.SmallText).Sized(86, 36).At(-2, note is null ? -26 : -28).As(out var count)).Sized(84, 92);
         counts.Add((root, count));
         return root;
     }

@@ -45,7 +45,8 @@ public sealed class ArrowCalloutController : Singleton<ArrowCalloutController>
     public void RefreshArrows()
     {
         var (isAbove, isBelow) = (false, false);
-        if (GameState.HasCompletedTutorial && !FishingMiniGameSceneController.IsBaitModeActive)
+        // While a tutorial points, it is the only thing that does.
+        if (GameState.HasCompletedTutorial && !FishingMiniGameSceneController.IsBaitModeActive && !PointingHand.IsLessonOn)
         {
             foreach (var point in activePOIs)
                 (isAbove, isBelow) = (isAbove || point.Position.Y > Top, isBelow || point.Position.Y < Bottom);

@@ -28,6 +28,9 @@ public sealed class TouchController : Singleton<TouchController>
 
     public InputStates TouchInputState { get; private set; }
 
+    /// <summary>When a finger was last on the screen, over the harbour or the interface alike.</summary>
+    public static double LastFingerTime { get; private set; } = double.NegativeInfinity;
+
     public Vector2 TouchStartScreenPosition { get; private set; }
 
     public Vector2 TouchStartWorldPosition { get; private set; }
@@ -87,7 +90,7 @@ public sealed class TouchController : Singleton<TouchController>
             return;
         }
 
-        LastTouch = touch;
+        (LastTouch, LastFingerTime) = (touch, Clock.RealTime);
         if (IsBehindPopup || IsTouchOverUI || NarrativeManager.IsCutSceneActive || IsTouchEventConsumed)
             return;
 
@@ -137,6 +140,10 @@ public sealed class TouchController : Singleton<TouchController>
 
     private void End(Touch touch, ITouchInteractable[] hits)
     {
+        // A touch that began elsewhere, on a button, a popup or a video, taps nothing of the harbour where it ends.
+        if (TouchInputState == InputStates.None)
+            return;
+
         bool hasScrolled = TouchInputState == InputStates.Scrolling && Travel(touch.Position) >= ScrollMoveDelta;
         TouchInputState = InputStates.None;
         if (hasScrolled || touch.Phase == TouchPhase.Canceled)

@@ -57,6 +57,13 @@ public sealed class CaptainState : CardState
     /// <summary>What the captain's unlocked costumes add to the first boost, worn or not.</summary>
     public Booster AllCostumeBoostEffects => new() { BoosterType = Boost?.BoosterType ?? BoosterTypes.None, BoosterEffect = CostumeEffect };
 
+    /// <summary>The first boost with what the costumes add: the one figure that every screen of the captain shows.</summary>
+    public Booster? BoostWithCostumes => WithCostumes(Boost);
+
+    public Booster? PrevBoostWithCostumes => WithCostumes(PrevBoost);
+
+    public Booster? NextBoostWithCostumes => WithCostumes(NextBoost);
+
     /// <summary>The same as a plain number, for the profit rates, which ask on every frame.</summary>
     public float CostumeEffect
     {
@@ -146,4 +153,7 @@ public sealed class CaptainState : CardState
     }
 
     private CaptainUpgradeSettings? UpgradeAt(int level) => GameSettingsManager.FindCaptainUpgradeLevel(level, Key);
+
+    private Booster? WithCostumes(Booster? boost) =>
+        boost is null ? null : new Booster { BoosterType = boost.BoosterType, BoosterEffect = boost.BoosterEffect + CostumeEffect };
 }

@@ -62,7 +62,7 @@ public sealed partial class SeasonLocationState : BaseNonComponent
     [JsonKey("d")] public DispensaryState Dispensary { get => field ??= new(LocationId); set; }
 
     /// <summary>Spendable cash. Changes the player should see go through <see cref="AddCash"/> and <see cref="DeductCash"/>.</summary>
-    [JsonKey("cb"), Accrues] public double Cash { get; set; }
+    [JsonKey("cb"), Accrues(Feeds = nameof(LifeTimeEarning))] public double Cash { get; set; }
     [JsonKey("lte"), Accrues] public double LifeTimeEarning { get; set; }
     [JsonKey("tme")] public int TotalMilestonesEarned { get; set; }
     [JsonKey("tup")] public int TotalUpgradesPurchased { get; set; }

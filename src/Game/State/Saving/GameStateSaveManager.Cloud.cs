@@ -2,6 +2,9 @@ namespace Harborline.Game.State.Saving;
 
 public sealed partial class GameStateSaveManager
 {
+    /// <summary>The real time until which the server takes no cloud save, or -1.</summary>
+    private double cloudRefusedUntil = -1;
+
     public float CloudSaveInterval => DeviceStateManager.InternetReachability == NetworkReachability.ReachableViaCarrierDataNetwork
         ? DefaultSettings.CloudSaveCarrierInterval
         : DefaultSettings.CloudSaveWiFiInterval;
@@ -24,22 +27,43 @@ public sealed partial class GameStateSaveManager
         return copy;
     }
 
-    /// <summary>Posts the last local save. Whatever the answer, the next one follows a whole interval later.</summary>
+    /// <summary>The server has turned cloud saves away for a while, such as for the rest of the day; the game saves on the machine meanwhile.</summary>
+    public bool IsCloudSaveRefused => cloudRefusedUntil > Clock.RealTime;
+
+    /// <summary>
+    /// Posts the last local save. Whatever the answer, the next one follows a whole interval later; but when the server asks the
+    /// game to wait, nothing more is posted before that wait is over, and the next one goes as soon as it is.
+    /// </summary>
     public void SaveCloud()
     {
         TimePassedCloudSave = 0;
-        if (!GameStateManager.HasState)
+        if (!GameStateManager.HasState || IsCloudSaveRefused)
             return;
 
         CloudSaving = true;
         var request = new ApiRequest(GameCalls.CloudSave);
         request.AddField("state", StoredDocument);
-        request.Callback = _ =>
+        request.Callback = response =>
         {
             TimePassedCloudSave = 0;
             CloudSaving = false;
+            if (response.RetryAfter is { } wait)
+            {
+                cloudRefusedUntil = Clock.RealTime + (wait > TimeSpan.Zero ? wait : HttpReply.DefaultRetryAfter).TotalSeconds;
+                Log.Info($"The server takes no cloud save for {wait.TotalSeconds:0} s; the game goes on saving on this machine.");
+            }
         };
         request.Send();
+    }
+
+    /// <summary>Sends the cloud save that a refusal held back, once its wait is over.</summary>
+    private bool IsRefusedCloudSaveDue()
+    {
+        if (cloudRefusedUntil < 0 || IsCloudSaveRefused)
+            return false;
+
+        cloudRefusedUntil = -1;
+        return true;
     }
 
     /// <summary>

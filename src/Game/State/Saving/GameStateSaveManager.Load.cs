@@ -74,19 +74,11 @@ public sealed partial class GameStateSaveManager
     /// </summary>
     private string? RepairNumbers(GameState state)
     {
-        // Cash that is not a number can only have overflowed: the check leaves it a fortune, and what the harbour has earned goes with it.
-        var overflowed = state.FindLocationState(state.CurrentLocationId) is { Cash: double.NaN } harbour ? harbour : null;
+        // Cash that is not a number can only have overflowed: the check leaves it a fortune, and what the harbour has earned with it.
+        bool hasCashOverflowed = state.FindLocationState(state.CurrentLocationId) is { Cash: double.NaN };
         var repairs = SaveCheck.Repair(state);
-        if (overflowed is not null)
-        {
-            if (overflowed.LifeTimeEarning != SaveCheck.Fortune)
-            {
-                repairs.Add(FormattableString.Invariant(
-                    $"gs.{state.CurrentLocationId}.lte {overflowed.LifeTimeEarning} is now {SaveCheck.Fortune}, with its cash"));
-            }
-            overflowed.LifeTimeEarning = SaveCheck.Fortune;
+        if (hasCashOverflowed)
             StartRoutine(Wait_ReportCashRepair());
-        }
 
         if (repairs.Count == 0)
             return null;

@@ -96,7 +96,8 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
         bool isLocalDue = !LocalSaving && (TimePassedLocalSave += Clock.DeltaTime) > LocalSaveInterval;
         bool isCloudDue = DeviceStateManager.IsConnectedToInternet && !CloudSaving
             && (TimePassedCloudSave += Clock.DeltaTime) > CloudSaveInterval;
-        isCloudDue |= CloudSaveNow;
+        isCloudDue |= CloudSaveNow | IsRefusedCloudSaveDue();
+        isCloudDue &= !IsCloudSaveRefused;
         CloudSaveNow = false;
         SaveRespectively(isLocalDue, isCloudDue);
     }

@@ -38,7 +38,7 @@ static class PopupCloudSaveLayout
     {
         var well = Kit.Well(
             Kit.Row(Kit.Icon(icon, 34), heading),
-            Line(Kit.Icon(CurrencySpriteType.Coin, 24), Kit.Ink("cloud-save-cash", "Cash"), out var cash),
+            Line(Kit.Icon(CurrencySpriteType.Coin, 24), Kit.Ink("cloud-save-cash", "Coins"), out var cash),
             Line(Kit.Icon("Icon-Speed", 24), Kit.Ink("cloud-save-played", "Time played"), out var played),
             Line(Kit.Icon("Icon-Calendar", 24), Kit.Ink("cloud-save-saved", "Last saved"), out var saved)).Gap(8);
 

@@ -43,12 +43,7 @@ public static class SaveCheck
         {
             foreach (var key in entries.Keys.Cast<object>().ToList())
             {
-                string at = Join(path, Convert.ToString(key, CultureInfo.InvariantCulture));
-                if (entries[key] is not { } value)
-                    continue;
-                if (!IsNumber(value))
-                    Visit(value, at, items, repairs);
-                else if (Sound(value, items, fresh: 0, at, repairs) is { } sound)
+                if (Held(entries[key], Join(path, Convert.ToString(key, CultureInfo.InvariantCulture)), items, repairs) is { } sound)
                     entries[key] = sound;
             }
         }
@@ -56,15 +51,27 @@ public static class SaveCheck
         {
             for (var i = 0; i < list.Count; i++)
             {
-                if (list[i] is { } item && !IsNumber(item))
-                    Visit(item, Join(path, $"{i}"), items, repairs);
+                if (Held(list[i], Join(path, $"{i}"), items, repairs) is { } sound)
+                    list[i] = sound;
             }
         }
     }
 
+    /// <summary>Repairs what a map or a list holds: the sound value of a number there, or null when there is nothing to set.</summary>
+    private static object? Held(object? value, string at, Rule items, List<string> repairs)
+    {
+        if (value is null)
+            return null;
+        if (IsNumber(value))
+            return Sound(value, items, fresh: 0, at, repairs);
+
+        Visit(value, at, items, repairs);
+        return null;
+    }
+
     private static void VisitMembers(object record, JsonTypeInfo contract, string path, List<string> repairs)
     {
-        foreach (var (member, rule, newValue) in MembersOf(record.GetType(), contract))
+        foreach (var (member, rule, newValue, fed) in MembersOf(record.GetType(), contract))
         {
             if (member.Get?.Invoke(record) is not { } value)
                 continue;
@@ -75,9 +82,21 @@ public static class SaveCheck
             else if (Sound(value, rule, newValue, at, repairs) is { } sound)
                 member.Set?.Invoke(record, sound);
 
+            if (fed is not null && value is double.NaN)
+                Overflow(record, fed, Join(path, fed.Name), at, repairs);
             if (rule.IsCut)
                 CutLevel(record, member, at, repairs);
         }
+    }
+
+    /// <summary>An amount that piles up from one that overflowed has overflowed with it.</summary>
+    private static void Overflow(object record, JsonPropertyInfo fed, string at, string from, List<string> repairs)
+    {
+        if (fed.Get?.Invoke(record) is not double amount || amount == Fortune)
+            return;
+
+        repairs.Add(FormattableString.Invariant($"{at} {amount} is now {Fortune}, with {from}"));
+        fed.Set?.Invoke(record, Fortune);
     }
 
     /// <summary>Each member of a record type with the rule its numbers keep to and its value in a new record, worked out once.</summary>
@@ -107,9 +126,21 @@ public static class SaveCheck
                 double newValue = fresh is not null && member.Get?.Invoke(fresh) is { } value && IsNumber(value)
                     ? Convert.ToDouble(value, CultureInfo.InvariantCulture)
                     : 0;
-                return new Member(member, rule, newValue);
+                return new Member(member, rule, newValue, FedBy(type, contract, member));
             }),
         ];
+    }
+
+    /// <summary>The amount of the record that piles up from this member, as its <see cref="AccruesAttribute.Feeds"/> names it.</summary>
+    private static JsonPropertyInfo? FedBy(Type type, JsonTypeInfo contract, JsonPropertyInfo member)
+    {
+        if (Says<AccruesAttribute>(member.AttributeProvider)?.Feeds is not { } name)
+            return null;
+
+        var fed = member.PropertyType == typeof(double)
+            ? contract.Properties.FirstOrDefault(other => other.PropertyType == typeof(double) && (other.AttributeProvider as MemberInfo)?.Name == name)
+            : null;
+        return fed ?? throw new InvalidOperationException($"{type.Name}.{member.Name} feeds {name}, which is no amount of the same record.");
     }
 
     /// <summary>The sound value of a number, or null when it is sound already.</summary>
@@ -164,5 +195,6 @@ public static class SaveCheck
     /// </summary>
     private readonly record struct Rule(bool IsAmount, double? Floor, bool IsCut);
 
-    private readonly record struct Member(JsonPropertyInfo Info, Rule Rule, double NewValue);
+    /// <param name="Fed">The amount that overflows with this one.</param>
+    private readonly record struct Member(JsonPropertyInfo Info, Rule Rule, double NewValue, JsonPropertyInfo? Fed);
 }

@@ -16,7 +16,14 @@ public sealed class MayBeNegativeAttribute : Attribute;
 
 /// <summary>An amount that play piles up: infinite or not a number, it can only have overflowed, and is left a fortune.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]
-public sealed class AccruesAttribute : Attribute;
+public sealed class AccruesAttribute : Attribute
+{
+    /// <summary>
+    /// Another amount of the same record that grows with this one, as what a harbour has earned grows with its cash. When this one is
+    /// not a number, that one is left a fortune too.
+    /// </summary>
+    public string? Feeds { get; init; }
+}
 
 /// <summary>The least that the number may be.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]

@@ -21,6 +21,9 @@ public sealed partial class AdManager : BaseGameManager<AdManager>
         set => GameState.LastRewardedVideoWatched = value;
     }
 
+    /// <summary>From the moment a video is shown until it is answered.</summary>
+    public bool IsVideoShowing => isShownVideoUnanswered;
+
     public double TimeSinceRewardedVideoWatched => TimeManager.Time - TimeLastRewardedVideoWatched;
 
     /// <summary>What a feature shows when its request is answered with false.</summary>

@@ -85,8 +85,8 @@ public sealed class CardRewardLayoutObject : BaseComponent
                 ShowPicture(currency.Coin);
                 IconRenderer.Scaled(CoinScale);
                 AmountLabel.Text = "";
-                CardTitle.Aligned(Anchor.Top).Text = Language.Lookup("offer-card-profit", "{0}x {currency} during event!")
-                    .Replace("{currency}", currency.CoinPlural).Replace("{0}", reward.Value);
+                CardTitle.Aligned(Anchor.Top).Text = Language.WithCurrency(
+                    Language.Lookup("offer-card-profit", "{0}x {currency} during event!"), currency.CoinPlural).Replace("{0}", reward.Value);
                 break;
             default:
                 ShowPicture(reward.IconSprite);

@@ -10,7 +10,7 @@ public static class DealRewardListLayout
     {
         var row = Kit.StatRow(
             Kit.Icon(30).Add(Kit.Icon(18).Pinned(Anchor.BottomRight, -2, 6).As(out var second)).As(out var icon),
-            Kit.Ink().As(out var description),
+            Kit.Ink().Wrapping().As(out var description),
             Kit.Ink("", 18).As(out var quantity)).Tall(36);
         return row.Node.AddComponent(
             new DealRewardListItem { Icon = icon, Icon2 = second, DescriptionLabel = description, QuantityLabel = quantity });

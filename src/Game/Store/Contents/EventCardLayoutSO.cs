@@ -12,7 +12,7 @@ public sealed class EventCardLayoutSO
 
     public CardOfferLayout[] Layout2 { get; } = Fan(2, step: 128, scale: 1.08f);
 
-    public CardOfferLayout[] Layout3 { get; } = Fan(3, step: 112, scale: 0.98f);
+    public CardOfferLayout[] Layout3 { get; } = Fan(3, step: 112, scale: 1);
 
     public CardOfferLayout[] Layout4 { get; } = Fan(4, step: 85, scale: 0.8f);
 

@@ -68,7 +68,7 @@ public sealed class PopupPackageDeal : BasePopup<PopupPackageDeal>
 
     protected override void OnPause(bool paused)
     {
-        if (!paused)
+        if (!paused && PopupController.IsBackFromAway)
             CheckToShowInterstitial();
     }
 

@@ -33,12 +33,12 @@ public sealed class FlotsamReward : BaseNonComponent
             case RewardDropTypes.Gems:
                 GameState.AddGems(amount, arePaid: false, offer.Key);
                 DooberController.Instance.DropGems(amount, pieces);
-                Toast(offer, isBottle ? Counted(amount, "flotsam-toast-gems", "gems") : offer.Label);
+                Toast(offer, isBottle ? Counted(amount, Language.Lookup("gems", "Gems")) : offer.Label);
                 break;
             case RewardDropTypes.Pearls:
                 GameState.AddPearls(amount, offer.Key);
                 DooberController.Instance.DropPearls(amount, pieces);
-                Toast(offer, isBottle ? Counted(amount, "flotsam-toast-pearls", "pearls") : offer.Label);
+                Toast(offer, isBottle ? Counted(amount, CurrencyLookup.LocationSkin.PearlPlural) : offer.Label);
                 break;
             case RewardDropTypes.Bait:
                 GameState.AddBait(amount, offer.Key);
@@ -60,13 +60,16 @@ public sealed class FlotsamReward : BaseNonComponent
                 InventoryManager.AddItem(boost.Key, 1);
                 ConsumableBoostManager.Instance.BuyBoost(boost);
                 if (isBottle)
-                    Toast(offer, $"{boost.BaseIncome.Readable(1).TrimEnd()} {Language.Lookup("flotsam-toast-coins", "coins")}");
+                    Toast(offer, $"{boost.BaseIncome.Readable(1).TrimEnd()} {Language.Lowered(CurrencyLookup.LocationSkin.CoinPlural)}");
                 break;
         }
     }
 
-    /// <summary>A bottle counts what it gave, a video's bonus included, where a chest shows its label.</summary>
-    private static string Counted(int amount, string key, string english) => $"{amount} {Language.Lookup(key, english)}";
+    /// <summary>
+    /// A bottle counts what it gave, a video's bonus included, in the currency of the harbour that it floats in, where a chest shows
+    /// its label.
+    /// </summary>
+    private static string Counted(int amount, string currency) => $"{amount} {Language.Lowered(currency)}";
 
     private static void Toast(FloatingOfferSetting offer, string gain) => ToastManager.Instance.CreateToast(offer.IconSprite, "+" + gain);
 }

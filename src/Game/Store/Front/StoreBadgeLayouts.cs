@@ -15,7 +15,7 @@ static class StoreBadgeLayouts
     {
         var toggle = new TransformToggle().Fill().Add(
             new Node(StoreGemsButtonController.NoSaleFace),
-            Kit.Row(Kit.Icon("Icon-Gem", 24), Kit.Outlined("2x", 17), Kit.Outlined("", 12).FlexWidth().As(out var countdown))
+            Kit.Row(Kit.Icon("Icon-Gem", 24), Kit.Times(GemBonus.SaleFactor, 17), Kit.Outlined("", 12).FlexWidth().As(out var countdown))
                 .Gap(3).Padded(6, 0).With(Kit.Panel(Tone.Stop.Face, 11, Theme.ThinOutline)).Named(StoreGemsButtonController.SaleFace)
                 .Fill());
         return toggle.With(new StoreGemsButtonController { SaleToggle = toggle, SaleCountdownLabel = countdown });

@@ -25,7 +25,7 @@ static class StoreHudLayouts
 
     public static SceneObject GemSale() => RailIcon(
         Tone.Stop,
-        Kit.Icon("Icon-Gem", 32).Add(Kit.Outlined("2x", 15).At(10, 9).Rotated(-12)),
+        Kit.Icon("Icon-Gem", 32).Add(Kit.Times(GemBonus.SaleFactor, 15).At(10, 9).Rotated(-12)),
         (button, timer) => new Gem2xSaleHUD { Button = button, TimerLabel = timer });
 
     public static SceneObject RailIcon(Tone tone, SceneObject picture, Func<Button, UILabel, DealRailIcon> create)

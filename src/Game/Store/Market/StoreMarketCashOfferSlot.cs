@@ -41,7 +41,7 @@ public sealed class StoreMarketCashOfferSlot : DealTile<MarketCashOfferSlotState
     {
         bool paid = GameState.DeductMarketCash(slot.AssignedOfferMarketCashCost, "Offer-" + slot.AssignedOffer);
         if (!paid)
-            OverlayMessage.Show(ShortfallText.NotEnough(Language.Lookup("store-short-of-cash", "Cash")));
+            OverlayMessage.Show(ShortfallText.NotEnough(CurrencyLookup.LocationSkin.MarketCashPlural));
         return paid;
     }
 

@@ -16,7 +16,12 @@ public sealed class NoAdsOffer : BaseComponent
     public void Refresh()
     {
         var setting = GameSettingsManager.FindActiveNoAdsSetting();
-        BuyButtonLabel.Text = "$" + (setting is { Price: not 0 } ? setting.Price : DefaultPrice).ToString(CultureInfo.InvariantCulture);
+        float price = setting is { Price: not 0 } ? setting.Price : DefaultPrice;
+
+        // The price that the store will charge once it has said it, as on every other button that sells for money.
+        BuyButtonLabel.Text = setting is null
+            ? "$" + price.ToString(CultureInfo.InvariantCulture)
+            : IAPManager.LocalizedPriceFor(setting.IAPId, price);
         PurchaseBtn.IsInteractable = setting is not null && !GameState.HasPurchasedNoAds;
         NoAds.SetActive(PurchaseBtn.IsInteractable);
     }

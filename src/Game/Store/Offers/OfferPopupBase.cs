@@ -103,7 +103,7 @@ public abstract class OfferPopupBase<T> : BasePopup<T> where T : Component
 
     protected override void OnPause(bool paused)
     {
-        if (!paused)
+        if (!paused && PopupController.IsBackFromAway)
             CheckToShowInterstitial();
     }
 

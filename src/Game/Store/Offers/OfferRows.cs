@@ -69,8 +69,8 @@ public sealed class OfferRows : BaseNonComponent
                 rows.Add(DealRewardInfo.Of("Event-2x-Ad-View-Banner", fromAds, quantity: 1));
                 break;
             case OfferRewardTypes.ProfitMult:
-                string duringEvent = Language.Lookup("offer-event-profit", "{value}x {currency} during event!")
-                    .Replace("{value}", reward.Value).Replace("{currency}", Currency.CoinPlural);
+                string duringEvent = Language.WithCurrency(
+                    Language.Lookup("offer-event-profit", "{value}x {currency} during event!"), Currency.CoinPlural).Replace("{value}", reward.Value);
                 rows.Add(new DealRewardInfo { Icon = Currency.Coin, Description = duringEvent });
                 break;
             case OfferRewardTypes.Chest:

@@ -27,7 +27,7 @@ public sealed class PopupPurchaseSummary : BasePopup<PopupPurchaseSummary>
         if (GameSettingsManager.FindGemOffer(purchaseInfo.productID) is { } offer)
         {
             int gems = GemBonus.GemsGrantedBy(offer);
-            Begin(purchaseInfo, $"+{gems} {Language.Lookup("gems-purchased", "Gems Purchased!")}", gems, pearls: 0);
+            Begin(purchaseInfo, Purchased(gems), gems, pearls: 0);
             AddRow(PurchaseRewardType.Gems, gems);
         }
         else if (GameSettingsManager.FindStorePackage(purchaseInfo.productID) is { } package)
@@ -41,6 +41,11 @@ public sealed class PopupPurchaseSummary : BasePopup<PopupPurchaseSummary>
             AddSingle(PurchaseRewardType.Captain, package.CaptainSetting?.Key);
         }
     }
+
+    /// <summary>"+200 Gems Purchased!", as one phrase in each language, so that the count and the word agree.</summary>
+    private static string Purchased(int gems) => Language
+        .Lookup("gems-purchased-count", "+{count} " + Language.Lookup("gems-purchased", "Gems Purchased!"))
+        .Replace("{count}", $"{gems}");
 
     public void PurchaseCollected()
     {

@@ -7,7 +7,9 @@ public static class StoreWords
 
     public static string Bait => Language.Lookup("bait", "Bait");
 
-    public static string Gained(int count, string currency) => $"+{count} {currency}!";
+    /// <summary>What a toast says of a currency just paid in: "+6 Gems!".</summary>
+    public static string Gained(int count, string currency) =>
+        Language.WithCurrency(Language.Lookup("currency-gained", "+{count} {currency}!"), currency).Replace("{count}", $"{count}");
 
     public static string Get(string goods) => Language.Lookup("store-get", "Get {target}").Replace("{target}", goods);
 

@@ -26,7 +26,7 @@ public abstract class CurrencyPackItem : BaseComponent
     public void Clicked()
     {
         var (key, gemCost, amount) = pack;
-        string goods = $"{amount} {CurrencyName}";
+        string goods = $"{amount} {Language.InText(CurrencyName)}";
         PopupConfirmPurchase.Instance.Confirm(gemCost, Question(goods), goods, View.Icon.Sprite, () =>
         {
             if (!GemTill.Charge(gemCost, "Buy-Buds-" + key, "TokinsPurchase"))

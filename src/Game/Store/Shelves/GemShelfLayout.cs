@@ -58,7 +58,7 @@ public static class GemShelfLayout
         Kit.Panel(Tone.Stop.Face).Named("Sale").Add(
             new Mask { CornerRadius = 12 }.Fill(Theme.Outline).Add(Kit.Rays(230, Color.White.WithAlpha(0.3f))),
             Kit.Outlined("gems-sale", "Gem Sale!", 16).Across(Anchor.Top, 24, -8, margin: 6),
-            Kit.Outlined("2x", 58).At(0, 8).With(new Sway { Breath = 0.05f, Rock = 4 }),
+            Kit.Times(GemBonus.SaleFactor, 58).At(0, 8).With(new Sway { Breath = 0.05f, Rock = 4 }),
             StoreKit.Countdown(Kit.Outlined("", 12).As(out var timer)).Pinned(Anchor.Bottom, 0, 24))
         .Node.AddComponent(new StoreGem2xOfferListItem { TimerLabel = timer });
 }

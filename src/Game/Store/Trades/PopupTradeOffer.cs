@@ -74,7 +74,7 @@ public sealed class PopupTradeOffer : BasePopup<PopupTradeOffer>
     private static string Describe(TradeSide side)
     {
         if (side.Card is not { } card)
-            return $"<color=yellow>{side.Count} {CurrencyLookup.LocationSkin.PearlPlural}</color>";
+            return $"<color=yellow>{side.Count} {Language.InText(CurrencyLookup.LocationSkin.PearlPlural)}</color>";
 
         // The number and the name take the card's colour wherever the language puts them; the word for cards stays white.
         string color = ColorHelper.ColorToHexRGBA(RarityColors.Lookup(card.Rarity));

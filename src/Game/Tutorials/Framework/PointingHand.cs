@@ -9,6 +9,9 @@ public sealed class PointingHand : Component
     // In the order in which they came on; a hand that goes away leaves its place.
     private static readonly List<PointingHand> OnCall = [];
 
+    /// <summary>Whether a tutorial has the player's eye, or takes it at the end of this frame. Nothing else points meanwhile.</summary>
+    public static bool IsLessonOn => TutorialTurn.Current is not null || TutorialTurn.IsAnyAsking;
+
     /// <summary>Whether it belongs to a tutorial rather than to a hint.</summary>
     public bool IsTaught { get; set; }
 
@@ -21,7 +24,7 @@ public sealed class PointingHand : Component
         {
             if (IsTaught)
                 return false;
-            if (TutorialTurn.Current is not null || TutorialTurn.IsAnyAsking)
+            if (IsLessonOn)
                 return true;
 
             OnCall.RemoveAll(static hand => !hand.IsActiveAndEnabled);

@@ -71,13 +71,14 @@ public static class TutorialKit
 
         /// <summary>Rings its target, leaves it undimmed and shows a hand. The target itself takes the touch.</summary>
         /// <param name="size">For a target that has no rectangle or collider of its own.</param>
-        public T Points(float size = 64, bool hand = true)
+        /// <param name="reach">Where the fingertip rests; see <see cref="TutorialSpot.Reach"/>.</param>
+        public T Points(float size = 64, bool hand = true, Vector2? reach = null)
         {
             var finger = hand ? Kit.Group("Hand", Finger()) : null;
             var follow = new TransformFollowTarget();
             var ring = new Box { Color = Color.Clear, OutlineColor = Tone.Gold.Face, OutlineWidth = 3.5f, Corners = SpotRadius }
                 .Named("Ring").Fill(-2);
-            var spot = new TutorialSpot { Follow = follow, Hand = finger }.With(follow).Named(SpotName).Sized(size, size);
+            var spot = new TutorialSpot { Follow = follow, Hand = finger, Reach = reach ?? TutorialSpot.InnerReach }.With(follow).Named(SpotName).Sized(size, size);
             step.Mask = spot.Add(ring.With(new Sway { Breath = 0.02f, Period = 0.8f }), finger).Node;
             return step.Add(spot);
         }

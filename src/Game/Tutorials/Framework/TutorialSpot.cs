@@ -6,12 +6,15 @@ public sealed class TutorialSpot : Component
     private const float Margin = 7;
     private const float HandRoom = 75;
 
-    /// <summary>How far from the middle to the ring the fingertip rests.</summary>
-    private static readonly Vector2 Reach = new(0.45f, 0.5f);
+    /// <summary>How far from the middle to the ring the fingertip rests, by default.</summary>
+    public static readonly Vector2 InnerReach = new(0.45f, 0.5f);
 
     public required TransformFollowTarget Follow { get; init; }
 
     public Node? Hand { get; init; }
+
+    /// <summary>Where the fingertip rests, as a share of the way from the middle to the ring. The hand hangs down and right of it.</summary>
+    public Vector2 Reach { get; init; } = InnerReach;
 
     /// <summary>After whatever moves the target.</summary>
     public override int RunOrder => 10;

@@ -4,7 +4,6 @@ namespace Harborline.Game.Tutorials.Framework;
 public class TutorialStepController : TouchableObject
 {
     private readonly CameraPull cameraPull = new();
-    private bool hasBroughtCamera;
 
     /// <summary>Counts from 1. A step that is left at 0 takes its place in the layout as its number.</summary>
     public int StepNumber { get; set; }
@@ -59,6 +58,10 @@ public class TutorialStepController : TouchableObject
 
     public virtual void OnStepExit() => BaseTutorialManager.IsAnyStepActive = false;
 
+    /// <summary>Whether the tutorial that has the player's eye points at the node or at something on it.</summary>
+    public static bool IsPointedAt(Node node) =>
+        TutorialTurn.Current?.Node.GetBelow<TutorialStepController>() is { FollowTarget: { IsAlive: true } target } && target.IsWithin(node);
+
     /// <summary>Reports a moment of a tutorial with how long the player took to get there.</summary>
     public static void SendTimed(string eventName) =>
         AnalyticsManager.Send(eventName, new() { ["time_in_game"] = GameState.TimeSpentInGame });
@@ -69,7 +72,8 @@ public class TutorialStepController : TouchableObject
     /// <summary>What to point at. It is asked whenever the step shows, and again for as long as its answer is missing or gone.</summary>
     protected virtual Node? FindTarget() => null;
 
-    protected virtual void OnCameraScrollFinished() => (SetCameraPosition, hasBroughtCamera) = (false, true);
+    /// <summary>The step leads the camera once. Afterwards the view is the player's, also when the step comes back after a popup.</summary>
+    protected virtual void OnCameraScrollFinished() => SetCameraPosition = false;
 
     protected void PointAt(Node? target)
     {
@@ -89,12 +93,7 @@ public class TutorialStepController : TouchableObject
         return true;
     }
 
-    protected override void OnEnable()
-    {
-        // While the step was hidden, the camera may have left its target behind.
-        SetCameraPosition |= hasBroughtCamera;
-        PointAt(FindTarget());
-    }
+    protected override void OnEnable() => PointAt(FindTarget());
 
     protected override void OnUpdate()
     {

@@ -22,9 +22,11 @@ public sealed class TutorialMaxToggleStep1 : SpeakingStep
 {
     protected override Node? FindTarget() => PopupBoatUpgradeDetails.Existing?.Controls.UISlider.Node;
 
+    // The lesson asks for Max. A switch that reads Max already stays there, as the player was told it would.
     protected override void Continue()
     {
-        PopupBoatUpgradeDetails.Instance.TapToggleSlider();
+        if (!PopupBoatUpgradeDetails.Instance.IsMaxToggleOn)
+            PopupBoatUpgradeDetails.Instance.TapToggleSlider();
         base.Continue();
     }
 }

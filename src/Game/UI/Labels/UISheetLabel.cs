@@ -48,9 +48,9 @@ public sealed class UISheetLabel : Component
         UpdateFinalKey();
         string text = Language.Lookup(FinalKey, authoredText ??= TargetLabel?.Text ?? "", language);
         if (IsPearlLabel)
-            text = text.Replace("{currency}", CurrencyLookup.LocationSkin.PearlPlural);
+            text = Language.WithCurrency(text, CurrencyLookup.LocationSkin.PearlPlural);
         else if (IsCoinLabel)
-            text = text.Replace("{currency}", CurrencyLookup.LocationSkin.CoinPlural);
+            text = Language.WithCurrency(text, CurrencyLookup.LocationSkin.CoinPlural);
         if (text.Contains("{location}") && GameStateManager.State?.CurrentLocationState.LocationSetting is { } location)
             text = text.Replace("{location}", location.Name);
         return text;

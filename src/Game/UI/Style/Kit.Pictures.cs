@@ -60,6 +60,7 @@ public static partial class Kit
         Picture($"Card-Frame-{rarity}", CardWidth, CardHeight).Named("Card").Add(
             new Mask { CornerRadius = 8 }.Sized(84, 82).At(0, 21)
                 .Add(Picture("Card-Frame-Overlay", CardWidth, CardHeight).At(0, -21).Set(it => it.Alpha = 0.25f), picture),
-            name.Across(Anchor.Bottom, 22, 28, margin: 6),
+            // A name too long for one line even at the look's floor takes two, set close.
+            name.Across(Anchor.Bottom, 22, 28, margin: 6).Set(label => (label.Renderer.Wraps, label.Renderer.LineSpacing) = (true, 0.8f)),
             footer?.Across(Anchor.Bottom, 17, 10, margin: 10));
 }

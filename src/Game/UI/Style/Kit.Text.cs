@@ -17,6 +17,10 @@ public static partial class Kit
 
     public static UILabel Outlined(string key, string text, float size = Theme.BodyText) => Outlined(text, size).Keyed(key);
 
+    /// <summary>A multiplier, "2x" or "x2" as the player's language writes it, outlined.</summary>
+    public static UILabel Times(double factor, float size) =>
+        Outlined(Multiplier.Text(factor), size).Named("Times").With(new UIMultiplierLabel { Factor = factor });
+
     public static UILabel Title(string text = "") => Outlined(text, Theme.TitleText).Named("Title");
 
     public static UILabel Title(string key, string text) => Title(text).Keyed(key);

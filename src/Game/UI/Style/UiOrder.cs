@@ -6,6 +6,9 @@ namespace Harborline.Game.UI.Style;
 public static class UiOrder
 {
     public const int Hud = 0;
+
+    /// <summary>Where toasts step back to while a popup is up: above the HUD, beneath the popup.</summary>
+    public const int ToastsBeneathPopups = 1;
     public const int FishingMeter = 10;
     public const int BaitBar = 11;
     public const int HudOverPopup = 800;

@@ -41,7 +41,12 @@ public sealed class ToastManager : Singleton<ToastManager>
 
     protected override void OnUpdate()
     {
-        if (ToastToCreate.Count == 0 || PopupController.Existing is { IsPopupVisible: true } || (PoolManager.Pull() ?? ActiveToastObjects.FirstOrDefault()) is not { } toast)
+        // A toast already showing when a popup opens must not cover the popup's title or its close button.
+        bool isUnderPopup = PopupController.Existing is { IsPopupVisible: true };
+        if (Node.Get<Canvas>() is { } canvas)
+            canvas.SortingOrder = isUnderPopup ? UiOrder.ToastsBeneathPopups : UiOrder.Toasts;
+
+        if (ToastToCreate.Count == 0 || isUnderPopup || (PoolManager.Pull() ?? ActiveToastObjects.FirstOrDefault()) is not { } toast)
             return;
         ActiveToastObjects.Remove(toast);
         ActiveToastObjects.Add(toast);

@@ -23,7 +23,7 @@ public sealed class RewardSettingTests : TinyHarbourTest
     [InlineData("Crate", "purse", "Basic Crate")]
     [InlineData("Crate", "unheard-of", "")]
     [InlineData("Boost", "skip", "1h 30m Time-Skip")]
-    [InlineData("Boost", "double", "2x Profit for 1 hour")]
+    [InlineData("Boost", "double", "2x Profit for 1\u00a0hour")]
     [InlineData("Boost", "2:double", "")]
     [InlineData("gems", "5", "")]
     public void ARewardReadsAsItsTypeAndValueSay(string type, string value, string label)

@@ -39,10 +39,16 @@ public sealed partial class PopupCaptainCostumeDetails
 
     private static float BonusOf(CostumeState card) => card.IsUnlocked ? card.Boost?.BoosterEffect ?? 0 : 0;
 
+    // A costume adds to its captain's boost, so its own line reads as an addition, and the total is the captain's whole
+    // boost, written as the captain's card writes it.
     private static (string Own, string Total) CurrentTexts(Subject subject) =>
-        (Multiplier.SignFirst($"{BonusOf(subject.Card)}"), Multiplier.SignFirst($"{subject.Wearer.CostumeEffect}"));
+        (CaptainWords.Added(BonusOf(subject.Card)), Total(subject.Wearer, 0));
 
     private static (string Own, string Total) UpgradedTexts(Subject subject) => subject.Card.NextBoost is { BoosterEffect: var next }
-        ? (Multiplier.SignFirst($"{next}"), Multiplier.SignFirst($"{subject.Wearer.CostumeEffect + next - BonusOf(subject.Card)}"))
+        ? (CaptainWords.Added(next), Total(subject.Wearer, next - BonusOf(subject.Card)))
         : (CaptainWords.Max, CaptainWords.Max);
+
+    private static string Total(CaptainState wearer, float gain) => wearer.BoostWithCostumes is { } boost
+        ? new Booster { BoosterType = boost.BoosterType, BoosterEffect = boost.BoosterEffect + gain }.GetValueLabel()
+        : CaptainWords.Added(wearer.CostumeEffect + gain);
 }

@@ -127,10 +127,9 @@ public sealed partial class PopupCaptainCostumeDetails : BasePopup<PopupCaptainC
 
         var canRise = State is PopupState.Ready or PopupState.NeedFunds;
         UpgradeHandle.SetActive(canRise && !card.IsMaxLevel);
+        // Short of cards or pearls, the button still says what it does; the price in red says what is missing.
         UpgradeBtn.IsInteractable = State == PopupState.Ready;
-        UpgradeBtnTextRenderer.Text = State == PopupState.Ready
-            ? Language.Lookup("upgrade", "Upgrade")
-            : Language.Lookup("locked", "Locked!");
+        UpgradeBtnTextRenderer.Text = Language.Lookup("upgrade", "Upgrade");
         ShowPrices(card);
 
         UnlockThisMsg.Node.SetActive(!canRise);

@@ -27,6 +27,10 @@ public sealed partial class PopupCaptainDetails
     public required Node GlobalRoot { get; init; }
     public required UILabel GlobalLabel { get; init; }
 
+    /// <summary>For a mate, who runs no line: the boats whose profit the boost raises.</summary>
+    public required Node CrewRoot { get; init; }
+    public required UILabel CrewLabel { get; init; }
+
     private void RefreshFacts()
     {
         if (CaptainSetting is not { } captain || CaptainState is not { } card)
@@ -66,16 +70,16 @@ public sealed partial class PopupCaptainDetails
 
     private void ShowBoost(CaptainSetting captain, CaptainState card)
     {
-        if (WithCostumes(card.Boost, card) is { } boost)
+        if (card.BoostWithCostumes is { } boost)
         {
             Boost1Icon.Sprite = boost.GetBoostSprite(captain.Role);
             Boost1CurrentValue.Text = boost.GetValueLabel();
-            Boost1Label.Text = boost.BoosterType == BoosterTypes.Profit && captain is { SailsABoat: true, BoatSetting: { } boat }
-                ? Language.Lookup("target-profit", "{target} Profit").Replace("{target}", boat.Name)
+            Boost1Label.Text = boost.BoosterType == BoosterTypes.Profit && captain.SailsABoat
+                ? CaptainWords.BoatsProfit(captain.Boats) ?? boost.GetLabel(captain.Role)
                 : boost.GetLabel(captain.Role);
         }
 
-        var next = card.IsUnlocked && !card.IsMaxLevel ? WithCostumes(card.NextBoost, card) : null;
+        var next = card.IsUnlocked && !card.IsMaxLevel ? card.NextBoostWithCostumes : null;
         ArrowNextLevel.Node.SetActive(next is not null);
         Boost1NextValue.Text = next is not null ? $"<size=130%>{next.GetValueLabel()}</size>" : card.IsUnlocked ? CaptainWords.Max : "";
     }
@@ -83,17 +87,17 @@ public sealed partial class PopupCaptainDetails
     private void ShowWork(CaptainSetting captain, CaptainState card)
     {
         var isGlobal = captain is { IsGlobal: true, IsBoatCaptain: true };
+        var isMate = captain is { SailsABoat: true, SkippersBoat: null, BoatSetting: not null };
         GlobalRoot.SetActive(isGlobal);
-        AutomateRoot.SetActive(!isGlobal && (!captain.IsBoatCaptain || captain.BoatSetting is not null));
-        GlobalLabel.Text = WithCostumes(card.Boost, card)?.GetBoostTooltipLabel(Language.Lookup("all-boats", "all Boats")) ?? "";
+        CrewRoot.SetActive(isMate);
+        CrewLabel.Text = isMate ? string.Join(", ", captain.Boats.Select(boat => boat.Name)) : "";
+        AutomateRoot.SetActive(!isGlobal && !isMate && (!captain.IsBoatCaptain || captain.BoatSetting is not null));
+        GlobalLabel.Text = card.BoostWithCostumes?.GetBoostTooltipLabel(Language.Lookup("all-boats", "all Boats")) ?? "";
         AutomateDescription.Text = captain.Role switch
         {
             ManagerRoles.Transport => Language.Lookup("automate-transport-description", ""),
             ManagerRoles.Shipping => Language.Lookup("automate-shipping-description", ""),
-            _ => Language.Lookup("boost-automate-tooltip", "").Replace("{target}", captain.BoatSetting?.Name),
+            _ => Language.Lookup("boost-automate-tooltip", "").Replace("{target}", (captain.SkippersBoat ?? captain.BoatSetting)?.Name),
         };
     }
-
-    private static Booster? WithCostumes(Booster? boost, CaptainState card) =>
-        boost is null ? null : new Booster { BoosterType = boost.BoosterType, BoosterEffect = boost.BoosterEffect + card.CostumeEffect };
 }

@@ -31,14 +31,11 @@ public sealed partial class PopupCaptainDetails
 
     private static bool TryLevelUp(CaptainSetting captain, CaptainState card)
     {
-        var multiplierBefore = captain.BoatSetting is { } boat
-            ? GameStateQuery.GetBoatPermanentProfitMultiplier(boat.Key, GameState.CurrentLocationId)
-            : 1;
         if (!card.LevelUp())
             return false;
 
         PopupController.HideAll();
-        PopupCaptainUpgrade.Instance.ShowForCaptain(captain, multiplierBefore);
+        PopupCaptainUpgrade.Instance.ShowForCaptain(captain);
         PopupCollection.Instance.RefreshCards();
         SoundManager.Play("Purchase-Store-Item");
         return true;

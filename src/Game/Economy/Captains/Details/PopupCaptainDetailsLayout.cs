@@ -27,6 +27,7 @@ static class PopupCaptainDetailsLayout
                 Kit.Ink("", 18).Tinted(Theme.Gain).As(out var nextBoost)),
             Note("Icon-Automate", Kit.Ink("boost-automate-label", "Automates"), out var automates).AsNode(out var automateRoot),
             Note("Icon-Globe", Kit.Ink("captains-global", "On every boat"), out var global).AsNode(out var globalRoot),
+            Note("Icon-Boat-HUD", Kit.Ink("captain-sails-with", "Sails with"), out var crew).AsNode(out var crewRoot),
             Note("Icon-Shirt", Kit.Ink("costumes", "Costumes"), out var hint).Add(Kit.Row().Hugging().AsNode(out var costumes))
                 .AsNode(out var costumePanel),
             Kit.Toggle(
@@ -77,6 +78,8 @@ static class PopupCaptainDetailsLayout
             AutomateDescription = automates,
             GlobalRoot = globalRoot,
             GlobalLabel = global,
+            CrewRoot = crewRoot,
+            CrewLabel = crew,
         };
         upgrade.Clicked += popup.UpgradeClicked;
         crates.Clicked += popup.CratesButtonClicked;

@@ -27,10 +27,11 @@ public sealed class PopupCaptainUpgrade : TimedRevealPopup<PopupCaptainUpgrade>
     public required UILabel LeftValueLabel { get; init; }
     public required UILabel RightValueLabel { get; init; }
 
-    public void ShowForCaptain(CaptainSetting captain, double previousPermanentMultiplier)
+    /// <summary>Before and after read as the captain's card does, costumes included.</summary>
+    public void ShowForCaptain(CaptainSetting captain)
     {
         figure?.Node.DestroyNow();
-        if (TryCelebrateInScene(captain, previousPermanentMultiplier) || GameState.FindOrCreateCaptainState(captain.Key) is not { } card)
+        if (TryCelebrateInScene(captain) || GameState.FindOrCreateCaptainState(captain.Key) is not { } card)
             return;
 
         covered.Cover(PopupCollection.Existing);
@@ -40,8 +41,8 @@ public sealed class PopupCaptainUpgrade : TimedRevealPopup<PopupCaptainUpgrade>
         SceneToggle.Show(captain.SailsABoat ? "Boat" : "Dock");
         figure = CaptainFigures.Place(captain, captain.SailsABoat ? CharacterRoot : DockCharacterRoot);
         BoostIcon.Sprite = card.Boost?.GetBoostSprite(captain.Role);
-        LeftValueLabel.Text = card.PrevBoost?.GetValueLabel() ?? "";
-        RightValueLabel.Text = card.Boost?.GetValueLabel() ?? "";
+        LeftValueLabel.Text = card.PrevBoostWithCostumes?.GetValueLabel() ?? "";
+        RightValueLabel.Text = card.BoostWithCostumes?.GetValueLabel() ?? "";
         Show();
     }
 
@@ -61,7 +62,7 @@ public sealed class PopupCaptainUpgrade : TimedRevealPopup<PopupCaptainUpgrade>
 
     protected override void OnHide() => covered.Restore();
 
-    private static bool TryCelebrateInScene(CaptainSetting captain, double previousPermanentMultiplier)
+    private static bool TryCelebrateInScene(CaptainSetting captain)
     {
         if (!captain.IsBoatCaptain)
         {
@@ -74,7 +75,7 @@ public sealed class PopupCaptainUpgrade : TimedRevealPopup<PopupCaptainUpgrade>
                 is not { GeneratorState.HasPurchased: true, IsAutomated: true } boat)
             return false;
 
-        PopupBoatUpgradedInScene.Instance.ShowForBoat(boat, previousPermanentMultiplier, captain);
+        PopupBoatUpgradedInScene.Instance.ShowForCaptain(boat, captain);
         return true;
     }
 }

@@ -17,7 +17,7 @@ public sealed class PopupCaptainUpgradedInScene : InSceneRevealPopup<PopupCaptai
     public void ShowForCaptain(CaptainSetting captain)
     {
         var card = GameState.FindOrCreateCaptainState(captain.Key);
-        var (before, after) = (card?.PrevBoost?.BoosterEffect ?? 1, card?.Boost?.BoosterEffect ?? 1);
+        var (before, after) = (card?.PrevBoostWithCostumes?.BoosterEffect ?? 1, card?.BoostWithCostumes?.BoosterEffect ?? 1);
         ShowMessageOnCaptain(new CaptainNotificationInfo(captain, card?.Boost?.GetBoostSprite(captain.Role), Times(before), Times(after)));
     }
 

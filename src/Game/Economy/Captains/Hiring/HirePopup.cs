@@ -88,10 +88,6 @@ public abstract class HirePopup<T> : BasePopup<T> where T : Component
     protected virtual string WhereToFind(int season) =>
         Language.Lookup("reach-target-season", "Reach Season {target}").Replace("{target}", $"{season}");
 
-    private static string Requirement((int Level, bool IsUnlocked, string Name) captain) =>
-        Language.Lookup("requires-level", "Requires Level {target}")
-            .Replace("{target}", $"<color={(captain.IsUnlocked ? "green" : "red")}>{captain.Level}</color> {captain.Name}");
-
     private void Hire(CaptainSetting captain)
     {
         SeasonCaptain?.WasHired = true;
@@ -124,7 +120,7 @@ public abstract class HirePopup<T> : BasePopup<T> where T : Component
 
         Controls.CostLabel.ShowPrice(Terms.Cost);
         Controls.CaptainMultiplierLabel.Show(
-            card.Boost?.BoosterEffect ?? 1, static effect => Multiplier.Text(effect));
-        Controls.RequirementLabel.Show((Terms.RequiredLevel, card.IsUnlocked, CaptainSetting?.Name ?? ""), Requirement);
+            card.BoostWithCostumes?.BoosterEffect ?? 1, static effect => Multiplier.Text(effect));
+        Controls.RequirementLabel.Show((Terms.RequiredLevel, card.IsUnlocked, CaptainSetting?.Name ?? ""), CaptainWords.Requirement);
     }
 }

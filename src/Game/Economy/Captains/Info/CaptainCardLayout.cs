@@ -17,7 +17,8 @@ public static class CaptainCardLayout
         var card = Kit.Card(RarityLevels.Common, window, Name().As(out var name), bar).Add(
             LevelDisc().As(out var level),
             RoleDisc(Kit.Icon(23).As(out var role)).As(out var circle),
-            UpgradeArrow().As(out var arrow));
+            // On the end of the bar, below the longest name even at the top of its hop.
+            UpgradeArrow().Pinned(Anchor.BottomRight, -6, 12).As(out var arrow));
 
         return card.Node.AddComponent(new CaptainInfoComponent
         {

@@ -50,7 +50,8 @@ static class BottleneckLayouts
         var background = new TransformToggle().Fill().Add(
             Kit.Panel(Tone.Blue.Face).Named(StageRate.Balanced).Fill(),
             Kit.Panel(Tone.Stop.Face).Named(StageRate.Imbalanced).Fill()
-                .Add(Kit.Icon("Icon-Warning", 30).Pinned(Anchor.TopRight, -8, -6).With(new Sway { Breath = 0.12f, Period = 0.9f })));
+                // On the card's corner, above it, clear of the stage's name.
+                .Add(Kit.Icon("Icon-Warning", 26).Pinned(Anchor.TopRight, -4, 9).With(new Sway { Breath = 0.12f, Period = 0.9f })));
         var button = Kit.Button(Tone.Go, Kit.ButtonText("stage-upgrade", "Upgrade", 15)).Tall(42).Named(buttonName);
         rate = new StageRate(Kit.ButtonText(size: 19).Tall(22), background, button);
         return Kit.Column(background, name, Kit.Icon(icon, 52), rate.PPSLabel, Kit.ButtonText("per-second", "per second", 11), button)

@@ -8,6 +8,9 @@ static class PopupTournamentRewardsLayout
     private const float WindowWidth = 3 * PrizeFace.Width + 2 * CardGap;
     private const float CardGap = 10;
 
+    // The arrows stand beside the cards, in the band's margin, rather than on the first and the last card.
+    private const float ArrowInset = -24;
+
     public static Node Build()
     {
         var frame = Kit.Sheet(Tone.Purple, Kit.Title("tournament-rewards-title", "Tournament Rewards"),
@@ -22,7 +25,7 @@ static class PopupTournamentRewardsLayout
     {
         var band = Kit.Column(
             Kit.Outlined("", 19).FlexWidth().As(out var label),
-            ScrollArrows.Around(Kit.Row().Gap(CardGap).As(out var cards), ArrowStep).Sized(WindowWidth, PrizeFace.Height))
+            ScrollArrows.Around(Kit.Row().Gap(CardGap).As(out var cards), ArrowStep, inset: ArrowInset).Sized(WindowWidth, PrizeFace.Height))
             .Named("Range").Gap(3).Padded(new Insets(10, 5, 10, 10)).With(Kit.Panel(Theme.Slate).As(out var panel));
         return band.Node.AddComponent(
             new LeaderboardRewardRank { RankLabel = label, Background = panel, RewardCardPrefab = Card, RewardsRoot = cards.Node });

@@ -43,8 +43,8 @@ public sealed class CardUnlockPanel : BaseComponent
             AutomateDescription.Text = post;
         }
 
-        if (GameState.FindCaptainState(captain.Key)?.Boost is { BoosterEffect: > 1 } boost)
-            ShowBoost(captain, boost, boost);
+        if (GameState.FindCaptainState(captain.Key)?.BoostWithCostumes is { BoosterEffect: > 1 } boost)
+            ShowBoost(captain, boost, boost.GetValueLabel());
     }
 
     private void ShowCostume(CostumesSetting costume)
@@ -53,17 +53,16 @@ public sealed class CardUnlockPanel : BaseComponent
         if (GameState.FindCaptainState(costume.BaseCaptain) is { CaptainSetting: { } captain, Boost: { } boost }
             && costume.CostumeState?.Boost is { } bonus)
         {
-            ShowBoost(captain, boost, bonus);
+            ShowBoost(captain, boost, CaptainWords.Added(bonus.BoosterEffect));
         }
     }
 
-    private void ShowBoost(CaptainSetting captain, Booster kind, Booster amount)
+    // The captain's figure reads as on the captain's card; a costume's as what it adds to it.
+    private void ShowBoost(CaptainSetting captain, Booster kind, string amount)
     {
         Boost1Root.SetActive(true);
         Boost1Icon.Sprite = kind.GetBoostSprite(captain.Role);
-        Boost1CurrentValue.Text = amount.GetValueLabel();
-        Boost1Label.Text = captain is { IsBoatCaptain: true, BoatSetting: { } boat }
-            ? Language.Lookup("target-profit", "{target} Profit").WithTarget(boat.Name)
-            : kind.GetLabel(captain.Role);
+        Boost1CurrentValue.Text = amount;
+        Boost1Label.Text = (captain.IsBoatCaptain ? CaptainWords.BoatsProfit(captain.Boats) : null) ?? kind.GetLabel(captain.Role);
     }
 }

@@ -50,7 +50,9 @@ public static class GoalExplanation
     }
 
     private static string InCurrency(string text, string currency, string[] writtenAs) =>
-        text.Replace(writtenAs.FirstOrDefault(text.Contains) ?? "{currency}", currency);
+        writtenAs.FirstOrDefault(text.Contains) is { } word
+            ? text.Replace(word, Language.InText(currency))
+            : Language.WithCurrency(text, currency);
 
     private static string BoatName(GoalState goal)
     {

@@ -70,7 +70,7 @@ public sealed class PopupGoalInfo : BasePopup<PopupGoalInfo>
             { IsGemsEntry: true } => (Art.Get("Icon-Gem"), RewardCounts.Gems(amount)),
             { IsBoostEntry: true } => (Art.Get("Icon-Card-Single"), PopupChestDropItemUI.Boosts(amount, entry.Rarity)),
             { IsCashEntry: true } =>
-                (money.Coin, $"{(amount * (GoalReward.IsPaidInSeconds(entry) ? shownProfit : 1)).Readable(1)} {money.CoinPlural}"),
+                (money.Coin, $"{(amount * (GoalReward.IsPaidInSeconds(entry) ? shownProfit : 1)).Readable(1)} {Language.InText(money.CoinPlural)}"),
             { HasCaptainCardEntry: true } or { HasBoatCardEntry: true } => Cards(entry),
             _ => Crate,
         };

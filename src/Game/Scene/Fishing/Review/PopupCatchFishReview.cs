@@ -65,6 +65,15 @@ public sealed class PopupCatchFishReview : BasePopup<PopupCatchFishReview>
 
     public void SellButtonClicked() => Hide();
 
+    /// <summary>Says where the boat's line of the review comes from: the level of the boat whose fish this is.</summary>
+    public void BoatBonusTapped()
+    {
+        if (MiniResult is not { Boat: { Level: > 1 } boat } result)
+            return;
+        OverlayMessage.Show(Language.Lookup("fish-boat-bonus", "{target} is at level {count}, so its fish are worth {value} more.")
+            .Replace("{target}", boat.BoatSetting?.Name).Replace("{count}", $"{boat.Level}").Replace("{value}", BonusOf(result)));
+    }
+
     protected override void OnHide() => Sell();
 
     protected override void OnUpdate()
@@ -124,7 +133,9 @@ public sealed class PopupCatchFishReview : BasePopup<PopupCatchFishReview>
         if (result.Boat is not { } boat)
             return;
         BoatIcon.Sprite = boat.BoatSetting?.BoatSprite;
-        BoatBonusLabel.Text = $"+{Language.Percent(MathF.Round((result.BoatMultiplier - 1) * 100))}";
-        BoatLevelLabel.Text = $"{Language.Lookup("catch-boat-level", "Lvl")} {Math.Max(1, boat.Level)}: ";
+        BoatBonusLabel.Text = $"+{BonusOf(result)}";
+        BoatLevelLabel.Text = $"{Language.Lookup("catch-boat-level-count", "Lvl {count}:").Replace("{count}", $"{Math.Max(1, boat.Level)}")} ";
     }
+
+    private static string BonusOf(MiniGameResult result) => Language.Percent(MathF.Round((result.BoatMultiplier - 1) * 100));
 }

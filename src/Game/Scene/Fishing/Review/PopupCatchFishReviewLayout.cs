@@ -13,6 +13,7 @@ static class PopupCatchFishReviewLayout
             .With(new Fader(), new ClipPlayer(Stamp))
             .Add(Kit.Outlined("", 22).Fill(new Insets(12, 1, 12, 6)).As(out var grade));
 
+        var boatBonus = new Button();
         var frame = Kit.Dialog(Tone.Gold, Kit.Title().As(out var title),
             Kit.Showcase(206,
                 Bubbles().At(0, -110),
@@ -28,7 +29,7 @@ static class PopupCatchFishReviewLayout
                     Kit.Row(
                         Kit.Picture(46, 34).As(out var boat),
                         Kit.Ink("", 14).As(out var level),
-                        Kit.Ink("", 14).Tinted(Theme.Gain).As(out var bonus)).Gap(2).AsNode(out var boost))
+                        Kit.Ink("", 14).Tinted(Theme.Gain).As(out var bonus)).Gap(2).Named("Boat Bonus").With(boatBonus).AsNode(out var boost))
                     .Gap(2).Padded(4, 0).FlexHeight()),
             Kit.Amount(CurrencySpriteType.MarketCash, 34).Tall(48).As(out var value),
             Kit.Group("Sale", Kit.Button(Tone.Go, "catch-sell", "Sell").Sized(250, 56).With(new ClipPlayer(PopIn)).As(out var sell))
@@ -53,6 +54,7 @@ static class PopupCatchFishReviewLayout
             CollectButton = sell,
         };
         sell.Clicked += popup.SellButtonClicked;
+        boatBonus.Clicked += popup.BoatBonusTapped;
         return Kit.Popup(popup, frame.With(new Button().OnClick(popup.Tapped)));
     }
 

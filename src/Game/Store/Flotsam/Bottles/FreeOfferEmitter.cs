@@ -12,6 +12,6 @@ public sealed class FreeOfferEmitter : FloatingOfferEmitter<FreeOfferEmitter, Fr
         if (IsInTheWay(chest))
             Retry(() => EmitFreeOffer(offer));
         else if (BoatsController.Existing?.FindBoatNearestCamera() is { } boat)
-            Launch(offer, boat.Index, beside: ClearOf(chest?.BoatIndex, boat));
+            Launch(offer, boat.Index, beside: ClearOf(chest?.BoatIndex, boat), () => EmitFreeOffer(offer));
     }
 }

@@ -19,7 +19,7 @@ public sealed class AdOfferEmitter : FloatingOfferEmitter<AdOfferEmitter, AdOffe
         }
 
         var boat = ClearOf(bottle?.BoatIndex, nearest);
-        Launch(offer, boat.Index, beside: boat);
+        Launch(offer, boat.Index, beside: boat, () => EmitAdCrate(offer));
     }
 
     protected override void OnCreate()

@@ -40,6 +40,13 @@ public abstract class CarryingStep : TutorialStepController
         // The step's own link has a hand of its own.
         Mask?.Require<TutorialSpot>().Hand?.SetActive(isCatchLost && isWaiting);
     }
+
+    // After the camera's say over the ring: a link on the move is not ringed until it stops for the tap.
+    protected override void OnLateUpdate()
+    {
+        if (!FirstCatch.Link.IsWaiting)
+            Mask?.SetActive(false);
+    }
 }
 
 /// <summary>The sweeper takes the catch to the store.</summary>

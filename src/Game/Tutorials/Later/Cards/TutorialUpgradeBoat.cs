@@ -1,18 +1,34 @@
 namespace Harborline.Game.Tutorials.Later.Cards;
 
-/// <summary>Follows the captain's level with one for the first boat.</summary>
+/// <summary>Follows the captain's level with one for a boat: the first whose captain is hired and whose card can go up a level.</summary>
 public sealed class TutorialUpgradeBoat : GuidedTour<TutorialUpgradeBoat>
 {
     private const int LastSeason = 3;
 
-    /// <summary>Looked up each time, because travelling replaces the boats.</summary>
-    public static BoatComponent? FirstBoat => BoatsController.Instance.FindBoatByIndex(0);
+    /// <summary>
+    /// Looked up each time, because travelling replaces the boats. Not the first boat alone: a player may have spent its cards before
+    /// its captain came, and the lesson would then wait for new ones while other boats stand ready.
+    /// </summary>
+    public static BoatComponent? ReadyBoat
+    {
+        get
+        {
+            var boats = BoatsController.Instance.AllBoats;
+            for (int i = 0; i < boats.Count; i++)
+            {
+                if (boats[i].GeneratorState.BoatState is { CanAffordLevelUp: true, IsBoatCaptainHired: true })
+                    return boats[i];
+            }
+
+            return null;
+        }
+    }
 
     protected override bool IsOver => GameState.HasCompletedUpgradeBoatTutorial || GameState.SeasonNumber > LastSeason;
 
     protected override bool IsDue =>
         !IsOver && GameState is { HasCompletedUpgradeCaptainTutorial: true, HasCompletedFreeChestTutorial: true }
-        && FirstBoat?.GeneratorState.BoatState is { CanAffordLevelUp: true, IsBoatCaptainHired: true };
+        && ReadyBoat is not null;
 
     public static SceneObject Build() => TutorialKit.Tutorial(new TutorialUpgradeBoat(),
         new TutorialUpgradeBoatStep1().Says("tutorial-boat-card-1").Highlights(step => step.BoatUpgradeClicked(), size: 54),

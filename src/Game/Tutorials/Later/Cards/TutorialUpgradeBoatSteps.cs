@@ -1,11 +1,11 @@
 namespace Harborline.Game.Tutorials.Later.Cards;
 
-/// <summary>Points at the card that hovers over the first boat.</summary>
+/// <summary>Points at the card that hovers over the boat that is ready.</summary>
 public sealed class TutorialUpgradeBoatStep1 : TourStep
 {
     public void BoatUpgradeClicked()
     {
-        if (TutorialUpgradeBoat.FirstBoat is not { } boat)
+        if (TutorialUpgradeBoat.ReadyBoat is not { } boat)
             return;
         AnalyticsManager.Send("tutorial_upgrade_boat_start");
         PopupBoatCollection.Instance.ShowForBoat(boat.GeneratorSetting.BoatId);
@@ -13,7 +13,7 @@ public sealed class TutorialUpgradeBoatStep1 : TourStep
     }
 
     protected override Node? FindTarget() =>
-        TutorialUpgradeBoat.FirstBoat?.Node.GetBelow<BoatUpgradeAvailableButton>(includeInactive: true)?.Node;
+        TutorialUpgradeBoat.ReadyBoat?.Node.GetBelow<BoatUpgradeAvailableButton>(includeInactive: true)?.Node;
 }
 
 /// <summary>Points at that boat's button in the collection. The tour goes on when a confirmation opens.</summary>
@@ -31,7 +31,7 @@ public sealed class TutorialUpgradeBoatStep2 : TourStep
 
     public void UpgradeBoatClicked() => CollectionBoat?.UpgradeClicked();
 
-    protected override Node? FindTarget() => TutorialUpgradeBoat.FirstBoat is { } boat
+    protected override Node? FindTarget() => TutorialUpgradeBoat.ReadyBoat is { } boat
         ? Collection.CurrentList.FindCard(boat.GeneratorSetting.BoatId)?.UpgradeButton.Node
         : null;
 

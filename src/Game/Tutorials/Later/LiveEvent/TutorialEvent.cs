@@ -12,7 +12,8 @@ public sealed class TutorialEvent : BaseTutorialManager<TutorialEvent>
         new TutorialEventStep1().Says("tutorial-event-step1").Continues(),
         new TutorialEventStep2().Says(null).Continues(),
         new TutorialEventStep3().Says("tutorial-event-step3").Continues(),
-        new TutorialEventStep4().Says(null).Points().Continues(),
+        // Left of the middle, so that the hand leaves the meter's clock in sight.
+        new TutorialEventStep4().Says(null).Points(reach: new Vector2(-0.4f, 0.5f)).Continues(),
         new TutorialEventStep5().Says(null).Continues(),
         new TutorialEventStep6().Says(null).Points().Continues());
 

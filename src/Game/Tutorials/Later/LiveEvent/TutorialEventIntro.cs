@@ -7,7 +7,25 @@ public sealed class TutorialEventIntro : BaseTutorialManager<TutorialEventIntro>
 
     private bool isStarted;
 
-    protected override bool IsOver => GameState.HasSeenEventIntroTutorial || GameState.SeasonNumber > LastSeason;
+    /// <summary>Once the player has been to an event, a lesson that points the way there would come too late.</summary>
+    protected override bool IsOver =>
+        GameState.HasSeenEventIntroTutorial || GameState.SeasonNumber > LastSeason || HasBeenToAnEvent;
+
+    private static bool HasBeenToAnEvent
+    {
+        get
+        {
+            if (GameState.AllEventCompletedState.Count > 0)
+                return true;
+            foreach (var record in GameState.AllEventState.Values)
+            {
+                if (record.HasJoinedEvent)
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     public static TutorialEventIntro Build() => TutorialKit.Tutorial(
         new TutorialEventIntro(), Step("tutorial-event-intro1"), Step("tutorial-event-intro2"), Step("tutorial-event-intro3"));
@@ -26,8 +44,9 @@ public sealed class TutorialEventIntro : BaseTutorialManager<TutorialEventIntro>
         ShowTutorial();
     }
 
+    // The hand rests beside the button, clear of the clock under it.
     private static TutorialEventIntroStep1thru3 Step(string key) =>
-        new TutorialEventIntroStep1thru3().Says(key, SpeechLayout.Middle).Points().Continues();
+        new TutorialEventIntroStep1thru3().Says(key, SpeechLayout.Middle).Points(reach: new Vector2(1.4f, -0.2f)).Continues();
 }
 
 public sealed class TutorialEventIntroStep1thru3 : SpeakingStep

@@ -18,7 +18,7 @@ public abstract class TutorialEventStep : SpeakingStep
             TutorialText?.CaptainPrefabName = host.PrefabName;
     }
 
-    protected void Say(string text, string currency) => TutorialText?.SetMessage(text.Replace("{currency}", currency));
+    protected void Say(string text, string currency) => TutorialText?.SetMessage(Language.WithCurrency(text, currency));
 }
 
 public sealed class TutorialEventStep1 : TutorialEventStep;

@@ -5,5 +5,5 @@ public sealed class CollectPearlProcessor : BaseGoalProcessor
     public override double CurrentValue => GameState.TotalPearlsCollected;
 
     public override string CustomTitle =>
-        Language.Lookup("collect-target", "Collect {target}").WithTarget(CurrencyLookup.LocationSkin.PearlPlural);
+        Language.Lookup("collect-target", "Collect {target}").WithTarget(Language.InText(CurrencyLookup.LocationSkin.PearlPlural));
 }

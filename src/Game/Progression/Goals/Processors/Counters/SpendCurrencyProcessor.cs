@@ -12,7 +12,7 @@ public sealed class SpendCurrencyProcessor : BaseGoalProcessor
 
     public override string CustomTitle =>
         IsPearls || IsCash
-            ? Language.Lookup("spend_currency", "Spend {currency}").Replace("{currency}", IsCash ? Skin.CoinPlural : Skin.PearlPlural)
+            ? Language.WithCurrency(Language.Lookup("spend_currency", "Spend {currency}"), IsCash ? Skin.CoinPlural : Skin.PearlPlural)
             : GoalState?.GoalSetting?.Title ?? "";
 
     public override Sprite? CustomIconSprite =>

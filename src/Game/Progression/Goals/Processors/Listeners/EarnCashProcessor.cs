@@ -4,7 +4,7 @@ namespace Harborline.Game.Progression.Goals.Processors.Listeners;
 public sealed class EarnCashProcessor : CashEarnedProcessor
 {
     public override string CustomTitle =>
-        Language.Lookup("earn-target", "Earn {target}").WithTarget(CurrencyLookup.LocationSkin.CoinPlural);
+        Language.Lookup("earn-target", "Earn {target}").WithTarget(Language.InText(CurrencyLookup.LocationSkin.CoinPlural));
     public override Sprite? CustomIconSprite => LocationState.LocationSetting?.CashIconSprite;
 
     public override double RandomTargetGoalCount(GoalState goalState)
