@@ -111,6 +111,18 @@ public sealed class WordingTests
                 "Barnaby ab Stufe\u00a0<color=green>1</color> nötig"),
             ("Spanish", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
                 "Requiere a Barnaby de nivel <color=green>1</color>"),
+            ("English", "a chest's count of a rarity", () => PopupChestInfo.RarityCount(RarityLevels.Common, 280),
+                "<color=green> x280</color>\n Common"),
+            ("Italian", "a chest's count of a rarity", () => PopupChestInfo.RarityCount(RarityLevels.Common, 280),
+                "<color=green> 280 carte</color>\n comuni"),
+            ("Italian", "a chest's count of a rarity", () => PopupChestInfo.RarityCount(RarityLevels.Legendary, 1),
+                "<color=green> 1 carta</color>\n leggendaria"),
+            ("Italian", "a chest's count of a rarity", () => PopupChestInfo.RarityCount(RarityLevels.Epic, 0),
+                "<color=red> 0 carte</color>\n epiche"),
+            ("Italian", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "10:cards-common").Label, "10 carte comuni"),
+            ("Italian", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "5:BoatC-1").Label, "5 carte di Minnow"),
+            ("English", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "5:BoatC-1").Label, "5 Minnow Cards"),
+            ("English", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "10:cards-common").Label, "10 Common Cards"),
         ];
 
         Assert.All(cases, test => Assert.True(test.Expected == In(test.Language, test.Text),
