@@ -123,6 +123,8 @@ public sealed class WordingTests
             ("Italian", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "5:BoatC-1").Label, "5 carte di Minnow"),
             ("English", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "5:BoatC-1").Label, "5 Minnow Cards"),
             ("English", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "10:cards-common").Label, "10 Common Cards"),
+            ("Italian", "a chest's count of boosts", () => PopupChestDropItemUI.Boosts(2, RarityLevels.Rare), "2 bonus rari"),
+            ("English", "a chest's count of boosts", () => PopupChestDropItemUI.Boosts(2, RarityLevels.Rare), "2 Rare Boost"),
         ];
 
         Assert.All(cases, test => Assert.True(test.Expected == In(test.Language, test.Text),
