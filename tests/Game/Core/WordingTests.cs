@@ -137,6 +137,14 @@ public sealed class WordingTests
         Assert.Equal(read, FrenchSpacing.Apply(written));
 
     [Fact]
+    public void GermanWritesTheHarboursRateAsTheBoatCardsDo()
+    {
+        using var game = GameDriver.Boot(Voyages.SkipTutorials);
+        Assert.Matches(@"^\d+ /sec$", In("English", () => RateOnTheHud(game)));
+        Assert.Matches(@"^\d+/s$", In("German", () => RateOnTheHud(game)));
+    }
+
+    [Fact]
     public void ThePercentSignIsSpacedAsTheLanguageWritesIt()
     {
         using var game = GameDriver.Boot(Voyages.SkipTutorials);
@@ -162,6 +170,12 @@ public sealed class WordingTests
         Assert.Equal(title, popup.TitleLabel.Text);
         Assert.Contains(GooglePlayGamesManager.ServiceName, popup.MessageLabel.Text);
         Assert.DoesNotContain("{0}", popup.MessageLabel.Text);
+    }
+
+    private static string RateOnTheHud(GameDriver game)
+    {
+        game.Step(2);
+        return game.TextOf("IdleIncomeHUD > Income");
     }
 
     private static T In<T>(string language, Func<T> text)
