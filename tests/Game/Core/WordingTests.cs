@@ -16,8 +16,8 @@ public sealed class WordingTests
             ("French", 1, "1 carte Minnow"),
             ("French", 20, "20 cartes Minnow"),
             ("Italian", 20, "20 carte di Minnow"),
-            ("German", 1, "1 Minnow-Karte"),
-            ("German", 20, "20 Minnow-Karten"),
+            ("German", 1, "1 Karte für Minnow"),
+            ("German", 20, "20 Karten für Minnow"),
             ("Spanish", 0, "0 cartas de Minnow"),
             ("Spanish", 1, "1 carta de Minnow"),
         ];
@@ -101,6 +101,16 @@ public sealed class WordingTests
             ("Italian", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Potenzia di <color=yellow>2 livelli</color>"),
             ("German", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Um <color=yellow>2 Stufen</color> verbessern"),
             ("Spanish", "the levels that a purchase buys", () => UpgradeText.Purchase(1), "Mejorar <color=yellow>1 nivel</color>"),
+            ("German", "a counted rarity of cards", () => new EventRewardDrop(RewardDropTypes.Cards, "8:cards-common").Label,
+                "8 normale Karten"),
+            ("English", "a counted rarity of cards", () => new EventRewardDrop(RewardDropTypes.Cards, "8:cards-common").Label,
+                "8 Common Cards"),
+            ("German", "a counted boat's cards", () => new EventRewardDrop(RewardDropTypes.Cards, "5:BoatC-1").Label,
+                "5 Karten für Minnow"),
+            ("German", "a missing boat card", () => Language.LookupCount("boat-need-cards", 1, "", "").Replace("{target}", "Minnow"),
+                "Dir fehlt noch 1 Bootskarte für Minnow"),
+            ("German", "missing boat cards", () => Language.LookupCount("boat-need-cards", 3, "", "").Replace("{target}", "Minnow"),
+                "Dir fehlen noch 3 Bootskarten für Minnow"),
             ("English", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
                 "Requires Level <color=green>1</color> Barnaby"),
             ("French", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
@@ -141,6 +151,14 @@ public sealed class WordingTests
         Assert.Equal(read, FrenchSpacing.Apply(written));
 
     [Fact]
+    public void GermanWritesTheHarboursRateAsTheBoatCardsDo()
+    {
+        using var game = GameDriver.Boot(Voyages.SkipTutorials);
+        Assert.Matches(@"^\d+ /sec$", In("English", () => RateOnTheHud(game)));
+        Assert.Matches(@"^\d+/s$", In("German", () => RateOnTheHud(game)));
+    }
+
+    [Fact]
     public void ThePercentSignIsSpacedAsTheLanguageWritesIt()
     {
         using var game = GameDriver.Boot(Voyages.SkipTutorials);
@@ -166,6 +184,12 @@ public sealed class WordingTests
         Assert.Equal(title, popup.TitleLabel.Text);
         Assert.Contains(GooglePlayGamesManager.ServiceName, popup.MessageLabel.Text);
         Assert.DoesNotContain("{0}", popup.MessageLabel.Text);
+    }
+
+    private static string RateOnTheHud(GameDriver game)
+    {
+        game.Step(2);
+        return game.TextOf("IdleIncomeHUD > Income");
     }
 
     private static T In<T>(string language, Func<T> text)

@@ -94,6 +94,15 @@ public static class Language
     public static string Lowered(string name) => SelectedLanguage == "German" ? name : name.ToLowerInvariant();
 
     /// <summary>
+    /// A count before a rarity's label, as in "10 Common Cards". German writes the rarity, an adjective, in lower case once a number
+    /// stands before it: "10 normale Karten".
+    /// </summary>
+    public static string CountOfRarity(long count, string label) =>
+        SelectedLanguage == "German" && label.Length > 0
+            ? $"{count} {char.ToLowerInvariant(label[0])}{label[1..]}"
+            : $"{count} {label}";
+
+    /// <summary>
     /// Fills "{currency}" with a currency's name as the sentence needs it: in the language's own case, and capitalised where the
     /// sentence begins with it.
     /// </summary>

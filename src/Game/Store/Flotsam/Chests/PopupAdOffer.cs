@@ -37,7 +37,7 @@ public sealed class PopupAdOffer : FloatingOfferPopup<PopupAdOffer>
         else if (LootDrop?.LootEntry is { IsCaptainCard: true })
             ShowCards("Icon-Captain-Card", Language.Lookup($"{rarity}-captain-cards", $"{rarity} Captain Cards"));
 
-        void ShowCards(string icon, string kind) => RewardView.Show(Art.Get(icon), $"{Offer.CardCount} {Language.AfterCount(kind)}");
+        void ShowCards(string icon, string kind) => RewardView.Show(Art.Get(icon), Language.CountOfRarity(Offer.CardCount, Language.AfterCount(kind)));
     }
 
     public void WatchAdClicked()
