@@ -92,7 +92,7 @@ public sealed class WordingTests
             ("German", "a missing count of a currency", () => ShortfallText.Buy(1, (main.PearlSingular, main.PearlPlural)),
                 "Es fehlt <color=green>1</color> Perle. Kaufen?"),
             ("Spanish", "a missing count of a currency", () => ShortfallText.Buy(1, (main.PearlSingular, main.PearlPlural)),
-                "¿Comprar <color=green>1</color> perla que falta?"),
+                "¿Comprar <color=green>1</color> perla más?"),
             ("English", "a missing count of a currency", () => ShortfallText.Buy(1, (main.PearlSingular, main.PearlPlural)),
                 "Buy <color=green>1</color> missing Pearls?"),
             ("English", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Upgrade <color=yellow>x2</color>"),
