@@ -23,7 +23,7 @@ public abstract partial class BaseRewardDropSetting
     public string Label => RewardType switch
     {
         RewardDropTypes.Gems or RewardDropTypes.Pearls or RewardDropTypes.Bait => $"{RewardValueInt} {Language.InText(Title)}",
-        _ when IsCardReward => $"{CardCount} {Title}",
+        _ when IsCardReward => $"{CardCount} {Language.AfterCount(Title)}",
         _ => Title,
     };
 

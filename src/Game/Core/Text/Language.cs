@@ -83,6 +83,15 @@ public static class Language
     public static string InText(string name) =>
         SelectedLanguage is "French" or "Italian" or "Spanish" ? name.ToLowerInvariant() : name;
 
+    /// <summary>
+    /// A name set after its count, as in "5 Common Cards": French, Italian and Spanish write it as it reads inside a sentence, so the
+    /// capital that a label gives its first word goes, while a proper name further on keeps its own.
+    /// </summary>
+    public static string AfterCount(string name) =>
+        SelectedLanguage is "French" or "Italian" or "Spanish" && name.Length > 1 && char.IsUpper(name[0]) && !char.IsUpper(name[1])
+            ? char.ToLowerInvariant(name[0]) + name[1..]
+            : name;
+
     /// <summary>A currency's name in lower case, as a bottle's toast writes it in English too; German keeps its capitals.</summary>
     public static string Lowered(string name) => SelectedLanguage == "German" ? name : name.ToLowerInvariant();
 
