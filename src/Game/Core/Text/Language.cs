@@ -84,13 +84,11 @@ public static class Language
         SelectedLanguage is "French" or "Italian" or "Spanish" ? name.ToLowerInvariant() : name;
 
     /// <summary>
-    /// A name set after its count, as in "5 Common Cards": French, Italian and Spanish write it as it reads inside a sentence, so the
-    /// capital that a label gives its first word goes, while a proper name further on keeps its own.
+    /// A title that follows its count, as "10 carte comuni": French, Italian and Spanish write its first word in lower case there,
+    /// and keep the capitals of a name within it.
     /// </summary>
-    public static string AfterCount(string name) =>
-        SelectedLanguage is "French" or "Italian" or "Spanish" && name.Length > 1 && char.IsUpper(name[0]) && !char.IsUpper(name[1])
-            ? char.ToLowerInvariant(name[0]) + name[1..]
-            : name;
+    public static string AfterCount(string title) =>
+        SelectedLanguage is "French" or "Italian" or "Spanish" && title.Length > 0 ? char.ToLowerInvariant(title[0]) + title[1..] : title;
 
     /// <summary>A currency's name in lower case, as a bottle's toast writes it in English too; German keeps its capitals.</summary>
     public static string Lowered(string name) => SelectedLanguage == "German" ? name : name.ToLowerInvariant();
