@@ -58,8 +58,7 @@ public sealed class PopupGoalInfo : BasePopup<PopupGoalInfo>
         var rarity = entry.Rarity;
         var count = table.CardsOf(rarity);
         var key = $"{rarity}{(table.IsOnlyCaptainCards ? "-captain" : table.IsOnlyBoatCards ? "-boat" : "")}-card";
-        var cards = Language.LookupPlural(key, key + "s", count, $"{rarity} Card", $"{rarity} Cards");
-        return (table.CardSprite, $"{count} {Language.AfterCount(cards)}");
+        return (table.CardSprite, $"{count} {Language.AfterCount(Language.LookupPlural(key, key + "s", count, $"{rarity} Card", $"{rarity} Cards"))}");
     }
 
     private (Sprite?, string) Describe(LootBoxEntrySetting entry)
