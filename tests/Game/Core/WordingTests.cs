@@ -96,6 +96,8 @@ public sealed class WordingTests
             ("English", "a missing count of a currency", () => ShortfallText.Buy(1, (main.PearlSingular, main.PearlPlural)),
                 "Buy <color=green>1</color> missing Pearls?"),
             ("English", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Upgrade <color=yellow>x2</color>"),
+            ("French", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "10:cards-common").Label, "10 cartes communes"),
+            ("French", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "1:BoatC-1").Label, "1 carte Minnow"),
             ("French", "the levels that a purchase buys", () => UpgradeText.Purchase(1), "Améliorer de <color=yellow>1 niveau</color>"),
             ("French", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Améliorer de <color=yellow>2 niveaux</color>"),
             ("Italian", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Potenzia di <color=yellow>2 livelli</color>"),
