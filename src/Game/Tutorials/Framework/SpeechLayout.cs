@@ -48,7 +48,7 @@ public static class SpeechLayout
         var figure = new Node("Figure").At(0, -58).Scaled(1.3f);
 
         return new TutorialText { StringLerper = lerper, CaptainCharacterRoot = figure, SlideIn = true, WaveAfterSlide = true }
-            .At(0, y).With(new ClipPlayer(SlideIn))
+            .At(0, y).With(new ClipPlayer(SlideIn), new BubblePlacement())
             .Add(Kit.Group("Speech",
                 Kit.Group("Speaker", Kit.Icon("Glow", 170).Set(glow => glow.Alpha = 0.55f), figure).At(-172, 0),
                 bubble.Sized(326, 110).Pivoted(Anchor.Left).At(-112, 0)));
@@ -61,6 +61,7 @@ public static class SpeechLayout
             .Gap(4).Padded(11, 3).With(Kit.Panel(Tone.Go.Face, 14, Theme.ThinOutline))
             .Docked(Anchor.BottomRight, -16, -14).With(new Sway { Bob = new Vector2(2, 0), Period = 0.9f }).Inactive();
         text.Node.Find(BubblePath)?.Add(pill);
+        text.Node.Get<BubblePlacement>()?.HasContinueHint = true;
         return pill.Node;
     }
 }
