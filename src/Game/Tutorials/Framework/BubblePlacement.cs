@@ -9,7 +9,10 @@ namespace Harborline.Game.Tutorials.Framework;
 public sealed class BubblePlacement : BaseComponent
 {
     private const float BubbleHalfHeight = 55;
-    private const float ScreenMargin = 1;
+
+    // The bubble may dip under the screen's lower edge as far as its words, which stand in its middle, leave room: so far at most,
+    // and never so far that less than a margin is left under them.
+    private const float MostUnderEdge = 30, UnderWords = 4;
     private const float Stride = 4;
 
     // A hand is drawn from the fingertip down and to the side; so much room is kept for it beside the ring.
@@ -18,9 +21,9 @@ public sealed class BubblePlacement : BaseComponent
     // What a whole piece under the bubble costs; a piece partly under it costs its share.
     private const float TargetWeight = 1000, TitleWeight = 100, DialogWeight = 10, AroundWeight = 1;
 
-    // The cream bubble with its tail, and the speaker beside it from hat to feet, in the bubble's own units.
+    // The cream bubble with its tail, and the speaker beside it from feet to the top of a tall hat, in the bubble's own units.
     private static readonly Rect Bubble = Rect.Between(new Vector2(-119, -BubbleHalfHeight), new Vector2(214, BubbleHalfHeight));
-    private static readonly Rect Speaker = Rect.Between(new Vector2(-213, -62), new Vector2(-129, 58));
+    private static readonly Rect Speaker = Rect.Between(new Vector2(-213, -62), new Vector2(-129, 76));
 
     // The bubble as far down as its "Tap to continue" pill reaches.
     private static readonly Rect BubbleWithHint = Rect.Between(new Vector2(-119, -BubbleHalfHeight - HintReach), Bubble.Max);
@@ -58,7 +61,7 @@ public sealed class BubblePlacement : BaseComponent
         RaiseBars();
         Node.LocalY = designedY;
         float designed = ScreenY;
-        var obstacles = Obstacles(popup, target, takesEveryTap: HasContinueHint);
+        var obstacles = Obstacles(popup, target, takesEveryTap: HasContinueHint, isAlone: Step is null);
         float chosen = Choose(designed, obstacles);
         Node.LocalY = designedY + (chosen - designed) / ScreenScale();
         LowerBarsUnder(obstacles);
@@ -99,8 +102,11 @@ public sealed class BubblePlacement : BaseComponent
     /// <summary>Of the heights where the bubble's words stay on screen, the one that covers least, nearest the designed one.</summary>
     private float Choose(float designed, List<Obstacle> obstacles)
     {
-        float lowest = BubbleHalfHeight + ScreenMargin + (HasContinueHint ? HintReach : 0);
-        float highest = Screen.Height - BubbleHalfHeight - ScreenMargin;
+        float words = (Node.Get<TutorialText>()?.StringLerper.TextLabel.Renderer.LocalBounds.Height ?? 2 * BubbleHalfHeight) / 2;
+        float lowest = HasContinueHint
+            ? (BubbleHalfHeight + HintReach) * ScreenScale() * Node.Scale.Y
+            : MathF.Max(BubbleHalfHeight - MostUnderEdge, words + UnderWords) * ScreenScale() * Node.Scale.Y;
+        float highest = Screen.Height - BubbleHalfHeight;
         var (bestY, bestCost) = (designed, Cost(designed, obstacles));
         for (float y = lowest; y <= highest && bestCost > 0; y += Stride)
         {
@@ -142,7 +148,7 @@ public sealed class BubblePlacement : BaseComponent
     private float ScreenScale() => Node.Parent is { } parent ? parent.WorldScale.Y / ViewOf(parent).Height * Screen.Height : 1;
 
     /// <summary>What the player reads or taps on the screen as it stands, each with how much it matters.</summary>
-    private static List<Obstacle> Obstacles(IPopup? popup, Node? target, bool takesEveryTap)
+    private static List<Obstacle> Obstacles(IPopup? popup, Node? target, bool takesEveryTap, bool isAlone)
     {
         var found = new List<Obstacle>();
         if (target is not null)
@@ -154,8 +160,11 @@ public sealed class BubblePlacement : BaseComponent
 
         if (popup is null)
         {
-            // Over the harbour the bubble stands where the lesson's layout put it, over water, goals or signs that wait; but a
-            // button that the player can use is tapped where it stands, unless the lesson takes every tap until it is read.
+            // Over the harbour the bubble stands where the lesson's layout put it, over water, goals or signs that the lesson
+            // dims; but a button that the player can use is tapped where it stands, unless the lesson takes every tap until it is
+            // read. A speaker without a lesson dims nothing, and keeps clear of the interface.
+            if (isAlone && HUDController.Existing is { } hud)
+                Collect(hud.Node, AroundWeight, found);
             if (!takesEveryTap)
             {
                 foreach (var root in Scenes.Roots)
@@ -168,11 +177,11 @@ public sealed class BubblePlacement : BaseComponent
         Collect(popup.PopupGameObject, DialogWeight, found);
         if (PopupController.Existing?.CloseButton is { } close)
             Collect(close, DialogWeight, found);
-        if (HUDController.Existing is { } hud)
+        if (HUDController.Existing is { } bars)
         {
-            foreach (var bar in (ReadOnlySpan<Canvas>)[hud.CashHUD, hud.BudsHUD, hud.GemsHUD, hud.BottomHUD])
+            foreach (var bar in (ReadOnlySpan<Canvas>)[bars.CashHUD, bars.BudsHUD, bars.GemsHUD, bars.BottomHUD])
             {
-                if (hud.IsOverPopup(bar))
+                if (bars.IsOverPopup(bar))
                     Collect(bar.Node, AroundWeight, found, bar: bar);
             }
         }

@@ -88,8 +88,8 @@ public static class TutorialKit
         }
 
         /// <summary>As <c>Points</c>, but the ring is a button that takes the touch in the target's place.</summary>
-        public T Highlights(Action<T> clicked, float size = 64) =>
-            step.Points(size).Set(it => it.Mask?.Add(Catcher(() => clicked(step)).Named("Tutorial Button")));
+        public T Highlights(Action<T> clicked, float size = 64, Vector2? reach = null) =>
+            step.Points(size, reach: reach).Set(it => it.Mask?.Add(Catcher(() => clicked(step)).Named("Tutorial Button")));
 
         /// <summary>Keeps it on screen while a popup is open.</summary>
         public T OverPopups()
