@@ -21,9 +21,9 @@ public sealed class BubblePlacement : BaseComponent
     // What a whole piece under the bubble costs; a piece partly under it costs its share.
     private const float TargetWeight = 1000, TitleWeight = 100, DialogWeight = 10, AroundWeight = 1;
 
-    // The cream bubble with its tail, and the speaker beside it from feet to the top of a tall hat, in the bubble's own units.
+    // The cream bubble with its tail, and a speaker beside it from feet to the top of a tall hat, in the bubble's own units.
     private static readonly Rect Bubble = Rect.Between(new Vector2(-119, -BubbleHalfHeight), new Vector2(214, BubbleHalfHeight));
-    private static readonly Rect Speaker = Rect.Between(new Vector2(-213, -62), new Vector2(-129, 76));
+    private static readonly Rect TallSpeaker = Rect.Between(new Vector2(-213, -62), new Vector2(-129, 76));
 
     // The bubble as far down as its "Tap to continue" pill reaches.
     private static readonly Rect BubbleWithHint = Rect.Between(new Vector2(-119, -BubbleHalfHeight - HintReach), Bubble.Max);
@@ -31,6 +31,7 @@ public sealed class BubblePlacement : BaseComponent
 
     private readonly List<Canvas> lowered = [];
     private float designedY;
+    private Rect speaker = TallSpeaker;
     private (Node? Popup, Node? Target)? placedFor;
 
     /// <summary>The step whose target the bubble keeps clear of; none for a speaker who points at nothing.</summary>
@@ -46,6 +47,9 @@ public sealed class BubblePlacement : BaseComponent
 
     protected override void OnCreate() => designedY = Node.LocalY;
 
+    // A bubble that a step shows by itself, as a reminder, belongs to that step all the same.
+    protected override void OnStart() => Step ??= Node.Parent?.GetAbove<TutorialStepController>();
+
     protected override void OnEnable() => placedFor = null;
 
     protected override void OnLateUpdate()
@@ -60,6 +64,7 @@ public sealed class BubblePlacement : BaseComponent
         placedFor = (popup?.PopupGameObject, target);
         RaiseBars();
         Node.LocalY = designedY;
+        speaker = MeasureSpeaker() ?? TallSpeaker;
         float designed = ScreenY;
         var obstacles = Obstacles(popup, target, takesEveryTap: HasContinueHint, isAlone: Step is null);
         float chosen = Choose(designed, obstacles);
@@ -108,7 +113,9 @@ public sealed class BubblePlacement : BaseComponent
             : MathF.Max(BubbleHalfHeight - MostUnderEdge, words + UnderWords) * ScreenScale() * Node.Scale.Y;
         float highest = Screen.Height - BubbleHalfHeight;
         var (bestY, bestCost) = (designed, Cost(designed, obstacles));
-        for (float y = lowest; y <= highest && bestCost > 0; y += Stride)
+        if (bestCost == 0)
+            return designed;
+        for (float y = lowest; y <= highest; y += Stride)
         {
             float cost = Cost(y, obstacles);
             if (cost < bestCost || (cost == bestCost && MathF.Abs(y - designed) < MathF.Abs(bestY - designed)))
@@ -141,7 +148,29 @@ public sealed class BubblePlacement : BaseComponent
         float scale = ScreenScale() * Node.Scale.Y;
         var middle = new Vector2(ToScreen(Node, Node.Position).X, screenY);
         Rect Place(Rect local) => Rect.Between(middle + local.Min * scale, middle + local.Max * scale);
-        return (Place(HasContinueHint ? BubbleWithHint : Bubble), Place(Speaker));
+        return (Place(HasContinueHint ? BubbleWithHint : Bubble), Place(speaker));
+    }
+
+    /// <summary>The speaker's figure as it stands at rest, in the bubble's own units: none while it has yet to be dressed.</summary>
+    private Rect? MeasureSpeaker()
+    {
+        if (Node.Get<TutorialText>()?.CaptainCharacterRoot is not { } figure)
+            return null;
+        Rect? drawn = null;
+        foreach (var part in figure.GetAllBelow<Renderer>())
+        {
+            var box = part.WorldBounds;
+            if (part.Alpha >= 0.9f && !box.IsEmpty)
+                drawn = drawn?.Union(box) ?? box;
+        }
+
+        if (drawn is not { } whole)
+            return null;
+
+        // Measured from the figure's feet, which the speaker's slide moves along with it.
+        float scale = Node.WorldScale.Y;
+        var feet = figure.Position;
+        return Rect.Between((whole.Min - feet) / scale + SpeechLayout.FigureAtRest, (whole.Max - feet) / scale + SpeechLayout.FigureAtRest);
     }
 
     /// <summary>How many screen units one of the bubble's parent's units is.</summary>
@@ -162,14 +191,9 @@ public sealed class BubblePlacement : BaseComponent
         {
             // Over the harbour the bubble stands where the lesson's layout put it, over water, goals or signs that the lesson
             // dims; but a button that the player can use is tapped where it stands, unless the lesson takes every tap until it is
-            // read. A speaker without a lesson dims nothing, and keeps clear of the interface.
-            if (isAlone && HUDController.Existing is { } hud)
-                Collect(hud.Node, AroundWeight, found);
-            if (!takesEveryTap)
-            {
-                foreach (var root in Scenes.Roots)
-                    Collect(root, AroundWeight, found, withTexts: false, onlyLive: true);
-            }
+            // read. A speaker without a lesson dims nothing, and keeps clear of every text too.
+            foreach (var root in Scenes.Roots)
+                Collect(root, AroundWeight, found, withTexts: isAlone, withButtons: !takesEveryTap, onlyLive: true);
 
             return found;
         }
@@ -193,18 +217,20 @@ public sealed class BubblePlacement : BaseComponent
     /// <param name="bar">The bar around a dialog that they are part of.</param>
     /// <param name="onlyLive">Leaves out the buttons that are greyed out.</param>
     private static void Collect(
-        Node root, float weight, List<Obstacle> found, bool withTexts = true, Canvas? bar = null, bool onlyLive = false)
+        Node root, float weight, List<Obstacle> found, bool withTexts = true, Canvas? bar = null, bool withButtons = true,
+        bool onlyLive = false)
     {
         foreach (var label in withTexts ? root.GetAllBelow<Label>() : [])
         {
             if (label.Text.Length > 0 && label.Alpha > 0 && Seen(label) is { } box)
             {
-                bool isTitle = weight == DialogWeight && label.Node.Name == "Title";
+                // A dialog's title is set in the title's size, whatever its sheet key names it.
+                bool isTitle = weight == DialogWeight && label.FontSize >= Theme.TitleText;
                 found.Add(new Obstacle(box, isTitle ? TitleWeight : weight, bar));
             }
         }
 
-        foreach (var face in root.GetAllBelow<ButtonFace>())
+        foreach (var face in withButtons ? root.GetAllBelow<ButtonFace>() : [])
         {
             if (!(onlyLive && face.IsDimmed) && Seen(face) is { } box)
                 found.Add(new Obstacle(box, weight, bar));
