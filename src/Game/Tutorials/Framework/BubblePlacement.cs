@@ -3,8 +3,9 @@ namespace Harborline.Game.Tutorials.Framework;
 /// <summary>
 /// Moves a speech bubble up or down the screen to where it hides none of what the player reads or taps: what its step points
 /// at, and over a dialog the dialog's texts and buttons, or else over the harbour its buttons. Where nothing is free it covers
-/// what matters least, the bars around a dialog before the dialog and the dialog before its title. It stays where the step's
-/// layout put it whenever that place is free, and it chooses once the dialog has sprung open and the view has come to rest.
+/// what matters least, the bars around a dialog before the dialog and the dialog before its title, and a bar that it stands on
+/// goes under the dialog's veil meanwhile. It stays where the step's layout put it whenever that place is free, and it chooses
+/// once the dialog has sprung open and the view has come to rest.
 /// </summary>
 public sealed class BubblePlacement : BaseComponent
 {
@@ -41,7 +42,7 @@ public sealed class BubblePlacement : BaseComponent
     public bool HasContinueHint { get; set; }
 
     /// <summary>The screen boxes of the bubble and of its speaker, as they stand at rest.</summary>
-    public (Rect Bubble, Rect Speaker) ScreenFootprint => FootprintAt(ScreenY);
+    private (Rect Bubble, Rect Speaker) ScreenFootprint => FootprintAt(ScreenY);
 
     private float ScreenY => ToScreen(Node, Node.Position).Y;
 
@@ -82,10 +83,10 @@ public sealed class BubblePlacement : BaseComponent
     {
         if (HUDController.Existing is not { } hud)
             return;
-        var (bubble, speaker) = ScreenFootprint;
+        var (bubble, figure) = ScreenFootprint;
         foreach (var obstacle in obstacles)
         {
-            if (obstacle.Bar is { } bar && !lowered.Contains(bar) && (Share(obstacle.Box, bubble) > 0 || Share(obstacle.Box, speaker) > 0))
+            if (obstacle.Bar is { } bar && !lowered.Contains(bar) && (Share(obstacle.Box, bubble) > 0 || Share(obstacle.Box, figure) > 0))
             {
                 hud.Lower(bar);
                 lowered.Add(bar);
@@ -127,10 +128,10 @@ public sealed class BubblePlacement : BaseComponent
 
     private float Cost(float y, List<Obstacle> obstacles)
     {
-        var (bubble, speaker) = FootprintAt(y);
+        var (bubble, figure) = FootprintAt(y);
         float cost = 0;
         foreach (var obstacle in obstacles)
-            cost += obstacle.Weight * MathF.Max(Share(obstacle.Box, bubble), Share(obstacle.Box, speaker));
+            cost += obstacle.Weight * MathF.Max(Share(obstacle.Box, bubble), Share(obstacle.Box, figure));
         return cost;
     }
 
