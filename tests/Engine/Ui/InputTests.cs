@@ -88,6 +88,26 @@ public sealed class InputTests : EngineFixture
         Assert.False(field.HasFocus || Keyboard.WasPressed(Key.Escape));
     }
 
+    [Fact]
+    public void AnEmptyFieldKeepsItsHintOnceFocusedAndPutsTheCaretBeforeIt()
+    {
+        var (label, hint) = (new Label(), new Label { Text = "Your name" });
+        var caret = new Node("Caret").Sized(2, 20);
+        label.Node.Add(caret);
+        var field = new TextField { Label = label, Placeholder = hint.Node, Caret = caret }.Sized(200, 40).Add(hint, label);
+        screen.Add(field);
+        Drag(Middle, Middle);
+
+        Assert.True(field.HasFocus);
+        Assert.True(hint.Node.IsActive);
+        Assert.True(caret.LocalX < hint.LocalBounds.Left);
+
+        InputQueue.Text("B");
+        Step();
+        Assert.False(hint.Node.IsActive);
+        Assert.True(caret.LocalX > label.LocalBounds.Right);
+    }
+
     private static void Drag(Vector2 from, Vector2 to)
     {
         InputQueue.Press(from);
