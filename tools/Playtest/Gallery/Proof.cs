@@ -15,7 +15,7 @@ public sealed class Proof
     // lands is a matter of its timing, not of a screen's layout, and so it is told apart.
     private static readonly string[] Passing =
     [
-        "/Doobers/", "/BoatNotification", "/Confetti/", "OfferEmitter/",
+        "/Doobers/", "/Confetti/", "OfferEmitter/",
         "/TournamentGoalProgressAlert", "/TutorialText/", "/Tutorial Spot/", "/Character Intro/",
     ];
 
