@@ -16,7 +16,7 @@ public sealed class Proof
     private static readonly string[] Passing =
     [
         "/Doobers/", "/Confetti/", "OfferEmitter/",
-        "/TournamentGoalProgressAlert", "/TutorialText/", "/Tutorial Spot/", "/Character Intro/",
+        "/TutorialText/", "/Tutorial Spot/", "/Character Intro/",
     ];
 
     private readonly List<(ShownText Text, List<string> Faults, List<string> Passes)> texts;
