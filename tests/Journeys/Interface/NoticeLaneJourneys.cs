@@ -21,9 +21,8 @@ public sealed class NoticeLaneJourneys
         var pieces = ToastManager.Instance.ActiveToastObjects.Append(OverlayMessageManager.Instance.Node.Children.Single()).ToList();
         Assert.Equal(3, pieces.Count);
         var overlaps = (from piece in pieces
-                        from control in InterfaceControls()
-                        where !ScreenSpace.BoxOf(piece.Children[0]).Intersect(control.Box).IsEmpty
-                        select $"{piece.Name} covers {control.Path}").ToList();
+                        from control in InterfaceControls.Under(ScreenSpace.BoxOf(piece.Children[0]))
+                        select $"{piece.Name} covers {control}").ToList();
         Assert.True(overlaps.Count == 0, string.Join(Environment.NewLine, overlaps));
     }
 
@@ -47,15 +46,5 @@ public sealed class NoticeLaneJourneys
 
         game.TapAt(under.Center);
         game.WaitFor("PopupBoatUpgradeDetails");
-    }
-
-    private static IEnumerable<(string Path, Rect Box)> InterfaceControls()
-    {
-        foreach (var node in Scenes.Roots.SelectMany(root => root.GetAllBelow<Component>()).Select(component => component.Node).Distinct())
-        {
-            bool isControl = node.Components.Any(component => component is IPressHandler and Component { IsActiveAndEnabled: true } and not ScrollView);
-            if (isControl && ScreenSpace.ScreenCanvas(node) is not null && ScreenSpace.IsVisible(node))
-                yield return (node.Path, ScreenSpace.BoxOf(node));
-        }
     }
 }
