@@ -14,12 +14,11 @@ public sealed class Proof
     // A lesson's pointing hand, which rests on what it points at.
     private const string HandPath = "/" + TutorialKit.SpotName + "/Hand/";
 
-    // What comes by itself, passes over the harbour and goes: where it lands is a matter of its timing, not of a screen's layout,
-    // and so it is told apart.
+    // Rewards that fly past and confetti: where they are at a moment is a matter of timing, not of a screen's layout, and so they
+    // are told apart.
     private static readonly string[] Passing =
     [
-        "/Toasts/", "/Overlay Messages/", "/Doobers/", "/BoatNotification", "/Confetti/", "OfferEmitter/",
-        "/TournamentGoalProgressAlert",
+        "/Doobers/", "/Confetti/", "OfferEmitter/",
     ];
 
     private readonly List<(ShownText Text, List<string> Faults, List<string> Passes)> texts;
