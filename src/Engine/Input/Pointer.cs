@@ -21,6 +21,12 @@ public static class Pointer
     /// <summary>This update's wheel notches that no scroll view took.</summary>
     public static float Wheel { get; internal set; }
 
+    /// <summary>
+    /// Where a press at a screen point is meant to land, when that is not where it came down. The rest of its touch keeps
+    /// the same offset, so that a drag moves as the finger does and the release is seen where the press was.
+    /// </summary>
+    public static Func<Vector2, Vector2>? Aim { get; set; }
+
     internal static void BeginFrame()
     {
         Wheel = 0;
@@ -32,5 +38,5 @@ public static class Pointer
     internal static void Advance(TouchPhase phase, Vector2 point) =>
         Touch = new Touch(phase, point, Touch is { } before ? before.Delta + point - before.Position : default);
 
-    internal static void Reset() => (Touch, Wheel) = (null, 0);
+    internal static void Reset() => (Touch, Wheel, Aim) = (null, 0, null);
 }

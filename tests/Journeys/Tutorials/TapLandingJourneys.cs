@@ -6,6 +6,10 @@ public sealed class TapLandingJourneys
     /// <summary>From seeing where to tap to the finger landing there.</summary>
     private const double Reaction = 0.3;
 
+    private const string BuyLine2 = "Line#2 > Buy";
+
+    private const string Line1Boat = "Line#1 > Boat";
+
     [Fact]
     public void TheViewWaitsForTheNextTapWhenADialogClosesOnABoatForSale()
     {
@@ -27,6 +31,49 @@ public sealed class TapLandingJourneys
         game.Tap("SharedPopupCloseButton");
         game.Wait(3);
         Assert.Equal(DraggableCamera.Instance.Reachable(SceneGeometry.CameraBoatsY), GameScene.View.Center.Y, 1f);
+    }
+
+    [Theory]
+    [InlineData(BuyLine2, false)]
+    [InlineData(BuyLine2, true)]
+    [InlineData(Line1Boat, false)]
+    [InlineData(Line1Boat, true)]
+    public void APressAimedWhileTheViewPansByItselfLandsOnItsTarget(string target, bool isAfterThePan)
+    {
+        using var game = GameDriver.Boot(Voyages.SkipTutorials);
+        game.Wait(1);
+        var lines = BoatsController.Instance.AllBoats;
+        game.Tap("TransportUpgradeButton");
+        game.State.CurrentLocationState.AddCash(lines[1].GeneratorSetting.Cost);
+        game.Tap("SharedPopupCloseButton");
+
+        // Left alone, the view pans up to the line that can now be bought.
+        var eye = new Glance(game, target);
+        game.WaitUntil(() => isAfterThePan ? GameScene.View.Center.Y == SceneGeometry.CameraBoatsY : eye.ViewTravel > 40);
+        float travel = eye.ViewTravel;
+        game.TapAt(eye.Aimed);
+
+        bool hasHappened = target == BuyLine2
+            ? lines[1].GeneratorState.HasPurchased
+            : lines[0].BoatActionController is { IsAtMooring: false };
+        Assert.True(hasHappened, $"The view had moved by {travel:0} since the player aimed at {target}.");
+        Assert.False(game.Sees(nameof(OverlayMessage)), "Another line was tapped.");
+    }
+
+    [Fact]
+    public void APressAimedWhileThePlayersFlickGlidesLandsWhereItComesDown()
+    {
+        using var game = GameDriver.Boot(Voyages.SkipTutorials);
+        game.Wait(1);
+        var lines = BoatsController.Instance.AllBoats;
+        game.State.CurrentLocationState.AddCash(lines[1].GeneratorSetting.Cost);
+
+        var eye = new Glance(game, BuyLine2);
+        game.Drag(new Vector2(60, 300), new Vector2(60, 240), 0.1, fling: true);
+        game.WaitUntil(() => eye.ViewTravel > 40);
+        game.TapAt(eye.Aimed);
+
+        Assert.False(lines[1].GeneratorState.HasPurchased, "A press was moved to where the player's own flick had taken the line from.");
     }
 
     [Fact]
@@ -78,5 +125,24 @@ public sealed class TapLandingJourneys
         player.PlayUntil(() => game.State.TutorialStepNumber > 4);
 
         Assert.True(moves.Count == 0, string.Join("\n", moves));
+    }
+
+    /// <summary>What the player saw of a target a quick glance ago: where it was, and how far the view has moved since.</summary>
+    private sealed class Glance
+    {
+        private const int Frames = 9;
+
+        private readonly Queue<(Vector2? Point, float ViewY)> seen = [];
+
+        public Glance(GameDriver game, string target) => game.Stepped += () =>
+        {
+            seen.Enqueue((game.PointOf(target), GameScene.View.Center.Y));
+            if (seen.Count > Frames + 1)
+                seen.Dequeue();
+        };
+
+        public Vector2 Aimed => seen.Peek().Point ?? throw new InvalidOperationException("The target was out of sight.");
+
+        public float ViewTravel => seen.Count > Frames ? MathF.Abs(GameScene.View.Center.Y - seen.Peek().ViewY) : 0;
     }
 }
