@@ -80,7 +80,11 @@ public static class InputQueue
                 Pointer.Advance(TouchPhase.Moved, input.Point + aimOffset);
                 UiInput.Move(input.Point + aimOffset);
                 break;
+            case Kind.Move:
+                Pointer.Hover(input.Point);
+                break;
             case Kind.Release when Pointer.Touch is not null:
+                Pointer.Hover(input.Point);
                 Pointer.Advance(TouchPhase.Ended, input.Point + aimOffset);
                 UiInput.Release(input.Point + aimOffset);
                 break;

@@ -6,6 +6,9 @@ public sealed class TapLandingJourneys
     /// <summary>From seeing where to tap to the finger landing there.</summary>
     private const double Reaction = 0.3;
 
+    /// <summary>From the pointer coming to rest on a moving target to the button going down.</summary>
+    private const double Glance = 0.15;
+
     private const string BuyLine2 = "Line#2 > Buy";
 
     private const string Line1Boat = "Line#1 > Boat";
@@ -33,30 +36,60 @@ public sealed class TapLandingJourneys
         Assert.Equal(DraggableCamera.Instance.Reachable(SceneGeometry.CameraBoatsY), GameScene.View.Center.Y, 1f);
     }
 
+    public enum Aim
+    {
+        /// <summary>The pointer comes to rest on the target as the view sets off, and the button goes down mid-pan.</summary>
+        AsThePanSetsOff,
+
+        /// <summary>The pointer comes to rest on the target as the view slows, and the button goes down once it has stopped.</summary>
+        AsThePanEnds,
+
+        /// <summary>The pointer follows the target all the way, and the button goes down where the target is.</summary>
+        FollowingTheTarget,
+    }
+
     [Theory]
-    [InlineData(BuyLine2, false)]
-    [InlineData(BuyLine2, true)]
-    [InlineData(Line1Boat, false)]
-    [InlineData(Line1Boat, true)]
-    public void APressAimedWhileTheViewPansByItselfLandsOnItsTarget(string target, bool isAfterThePan)
+    [InlineData(BuyLine2, Aim.AsThePanSetsOff)]
+    [InlineData(BuyLine2, Aim.AsThePanEnds)]
+    [InlineData(BuyLine2, Aim.FollowingTheTarget)]
+    [InlineData(Line1Boat, Aim.AsThePanSetsOff)]
+    [InlineData(Line1Boat, Aim.AsThePanEnds)]
+    public void APressAimedWhileTheViewPansByItselfLandsOnItsTarget(string target, Aim aim)
     {
         using var game = GameDriver.Boot(Voyages.SkipTutorials);
         game.Wait(1);
         var lines = BoatsController.Instance.AllBoats;
+        float rest = GameScene.View.Center.Y;
         game.Tap("TransportUpgradeButton");
         game.State.CurrentLocationState.AddCash(lines[1].GeneratorSetting.Cost);
         game.Tap("SharedPopupCloseButton");
 
-        // Left alone, the view pans up to the line that can now be bought.
-        var eye = new Glance(game, target);
-        game.WaitUntil(() => isAfterThePan ? GameScene.View.Center.Y == SceneGeometry.CameraBoatsY : eye.ViewTravel > 40);
-        float travel = eye.ViewTravel;
-        game.TapAt(eye.Aimed);
+        // Left alone, the view pans up to the line that can now be bought. A pointer that follows the Buy button goes into
+        // its fastest stretch, where Line 1's boat takes the button's place within a glance.
+        float aimAbove = aim switch
+        {
+            Aim.AsThePanSetsOff => rest + 10,
+            Aim.AsThePanEnds => SceneGeometry.CameraBoatsY - 60,
+            _ => rest + 20,
+        };
+        game.WaitUntil(() => GameScene.View.Center.Y > aimAbove);
+        float aimedFrom = GameScene.View.Center.Y;
+        var aimed = AimAt(game, target);
+        for (int frame = 1; frame < Clock.UpdatesPerSecond * Glance; frame++)
+        {
+            if (aim == Aim.FollowingTheTarget)
+                aimed = AimAt(game, target);
+            else
+                game.Step();
+        }
+
+        float travel = GameScene.View.Center.Y - aimedFrom;
+        game.TapAt(aimed);
 
         bool hasHappened = target == BuyLine2
             ? lines[1].GeneratorState.HasPurchased
             : lines[0].BoatActionController is { IsAtMooring: false };
-        Assert.True(hasHappened, $"The view had moved by {travel:0} since the player aimed at {target}.");
+        Assert.True(hasHappened, $"The view moved by {travel:0} between the aim and the press on {target}.");
         Assert.False(game.Sees(nameof(OverlayMessage)), "Another line was tapped.");
     }
 
@@ -68,10 +101,12 @@ public sealed class TapLandingJourneys
         var lines = BoatsController.Instance.AllBoats;
         game.State.CurrentLocationState.AddCash(lines[1].GeneratorSetting.Cost);
 
-        var eye = new Glance(game, BuyLine2);
         game.Drag(new Vector2(60, 300), new Vector2(60, 240), 0.1, fling: true);
-        game.WaitUntil(() => eye.ViewTravel > 40);
-        game.TapAt(eye.Aimed);
+        float aimedFrom = GameScene.View.Center.Y;
+        var aimed = AimAt(game, BuyLine2);
+        game.Wait(Glance);
+        Assert.True(MathF.Abs(GameScene.View.Center.Y - aimedFrom) > 40, "The flick has come to rest too soon.");
+        game.TapAt(aimed);
 
         Assert.False(lines[1].GeneratorState.HasPurchased, "A press was moved to where the player's own flick had taken the line from.");
     }
@@ -127,22 +162,11 @@ public sealed class TapLandingJourneys
         Assert.True(moves.Count == 0, string.Join("\n", moves));
     }
 
-    /// <summary>What the player saw of a target a quick glance ago: where it was, and how far the view has moved since.</summary>
-    private sealed class Glance
+    /// <summary>Brings the mouse over the target, where it is now.</summary>
+    private static Vector2 AimAt(GameDriver game, string target)
     {
-        private const int Frames = 9;
-
-        private readonly Queue<(Vector2? Point, float ViewY)> seen = [];
-
-        public Glance(GameDriver game, string target) => game.Stepped += () =>
-        {
-            seen.Enqueue((game.PointOf(target), GameScene.View.Center.Y));
-            if (seen.Count > Frames + 1)
-                seen.Dequeue();
-        };
-
-        public Vector2 Aimed => seen.Peek().Point ?? throw new InvalidOperationException("The target was out of sight.");
-
-        public float ViewTravel => seen.Count > Frames ? MathF.Abs(GameScene.View.Center.Y - seen.Peek().ViewY) : 0;
+        var point = game.PointOf(target) ?? throw new InvalidOperationException($"{target} is out of reach.\n{game.Tree()}");
+        game.Hover(point);
+        return point;
     }
 }

@@ -1,9 +1,10 @@
 namespace Harborline.Game.Scene.Touches;
 
 /// <summary>
-/// Lands a press on what the player aimed at while the view moved by itself. A finger comes down a reaction time after the
-/// eye chose its target, and by then a pan may have carried that target from under it: such a press is tried against the
-/// view of a moment before. The player's own drags and flicks are taken as they come.
+/// Lands a press on what the player aimed at while the view moved by itself. The button goes down a reaction time after the
+/// pointer came to rest on its target, and by then a pan may have carried that target from under it: such a press is tried
+/// against the view of a moment before. A pointer that follows its target up to the press, and the player's own drags and
+/// flicks, are taken as they come.
 /// </summary>
 public sealed class ReactionAim : Component
 {
@@ -14,10 +15,15 @@ public sealed class ReactionAim : Component
 
     private const double Latest = 0.25;
 
-    /// <summary>The views of recent frames, back to the last that the player moved.</summary>
-    private readonly List<(double Time, Vector2 Center)> trail = [];
+    /// <summary>A second of updates: more than the span holds, unless updates are caught up in a burst.</summary>
+    private const int MostViews = Clock.UpdatesPerSecond;
+
+    /// <summary>The views of recent frames, oldest first, back to the last that the player moved.</summary>
+    private readonly Queue<(double Time, Vector2 Center)> trail = [];
 
     private readonly Func<Vector2, Vector2> aim;
+
+    private Vector2 latest;
 
     public ReactionAim() => aim = Aim;
 
@@ -41,25 +47,29 @@ public sealed class ReactionAim : Component
     protected override void OnLateUpdate()
     {
         var center = Node.Position;
-        if (trail is [.., var last] && last.Center != center && !Dragger.IsMovingByItself)
+        if (trail.Count > 0 && center != latest && !Dragger.IsMovingByItself)
             trail.Clear();
-        trail.RemoveAll(view => Clock.RealTime - view.Time > Latest);
-        trail.Add((Clock.RealTime, center));
+        while (trail.TryPeek(out var oldest) && (Clock.RealTime - oldest.Time > Latest || trail.Count >= MostViews))
+            trail.Dequeue();
+        trail.Enqueue((Clock.RealTime, center));
+        latest = center;
     }
 
     /// <summary>
-    /// The point where the player meant to press: where a tappable part of the harbour lay a reaction time ago, when it is
-    /// not what lies under the finger now. Over the interface, which does not move, a press stays where it is.
+    /// The point where the player meant to press: where a tappable part of the harbour lay a reaction time ago, while the
+    /// pointer rested there, when it is not what lies under the pointer now. Over the interface, which does not move, a press
+    /// stays where it is.
     /// </summary>
     private Vector2 Aim(Vector2 point)
     {
-        if (TouchController.IsOverInterface(point))
+        double still = Math.Min(Pointer.StillFor(point), Latest);
+        if (still < Soonest || TouchController.IsOverInterface(point))
             return point;
 
         var now = Clock.RealTime;
         var size = Camera.View.Size;
         var here = TappablesAt(point);
-        foreach (var (_, center) in trail.Where(view => now - view.Time is >= Soonest and <= Latest)
+        foreach (var (_, center) in trail.Where(view => now - view.Time >= Soonest && now - view.Time <= still)
                      .OrderBy(view => Math.Abs(now - view.Time - Usual)))
         {
             var aimed = Camera.WorldToScreen(Rect.Around(center, size).PointAt(point / Screen.Size));
