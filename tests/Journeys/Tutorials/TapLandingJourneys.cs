@@ -112,6 +112,24 @@ public sealed class TapLandingJourneys
     }
 
     [Fact]
+    public void TheScrollToWhatAnArrowPointsAtStopsForAClickAimedOnTheWay()
+    {
+        using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, season: 8, lines: 6));
+        game.Wait(1);
+        var lines = BoatsController.Instance.AllBoats;
+        game.State.CurrentLocationState.AddCash(lines[6].GeneratorSetting.Cost);
+        game.Tap("Top Arrow");
+
+        // The view sweeps up to the line for sale; on the way the player goes for another line's upgrade button.
+        game.WaitUntil(() => game.CanTap("Line#6 > Upgrade"));
+        var aimed = AimAt(game, "Line#6 > Upgrade");
+        game.Wait(Glance);
+        game.HoldAt(aimed, 0.1);
+
+        Assert.True(PopupBoatUpgradeDetails.Instance.IsVisible, $"The view was at {GameScene.View.Center.Y:0} when the button came up.");
+    }
+
+    [Fact]
     public void ACapThatTheLessonPointsAtWaitsForTheTapWhileItsBoatSails()
     {
         using var game = GameDriver.Boot(state =>
