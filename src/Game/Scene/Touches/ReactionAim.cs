@@ -23,7 +23,7 @@ public sealed class ReactionAim : Component
 
     private readonly Func<Vector2, Vector2> aim;
 
-    private Vector2 latest;
+    private Vector2 lastCenter;
 
     public ReactionAim() => aim = Aim;
 
@@ -47,12 +47,12 @@ public sealed class ReactionAim : Component
     protected override void OnLateUpdate()
     {
         var center = Node.Position;
-        if (trail.Count > 0 && center != latest && !Dragger.IsMovingByItself)
+        if (trail.Count > 0 && center != lastCenter && !Dragger.IsMovingByItself)
             trail.Clear();
         while (trail.TryPeek(out var oldest) && (Clock.RealTime - oldest.Time > Latest || trail.Count >= MostViews))
             trail.Dequeue();
         trail.Enqueue((Clock.RealTime, center));
-        latest = center;
+        lastCenter = center;
     }
 
     /// <summary>
