@@ -9,6 +9,9 @@ public sealed class TapLandingJourneys
     /// <summary>From the pointer coming to rest on a moving target to the button going down.</summary>
     private const double Glance = 0.15;
 
+    /// <summary>The same, for a player who takes a little longer.</summary>
+    private const double SlowGlance = 0.22;
+
     private const string BuyLine2 = "Line#2 > Buy";
 
     private const string Line1Boat = "Line#1 > Boat";
@@ -127,6 +130,28 @@ public sealed class TapLandingJourneys
         game.HoldAt(aimed, 0.1);
 
         Assert.True(PopupBoatUpgradeDetails.Instance.IsVisible, $"The view was at {GameScene.View.Center.Y:0} when the button came up.");
+    }
+
+    [Fact]
+    public void ACapAimedAtAsItsBoatSetsOffIsHitByAClickASlowGlanceLater()
+    {
+        using var game = GameDriver.Boot(state =>
+        {
+            Voyages.SkipTutorials(state);
+            state.Deal("CaptainC-1", level: 1);
+        });
+        game.Wait(1);
+        var boat = BoatsController.Instance.AllBoats[0];
+        game.State.CurrentLocationState.AddCash(boat.GeneratorSetting.AutomationCost);
+        game.Wait(0.5);
+
+        game.Tap("Line#1 > Boat");
+        var aimed = AimAt(game, "Line#1 > Hire");
+        game.Wait(SlowGlance);
+        var sailed = game.PointOf("Line#1 > Hire") - aimed;
+        game.TapAt(aimed);
+
+        Assert.True(PopupCaptainAutomate.Instance.IsVisible, $"The cap sailed {sailed} from under the pointer.");
     }
 
     [Fact]

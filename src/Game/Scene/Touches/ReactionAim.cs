@@ -57,8 +57,8 @@ public sealed class ReactionAim : Component
 
     /// <summary>
     /// The point where the player meant to press: where a tappable part of the harbour lay a reaction time ago, while the
-    /// pointer rested there, when it is not what lies under the pointer now. Over the interface, which does not move, a press
-    /// stays where it is.
+    /// pointer rested there, when it is not what lies under the pointer now. A part that moves by itself is looked for where
+    /// it has gone since. Over the interface, which does not move, a press stays where it is.
     /// </summary>
     private Vector2 Aim(Vector2 point)
     {
@@ -67,24 +67,62 @@ public sealed class ReactionAim : Component
             return point;
 
         var now = Clock.RealTime;
-        var size = Camera.View.Size;
-        var here = TappablesAt(point);
-        foreach (var (_, center) in trail.Where(view => now - view.Time >= Soonest && now - view.Time <= still)
+        var here = HitsAt(point).ConvertAll(static hit => hit.Tappable);
+        foreach (var (time, center) in trail.Where(view => now - view.Time >= Soonest && now - view.Time <= still)
                      .OrderBy(view => Math.Abs(now - view.Time - Usual)))
         {
-            var aimed = Camera.WorldToScreen(Rect.Around(center, size).PointAt(point / Screen.Size));
-            if (TouchController.IsOverInterface(aimed) || TappablesAt(aimed) is not [_, ..] there)
-                continue;
-            return there.TrueForAll(here.Contains) ? point : aimed;
+            var seen = Sightings(Rect.Around(center, Camera.View.Size).PointAt(point / Screen.Size), time);
+            int missed = seen.FindIndex(sighting => !here.Contains(sighting.Tappable));
+            if (seen.Count > 0)
+                return missed < 0 ? point : seen[missed].Point;
         }
 
         return point;
     }
 
-    /// <summary>The buttons that stand in the harbour and the touchable parts of it at a screen point.</summary>
-    private static List<object> TappablesAt(Vector2 point) =>
-    [
-        .. UiInput.AllAt(point).Select(static graphic => graphic.Node.GetAbove<TouchableObject>()).OfType<TouchableObject>(),
-        .. TouchController.GetTouchedObjects(TouchController.GetWorldPosition(point)),
-    ];
+    /// <summary>
+    /// What lay at a world point at that moment, and where on screen it is now: each part that has moved by itself since, and
+    /// then whatever stood still.
+    /// </summary>
+    private List<(object Tappable, Vector2 Point)> Sightings(Vector2 seen, double time)
+    {
+        var movers = MotionTrail.All.Select(mover => (mover.Node, Moved: mover.MovedSince(time)))
+            .Where(static mover => mover.Moved.Length() >= 1).ToList();
+        var sightings = new List<(object, Vector2)>();
+        foreach (var (node, moved) in movers)
+            See(seen + moved, hit => hit.IsWithin(node));
+        See(seen, hit => !movers.Exists(mover => hit.IsWithin(mover.Node)));
+        return sightings;
+
+        void See(Vector2 world, Predicate<Node> isPartOf)
+        {
+            var point = Camera.WorldToScreen(world);
+            if (TouchController.IsOverInterface(point))
+                return;
+            foreach (var (tappable, hit) in HitsAt(point))
+            {
+                if (isPartOf(hit))
+                    sightings.Add((tappable, point));
+            }
+        }
+    }
+
+    /// <summary>The buttons that stand in the harbour and the touchable parts of it at a screen point, with the nodes that were hit.</summary>
+    private static List<(object Tappable, Node Node)> HitsAt(Vector2 point)
+    {
+        var hits = new List<(object, Node)>();
+        foreach (var graphic in UiInput.AllAt(point))
+        {
+            if (graphic.Node.GetAbove<TouchableObject>() is not null && graphic.Node.GetAbove<IPressHandler>() is { } button)
+                hits.Add((button, graphic.Node));
+        }
+
+        foreach (var collider in Collider.AllAt(TouchController.GetWorldPosition(point), TouchController.InteractableLayer))
+        {
+            if (collider.Node.GetAbove<ITouchInteractable>() is { } part)
+                hits.Add((part, collider.Node));
+        }
+
+        return hits;
+    }
 }
