@@ -1,10 +1,10 @@
 namespace Harborline.Game.Scene.Touches;
 
 /// <summary>
-/// Lands a press on what the player aimed at while the view moved by itself. The button goes down a reaction time after the
-/// pointer came to rest on its target, and by then a pan may have carried that target from under it: such a press is tried
-/// against the view of a moment before. A pointer that follows its target up to the press, and the player's own drags and
-/// flicks, are taken as they come.
+/// Lands a press on what the player aimed at while the harbour moved by itself. The button goes down a reaction time after
+/// the pointer came to rest on its target, and by then a pan, or the target's own voyage, may have carried it from under the
+/// pointer: such a press is tried against the view of a moment before, with each moving part where it stood then. A pointer
+/// that follows its target up to the press, and the player's own drags and flicks, are taken as they come.
 /// </summary>
 public sealed class ReactionAim : Component
 {
