@@ -26,6 +26,7 @@ public static class InputQueue
 
     public static void Press(Vector2 point) => Events.Enqueue(new(Kind.Press, point));
 
+    /// <summary>A drag while the pointer presses; otherwise the mouse moving over the window, which tells where it rests.</summary>
     public static void Move(Vector2 point) => Events.Enqueue(new(Kind.Move, point));
 
     public static void Release(Vector2 point) => Events.Enqueue(new(Kind.Release, point));
