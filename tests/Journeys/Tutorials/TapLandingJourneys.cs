@@ -46,15 +46,11 @@ public sealed class TapLandingJourneys
 
         /// <summary>The pointer comes to rest on the target as the view slows, and the button goes down once it has stopped.</summary>
         AsThePanEnds,
-
-        /// <summary>The pointer follows the target all the way, and the button goes down where the target is.</summary>
-        FollowingTheTarget,
     }
 
     [Theory]
     [InlineData(BuyLine2, Aim.AsThePanSetsOff)]
     [InlineData(BuyLine2, Aim.AsThePanEnds)]
-    [InlineData(BuyLine2, Aim.FollowingTheTarget)]
     [InlineData(Line1Boat, Aim.AsThePanSetsOff)]
     [InlineData(Line1Boat, Aim.AsThePanEnds)]
     public void APressAimedWhileTheViewPansByItselfLandsOnItsTarget(string target, Aim aim)
@@ -67,25 +63,12 @@ public sealed class TapLandingJourneys
         game.State.CurrentLocationState.AddCash(lines[1].GeneratorSetting.Cost);
         game.Tap("SharedPopupCloseButton");
 
-        // Left alone, the view pans up to the line that can now be bought. A pointer that follows the Buy button goes into
-        // its fastest stretch, where Line 1's boat takes the button's place within a glance.
-        float aimAbove = aim switch
-        {
-            Aim.AsThePanSetsOff => rest + 10,
-            Aim.AsThePanEnds => SceneGeometry.CameraBoatsY - 60,
-            _ => rest + 20,
-        };
+        // Left alone, the view pans up to the line that can now be bought.
+        float aimAbove = aim == Aim.AsThePanSetsOff ? rest + 10 : SceneGeometry.CameraBoatsY - 60;
         game.WaitUntil(() => GameScene.View.Center.Y > aimAbove);
         float aimedFrom = GameScene.View.Center.Y;
         var aimed = AimAt(game, target);
-        for (int frame = 1; frame < Clock.UpdatesPerSecond * Glance; frame++)
-        {
-            if (aim == Aim.FollowingTheTarget)
-                aimed = AimAt(game, target);
-            else
-                game.Step();
-        }
-
+        game.Wait(Glance);
         float travel = GameScene.View.Center.Y - aimedFrom;
         game.TapAt(aimed);
 
@@ -114,8 +97,11 @@ public sealed class TapLandingJourneys
         Assert.False(lines[1].GeneratorState.HasPurchased, "A press was moved to where the player's own flick had taken the line from.");
     }
 
-    [Fact]
-    public void TheScrollToWhatAnArrowPointsAtStopsForAClickAimedOnTheWay()
+    /// <summary>A pointer that follows its target all the way, as well as one that waits for it, clicks the target itself.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheScrollToWhatAnArrowPointsAtStopsForAClickAimedOnTheWay(bool isFollowing)
     {
         using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, season: 8, lines: 6));
         game.Wait(1);
@@ -126,10 +112,19 @@ public sealed class TapLandingJourneys
         // The view sweeps up to the line for sale; on the way the player goes for another line's upgrade button.
         game.WaitUntil(() => game.CanTap("Line#6 > Upgrade"));
         var aimed = AimAt(game, "Line#6 > Upgrade");
-        game.Wait(Glance);
+        for (int frame = 1; frame < Clock.UpdatesPerSecond * Glance; frame++)
+        {
+            if (isFollowing)
+                aimed = AimAt(game, "Line#6 > Upgrade");
+            else
+                game.Step();
+        }
+
         game.HoldAt(aimed, 0.1);
 
-        Assert.True(PopupBoatUpgradeDetails.Instance.IsVisible, $"The view was at {GameScene.View.Center.Y:0} when the button came up.");
+        var popup = PopupBoatUpgradeDetails.Instance;
+        Assert.True(popup is { IsVisible: true } && popup.BoatGenerator == lines[5].GeneratorState,
+            $"The view was at {GameScene.View.Center.Y:0} when the button came up, on {popup.BoatGenerator?.GeneratorKey ?? "no line"}.");
     }
 
     [Fact]

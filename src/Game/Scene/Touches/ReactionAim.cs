@@ -15,6 +15,12 @@ public sealed class ReactionAim : Component
 
     private const double Latest = 0.25;
 
+    /// <summary>How far from its node a part that moves by itself may be touched, as a boat's cap is.</summary>
+    private const float MoverReach = 150;
+
+    /// <summary>The moments that are tried after the one at which the pointer came to rest; the views nearest them are used.</summary>
+    private static readonly double[] Ages = [Usual, Soonest, 0.2, Latest];
+
     /// <summary>A second of updates: more than the span holds, unless updates are caught up in a burst.</summary>
     private const int MostViews = Clock.UpdatesPerSecond;
 
@@ -63,13 +69,14 @@ public sealed class ReactionAim : Component
     private Vector2 Aim(Vector2 point)
     {
         double still = Math.Min(Pointer.StillFor(point), Latest);
-        if (still < Soonest || TouchController.IsOverInterface(point))
+        if (still < Soonest || trail.Count == 0 || Look(point) is not { } here)
             return point;
 
         var now = Clock.RealTime;
-        var here = HitsAt(point).ConvertAll(static hit => hit.Tappable);
-        foreach (var (time, center) in trail.Where(view => now - view.Time >= Soonest && now - view.Time <= still)
-                     .OrderBy(view => Math.Abs(now - view.Time - Usual)))
+        // A pointer that came to rest within a reaction time was steered to the target as it stood then.
+        var ages = still < Latest ? Ages.Prepend(still) : Ages;
+        foreach (var (time, center) in ages.Where(age => age <= still).Select(age => trail.MinBy(view => Math.Abs(now - age - view.Time)))
+                     .Where(view => now - view.Time >= Soonest).Distinct())
         {
             var seen = Sightings(Rect.Around(center, Camera.View.Size).PointAt(point / Screen.Size), time);
             int missed = seen.FindIndex(sighting => !here.Contains(sighting.Tappable));
@@ -87,7 +94,8 @@ public sealed class ReactionAim : Component
     private List<(object Tappable, Vector2 Point)> Sightings(Vector2 seen, double time)
     {
         var movers = MotionTrail.All.Select(mover => (mover.Node, Moved: mover.MovedSince(time)))
-            .Where(static mover => mover.Moved.Length() >= 1).ToList();
+            .Where(mover => mover.Moved.Length() >= 1 && Vector2.Distance(mover.Node.Position, seen + mover.Moved) <= MoverReach)
+            .ToList();
         var sightings = new List<(object, Vector2)>();
         foreach (var (node, moved) in movers)
             See(seen + moved, hit => hit.IsWithin(node));
@@ -97,9 +105,7 @@ public sealed class ReactionAim : Component
         void See(Vector2 world, Predicate<Node> isPartOf)
         {
             var point = Camera.WorldToScreen(world);
-            if (TouchController.IsOverInterface(point))
-                return;
-            foreach (var (tappable, hit) in HitsAt(point))
+            foreach (var (tappable, hit) in Hits(point) ?? [])
             {
                 if (isPartOf(hit))
                     sightings.Add((tappable, point));
@@ -107,13 +113,15 @@ public sealed class ReactionAim : Component
         }
     }
 
-    /// <summary>The buttons that stand in the harbour and the touchable parts of it at a screen point, with the nodes that were hit.</summary>
-    private static List<(object Tappable, Node Node)> HitsAt(Vector2 point)
+    /// <summary>The buttons that stand in the harbour and the touchable parts of it at a screen point; null over the interface.</summary>
+    private static List<(object Tappable, Node Node)>? Hits(Vector2 point)
     {
         var hits = new List<(object, Node)>();
         foreach (var graphic in UiInput.AllAt(point))
         {
-            if (graphic.Node.GetAbove<TouchableObject>() is not null && graphic.Node.GetAbove<IPressHandler>() is { } button)
+            if (graphic.Node.GetAbove<TouchableObject>() is null)
+                return null;
+            if (graphic.Node.GetAbove<IPressHandler>() is { } button)
                 hits.Add((button, graphic.Node));
         }
 
@@ -125,4 +133,7 @@ public sealed class ReactionAim : Component
 
         return hits;
     }
+
+    /// <summary>The tappables at a screen point, or null over the interface.</summary>
+    private static List<object>? Look(Vector2 point) => Hits(point)?.ConvertAll(static hit => hit.Tappable);
 }
