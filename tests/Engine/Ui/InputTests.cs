@@ -108,6 +108,39 @@ public sealed class InputTests : EngineFixture
         Assert.True(caret.LocalX > label.LocalBounds.Right);
     }
 
+    [Fact]
+    public void AnAimedPressCarriesItsOffsetThroughTheTouch()
+    {
+        var off = new Vector2(150, 0);
+        screen.Add(NewButton("a"));
+        Pointer.Aim = point => point + off;
+
+        Drag(Middle - off, Middle - off + new Vector2(4, 0));
+        Pointer.Aim = null;
+        Drag(Middle - off, Middle - off);
+
+        Assert.Equal("a", TakeHeard());
+    }
+
+    [Fact]
+    public void AMouseAtRestIsTimedUntilItMovesAway()
+    {
+        var spot = Middle + new Vector2(40, 0);
+        Assert.Equal(0, Pointer.StillFor(spot));
+
+        InputQueue.Move(spot);
+        Step(6);
+        InputQueue.Move(spot + new Vector2(2, 0));
+        Step(6);
+        Assert.Equal(11.0 / Clock.UpdatesPerSecond, Pointer.StillFor(spot), 6);
+        Assert.Equal(0, Pointer.StillFor(Middle));
+
+        // A drag ends where it is lifted, and the mouse rests there from then on.
+        Drag(spot, Middle);
+        Assert.Equal(1.0 / Clock.UpdatesPerSecond, Pointer.StillFor(Middle), 6);
+        Assert.Equal(0, Pointer.StillFor(spot));
+    }
+
     private static void Drag(Vector2 from, Vector2 to)
     {
         InputQueue.Press(from);

@@ -14,8 +14,8 @@ public sealed class Proof
     // A lesson's pointing hand, which rests on what it points at.
     private const string HandPath = "/" + TutorialKit.SpotName + "/Hand/";
 
-    // Rewards that fly past and confetti: where they are at a moment is a matter of timing, not of a screen's layout, and so they
-    // are told apart.
+    // Rewards and confetti that fly past, and an offer drifting in before it comes to rest: where they are at a moment is a matter
+    // of timing, not of a screen's layout, and so they are told apart.
     private static readonly string[] Passing =
     [
         "/Doobers/", "/Confetti/", "OfferEmitter/",

@@ -21,7 +21,7 @@ static class BoatLineLayout
     public static BoatComponent Build()
     {
         // The boat. It faces left, and everything on it turns with it.
-        var model = new Node("Boat").InHarbour(HarbourOrder.Boats).Touchable(136, 76, y: 12);
+        var model = new Node("Boat").InHarbour(HarbourOrder.Boats).Touchable(136, 76, y: 12).With(new MotionTrail());
         var rodTip = new Node("Tip").At(-44, 24);
         var hull = Kit.Group("Hull",
             Kit.Group("Captain", Kit.Group("Bounce", new Node("Figure").As(out var captain).Scaled(0.72f)).As(out var captainBounce))
@@ -54,7 +54,7 @@ static class BoatLineLayout
             Kit.Group("Hiring", HireButtonLayouts.Line()).As(out var hire).At(-50, 48),
             Kit.Group("Card Upgrade", UpgradeButtonLayouts.LineAvailable()).At(58, 46),
             BoatCaptainUpgradeAvailableButton.Build().At(14, 46),
-            HarbourKit.Pointer(out var pointer).As(out var pointerRoot).At(-6, 62));
+            HarbourKit.Pointer(out var pointer).As(out var pointerRoot).At(-6, 62)).With(new MotionTrail());
 
         var bought = Kit.Group("Unlocked",
             FishBinLayout.Build(out var binBack, out var binFront).As(out var bin).At(BinX, 0).InHarbour(HarbourOrder.Bins)
