@@ -8,12 +8,8 @@ namespace Harborline.Game.Scene.Touches;
 /// </summary>
 public sealed class ReactionAim : Component
 {
-    /// <summary>The span of human reaction times; those nearest the usual one are tried first.</summary>
-    private const double Soonest = 0.1;
-
-    private const double Usual = 0.15;
-
-    private const double Latest = 0.25;
+    // Human reaction times, in seconds, from the eye choosing a target to the button going down.
+    private const double Soonest = 0.1, Usual = 0.15, Latest = 0.25;
 
     /// <summary>How far from its node a part that moves by itself may be touched, as a boat's cap is.</summary>
     private const float MoverReach = 150;
