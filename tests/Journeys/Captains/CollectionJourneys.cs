@@ -18,7 +18,7 @@ public sealed class CollectionJourneys
         Assert.False(game.Sees("PopupCollection > Sort"));
 
         game.Tap("PopupCollection > CaptainL-3");
-        game.WaitFor("Reach Season 6");
+        game.WaitFor("Reach Harbour 6");
         Assert.False(PopupCaptainDetails.Instance.IsVisible);
     }
 

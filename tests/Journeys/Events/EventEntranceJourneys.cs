@@ -96,7 +96,7 @@ public sealed class EventEntranceJourneys
             return;
 
         game.Tap(LiveEvents.EnterButton);
-        game.WaitFor("Reach Season 3");
+        game.WaitFor("Reach Harbour 3");
         Assert.False(Notice.IsVisible);
     }
 
