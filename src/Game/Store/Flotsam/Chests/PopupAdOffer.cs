@@ -37,8 +37,7 @@ public sealed class PopupAdOffer : FloatingOfferPopup<PopupAdOffer>
         else if (LootDrop?.LootEntry is { IsCaptainCard: true })
             ShowCards("Icon-Captain-Card", Language.Lookup($"{rarity}-captain-cards", $"{rarity} Captain Cards"));
 
-        // After its count the kind reads in the sentence's own case: "8 cartas de capitán comunes".
-        void ShowCards(string icon, string kind) => RewardView.Show(Art.Get(icon), $"{Offer.CardCount} {Language.InText(kind)}");
+        void ShowCards(string icon, string kind) => RewardView.Show(Art.Get(icon), $"{Offer.CardCount} {kind}");
     }
 
     public void WatchAdClicked()
