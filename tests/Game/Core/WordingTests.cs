@@ -16,8 +16,8 @@ public sealed class WordingTests
             ("French", 1, "1 carte Minnow"),
             ("French", 20, "20 cartes Minnow"),
             ("Italian", 20, "20 carte di Minnow"),
-            ("German", 1, "1 Minnow-Karte"),
-            ("German", 20, "20 Minnow-Karten"),
+            ("German", 1, "1 Karte für Minnow"),
+            ("German", 20, "20 Karten für Minnow"),
             ("Spanish", 0, "0 cartas de Minnow"),
             ("Spanish", 1, "1 carta de Minnow"),
         ];
@@ -96,11 +96,23 @@ public sealed class WordingTests
             ("English", "a missing count of a currency", () => ShortfallText.Buy(1, (main.PearlSingular, main.PearlPlural)),
                 "Buy <color=green>1</color> missing Pearls?"),
             ("English", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Upgrade <color=yellow>x2</color>"),
+            ("French", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "10:cards-common").Label, "10 cartes communes"),
+            ("French", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "1:BoatC-1").Label, "1 carte Minnow"),
             ("French", "the levels that a purchase buys", () => UpgradeText.Purchase(1), "Améliorer de <color=yellow>1 niveau</color>"),
             ("French", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Améliorer de <color=yellow>2 niveaux</color>"),
             ("Italian", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Potenzia di <color=yellow>2 livelli</color>"),
             ("German", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Um <color=yellow>2 Stufen</color> verbessern"),
             ("Spanish", "the levels that a purchase buys", () => UpgradeText.Purchase(1), "Mejorar <color=yellow>1 nivel</color>"),
+            ("German", "a counted rarity of cards", () => new EventRewardDrop(RewardDropTypes.Cards, "8:cards-common").Label,
+                "8 normale Karten"),
+            ("English", "a counted rarity of cards", () => new EventRewardDrop(RewardDropTypes.Cards, "8:cards-common").Label,
+                "8 Common Cards"),
+            ("German", "a counted boat's cards", () => new EventRewardDrop(RewardDropTypes.Cards, "5:BoatC-1").Label,
+                "5 Karten für Minnow"),
+            ("German", "a missing boat card", () => Language.LookupCount("boat-need-cards", 1, "", "").Replace("{target}", "Minnow"),
+                "Dir fehlt noch 1 Bootskarte für Minnow"),
+            ("German", "missing boat cards", () => Language.LookupCount("boat-need-cards", 3, "", "").Replace("{target}", "Minnow"),
+                "Dir fehlen noch 3 Bootskarten für Minnow"),
             ("English", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
                 "Requires Level <color=green>1</color> Barnaby"),
             ("French", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
@@ -111,6 +123,20 @@ public sealed class WordingTests
                 "Barnaby ab Stufe\u00a0<color=green>1</color> nötig"),
             ("Spanish", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
                 "Requiere a Barnaby de nivel <color=green>1</color>"),
+            ("English", "a chest's count of a rarity", () => PopupChestInfo.RarityCount(RarityLevels.Common, 280),
+                "<color=green> x280</color>\n Common"),
+            ("Italian", "a chest's count of a rarity", () => PopupChestInfo.RarityCount(RarityLevels.Common, 280),
+                "<color=green> 280 carte</color>\n comuni"),
+            ("Italian", "a chest's count of a rarity", () => PopupChestInfo.RarityCount(RarityLevels.Legendary, 1),
+                "<color=green> 1 carta</color>\n leggendaria"),
+            ("Italian", "a chest's count of a rarity", () => PopupChestInfo.RarityCount(RarityLevels.Epic, 0),
+                "<color=red> 0 carte</color>\n epiche"),
+            ("Italian", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "10:cards-common").Label, "10 carte comuni"),
+            ("Italian", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "5:BoatC-1").Label, "5 carte di Minnow"),
+            ("English", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "5:BoatC-1").Label, "5 Minnow Cards"),
+            ("English", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "10:cards-common").Label, "10 Common Cards"),
+            ("Italian", "a chest's count of boosts", () => PopupChestDropItemUI.Boosts(2, RarityLevels.Rare), "2 bonus rari"),
+            ("English", "a chest's count of boosts", () => PopupChestDropItemUI.Boosts(2, RarityLevels.Rare), "2 Rare Boost"),
         ];
 
         Assert.All(cases, test => Assert.True(test.Expected == In(test.Language, test.Text),
@@ -125,6 +151,14 @@ public sealed class WordingTests
     [InlineData("Déjà\u202f! Une autre machine\u00a0? Oui\u202f:", "Déjà\u202f! Une autre machine\u202f? Oui\u00a0:")]
     public void FrenchSetsItsSpaceThatNeverBreaksBeforeTheTallSigns(string written, string read) =>
         Assert.Equal(read, FrenchSpacing.Apply(written));
+
+    [Fact]
+    public void GermanWritesTheHarboursRateAsTheBoatCardsDo()
+    {
+        using var game = GameDriver.Boot(Voyages.SkipTutorials);
+        Assert.Matches(@"^\d+ /sec$", In("English", () => RateOnTheHud(game)));
+        Assert.Matches(@"^\d+/s$", In("German", () => RateOnTheHud(game)));
+    }
 
     [Fact]
     public void ThePercentSignIsSpacedAsTheLanguageWritesIt()
@@ -152,6 +186,12 @@ public sealed class WordingTests
         Assert.Equal(title, popup.TitleLabel.Text);
         Assert.Contains(GooglePlayGamesManager.ServiceName, popup.MessageLabel.Text);
         Assert.DoesNotContain("{0}", popup.MessageLabel.Text);
+    }
+
+    private static string RateOnTheHud(GameDriver game)
+    {
+        game.Step(2);
+        return game.TextOf("IdleIncomeHUD > Income");
     }
 
     private static T In<T>(string language, Func<T> text)

@@ -23,7 +23,8 @@ public abstract partial class BaseRewardDropSetting
     public string Label => RewardType switch
     {
         RewardDropTypes.Gems or RewardDropTypes.Pearls or RewardDropTypes.Bait => $"{RewardValueInt} {Language.InText(Title)}",
-        _ when IsCardReward => $"{CardCount} {Title}",
+        _ when IsCardReward && SingleName is null => Language.CountOfRarity(CardCount, Language.AfterCount(Title)),
+        _ when IsCardReward => $"{CardCount} {Language.AfterCount(Title)}",
         _ => Title,
     };
 
@@ -40,7 +41,9 @@ public abstract partial class BaseRewardDropSetting
 
     protected bool IsTimeSkip => BoostSetting?.BoostType == ConsumableBoostType.InstantIncome;
 
-    private string CardTitle => (SingleBoat?.Name ?? SingleCaptain?.Name ?? SingleCostume?.Title) is { } name
+    private string? SingleName => SingleBoat?.Name ?? SingleCaptain?.Name ?? SingleCostume?.Title;
+
+    private string CardTitle => SingleName is { } name
         ? Language.LookupPlural("target-card", "target-cards", CardCount, "{target} Card", "{target} Cards").Replace("{target}", name)
         : Language.Translate($"{CardRarity} {(CardCount < 2 ? "Card" : "Cards")}");
 

@@ -16,10 +16,13 @@ public sealed class IdleIncomeHUD : BaseComponent
             .With(new IdleIncomeHUD { IncomeLabel = label, BlockedBadge = badge.Node });
     }
 
+    // German writes a rate one way on every screen, "12/s", as the boat cards do.
+    private static string UnitGap => Language.SelectedLanguage == "German" ? "" : " ";
+
     protected override void OnFixedUpdate()
     {
         double profit = GameStateQuery.ProfitPerSecond;
-        IncomeLabel.Show(profit, static rate => $"{rate.Readable(1)}<size=80%> {Language.Lookup("per-second-short", "/sec")}</size>");
+        IncomeLabel.Show(profit, static rate => $"{rate.Readable(1)}<size=80%>{UnitGap}{Language.Lookup("per-second-short", "/sec")}</size>");
         BlockedBadge.SetActive(profit > 1 && ChainBalance.IsLopsided(ChainRates.Unautomated(LocationState)));
     }
 }

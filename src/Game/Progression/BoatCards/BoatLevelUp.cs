@@ -45,9 +45,10 @@ public sealed class BoatLevelUp : BaseNonComponent
         }
         else if (boat.Rarity == RarityLevels.Legendary || !GameSettingsManager.Defaults.CanPurchaseStrainCard)
         {
-            var message = Language.Lookup("boat-need-cards", "You need {0} more boat cards to upgrade ");
             var missing = next.CardsRequired - card.BoatCardCount;
-            OverlayMessageManager.Instance.Show($"{message.Replace("{0}", $"{missing}").TrimEnd()} {boat.Name}");
+            var message = Language.LookupCount("boat-need-cards", missing, "You need {count} more boat cards to upgrade {target}",
+                "You need {count} more boat cards to upgrade {target}");
+            OverlayMessageManager.Instance.Show(message.Replace("{target}", boat.Name));
         }
         else
         {
