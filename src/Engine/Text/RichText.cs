@@ -94,7 +94,13 @@ internal static class RichText
 /// <summary>A character with the style that its tags gave it and, once it is set, its place.</summary>
 internal record struct Letter(int CodePoint, float Scale, Color? Color, bool IsStruck)
 {
-    public Glyph Glyph { get; } = Font.Find(CodePoint is '\n' or '\t' or '\u00a0' or '\u202f' ? ' ' : CodePoint);
+    // Spaces and the hyphen that never breaks a line borrow the shapes of their breaking kin, which every face has.
+    public Glyph Glyph { get; } = Font.Find(CodePoint switch
+    {
+        '\n' or '\t' or '\u00a0' or '\u202f' => ' ',
+        '\u2011' => '-',
+        _ => CodePoint,
+    });
 
     /// <summary>The left end of its baseline.</summary>
     public Vector2 Origin { get; set; }

@@ -67,7 +67,11 @@ public sealed class HiringJourneys : IDisposable
     public void Closing_a_stations_hiring_returns_to_its_upgrades_unless_someone_was_hired()
     {
         game.Tap("TransportUpgradeButton");
+        Assert.True(game.Sees("PopupTransportDetails > Carry Capacity"));
         game.Tap("PopupTransportDetails > Captain");
+
+        // The captain's boost is named as the figure that it raises.
+        Assert.True(game.Sees("PopupCaptainAutomateTransport > Carry Capacity"));
         game.Tap("Close");
         Assert.True(PopupTransportDetails.Instance.IsVisible);
 

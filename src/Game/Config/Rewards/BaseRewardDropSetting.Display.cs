@@ -23,8 +23,8 @@ public abstract partial class BaseRewardDropSetting
     public string Label => RewardType switch
     {
         RewardDropTypes.Gems or RewardDropTypes.Pearls or RewardDropTypes.Bait => $"{RewardValueInt} {Language.InText(Title)}",
-        _ when IsCardReward && SingleName is null => Language.CountOfRarity(CardCount, Title),
-        _ when IsCardReward => $"{CardCount} {Title}",
+        _ when IsCardReward && SingleName is null => Language.CountOfRarity(CardCount, Language.AfterCount(Title)),
+        _ when IsCardReward => $"{CardCount} {Language.AfterCount(Title)}",
         _ => Title,
     };
 

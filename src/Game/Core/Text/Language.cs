@@ -83,6 +83,13 @@ public static class Language
     public static string InText(string name) =>
         SelectedLanguage is "French" or "Italian" or "Spanish" ? name.ToLowerInvariant() : name;
 
+    /// <summary>
+    /// A title that follows its count, as "10 carte comuni": French, Italian and Spanish write its first word in lower case there,
+    /// and keep the capitals of a name within it.
+    /// </summary>
+    public static string AfterCount(string title) =>
+        SelectedLanguage is "French" or "Italian" or "Spanish" && title.Length > 0 ? char.ToLowerInvariant(title[0]) + title[1..] : title;
+
     /// <summary>A currency's name in lower case, as a bottle's toast writes it in English too; German keeps its capitals.</summary>
     public static string Lowered(string name) => SelectedLanguage == "German" ? name : name.ToLowerInvariant();
 

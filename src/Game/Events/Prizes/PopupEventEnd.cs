@@ -42,7 +42,7 @@ public sealed class PopupEventEnd : BasePopup<PopupEventEnd>
 
         var pearls = ended.GetConvertedPearlCount;
         ConvertedPearlsRoot.SetActive(pearls > 0);
-        ConvertedPearlsCount.Text = $"{Language.Lookup("event-converted", "Converted")} x{pearls}";
+        ConvertedPearlsCount.Text = Language.LookupCount("event-converted-count", pearls, "Converted x{count}", "Converted x{count}");
         if (ended.EventSetting is not { } setting)
             yield break;
 

@@ -10,7 +10,7 @@ static class PopupBoatDetailsLayout
                 Kit.Ink().As(out var now),
                 Kit.Icon("Icon-Next", 16).Set(arrow => arrow.Color = Theme.Faded).As(out var arrow),
                 Kit.Ink().Tinted(Theme.Gain).As(out var next)),
-            Kit.StatRow(Kit.Icon("Icon-Speed", 30), Kit.Ink("boat-catch-time", "Catch time"), Kit.Ink().As(out var duration)),
+            Kit.StatRow(Kit.Icon("Icon-Speed", 30), Kit.Ink("boat-catch-time", "Reel time"), Kit.Ink().As(out var duration)),
             Kit.StatRow(Kit.Icon("Icon-Anchor", 30), Kit.Ink("boat-in-use", "In use"), Kit.Ink().As(out var inUse)).AsNode(out var inUseRoot),
             Kit.Toggle(
                 Kit.Row(

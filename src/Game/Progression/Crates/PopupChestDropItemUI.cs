@@ -20,7 +20,8 @@ public sealed class PopupChestDropItemUI : BaseComponent
         : null;
 
     /// <summary>Such as "2 Rare Boost".</summary>
-    public static string Boosts(int count, RarityLevels rarity) => $"{count} {Language.Lookup($"{rarity}-boost", $"{rarity} Boost")}";
+    public static string Boosts(int count, RarityLevels rarity) =>
+        Language.LookupCount($"{rarity}-boost-count", count, $"{{count}} {rarity} Boost", $"{{count}} {rarity} Boost");
 
     public void Show((Sprite? Icon, string Text) reward) => (DropItemIcon.Sprite, DropItemValue.Text) = reward;
 }

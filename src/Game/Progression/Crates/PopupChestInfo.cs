@@ -75,16 +75,27 @@ public sealed class PopupChestInfo : BasePopup<PopupChestInfo>
         if (summary.AllCards <= 0)
             return;
 
-        AddRow((Art.Get("Icon-Cards"), $"{summary.AllCards} {Language.LookupPlural("card", "cards", summary.AllCards, "Card", "Cards")}"));
+        AddRow((Art.Get("Icon-Cards"), Language.LookupCount("crate-card-count", summary.AllCards, "{count} Card", "{count} Cards")));
         foreach (var (index, (root, label)) in RarityCounts.Index())
         {
             var rarity = (RarityLevels)index;
             var count = summary.CardsOf(rarity);
             root.SetActive(count > 0);
-            var name = Language.Lookup(rarity.ToString().ToLowerInvariant(), rarity.ToString());
-            label.Text = $"<color={(count > 0 ? "green" : "red")}> x{count}</color>\n {name}";
+            label.Text = RarityCount(rarity, count);
         }
 
         LegendaryDropChance.Text = $"{Language.Percent(summary.LegendaryChance)} {Language.Lookup("chance-of", "Chance Of")}";
+    }
+
+    /// <summary>
+    /// How many cards of a rarity the chest holds: the count on the first line, in green, and the rarity below it. The phrase is the
+    /// language's own, since a count of cards takes the cards' plural and gender.
+    /// </summary>
+    internal static string RarityCount(RarityLevels rarity, long count)
+    {
+        string name = rarity.ToString();
+        string phrase = Language.LookupCount($"crate-{name.ToLowerInvariant()}-count", count, $"x{{count}}\n{name}", $"x{{count}}\n{name}");
+        var (first, rest) = phrase.IndexOf('\n') is var at and >= 0 ? (phrase[..at], phrase[(at + 1)..]) : (phrase, "");
+        return $"<color={(count > 0 ? "green" : "red")}> {first}</color>\n {rest}";
     }
 }

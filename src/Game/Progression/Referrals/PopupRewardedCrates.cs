@@ -31,7 +31,8 @@ public sealed class PopupRewardedCrates : BasePopup<PopupRewardedCrates>
 
         NextRequiredReferralCount.Show(GetNextCrate?.RequiredFriendCount - GameState.TotalReferralCount, static missing => missing is null
             ? Language.Lookup("all-friend-chest-complete", "All friend crates unlocked!")
-            : Language.Lookup("next-friend-chest-title", "You need {0} more friends for next Chest.").Replace("{0}", $"{missing}"));
+            : Language.LookupCount("next-friend-chest", missing.Value, "You need {count} more friends for the next crate.",
+                "You need {count} more friends for the next crate."));
     }
 
     private void WriteRules() => RulesLabel.Text = Language.Lookup("referral-rules",

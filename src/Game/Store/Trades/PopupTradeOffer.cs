@@ -95,7 +95,7 @@ public sealed class PopupTradeOffer : BasePopup<PopupTradeOffer>
         {
             TradeGoods.Boat => Language.Lookup("trade-lacks-boat-cards", "boat cards"),
             TradeGoods.Captain => Language.Lookup("trade-lacks-captain-cards", "captain cards"),
-            _ => CurrencyLookup.LocationSkin.PearlPlural,
+            _ => Language.InText(CurrencyLookup.LocationSkin.PearlPlural),
         };
         OverlayMessage.Show(Language.Lookup("trade-lacks", "You do not have enough {goods} for this trade!").Replace("{goods}", lacking));
         return false;

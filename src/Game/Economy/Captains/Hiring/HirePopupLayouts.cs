@@ -15,7 +15,7 @@ static class HirePopupLayouts
     public static Node Transport() => Build(
         StationScenes.Dock(WindowHeight).Add(Spot().As(out var spot)),
         Kit.Body("hire-transport-info", "Brings every catch to the warehouse, even while you are away."),
-        Kit.Ink("capacity", "Capacity", 15), controls => new PopupCaptainAutomateTransport { Controls = controls, CaptainRoot = spot });
+        Kit.Ink("stat-carry", "Carry Capacity", 15), controls => new PopupCaptainAutomateTransport { Controls = controls, CaptainRoot = spot });
 
     public static Node Shipping() => Build(
         StationScenes.Road(WindowHeight).Add(Spot().As(out var spot)),

@@ -10,7 +10,7 @@ public sealed class LeaderboardButtonController : BaseComponent
 
     public static SceneObject Build()
     {
-        var button = HudKit.RailButton(Tone.Blue, Kit.Icon("Trophy3", 38), Kit.Outlined("tournament-ranks", "Ranks", 12));
+        var button = HudKit.RailButton(Tone.Blue, Kit.Icon("Trophy3", 38), Kit.Outlined("tournament-ranks-button", "Ranks", 12));
         var controller = new LeaderboardButtonController { Root = button.Named("Leaderboard").Inactive().Node };
         button.Clicked += controller.OnClicked;
         return Kit.Column(button).Hugging().Named("Tournament").With(controller).In(HudSlot.Rail);

@@ -37,7 +37,8 @@ public sealed class PopupAdOffer : FloatingOfferPopup<PopupAdOffer>
         else if (LootDrop?.LootEntry is { IsCaptainCard: true })
             ShowCards("Icon-Captain-Card", Language.Lookup($"{rarity}-captain-cards", $"{rarity} Captain Cards"));
 
-        void ShowCards(string icon, string kind) => RewardView.Show(Art.Get(icon), Language.CountOfRarity(Offer.CardCount, kind));
+        // After its count the kind reads in the sentence's own case: "8 cartas de capitán comunes", "8 normale Kapitänskarten".
+        void ShowCards(string icon, string kind) => RewardView.Show(Art.Get(icon), Language.CountOfRarity(Offer.CardCount, Language.AfterCount(kind)));
     }
 
     public void WatchAdClicked()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Harborline.Game.Store.Offers.Permanent;
 
 /// <summary>Offers a lasting multiplier on the seasons' profits. The store does not stock it, so it ships switched off.</summary>
@@ -23,7 +21,7 @@ public sealed class PopupPermanentOffer : BasePopup<PopupPermanentOffer>
         (Offer, Source) = (offerSetting, sourceOfClick);
         Show();
 
-        PriceLabel.Text = "$" + offerSetting.IAPPrice.ToString(CultureInfo.InvariantCulture);
+        PriceLabel.Text = offerSetting.IAPPriceFormatted;
         MultiplierLabel.Text = Multiplier.Text(offerSetting.RewardValue);
         OfferDescription.Text = Language
             .Lookup("permanent-offer-description", "Increase customer profits by <color=green>{0}x</color> at all non-event locations")
