@@ -58,7 +58,8 @@ public sealed class PopupGoalInfo : BasePopup<PopupGoalInfo>
         var rarity = entry.Rarity;
         var count = table.CardsOf(rarity);
         var key = $"{rarity}{(table.IsOnlyCaptainCards ? "-captain" : table.IsOnlyBoatCards ? "-boat" : "")}-card";
-        return (table.CardSprite, $"{count} {Language.AfterCount(Language.LookupPlural(key, key + "s", count, $"{rarity} Card", $"{rarity} Cards"))}");
+        return (table.CardSprite,
+            Language.CountOfRarity(count, Language.AfterCount(Language.LookupPlural(key, key + "s", count, $"{rarity} Card", $"{rarity} Cards"))));
     }
 
     private (Sprite?, string) Describe(LootBoxEntrySetting entry)
