@@ -17,15 +17,22 @@ public sealed class MaxLessonJourneys
             state.Options.MaxOr1xUpgradeOption = before;
         });
 
+        // A lesson asks for Max only where the switch does not read Max yet.
         if (hudLessonFirst)
         {
-            game.WaitUntil(() => Hints.Key == "tutorial-max-toggle");
+            game.WaitUntil(() => Hints.Key?.StartsWith("tutorial-max-toggle", StringComparison.Ordinal) == true);
+            Assert.Equal(before == LevelUpgradeOptions.Max ? "tutorial-max-toggle-on" : "tutorial-max-toggle", Hints.Key);
+            Assert.Equal(before == LevelUpgradeOptions.Max ? "Max" : Multiplier.Text(1), game.TextOf("1x Max"));
             Hints.FollowUntil(game, () => game.State.HasSeen1xMax);
             Assert.Equal("Max", game.TextOf("1x Max"));
         }
 
         game.Tap("Line#1 > Upgrade");
-        game.WaitUntil(() => Hints.Key == "tutorial-max-slider");
+        game.WaitUntil(() => Hints.Key?.StartsWith("tutorial-max-slider", StringComparison.Ordinal) == true);
+        bool readsMax = hudLessonFirst || before == LevelUpgradeOptions.Max;
+        Assert.Equal(readsMax ? "tutorial-max-slider-on" : "tutorial-max-slider", Hints.Key);
+        Assert.Equal(readsMax, PopupBoatUpgradeDetails.Instance.IsMaxToggleOn);
+        Assert.Equal(readsMax, Hints.Speech!.SheetLabel!.GetTranslatedString().Contains("already", StringComparison.Ordinal));
         Hints.FollowUntil(game, () => game.State.HasCompletedMaxToggleTutorial);
         Assert.True(PopupBoatUpgradeDetails.Instance.IsMaxToggleOn);
 

@@ -31,5 +31,11 @@ public sealed class Tutorial1xMaxManagerStep1 : TutorialStepController
 {
     public override void TappedFromUI() => NextTutorialStep();
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MaxLessonWords.Fit(this, GameState.Options.MaxOr1xUpgradeOption == LevelUpgradeOptions.Max);
+    }
+
     protected override Node? FindTarget() => Tutorial1xMaxManager.Toggle?.Node;
 }

@@ -22,6 +22,12 @@ public sealed class TutorialMaxToggleStep1 : SpeakingStep
 {
     protected override Node? FindTarget() => PopupBoatUpgradeDetails.Existing?.Controls.UISlider.Node;
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MaxLessonWords.Fit(this, PopupBoatUpgradeDetails.Existing?.IsMaxToggleOn == true);
+    }
+
     // The lesson asks for Max. A switch that reads Max already stays there, as the player was told it would.
     protected override void Continue()
     {
