@@ -96,7 +96,8 @@ internal sealed unsafe class WindowEvents(SDL_Window* window) : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when next.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 InputQueue.Release(ToScreen(next.button.x, next.button.y));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_MOTION when (next.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0:
+            // A mouse that moves without its button still tells the game where the player is aiming.
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 InputQueue.Move(ToScreen(next.motion.x, next.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

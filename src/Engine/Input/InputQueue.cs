@@ -8,6 +8,9 @@ public static class InputQueue
 {
     private static readonly Queue<InputEvent> Events = [];
 
+    /// <summary>How far <see cref="Pointer.Aim"/> moved the present touch.</summary>
+    private static Vector2 aimOffset;
+
     private enum Kind
     {
         Press,
@@ -23,6 +26,7 @@ public static class InputQueue
 
     public static void Press(Vector2 point) => Events.Enqueue(new(Kind.Press, point));
 
+    /// <summary>A drag while the pointer presses; otherwise the mouse moving over the window, which tells where it rests.</summary>
     public static void Move(Vector2 point) => Events.Enqueue(new(Kind.Move, point));
 
     public static void Release(Vector2 point) => Events.Enqueue(new(Kind.Release, point));
@@ -58,6 +62,7 @@ public static class InputQueue
     internal static void Reset()
     {
         Events.Clear();
+        aimOffset = Vector2.Zero;
         Pointer.Reset();
         Keyboard.Reset();
         UiInput.Reset();
@@ -68,16 +73,21 @@ public static class InputQueue
         switch (input.Kind)
         {
             case Kind.Press when Pointer.Touch is null:
-                Pointer.Advance(TouchPhase.Began, input.Point);
-                UiInput.Press(input.Point);
+                aimOffset = Pointer.Aim is { } aim ? aim(input.Point) - input.Point : Vector2.Zero;
+                Pointer.Advance(TouchPhase.Began, input.Point + aimOffset);
+                UiInput.Press(input.Point + aimOffset);
                 break;
             case Kind.Move when Pointer.Touch is not null:
-                Pointer.Advance(TouchPhase.Moved, input.Point);
-                UiInput.Move(input.Point);
+                Pointer.Advance(TouchPhase.Moved, input.Point + aimOffset);
+                UiInput.Move(input.Point + aimOffset);
+                break;
+            case Kind.Move:
+                Pointer.Hover(input.Point);
                 break;
             case Kind.Release when Pointer.Touch is not null:
-                Pointer.Advance(TouchPhase.Ended, input.Point);
-                UiInput.Release(input.Point);
+                Pointer.Hover(input.Point);
+                Pointer.Advance(TouchPhase.Ended, input.Point + aimOffset);
+                UiInput.Release(input.Point + aimOffset);
                 break;
             case Kind.Cancel when Pointer.Touch is { } touch:
                 Pointer.Advance(TouchPhase.Canceled, touch.Position);

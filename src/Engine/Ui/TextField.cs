@@ -14,7 +14,7 @@ public sealed class TextField : Component, IPressHandler, ITextReceiver
 
     public required Label Label { get; init; }
 
-    /// <summary>Shown while the field is empty.</summary>
+    /// <summary>Shown while the field is empty, also once it has focus, so that the player still reads what to type.</summary>
     public Node? Placeholder { get; init; }
 
     /// <summary>A child of the label, blinking after its last letter while the field has focus.</summary>
@@ -80,9 +80,14 @@ public sealed class TextField : Component, IPressHandler, ITextReceiver
 
     protected override void OnLateUpdate()
     {
-        Placeholder?.SetActive(Text.Length == 0 && !HasFocus);
+        Placeholder?.SetActive(Text.Length == 0);
         Caret?.SetActive(HasFocus && Clock.Time * BlinksPerSecond % 1 < 0.6);
-        if (HasFocus)
-            Caret?.LocalX = Label.LocalBounds.Right + Caret.Width;
+        if (!HasFocus || Caret is null)
+            return;
+
+        // In an empty field the caret waits just before the hint, where the first letter will go.
+        Caret.LocalX = Text.Length == 0 && Placeholder?.Get<Label>() is { } hint
+            ? hint.LocalBounds.Left - Caret.Width
+            : Label.LocalBounds.Right + Caret.Width;
     }
 }

@@ -88,6 +88,59 @@ public sealed class InputTests : EngineFixture
         Assert.False(field.HasFocus || Keyboard.WasPressed(Key.Escape));
     }
 
+    [Fact]
+    public void AnEmptyFieldKeepsItsHintOnceFocusedAndPutsTheCaretBeforeIt()
+    {
+        var (label, hint) = (new Label(), new Label { Text = "Your name" });
+        var caret = new Node("Caret").Sized(2, 20);
+        label.Node.Add(caret);
+        var field = new TextField { Label = label, Placeholder = hint.Node, Caret = caret }.Sized(200, 40).Add(hint, label);
+        screen.Add(field);
+        Drag(Middle, Middle);
+
+        Assert.True(field.HasFocus);
+        Assert.True(hint.Node.IsActive);
+        Assert.True(caret.LocalX < hint.LocalBounds.Left);
+
+        InputQueue.Text("B");
+        Step();
+        Assert.False(hint.Node.IsActive);
+        Assert.True(caret.LocalX > label.LocalBounds.Right);
+    }
+
+    [Fact]
+    public void AnAimedPressCarriesItsOffsetThroughTheTouch()
+    {
+        var off = new Vector2(150, 0);
+        screen.Add(NewButton("a"));
+        Pointer.Aim = point => point + off;
+
+        Drag(Middle - off, Middle - off + new Vector2(4, 0));
+        Pointer.Aim = null;
+        Drag(Middle - off, Middle - off);
+
+        Assert.Equal("a", TakeHeard());
+    }
+
+    [Fact]
+    public void AMouseAtRestIsTimedUntilItMovesAway()
+    {
+        var spot = Middle + new Vector2(40, 0);
+        Assert.Equal(0, Pointer.StillFor(spot));
+
+        InputQueue.Move(spot);
+        Step(6);
+        InputQueue.Move(spot + new Vector2(2, 0));
+        Step(6);
+        Assert.Equal(11.0 / Clock.UpdatesPerSecond, Pointer.StillFor(spot), 6);
+        Assert.Equal(0, Pointer.StillFor(Middle));
+
+        // A drag ends where it is lifted, and the mouse rests there from then on.
+        Drag(spot, Middle);
+        Assert.Equal(1.0 / Clock.UpdatesPerSecond, Pointer.StillFor(Middle), 6);
+        Assert.Equal(0, Pointer.StillFor(spot));
+    }
+
     private static void Drag(Vector2 from, Vector2 to)
     {
         InputQueue.Press(from);

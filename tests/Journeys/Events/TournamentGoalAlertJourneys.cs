@@ -1,10 +1,12 @@
+using Harborline.Journeys.Tests.Interface;
+
 namespace Harborline.Journeys.Tests.Events;
 
 public sealed class TournamentGoalAlertJourneys
 {
-    /// <summary>The harbour's buttons scroll under the whole view but the HUD's top panel, which hides them.</summary>
+    /// <summary>It slides out in the toasts' lane: over the goal cards it would hide the very cards that the player taps.</summary>
     [Fact]
-    public void The_goal_alert_slides_out_within_the_top_panel_and_so_never_over_a_harbour_button()
+    public void The_goal_alert_slides_out_clear_of_the_goal_cards_and_of_every_other_button_of_the_interface()
     {
         using var game = GameDriver.Boot(state => LiveEvents.StartInEvent(state, lines: 3));
         game.WaitForSeat();
@@ -17,8 +19,6 @@ public sealed class TournamentGoalAlertJourneys
 
         var box = ScreenSpace.BoxOf(alert.Node);
         Assert.True(box.Width > 150, "the alert has slid out");
-        var panel = ScreenSpace.BoxOf(game.Find(nameof(SeasonHUD)));
-        Assert.True(box.Left >= panel.Left - 0.01f && box.Right <= panel.Right + 0.01f && box.Bottom >= panel.Bottom - 0.01f
-            && box.Top <= panel.Top + 0.01f, $"{box} lies outside the top panel {panel}");
+        Assert.Empty(InterfaceControls.Under(box, except: alert.Node));
     }
 }

@@ -57,7 +57,7 @@ public sealed class PopupJourneys : IDisposable
         game.Step(2);
         Assert.Equal(2, toasts.ActiveToastObjects.Count);
         game.Wait(0.6);
-        Assert.Equal(["Toast 2", "Toast 3", "Toast 4"], toasts.ActiveToastObjects.Select(toast => toast.Require<Toast>().Message.Text));
+        Assert.Equal(["Toast 3", "Toast 4"], toasts.ActiveToastObjects.Select(toast => toast.Require<Toast>().Message.Text));
         Assert.Equal(-10, toasts.ActiveToastObjects[^1].AnchoredPosition.X, 2);
 
         game.Wait(2.6);

@@ -3,6 +3,27 @@ namespace Harborline.Journeys.Tests.Store;
 public sealed class ShelfJourneys
 {
     [Fact]
+    public void ACrateThatPeeksPastTheRacksEdgeShowsNoCutWordsUntilItIsDraggedIntoView()
+    {
+        using var game = StoreTrip.Begin();
+        game.VisitStore(PopupStoreTabs.Crates);
+        game.Wait(1);
+        var rack = game.Find("StoreChestList").GetAbove<ScrollView>() ?? throw new InvalidOperationException("The crates have no rack.");
+        var view = ScreenSpace.BoxOf(rack.Node);
+        var tiles = rack.Content.GetAllBelow<StoreChestListItem>().Select(item => item.Node).ToList();
+        bool IsCut(Node tile) => ScreenSpace.BoxOf(tile) is var box && (box.Left < view.Left - 1 || box.Right > view.Right + 1);
+        bool ShowsWords(Node tile) => tile.GetAllBelow<Label>().Any(label => label.Enabled && label.Text.Length > 0);
+
+        var peeking = tiles.Find(IsCut) ?? throw new InvalidOperationException("No crate peeks past the rack's edge.");
+        Assert.False(ShowsWords(peeking));
+        Assert.All(tiles.Where(tile => !IsCut(tile) && ScreenSpace.IsVisible(tile)), tile => Assert.True(ShowsWords(tile)));
+
+        game.Drag(new Vector2(view.Right - 20, view.Center.Y), new Vector2(view.Left + 20, view.Center.Y), seconds: 0.6);
+        game.WaitUntil(() => !IsCut(peeking));
+        Assert.True(ShowsWords(peeking));
+    }
+
+    [Fact]
     public void TheFirstPurchasePaysItsBonusOnceAndTheCounterWaitsForCollect()
     {
         using var game = StoreTrip.Begin(gems: 7);

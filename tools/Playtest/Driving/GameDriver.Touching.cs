@@ -24,6 +24,13 @@ public sealed partial class GameDriver
 
     public void TapAt(Vector2 point) => HoldAt(point, 0);
 
+    /// <summary>Moves the mouse over the window, without its button, as a player does before a click.</summary>
+    public void Hover(Vector2 point)
+    {
+        InputQueue.Move(point);
+        Step();
+    }
+
     public void Hold(Target target, double seconds) => HoldAt(Reach(target), seconds);
 
     public void HoldAt(Vector2 point, double seconds)

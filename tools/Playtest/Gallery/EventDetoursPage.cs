@@ -131,17 +131,21 @@ sealed class EventDetoursPage : IGalleryPage
         PopupController.Instance.HideAll();
     }
 
-
+    /// <summary>Each list of prizes alone on a sheet, as a screen shows it.</summary>
     private static void ShowRows(Studio studio, EventState ev)
     {
-        var (plain, large) = (RewardRowLayouts.List(), RewardRowLayouts.CashGoalList());
+        ShowRows(studio, "event-reward-rows", RewardRowLayouts.List(), ev);
+        ShowRows(studio, "event-reward-rows-large", RewardRowLayouts.CashGoalList(), ev);
+    }
+
+    private static void ShowRows<T>(Studio studio, string name, RewardRowList<T> list, EventState ev) where T : RewardRow
+    {
         var sheet = Canvas.OnScreen(UiOrder.HudOverPopup).Add(
-            Kit.Sheet(Tone.Purple, Kit.Title("event-rewards-title", "Event Rewards"), Kit.ScrollColumn(plain), Kit.ScrollColumn(large)));
+            Kit.Sheet(Tone.Purple, Kit.Title("event-rewards-title", "Event Rewards"), Kit.ScrollColumn(list)));
         Scenes.Add(sheet.Node);
-        plain.EventSetting = large.EventSetting = ev.EventSetting;
-        plain.Refresh();
-        large.Refresh();
-        studio.Shot("event-reward-rows", settle: 4);
-        sheet.Node.Destroy();
+        list.EventSetting = ev.EventSetting;
+        list.Refresh();
+        studio.Shot(name, settle: 4);
+        sheet.Node.DestroyNow();
     }
 }

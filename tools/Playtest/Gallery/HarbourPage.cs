@@ -42,6 +42,14 @@ sealed class HarbourPage : IGalleryPage
         game.WaitUntil(() => ShippingController.Instance.Truck.GetState() is TruckState.Loading, 60);
         studio.Shot("harbour-busy");
 
+        // The view at rest as low as it goes, where the name board meets the pills above the bottom bar.
+        var camera = DraggableCamera.Instance;
+        camera.TweenYPosition(camera.Reachable(float.MinValue), 0.2f);
+        game.Wait(1);
+        studio.Shot("harbour-lowest");
+        camera.TweenYPosition(camera.Reachable(SceneGeometry.CameraStartY), 0.2f);
+        game.Wait(1);
+
         var lines = BoatsController.Instance.AllBoats;
         game.State.CurrentLocationState.AddCash(lines[^1].GeneratorSetting.Cost);
         lines[1].BoatNotifications.Show(lines[1].BoatSetting.FishSprite, Multiplier.SignFirst("1"), Multiplier.SignFirst("2"), isPermanent: true);

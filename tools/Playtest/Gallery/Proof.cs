@@ -11,12 +11,14 @@ public sealed class Proof
     // What marks a text with a fault, so that a reader finds it.
     private const string Mark = "  <<< ";
 
-    // What comes by itself, passes over the harbour and goes, or stands over it only while a lesson or a story speaks: where it
-    // lands is a matter of its timing, not of a screen's layout, and so it is told apart.
+    // A lesson's pointing hand, which rests on what it points at.
+    private const string HandPath = "/" + TutorialKit.SpotName + "/Hand/";
+
+    // Rewards and confetti that fly past, and an offer drifting in before it comes to rest: where they are at a moment is a matter
+    // of timing, not of a screen's layout, and so they are told apart.
     private static readonly string[] Passing =
     [
-        "/Toasts/", "/Overlay Messages/", "/Doobers/", "/BoatNotification", "/Confetti/", "OfferEmitter/",
-        "/TournamentGoalProgressAlert", "/TutorialText/", "/Tutorial Spot/", "/Character Intro/",
+        "/Doobers/", "/Confetti/", "OfferEmitter/",
     ];
 
     private readonly List<(ShownText Text, List<string> Faults, List<string> Passes)> texts;
@@ -51,8 +53,12 @@ public sealed class Proof
                 var covered = $"covered by {cover.What} ({cover.Path})";
                 if (isArriving || Passing.Any(cover.Path.Contains))
                     passes.Add(covered);
+                else if (cover.Path.Contains(HandPath, StringComparison.Ordinal) && IsPointedAt(text.Node))
+                    text.Remarks.Add($"under the hand that points at it: {covered}");
                 else if (cover.IsInterfaceOverWorld && harbour.CanBring(text.Box, cover.Box))
                     text.Remarks.Add($"under the interface, where moving the harbour shows it: {covered}");
+                else if (IsScrolledOutFromUnderLesson(text, cover))
+                    text.Remarks.Add($"under a lesson that speaks, where scrolling the list shows it: {covered}");
                 else
                     faults.Add(covered);
             }
@@ -60,6 +66,30 @@ public sealed class Proof
             return (text, faults, passes);
         })]);
     }
+
+    /// <summary>
+    /// Whether the cover is part of a lesson's bubble or speaker, and the list that holds the text can scroll it out from under
+    /// all of that, as a player who wants to read it does.
+    /// </summary>
+    private static bool IsScrolledOutFromUnderLesson(ShownText text, TextCover cover)
+    {
+        if (Scenes.FindAll<TutorialText>().FirstOrDefault(lesson => cover.Path.StartsWith(lesson.Node.Path + "/", StringComparison.Ordinal))
+            is not { } speaking || text.Node.Lineage().Select(node => node.Get<ScrollView>()).FirstOrDefault(list => list is not null)
+            is not { Axis: Axis.Vertical, CanScroll: true } list)
+        {
+            return false;
+        }
+
+        var whole = speaking.Node.GetAllBelow<Renderer>()
+            .Where(part => part.Alpha >= 0.9f && ScreenSpace.IsItselfVisible(part.Node))
+            .Select(part => ScreenSpace.BoxOf(part.Node)).Aggregate(cover.Box, (a, b) => a.Union(b));
+        float scale = ScreenSpace.BoxOf(list.Node).Height / MathF.Max(list.Node.Size.Y, 1);
+        return (list.MaxOffset - list.Offset) * scale >= whole.Top - text.Box.Bottom || list.Offset * scale >= text.Box.Top - whole.Bottom;
+    }
+
+    /// <summary>Whether the lesson that has the player's eye points at the text or at what it is part of.</summary>
+    private static bool IsPointedAt(Node text) =>
+        TutorialTurn.Current?.Node.GetBelow<TutorialStepController>() is { FollowTarget: { IsAlive: true } target } && text.IsWithin(target);
 
     public string Write()
     {

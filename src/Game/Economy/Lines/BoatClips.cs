@@ -71,7 +71,7 @@ public static class BoatClips
 
     public static AnimationClip Announce { get; } = new AnimationClip("Announce", 2.2f)
         .Scale("", (0, 0.3f), (0.3f, 1, Ease.OutBack))
-        .Y("", (0, -16), (0.3f, 0, Ease.OutQuad), (2.2f, 16, Ease.InQuad))
+        .Y("", (0, -6), (0.3f, -2, Ease.OutQuad), (2.2f, 3, Ease.InQuad))
         .Alpha("", (1.8f, 1), (2.2f, 0))
         .Event<BoatNotification>(2.2f, view => view.AnimationFinished());
 

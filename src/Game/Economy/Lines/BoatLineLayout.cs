@@ -11,13 +11,17 @@ static class BoatLineLayout
     private const float CatchX = -16;
 
     private static readonly Vector2 BobberAt = new(-88, -12);
+
+    // News of the line rises over its own boat, between the boat's progress bar and its buttons, so that it covers nothing of
+    // the line above, nor a button of its own.
+    private static readonly Vector2 NoticeAt = new(-4, -2);
     private static readonly Template<CaughtFishComponent> CaughtFish = Template.Of("Caught Fish", BuildCaughtFish);
     private static readonly Template<CaughtFishComponent> FishToDock = Template.Of("Fish To Dock", BuildFishToDock);
 
     public static BoatComponent Build()
     {
         // The boat. It faces left, and everything on it turns with it.
-        var model = new Node("Boat").InHarbour(HarbourOrder.Boats).Touchable(136, 76, y: 12);
+        var model = new Node("Boat").InHarbour(HarbourOrder.Boats).Touchable(136, 76, y: 12).With(new MotionTrail());
         var rodTip = new Node("Tip").At(-44, 24);
         var hull = Kit.Group("Hull",
             Kit.Group("Captain", Kit.Group("Bounce", new Node("Figure").As(out var captain).Scaled(0.72f)).As(out var captainBounce))
@@ -50,7 +54,7 @@ static class BoatLineLayout
             Kit.Group("Hiring", HireButtonLayouts.Line()).As(out var hire).At(-50, 48),
             Kit.Group("Card Upgrade", UpgradeButtonLayouts.LineAvailable()).At(58, 46),
             BoatCaptainUpgradeAvailableButton.Build().At(14, 46),
-            HarbourKit.Pointer(out var pointer).As(out var pointerRoot).At(-6, 62));
+            HarbourKit.Pointer(out var pointer).As(out var pointerRoot).At(-6, 62)).With(new MotionTrail());
 
         var bought = Kit.Group("Unlocked",
             FishBinLayout.Build(out var binBack, out var binFront).As(out var bin).At(BinX, 0).InHarbour(HarbourOrder.Bins)
@@ -76,7 +80,7 @@ static class BoatLineLayout
         {
             Notification = BuildNotification(Tone.Blue).As(out var notice),
             PermanentNotification = BuildNotification(Tone.Purple).As(out var lastingNotice),
-        }.With(HarbourKit.Notices()).At(-30, 44).Add(notice, lastingNotice);
+        }.With(HarbourKit.Notices()).At(NoticeAt.X, NoticeAt.Y).Add(notice, lastingNotice);
 
         var line = new BoatComponent
         {
@@ -146,13 +150,13 @@ static class BoatLineLayout
     private static BoatNotification BuildNotification(Tone tone)
     {
         var card = Kit.Row(
-            Kit.Icon(38).As(out var icon),
+            Kit.Icon(30).As(out var icon),
             Kit.Column(
-                Kit.Outlined("", 18).AtMost(230).As(out var label),
-                Kit.Outlined("", Theme.SmallText).AtMost(230).As(out var label2)).Gap(0).Hugging());
+                Kit.Outlined("", 16).AtMost(200).As(out var label),
+                Kit.Outlined("", Theme.SmallText).AtMost(200).As(out var label2)).Gap(0).Hugging());
         return new BoatNotification { Icon = icon, Label = label, Label2 = label2 }
             .With(new Fader(), new ClipPlayer(BoatClips.Announce)).Inactive()
-            .Add(card.Gap(6).Padded(12, 6).With(Kit.Panel(tone.Face)));
+            .Add(card.Gap(5).Padded(10, 3).With(Kit.Panel(tone.Face)));
     }
 
     private static CaughtFishComponent BuildCaughtFish() => new CaughtFishComponent { Fish = [FlyingFish("Fish", 0.85f).As(out var fish)] }

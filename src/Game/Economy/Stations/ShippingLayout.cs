@@ -90,7 +90,7 @@ static class ShippingLayout
             Coins = coins,
             CashText = CashText,
         }.Named("Truck").Touchable(116, 62, y: 27)
-            .With(new StateEngine(), new TruckTappedController { HandPointRoot = hand, Pointer = pointer })
+            .With(new StateEngine(), new TruckTappedController { HandPointRoot = hand, Pointer = pointer }, new MotionTrail())
             .Add(model, signs);
     }
 }

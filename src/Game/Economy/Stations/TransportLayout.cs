@@ -71,7 +71,7 @@ static class TransportLayout
             AmountCarryingLabel = gauge.Label,
             CarryingFishBin = load,
         }.Named("Sweeper").At(SceneGeometry.SweeperX, SceneGeometry.SweeperRestY).Touchable(46, 72, x: 6, y: 24)
-            .With(new StateEngine(), new SweeperTappedController { HandPointRoot = hand, Pointer = pointer })
+            .With(new StateEngine(), new SweeperTappedController { HandPointRoot = hand, Pointer = pointer }, new MotionTrail())
             .Add(body.InHarbour(HarbourOrder.Sweeper), HarbourKit.Signs(hand.At(4, 78)));
     }
 }

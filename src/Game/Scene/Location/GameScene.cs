@@ -38,5 +38,6 @@ public sealed class GameScene : Singleton<GameScene>
         while (SceneHeight <= SceneController.LocationArtTestSceneHeight)
             yield return Wait.NextFrame;
         Camera.Node.Position = SceneCameraStartPosition;
+        Camera.Node.Get<ReactionAim>()?.Forget();
     }
 }

@@ -10,7 +10,8 @@ public static class GameSceneLayout
     {
         var camera = new Camera { IsMain = true, LayerMask = StoryLayers.AllOthers, Background = Color.Rgb(0x1477c2) }
             .At(0, SceneGeometry.CameraStartY)
-            .With(new DraggableCamera { Scale = Vector2.UnitY, MomentumDampner = 4, MaxScrollPastEdge = MaxScrollPastEdge });
+            .With(new DraggableCamera { Scale = Vector2.UnitY, MomentumDampner = 4, MaxScrollPastEdge = MaxScrollPastEdge })
+            .With(new ReactionAim());
         var fadingTexts = new Node("Fading Texts");
         var outdoorArt = new Node("Outdoor Art");
         return new GameScene { Camera = camera, FadingTextRoot = fadingTexts }.Add(

@@ -5,6 +5,8 @@ public sealed class ArrowCalloutController : Singleton<ArrowCalloutController>
 {
     private readonly List<Node> activePOIs = [];
 
+    private Tween? scroll;
+
     public required Node TopArrow { get; init; }
 
     public required Node BottomArrow { get; init; }
@@ -66,7 +68,16 @@ public sealed class ArrowCalloutController : Singleton<ArrowCalloutController>
         float target = camera.Reachable(point.Position.Y);
         float distance = MathF.Abs(camera.Node.Position.Y - target);
         if (distance > 1)
-            camera.TweenYPosition(target, distance / CameraScrollSpeed);
+            scroll = camera.TweenYPosition(target, distance / CameraScrollSpeed);
+    }
+
+    /// <summary>Before the tweens step: a press on the way stops the scroll where the player aimed, and its release lands there.</summary>
+    protected override void OnUpdate()
+    {
+        if (Pointer.Touch is not { Phase: TouchPhase.Began } || scroll is not { IsPlaying: true })
+            return;
+        scroll.Kill();
+        scroll = null;
     }
 
     protected override void OnFixedUpdate()

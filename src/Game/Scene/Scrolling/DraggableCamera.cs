@@ -27,6 +27,12 @@ public sealed class DraggableCamera : Singleton<DraggableCamera>
     /// <summary>World units a second.</summary>
     public Vector2 CurrentMomentum { get; set; }
 
+    /// <summary>
+    /// Whether the game moved the view last, by a scripted move or the spring that follows one, rather than the player's drag,
+    /// flick or wheel.
+    /// </summary>
+    public bool IsMovingByItself { get; private set; }
+
     /// <summary>The lowest that a scripted move aims at. It lies below the bounds, so such a move ends with a spring.</summary>
     public float CameraMinY => LiveBounds.Bottom - Camera.Size;
 
@@ -49,6 +55,7 @@ public sealed class DraggableCamera : Singleton<DraggableCamera>
     /// <summary>A scripted move holds the camera in each of its frames; letting go starts the spring if one is needed.</summary>
     public void Press(bool pressed)
     {
+        IsMovingByItself |= pressed;
         hasDragStarted &= !pressed;
         if (RootBoundsCollider is null)
             return;
@@ -66,6 +73,7 @@ public sealed class DraggableCamera : Singleton<DraggableCamera>
 
     public void Drag(Vector2 delta, float deltaTime)
     {
+        IsMovingByItself = false;
         if (!hasDragStarted)
         {
             hasDragStarted = true;
@@ -78,7 +86,11 @@ public sealed class DraggableCamera : Singleton<DraggableCamera>
     }
 
     /// <summary>The mouse wheel gives the camera a push, as a flick does.</summary>
-    public void Roll(float notches) => CurrentMomentum += Scale * new Vector2(0, notches * SpeedPerWheelNotch);
+    public void Roll(float notches)
+    {
+        IsMovingByItself = false;
+        CurrentMomentum += Scale * new Vector2(0, notches * SpeedPerWheelNotch);
+    }
 
     /// <summary>Brings the view inside the bounds, at once or by the spring. False when it is inside already.</summary>
     public bool ConstrainToBounds(bool immediate)

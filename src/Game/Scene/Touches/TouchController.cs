@@ -48,8 +48,7 @@ public sealed class TouchController : Singleton<TouchController>
 
     public DraggableCamera? DraggableCamera => DraggableCamera.Existing;
 
-    public bool IsTouchOverUI =>
-        UiInput.AllAt(LastTouch.Position).Exists(static graphic => graphic.Node.GetAbove<TouchableObject>() is null);
+    public bool IsTouchOverUI => IsOverInterface(LastTouch.Position);
 
     /// <summary>Before the camera, so that a drag shows in the frame in which it is made.</summary>
     public override int RunOrder => -10;
@@ -66,6 +65,10 @@ public sealed class TouchController : Singleton<TouchController>
     public static Touch[] GetTouches() => Pointer.Touch is { } touch ? [touch] : [];
 
     public static Vector2 GetWorldPosition(Vector2 screenPoint) => Camera.MainView.PointAt(screenPoint / Screen.Size);
+
+    /// <summary>Whether a piece of the interface, rather than a button that stands in the harbour, lies at a screen point.</summary>
+    public static bool IsOverInterface(Vector2 screenPoint) =>
+        UiInput.AllAt(screenPoint).Exists(static graphic => graphic.Node.GetAbove<TouchableObject>() is null);
 
     /// <summary>Everything touchable at a point, once for each of its colliders there.</summary>
     public static ITouchInteractable[] GetTouchedObjects(Vector2 worldPoint) => Collider.AllAt(worldPoint, InteractableLayer)

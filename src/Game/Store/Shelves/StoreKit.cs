@@ -13,7 +13,8 @@ public static class StoreKit
 
     /// <summary>One row of tiles that scrolls sideways.</summary>
     public static ScrollView Rack(params IEnumerable<SceneObject?> content) =>
-        Kit.Scroll(Axis.Horizontal, Kit.Row(content).Gap(TileGap).Aligned(Anchor.Bottom).Node).Tall(TileHeight + 5);
+        Kit.Scroll(Axis.Horizontal, Kit.Row(content).Gap(TileGap).Aligned(Anchor.Bottom).Node).Tall(TileHeight + 5)
+            .With(new PeekingTiles());
 
     /// <summary>The part of a rack that a list fills.</summary>
     public static Stack RackRow() => Kit.Row().Hugging().Gap(TileGap);

@@ -26,6 +26,9 @@ public static class SpeechLayout
     /// <summary>Over the bottom bar: below a dialog.</summary>
     public const float Bottom = -326;
 
+    /// <summary>Where the speaker's feet stand at rest, from the bubble's middle.</summary>
+    public static readonly Vector2 FigureAtRest = new(-172, -58);
+
     private const float SecondsPerLetter = 0.018f;
     private const string BubblePath = "Speech/Bubble";
 
@@ -45,12 +48,12 @@ public static class SpeechLayout
             Kit.Panel(Theme.Cream, 20).Fill(),
             Kit.Picture("Speech-Tail", 22, 26).Pinned(Anchor.Left, -7.5f, 6),
             words.With(lerper));
-        var figure = new Node("Figure").At(0, -58).Scaled(1.3f);
+        var figure = new Node("Figure").At(0, FigureAtRest.Y).Scaled(1.3f);
 
         return new TutorialText { StringLerper = lerper, CaptainCharacterRoot = figure, SlideIn = true, WaveAfterSlide = true }
-            .At(0, y).With(new ClipPlayer(SlideIn))
+            .At(0, y).With(new ClipPlayer(SlideIn), new BubblePlacement())
             .Add(Kit.Group("Speech",
-                Kit.Group("Speaker", Kit.Icon("Glow", 170).Set(glow => glow.Alpha = 0.55f), figure).At(-172, 0),
+                Kit.Group("Speaker", Kit.Icon("Glow", 170).Set(glow => glow.Alpha = 0.55f), figure).At(FigureAtRest.X, 0),
                 bubble.Sized(326, 110).Pivoted(Anchor.Left).At(-112, 0)));
     }
 
@@ -61,6 +64,7 @@ public static class SpeechLayout
             .Gap(4).Padded(11, 3).With(Kit.Panel(Tone.Go.Face, 14, Theme.ThinOutline))
             .Docked(Anchor.BottomRight, -16, -14).With(new Sway { Bob = new Vector2(2, 0), Period = 0.9f }).Inactive();
         text.Node.Find(BubblePath)?.Add(pill);
+        text.Node.Get<BubblePlacement>()?.HasContinueHint = true;
         return pill.Node;
     }
 }

@@ -67,7 +67,11 @@ public static class TutorialKit
         /// <summary>Gives it a bubble. Without a key the step sets the message itself, before the bubble starts.</summary>
         /// <param name="y">The bubble's height on screen; see <see cref="SpeechLayout"/>.</param>
         public T Says(string? key, float y = SpeechLayout.High) =>
-            step.Add(SpeechLayout.Build(key, y).Set(text => text.HideIfPopupOpen = !step.StaysOverPopups));
+            step.Add(SpeechLayout.Build(key, y).Set(text =>
+            {
+                text.HideIfPopupOpen = !step.StaysOverPopups;
+                text.Node.Require<BubblePlacement>().Step = step;
+            }));
 
         /// <summary>Rings its target, leaves it undimmed and shows a hand. The target itself takes the touch.</summary>
         /// <param name="size">For a target that has no rectangle or collider of its own.</param>
@@ -84,8 +88,8 @@ public static class TutorialKit
         }
 
         /// <summary>As <c>Points</c>, but the ring is a button that takes the touch in the target's place.</summary>
-        public T Highlights(Action<T> clicked, float size = 64) =>
-            step.Points(size).Set(it => it.Mask?.Add(Catcher(() => clicked(step)).Named("Tutorial Button")));
+        public T Highlights(Action<T> clicked, float size = 64, Vector2? reach = null) =>
+            step.Points(size, reach: reach).Set(it => it.Mask?.Add(Catcher(() => clicked(step)).Named("Tutorial Button")));
 
         /// <summary>Keeps it on screen while a popup is open.</summary>
         public T OverPopups()

@@ -71,9 +71,16 @@ public sealed class HUDController : Singleton<HUDController>
         GameState.RemovePlayerMetaData(RetiredSignInKey);
     }
 
+    /// <summary>Whether that part of the HUD is drawn over the top popup.</summary>
+    public bool IsOverPopup(Canvas canvas) => canvas.SortingLayer == ShowInPopupSortingLayer && canvas.SortingOrder == ShowInPopupSortOrder;
+
+    /// <summary>Puts that part of the HUD back under the popups, until the top popup changes.</summary>
+    public void Lower(Canvas canvas) => SetHUDLayer(canvas, DefaultSortingLayer, DefaultSortOrder);
+
     private void Raise(Canvas canvas) => SetHUDLayer(canvas, ShowInPopupSortingLayer, ShowInPopupSortOrder);
 
-    private void FollowTopPopup()
+    /// <summary>Lifts over the top popup the parts of the HUD that it asks for, and only those.</summary>
+    public void FollowTopPopup()
     {
         RestoreAllHUD();
         if (PopupController.Existing?.TopMostPopup is not { } top)

@@ -13,6 +13,10 @@ public sealed class OverlayMessageManager : Singleton<OverlayMessageManager>
         var copy = OverlayMessagePreset.Build();
         copy.Message.Text = message;
         copy.Node.SetParent(Node);
+
+        // Over a dialog the rail lies behind the dimmer, and the message stands in the dialog's middle.
+        if (PopupController.Existing is { IsPopupVisible: true })
+            copy.Node.AnchoredPosition = copy.Node.AnchoredPosition with { X = 0 };
         Sound.Play("Alert-Popup");
     }
 }

@@ -5,12 +5,11 @@ public sealed class ToastManager : Singleton<ToastManager>
 {
     private const string AdjustId = "ToastManager-Adjust";
     private const float SlideSeconds = 0.4f;
-    private const float Gap = 20;
 
     public required PoolManager PoolManager { get; init; }
 
     /// <summary>How far the newest toast stands from the edge.</summary>
-    public float ToastPadding { get; init; } = 10;
+    public float ToastPadding { get; init; } = NoticeLane.Right;
 
     public Queue<ToastData> ToastToCreate { get; } = [];
 
@@ -54,7 +53,7 @@ public sealed class ToastManager : Singleton<ToastManager>
         toast.Require<Toast>().Create(data.Message, data.Icon, data.IconColor);
 
         Tween.Kill(AdjustId);
-        float step = toast.Width * toast.Scale.X + Gap;
+        float step = toast.Width * toast.Scale.X + NoticeLane.ToastGap;
         for (int age = 0; age < ActiveToastObjects.Count; age++)
             ActiveToastObjects[^(age + 1)].TweenAnchoredX(-(ToastPadding + step * age), SlideSeconds).Named(AdjustId);
     }

@@ -4,7 +4,7 @@ static class ToastsLayout
 {
     public static SceneObject BuildToasts()
     {
-        var pool = new PoolManager { Preset = Template.Of("Toast", BuildToast), PoolSize = 3, ExtendPool = false };
+        var pool = new PoolManager { Preset = Template.Of("Toast", BuildToast), PoolSize = 2, ExtendPool = false };
         return Canvas.OnScreen(UiOrder.Toasts).Named("Toasts").With(pool, new ToastManager { PoolManager = pool });
     }
 
@@ -33,7 +33,7 @@ static class ToastsLayout
         var card = Kit.Row(Kit.Icon("Icon-Star", 38).As(out var icon), Kit.Body("", 14).FlexHeight().As(out var message))
             .Gap(6).Padded(9, 5).With(Kit.Panel(Theme.Cream), fader).Fill();
         return new Toast { Message = message, Icon = icon, Fader = fader }
-            .Sized(200, 58).Docked(Anchor.TopRight, Toast.OffScreenX, -190).Inactive().Add(card);
+            .Sized(NoticeLane.ToastWidth, NoticeLane.ToastHeight).Docked(Anchor.TopRight, Toast.OffScreenX, -NoticeLane.Top).Inactive().Add(card);
     }
 
     private static OverlayMessage BuildOverlayMessage()
@@ -41,7 +41,8 @@ static class ToastsLayout
         // The server's refusals may name other players.
         var message = Kit.Outlined("", 19).Wrapping().FlexWidth().Set(it => it.Renderer.ReadsTags = false);
         var fader = new Fader();
-        return new OverlayMessage { Message = message, Fader = fader }.At(0, -8)
-            .Add(Kit.Column(message).Padded(16, 12).Wide(370).With(Kit.Panel(Theme.Navy, 22), fader));
+        // It grows from the middle of its top edge, so that it keeps to the lane however many lines it has.
+        return new OverlayMessage { Message = message, Fader = fader }.Docked(Anchor.Top, (NoticeLane.Left - NoticeLane.Right) / 2, -NoticeLane.MessagesTop)
+            .Add(Kit.Column(message).Padded(16, 12).Wide(NoticeLane.Width - 10).Docked(Anchor.Top).With(Kit.Panel(Theme.Navy, 22), fader));
     }
 }

@@ -5,8 +5,8 @@ public static class TournamentGoalProgressAlertLayout
     private const float Height = 48;
 
     /// <summary>
-    /// It grows to the left from the right edge of the HUD's top panel, over the row of goal cards whose progress it reports: the
-    /// harbour's buttons scroll under every other part of that edge.
+    /// It grows to the left from the right edge of the view, in the lane that toasts keep to: over the goal cards it would hide
+    /// the very cards that the player taps, and the rest of that edge holds the harbour's buttons.
     /// </summary>
     public static TournamentGoalProgressAlert Build()
     {
@@ -22,7 +22,7 @@ public static class TournamentGoalProgressAlertLayout
             GoalCompletedRoot = completed,
         };
         return alert.Sized(TournamentGoalProgressAlert.ClosedWidth, Height)
-            .Docked(Anchor.TopRight, -HUDControllerLayout.PanelMargin, Height / 2 - SeasonHUDLayout.GoalRowMiddle)
+            .Docked(Anchor.TopRight, -NoticeLane.Right, -NoticeLane.Top - (NoticeLane.ToastHeight - Height) / 2)
             .With(Kit.Panel(Theme.Navy, 12)).Add(new Mask().Fill().Add(content));
     }
 }
