@@ -51,7 +51,7 @@ public abstract class DealTile<TSlot> : BaseComponent where TSlot : DealSlotStat
         }
     }
 
-    protected static string UnlockInSeason(int season) => Language.Lookup("unlock-in", "Unlock in {target}")
+    protected static string UnlockInSeason(int season) => Language.Lookup("unlock-in-harbour", "Unlock in {target}")
         .Replace("{target}", $"{Language.Lookup("location", "Harbour")} {season}");
 
     protected static string ReachToUnlock(SeasonSetting? season) =>
