@@ -12,8 +12,20 @@ public sealed class TutorialUpgradeBoatStep1 : TourStep
         NextTutorialStep();
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+
+        // From the camera's start the first two boats show; a ready boat further up the dock is brought down into view, with its
+        // card above it clear of the top panel.
+        if (TutorialUpgradeBoat.ReadyBoat is { } boat)
+            CameraLocalY = MathF.Max(SceneGeometry.CameraStartY, boat.Node.Position.Y - BoatBelowMiddle);
+    }
+
     protected override Node? FindTarget() =>
         TutorialUpgradeBoat.ReadyBoat?.Node.GetBelow<BoatUpgradeAvailableButton>(includeInactive: true)?.Node;
+
+    private const float BoatBelowMiddle = 100;
 }
 
 /// <summary>Points at that boat's button in the collection. The tour goes on when a confirmation opens.</summary>
