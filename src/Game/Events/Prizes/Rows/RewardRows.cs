@@ -17,6 +17,10 @@ public abstract class RewardRow : BaseComponent
 
     protected abstract void Fill(EventRewardSetting reward, EventRewardDrop drop);
 
+    /// <summary>Cards take their rarity's colour, in the large rows as in the plain ones, so that rare cards never read as common.</summary>
+    protected static Color Tint(EventRewardDrop drop) =>
+        drop.RewardType is RewardDropTypes.Cards or RewardDropTypes.CaptainCards ? RarityColors.Lookup(drop.CardRarity) : drop.IconColor;
+
     protected override void OnUpdate()
     {
         var isReached = GameState.FindEventState(eventId)?.FindRewardGoalState(rewardKey) is { HasHitTargetValue: true };
@@ -32,8 +36,7 @@ public sealed class PopupEventRewardsListItem : RewardRow
 {
     protected override void Fill(EventRewardSetting reward, EventRewardDrop drop)
     {
-        var isCard = drop.RewardType is RewardDropTypes.Cards or RewardDropTypes.CaptainCards;
-        (View.Icon.Sprite, View.Icon.Color) = (drop.IconSprite, isCard ? RarityColors.Lookup(drop.CardRarity) : drop.IconColor);
+        (View.Icon.Sprite, View.Icon.Color) = (drop.IconSprite, Tint(drop));
         View.Label.Text = drop.MainlandLabel;
     }
 }
@@ -46,7 +49,7 @@ public sealed class PopupEventRewardsCashGoalListItem : RewardRow
 
     protected override void Fill(EventRewardSetting reward, EventRewardDrop drop)
     {
-        (View.Icon.Sprite, View.Icon.Color) = (drop.IconLarge, drop.IconColor);
+        (View.Icon.Sprite, View.Icon.Color) = (drop.IconLarge, Tint(drop));
         View.Label.Text = drop.MainlandLabel;
 
         var captain = reward.AwardsCaptain ? GameSettingsManager.FindCaptain(drop.CardLootTable) : null;
