@@ -52,9 +52,9 @@ public sealed class NetworkTests
         Assert.Equal((start, false), (turns.Take(server), turns.IsHeldBack));
 
         Assert.Equal(TimeSpan.FromSeconds(2), turns.Refused(server, TooMany(2)));
-        Assert.Equal(HttpReply.DefaultRetryAfter, turns.Refused(server, TooMany(null)));
-        Assert.Equal((start + HttpReply.DefaultRetryAfter, start, true), (turns.Take(server), turns.Take(other), turns.IsHeldBack));
-        time.Advance(HttpReply.DefaultRetryAfter);
+        Assert.Equal(ServerWait.Default, turns.Refused(server, TooMany(null)));
+        Assert.Equal((start + ServerWait.Default, start, true), (turns.Take(server), turns.Take(other), turns.IsHeldBack));
+        time.Advance(ServerWait.Default);
         Assert.Equal((time.GetUtcNow(), false), (turns.Take(server), turns.IsHeldBack));
 
         var paced = new ServerTurns(time, isPaced: true);
