@@ -165,6 +165,36 @@ public sealed class CloudSaveTests : IDisposable
         Assert.False(Saves.IsCloudSaveRefused);
     }
 
+    /// <summary>
+    /// A refusal holds back every cloud save until it is over, even the one that connecting the sign-in asks for; and the save that
+    /// it held back goes as soon as it is over, however long the interval until the next one.
+    /// </summary>
+    [Fact]
+    public void ARefusedCopyWaitsOutTheRefusalEvenOnConnectAndGoesTheMomentItIsOver()
+    {
+        const int refusal = 60;
+        GameSettingsManager.Instance.Defaults.CloudSaveWiFiInterval = 10 * refusal;
+        int uploads = 0;
+        game.Network.Requested += call => uploads += call.Url.EndsWith("data/save") ? 1 : 0;
+        game.Network.Answer("data/save", new HttpReply
+        {
+            Status = 429,
+            Error = "HTTP 429 Too Many Requests",
+            RetryAfter = TimeSpan.FromSeconds(refusal),
+        });
+
+        Upload();
+        GooglePlayGamesManager.Login();
+        game.Wait(refusal - 5);
+        Assert.Equal(1, uploads);
+        Assert.NotEmpty(GooglePlayGamesManager.UserId ?? "");
+
+        game.Network.Heal();
+        game.Wait(7);
+        Assert.Equal(2, uploads);
+        Assert.False(Saves.IsCloudSaveRefused);
+    }
+
     private void Upload()
     {
         Saves.SaveRespectively(doLocalSave: true, doCloudSave: true);
