@@ -80,7 +80,7 @@ public sealed class BackgroundHttp(string fileStoreUrl, bool isPaced = false) : 
     /// <summary>Sits out a busy server's wait, unless the player asks to try again first.</summary>
     private async Task WaitTurnAsync(TimeSpan wait, CancellationToken abort)
     {
-        using var either = CancellationTokenSource.CreateLinkedTokenSource(abort, tryingNow.Token);
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(abort, Volatile.Read(ref tryingNow).Token);
         await Task.Delay(wait, either.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         abort.ThrowIfCancellationRequested();
     }

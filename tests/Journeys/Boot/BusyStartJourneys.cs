@@ -6,8 +6,10 @@ namespace Harborline.Journeys.Tests.Boot;
 /// </summary>
 public sealed class BusyStartJourneys
 {
-    private const string Api = "players/";
+    /// <summary>Every request, to the game server and the file store alike, as a busy server in front of both refuses them.</summary>
+    private const string Everything = "/";
     private const string TimeCall = "players/session/time";
+    private const string SeasonFile = "/1.json";
 
     /// <summary>The server's waits as the HTTP layer reads them: null for none, zero for one that is no number or date.</summary>
     public static TheoryData<string, double?, bool> Refusals => new()
@@ -29,13 +31,18 @@ public sealed class BusyStartJourneys
             using var game = isReturning ? GameDriver.Boot() : GameDriver.Launch();
             if (isReturning)
                 game.Relaunch();
+            // A wait within the bound holds every request from the first refusal on; a longer one is the time sync's own, heard
+            // at the request's next poll.
+            var isHeldByAll = !(retryAfter > ServerWait.Bound.TotalSeconds);
             int refusals = 0;
-            game.Network.Requested += call => refusals += call.Url.Contains(TimeCall) ? 1 : 0;
-            game.Network.Answer(Api, TooMany(retryAfter));
+            game.Network.Requested += call => refusals += isHeldByAll || call.Url.Contains(TimeCall) ? 1 : 0;
+            game.Network.Answer(Everything, TooMany(retryAfter));
 
-            // The answer is heard at the request's next poll.
+            // The season's file is slow to come, so that the time sync still waits for it when the first refusal comes.
+            game.Network.Delay(SeasonFile, TimeSpan.FromSeconds(ServerWait.Default.TotalSeconds + 1));
+
             game.WaitUntil(() => refusals > 0, 10);
-            game.Wait(0.25);
+            game.Wait(isHeldByAll ? 1 / 30.0 : 0.25);
             AssertSaysWhenItTriesAgain(kind);
             Assert.Equal(offersAtOnce, game.Sees("boot-retry"));
 
@@ -61,7 +68,7 @@ public sealed class BusyStartJourneys
     public void RetryOnABusyServerTriesAtOnce(double retryAfter)
     {
         using var game = GameDriver.Launch();
-        game.Network.Answer(Api, TooMany(retryAfter));
+        game.Network.Answer(Everything, TooMany(retryAfter));
         game.WaitFor("boot-retry", ServerWait.Bound.TotalSeconds + 2);
         Assert.InRange(PreloaderScene.Instance.Hold!.SecondsLeft, 5, 30);
 
@@ -71,11 +78,26 @@ public sealed class BusyStartJourneys
         Assert.Empty(BootErrors(game));
     }
 
+    /// <summary>A server that fails, rather than refusing for now, ends the start at once with the same choices and Update.</summary>
+    [Fact]
+    public void AFailingServerRunsAgroundAtOnceAndRetryGivesTheHarbour()
+    {
+        using var game = GameDriver.Launch();
+        game.Network.Answer(TimeCall, new HttpReply { Status = 500, Error = "HTTP 500 Internal Server Error" });
+        game.WaitFor("boot-retry", 2);
+        Assert.True(game.Sees("quit-confirm") && game.Sees("boot-error-update"));
+        Assert.Null(PreloaderScene.Instance.Hold);
+
+        game.Network.Heal();
+        game.Tap("boot-retry");
+        game.WaitUntil(() => GameScene.Existing != null, 3);
+    }
+
     [Fact]
     public void QuitLeavesFromTheBusyChoice()
     {
         using var game = GameDriver.Launch();
-        game.Network.Answer(Api, TooMany(3600));
+        game.Network.Answer(Everything, TooMany(3600));
         game.WaitFor("quit-confirm", 3);
         game.Tap("quit-confirm");
         game.WaitUntil(() => GameLoop.IsQuitRequested, 1);
