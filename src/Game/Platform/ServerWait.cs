@@ -28,8 +28,11 @@ public static class ServerWait
     public static bool IsBeyondBound(TimeSpan? asked) => asked is { } wait && (wait <= TimeSpan.Zero || wait > Bound);
 }
 
-/// <summary>A spell of refusals that holds requests back: how long until the next try, and how long it has held them.</summary>
-public sealed record ServerHold(TimeSpan Left, TimeSpan HeldFor, bool IsBeyondBound)
+/// <summary>
+/// A spell of refusals that holds requests back: how long until the next try, and how long it has held them. Asked at every frame
+/// of the start, so it is a value.
+/// </summary>
+public readonly record struct ServerHold(TimeSpan Left, TimeSpan HeldFor, bool IsBeyondBound)
 {
     /// <summary>Whole seconds until the next try, as the player is told them.</summary>
     public int SecondsLeft => (int)Math.Ceiling(Math.Max(0, Left.TotalSeconds));

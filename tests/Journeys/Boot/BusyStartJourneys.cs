@@ -53,7 +53,7 @@ public sealed class BusyStartJourneys
             AssertSaysWhenItTriesAgain(kind);
 
             // The start goes on trying behind the choice, and no step waits out more than its bound once the server lets it in.
-            var nextTry = PreloaderScene.Instance.Hold!.SecondsLeft;
+            var nextTry = PreloaderScene.Instance.Hold!.Value.SecondsLeft;
             game.Network.Heal();
             game.WaitUntil(() => GameScene.Existing != null, nextTry + 3);
             Assert.Empty(BootErrors(game));
@@ -70,7 +70,7 @@ public sealed class BusyStartJourneys
         using var game = GameDriver.Launch();
         game.Network.Answer(Everything, TooMany(retryAfter));
         game.WaitFor("boot-retry", ServerWait.Bound.TotalSeconds + 2);
-        Assert.InRange(PreloaderScene.Instance.Hold!.SecondsLeft, 5, 30);
+        Assert.InRange(PreloaderScene.Instance.Hold!.Value.SecondsLeft, 5, 30);
 
         game.Network.Heal();
         game.Tap("boot-retry");
