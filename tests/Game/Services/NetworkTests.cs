@@ -129,6 +129,26 @@ public sealed class NetworkTests
         }
     }
 
+    /// <summary>While a server holds the game back, it tells for how long; asking to try now sends what waited at once.</summary>
+    [Fact]
+    public void TryingNowCutsABusyServersWaitShort()
+    {
+        using var server = new CannedServer(call => call == 0 ? "Retry-After: 20\r\n" : null);
+        using var http = new BackgroundHttp(server.Address);
+        var transfer = http.Send(HttpCall.Get("a.json"));
+        Assert.True(SpinWait.SpinUntil(() => transfer.IsWaitingTurn, Patience));
+        var hold = Assert.IsType<ServerHold>(http.Hold);
+        Assert.InRange(hold.SecondsLeft, 19, 20);
+        Assert.False(hold.OffersChoice);
+
+        var asked = DateTimeOffset.UtcNow;
+        http.TryNow();
+        Assert.True(SpinWait.SpinUntil(() => transfer.IsDone, TimeSpan.FromSeconds(5)));
+        Assert.Equal(200, transfer.Reply?.Status);
+        Assert.InRange((server.Arrivals[1] - asked).TotalSeconds, 0, 2);
+        Assert.Null(http.Hold);
+    }
+
     /// <summary>Games that a server turned away together come back spread out, not together.</summary>
     [Fact]
     public async Task GamesTurnedAwayTogetherComeBackApart()
