@@ -121,6 +121,8 @@ public sealed class WordingTests
                 "Requires Level <color=green>1</color> Barnaby"),
             ("French", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
                 "Barnaby au niveau <color=green>1</color> requis"),
+            ("French", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1j 15h 59min"),
+            ("English", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1d 15h 59m"),
             ("Italian", "a captain's requirement", () => CaptainWords.Requirement((3, false, "Barnaby")),
                 "Serve Barnaby al livello <color=red>3</color>"),
             ("German", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
