@@ -74,7 +74,7 @@ public static class Language
     public static string Percent(string number) =>
         SelectedLanguage is "French" or "German" or "Spanish" ? $"{number}\u202f%" : $"{number}%";
 
-    public static string Percent(double number) => Percent(number.ToString(CultureInfo.InvariantCulture));
+    public static string Percent(double number) => Percent(NumberFormat.WithDecimalSign(number.ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>
     /// A currency's name inside a sentence. The sheets write every name as a label, in title case; French, Italian and Spanish
