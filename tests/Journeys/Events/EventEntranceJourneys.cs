@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Harborline.Journeys.Tests.Events;
 
 public sealed class EventEntranceJourneys
@@ -224,6 +226,47 @@ public sealed class EventEntranceJourneys
         var ring = ScreenSpace.BoxOf(game.Find("TutorialEvent > Tutorial Spot"));
         Assert.True(ring.Contains(ScreenSpace.BoxOf(game.Find("EventCashGoalProgressHUD"))));
         Assert.False(ring.Contains(ScreenSpace.BoxOf(game.Find("GoalProgressDotList")).Center));
+    }
+
+    [Fact]
+    public void The_welcome_s_word_on_leftover_pearls_is_what_the_end_pays_even_to_a_player_who_cleared_no_goal()
+    {
+        using var game = GameDriver.Boot(LiveEvents.BecomeEligible);
+        game.JoinEvent();
+        for (var step = 1; Hints.Key != nameof(TutorialEventStep5); step++)
+        {
+            Assert.True(step < TutorialEvent.Instance.TotalTutorialSteps, $"The welcome ended at {Hints.Key}.");
+            game.WaitFor("TutorialEvent > tutorial-continue");
+            game.Tap(TutorialKit.ContinueName);
+        }
+
+        string lesson = Hints.Speech?.StringLerper.FullText ?? "";
+        var terms = Regex.Match(lesson, @"Pearls: (\d+)% of them, (\d+) at most");
+        Assert.True(terms.Success, lesson);
+        var (percent, most) = (int.Parse(terms.Groups[1].Value), int.Parse(terms.Groups[2].Value));
+        var played = game.Event;
+        Assert.All([8, 100, 10_000_000], leftover =>
+        {
+            played.Pearls = leftover;
+            Assert.Equal(Math.Min(leftover * percent / 100, most), played.GetConvertedPearlCount);
+        });
+
+        while (!PopupEventRewards.Instance.IsVisible)
+        {
+            game.WaitFor("TutorialEvent > tutorial-continue");
+            game.Tap(TutorialKit.ContinueName);
+        }
+
+        PopupController.Instance.HideAll();
+        (played.Pearls, game.State.CurrentTournamentState) = (100, null);
+        game.SkipToEventEnd();
+        game.WaitForArrival();
+        game.CloseAllBut(PopupEventEnd.Instance);
+        var before = game.State.Pearls;
+        game.Tap("PopupEventEnd > Claim");
+        while (PopupCrateOpen.Instance.IsVisible)
+            game.Tap("PopupCrateOpen > Frame");
+        Assert.Equal(before + 100 * percent / 100, game.State.Pearls);
     }
 
     private static void UntoldAndEligible(GameState state)

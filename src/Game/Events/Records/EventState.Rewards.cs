@@ -17,8 +17,7 @@ public sealed partial class EventState
             .MaxBy(EventTrophyType.GetOrder) ?? EventTrophyType.None;
 
     /// <summary>What the event's leftover pearls are worth in the player's own.</summary>
-    public int GetConvertedPearlCount =>
-        Math.Min((int)MathF.Round(Pearls * (EventSetting?.PearlConversionRate ?? 0)), DefaultSettings.EventMaxConvertedPearls);
+    public int GetConvertedPearlCount => LeftoverPearls.Converted(Pearls, EventSetting);
 
     public EventRewardGoalState? FindRewardGoalState(string rewardKey) => RewardGoalState.RowById(rewardKey, static goal => goal.RewardKey);
 
