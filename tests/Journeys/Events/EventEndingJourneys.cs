@@ -28,7 +28,7 @@ public sealed class EventEndingJourneys : IDisposable
         game.Wait(1);
         Assert.Equal((4, 0), (played.AllClearedGoals.Count, ToastManager.Instance.ActiveToastObjects.Count));
         game.Tap("Close");
-        game.WaitFor("Event Goal Cleared!");
+        game.WaitFor("Event goal cleared! Paid when the event ends.");
         Assert.Equal(4, played.RewardGoalState.Count(goal => goal.HasAlertedWhenFinished));
 
         played.Pearls = 100;
