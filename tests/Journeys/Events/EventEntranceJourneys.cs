@@ -269,6 +269,33 @@ public sealed class EventEntranceJourneys
         Assert.Equal(before + 100 * percent / 100, game.State.Pearls);
     }
 
+    [Fact]
+    public void The_join_button_of_an_event_still_to_come_is_grey_says_so_and_joins_nothing_until_the_event_opens()
+    {
+        var monday = new DateTimeOffset(2027, 1, 11, 0, 0, 0, TimeSpan.Zero);
+        using var game = GameDriver.Boot(LiveEvents.BecomeEligible, new DriverOptions { StartTime = monday.AddMinutes(-15) });
+        var coming = Events.NextAvailableEvent ?? throw new InvalidOperationException("No event is coming.");
+        PopupController.Instance.HideAll();
+        Notice.ShowForEvent(coming, forceUpcoming: true);
+        game.WaitFor("PopupEventBegin > Join");
+        var join = game.Find("PopupEventBegin > Join").Require<Button>();
+        Assert.Equal((true, "Not Open Yet"), (join.Face.IsDimmed, game.TextOf("PopupEventBegin > Join")));
+
+        game.Tap("PopupEventBegin > Join");
+        game.WaitFor(nameof(OverlayMessage));
+        Assert.StartsWith($"The {coming.Name} event starts in ", game.TextOf(nameof(OverlayMessage)));
+        Assert.Equal("3", game.State.CurrentLocationId);
+        Assert.False(game.State.FindOrCreateEventState(coming.Key).HasJoinedEvent);
+
+        game.Time.Advance(TimeSpan.FromMinutes(15));
+        game.State.TrackedTs += 15 * 60;
+        game.Step();
+        Assert.Equal((false, "Join the Event!"), (join.Face.IsDimmed, game.TextOf("PopupEventBegin > Join")));
+        game.Tap("PopupEventBegin > Join");
+        game.WaitForArrival();
+        Assert.Equal(coming.Key, game.State.CurrentLocationId);
+    }
+
     private static void UntoldAndEligible(GameState state)
     {
         LiveEvents.BecomeEligible(state);
