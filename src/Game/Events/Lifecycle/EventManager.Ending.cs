@@ -24,8 +24,7 @@ public sealed partial class EventManager
     {
         isPendingEventEnd = false;
         // Leftover pearls are paid by the claim as well, so a player who cleared no goal must still be given the claim for them.
-        if (ev.AllClearedGoals.Count > 0 || ev.GetConvertedPearlCount > 0
-            || GameSettingsManager.FindPlayersEventLeaderboardRewards(ev) is { Rewards.Count: > 0 })
+        if (ev.HasEarnedPrizes || ev.GetConvertedPearlCount > 0)
         {
             PopupEventEnd.Instance.ShowForEvent(ev);
             return;
