@@ -215,12 +215,7 @@ public sealed class EventEntranceJourneys
     {
         using var game = GameDriver.Boot(LiveEvents.BecomeEligible);
         game.JoinEvent();
-        for (var step = 1; Hints.Key != nameof(TutorialEventStep6); step++)
-        {
-            Assert.True(step < TutorialEvent.Instance.TotalTutorialSteps, $"The welcome ended at {Hints.Key}.");
-            game.WaitFor("TutorialEvent > tutorial-continue");
-            game.Tap(TutorialKit.ContinueName);
-        }
+        WelcomeUntil(game, nameof(TutorialEventStep6));
 
         game.WaitFor("TutorialEvent > Tutorial Spot");
         var ring = ScreenSpace.BoxOf(game.Find("TutorialEvent > Tutorial Spot"));
@@ -233,12 +228,7 @@ public sealed class EventEntranceJourneys
     {
         using var game = GameDriver.Boot(LiveEvents.BecomeEligible);
         game.JoinEvent();
-        for (var step = 1; Hints.Key != nameof(TutorialEventStep5); step++)
-        {
-            Assert.True(step < TutorialEvent.Instance.TotalTutorialSteps, $"The welcome ended at {Hints.Key}.");
-            game.WaitFor("TutorialEvent > tutorial-continue");
-            game.Tap(TutorialKit.ContinueName);
-        }
+        WelcomeUntil(game, nameof(TutorialEventStep5));
 
         string lesson = Hints.Speech?.StringLerper.FullText ?? "";
         var terms = Regex.Match(lesson, @"Pearls: (\d+)% of them, (\d+) at most");
@@ -294,6 +284,17 @@ public sealed class EventEntranceJourneys
         game.Tap("PopupEventBegin > Join");
         game.WaitForArrival();
         Assert.Equal(coming.Key, game.State.CurrentLocationId);
+    }
+
+    /// <summary>Taps through the event's welcome until the given step speaks.</summary>
+    private static void WelcomeUntil(GameDriver game, string step)
+    {
+        for (var taps = 1; Hints.Key != step; taps++)
+        {
+            Assert.True(taps < TutorialEvent.Instance.TotalTutorialSteps, $"The welcome ended at {Hints.Key}.");
+            game.WaitFor("TutorialEvent > tutorial-continue");
+            game.Tap(TutorialKit.ContinueName);
+        }
     }
 
     private static void UntoldAndEligible(GameState state)
