@@ -63,6 +63,10 @@ public static class Language
         return text.Replace("{count}", shownCount ?? count.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>Two numbers as the ends of a range, from the sheet's row: French writes "384 à 385" where English has "384 - 385".</summary>
+    public static string Range(string key, string english, string from, string to) =>
+        Lookup(key, english).Replace("{from}", from).Replace("{to}", to);
+
     /// <summary>Whether a count takes the singular: French counts nothing and one alike, the other languages one alone.</summary>
     public static bool IsOne(long count, string? language = null) =>
         (language ?? SelectedLanguage) == "French" ? count is 0 or 1 : count == 1;
