@@ -161,6 +161,7 @@ public sealed class WordingTests
     [InlineData("Prêt ? Touche-le !", "Prêt\u202f? Touche-le\u202f!")]
     [InlineData("Astuce : maintiens ; et voilà", "Astuce\u00a0: maintiens\u202f; et voilà")]
     [InlineData("Quoi ?!", "Quoi\u202f?!")]
+    [InlineData("sous « Jeux » ici", "sous «\u00a0Jeux\u00a0» ici")]
     [InlineData("Reste 158:59:59 sur https://example.org/a?b", "Reste 158:59:59 sur https://example.org/a?b")]
     [InlineData("Déjà\u202f! Une autre machine\u00a0? Oui\u202f:", "Déjà\u202f! Une autre machine\u202f? Oui\u00a0:")]
     public void FrenchSetsItsSpaceThatNeverBreaksBeforeTheTallSigns(string written, string read) =>
