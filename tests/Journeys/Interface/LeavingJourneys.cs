@@ -9,19 +9,22 @@ public sealed class LeavingJourneys
     [Fact]
     public void EscapeAsksOnTheLoadingScreenAndOverTheHarbourAndEscapeOrStayTakesTheQuestionBack()
     {
-        using var game = GameDriver.Launch();
+        using var game = GameDriver.Launch(new DriverOptions { PlaysStory = true });
         game.Network.Delay("players/session/time", TimeSpan.FromSeconds(20));
         game.Wait(2);
         Assert.NotNull(PreloaderScene.Existing);
         AskAndTakeBack(game);
 
-        // Asked while the harbour loads behind: it opens under the question, which waits for its answer.
+        // Asked while the harbour loads behind: it opens under the question, which waits for its answer, over the new player's
+        // first story too.
         Ask(game);
-        game.WaitUntil(() => GameScene.Existing != null, 30);
+        game.WaitUntil(() => Stories.Scene is { Node.IsActiveInHierarchy: true }, 30);
         game.Step();
-        Assert.True(game.CanTap(Stay), "The question asked on the loading screen must stand over the harbour.");
+        Assert.True(game.CanTap(Stay), "The question asked on the loading screen must stand over the harbour and its story.");
         game.Tap(Stay);
         Assert.False(game.Sees(Stay));
+        Assert.False(UiInput.Enabled, "The story takes the taps again.");
+        game.WatchStory();
 
         AskAndTakeBack(game);
         Ask(game);

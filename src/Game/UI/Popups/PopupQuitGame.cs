@@ -41,20 +41,19 @@ public sealed class PopupQuitGame : BasePopup<PopupQuitGame>
     {
         isAsking = true;
         MessageLabel.Text = QuitBody();
-        bool isOverStory = NarrativeManager.IsCutSceneActive;
-        Node.Layer = isOverStory ? OverStory : Layer.Default;
-
-        // Elsewhere it stays out: the loading screen has no camera, and a lone lens would show nothing but the question.
-        Lens.Node.SetActive(isOverStory);
-        if (isOverStory)
-            NarrativeManager.EnableUITouch();
+        StandOverStory(NarrativeManager.IsCutSceneActive);
         FollowMainCamera();
     }
 
     protected override void OnLateUpdate()
     {
-        if (IsVisible)
-            FollowMainCamera();
+        if (!IsVisible)
+            return;
+
+        // A story may begin while it asks, as a new player's does when the harbour opens under the loading screen's question.
+        if (NarrativeManager.IsCutSceneActive != (Node.Layer == OverStory))
+            StandOverStory(NarrativeManager.IsCutSceneActive);
+        FollowMainCamera();
     }
 
     protected override void OnHide()
@@ -70,6 +69,16 @@ public sealed class PopupQuitGame : BasePopup<PopupQuitGame>
         GameStateManager.StateIfLoaded?.AllSeasonLocationStates.Values.Any(static harbour => harbour.HasAutomatedGenerator) == true
             ? Language.Lookup("quit-body", "Your captains keep fishing while you are away.")
             : Language.Lookup("quit-body-no-captain", "Your harbour will be waiting for you, just as you left it.");
+
+    private void StandOverStory(bool isOverStory)
+    {
+        Node.Layer = isOverStory ? OverStory : Layer.Default;
+
+        // Elsewhere it stays out: the loading screen has no camera, and a lone lens would show nothing but the question.
+        Lens.Node.SetActive(isOverStory);
+        if (isOverStory)
+            NarrativeManager.EnableUITouch();
+    }
 
     private void FollowMainCamera()
     {
