@@ -6,7 +6,7 @@ static class PopupCollectionLayout
 
     public static Node Build()
     {
-        var sort = Kit.Button(Tone.Blue, Kit.Icon("White-Arrow", 18).As(out var sortIcon)).Named("Sort").Sized(44, 34);
+        var sort = Kit.Button(Tone.Blue, Kit.Icon("Icon-Sort", 26).As(out var sortIcon)).Named("Sort").Sized(44, 34);
         var frame = Kit.Sheet(Kit.Title("captains", "Captains"),
             Kit.ScrollColumn(
                 Heading("captains-here", "At this harbour").AsNode(out var currentTitle).Add(sort),
