@@ -25,14 +25,14 @@ static class PopupSettingsLayout
                 Tile("Icon-Captain", Kit.ButtonText("settings-profile", "Your Name", CaptionSize))
                     .As(out var profile),
                 NewsTile().As(out var news)).Gap(Gap),
+            // Four long words side by side would shrink below the floor in some languages, so these go two by two.
             Kit.Row(
-                Tile("Icon-Help", Kit.ButtonText("settings-help", "Help", CaptionSize)).As(out var help),
-                Tile("Icon-Chat", Kit.ButtonText("settings-support", "Support", CaptionSize))
-                    .Add(Kit.Badge().AsNode(out var ticketBadge)).As(out var support),
-                Tile("Icon-Lock", Kit.ButtonText("settings-privacy", "Privacy", CaptionSize))
-                    .As(out var privacy),
-                Tile("Icon-Video", Kit.ButtonText("settings-consent", "Consent", CaptionSize))
-                    .As(out var consent)).Gap(Gap),
+                Strip("Icon-Help", Kit.ButtonText("settings-help", "Help", CaptionSize)).As(out var help),
+                Strip("Icon-Chat", Kit.ButtonText("settings-support", "Support", CaptionSize))
+                    .Add(Kit.Badge().AsNode(out var ticketBadge)).As(out var support)).Gap(Gap),
+            Kit.Row(
+                Strip("Icon-Lock", Kit.ButtonText("settings-privacy", "Privacy", CaptionSize)).As(out var privacy),
+                Strip("Icon-Video", Kit.ButtonText("settings-consent", "Consent", CaptionSize)).As(out var consent)).Gap(Gap),
             Slim(Tone.Gold, Kit.ButtonText("settings-restore", "Restore Purchases", Theme.BodyText)).As(out var restore),
             Kit.Well(
                 Kit.Row(Kit.Icon("Icon-Cloud", 32), Kit.Ink("cloud-save-title", "Cloud Save", 18)),
@@ -138,6 +138,10 @@ static class PopupSettingsLayout
 
     private static Button Tile(string icon, UILabel caption, Tone? tone = null) =>
         Kit.Button(tone ?? Tone.Blue, Kit.Icon(icon, 38), caption).Tall(78).Named(caption.Node.Name);
+
+    /// <summary>A low button with its icon beside its caption.</summary>
+    private static Button Strip(string icon, UILabel caption) =>
+        Kit.Button(Tone.Blue, Kit.Row(Kit.Icon(icon, 28), caption.FlexHeight()).Gap(6).FlexWidth()).Tall(50).Named(caption.Node.Name);
 
     private static Button Link(string icon, UILabel caption) => Tile(icon, caption, Tone.Purple);
 
