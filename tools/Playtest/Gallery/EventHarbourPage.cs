@@ -1,8 +1,8 @@
 namespace Harborline.Playtest.Gallery;
 
 /// <summary>
-/// An event's harbour as a player meets it: its name board among the pills above the bottom bar, and its captains' list, whose
-/// names are the longest of the game.
+/// An event's harbour as a player meets it: its goal with the longest words, its name board among the pills above the bottom bar,
+/// and its captains' list, whose names are the longest of the game.
 /// </summary>
 sealed class EventHarbourPage : IGalleryPage
 {
@@ -10,7 +10,20 @@ sealed class EventHarbourPage : IGalleryPage
     {
         foreach (var theme in LiveEvents.Themes)
         {
-            var game = studio.Boot(state => LiveEvents.StartInEvent(state, lines: 2), options => options.InWeekOf(theme));
+            var game = studio.Boot(StartInEvent, options => options.InWeekOf(theme));
+            var goals = EventManager.Instance.BalanceSettingFor(game.State.CurrentLocationId)?.SeasonGoals ?? [];
+            // The wordiest goal that is still to be reached, as a player reads it on its card.
+            var slot = game.State.SeasonGoalSlots[0];
+            foreach (var goal in goals.OrderByDescending(goal => GoalState.CreateForSetting(goal)?.Description.Length ?? 0))
+            {
+                slot.AssignSeasonGoal(goal);
+                game.Step();
+                if (!slot.IsReadyToClaim)
+                    break;
+            }
+
+            studio.Shot($"event-{theme}-longest-goal");
+
             var camera = DraggableCamera.Instance;
             camera.TweenYPosition(camera.Reachable(float.MinValue), 0.2f);
             game.Wait(1);
@@ -19,5 +32,11 @@ sealed class EventHarbourPage : IGalleryPage
             game.Tap("CaptainCollectionButtonController");
             studio.Shot($"event-{theme}-captains");
         }
+    }
+
+    private static void StartInEvent(GameState state)
+    {
+        LiveEvents.StartInEvent(state);
+        LiveEvents.PutOffOfferPrompt(state);
     }
 }
