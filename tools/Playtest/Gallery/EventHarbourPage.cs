@@ -1,7 +1,7 @@
 namespace Harborline.Playtest.Gallery;
 
 /// <summary>
-/// An event's harbour as a player meets it: its goal with the longest words, its name board among the pills above the bottom bar,
+/// An event's harbour as a player meets it: its goal with the longest words, a captain's greeting, its name board among the pills above the bottom bar,
 /// and its captains' list, whose names are the longest of the game.
 /// </summary>
 sealed class EventHarbourPage : IGalleryPage
@@ -23,6 +23,15 @@ sealed class EventHarbourPage : IGalleryPage
             }
 
             studio.Shot($"event-{theme}-longest-goal");
+
+            // A captain won in the event says hello over the harbour: the one with the most to say.
+            var greeting = (GameSettingsManager.Instance.FindCaptainsForLocation(game.State.CurrentLocationId) ?? [])
+                .Select(captain => (captain.Key, Intro: captain.GetEventCaptainSkinSetting()?.CharacterIntro ?? ""))
+                .MaxBy(captain => Language.Lookup(captain.Intro, "").Length);
+            GameEvents.Trigger_EventCaptainUnlocked(greeting.Key ?? "", greeting.Intro);
+            studio.Shot($"event-{theme}-captain-hello", settle: 2);
+            while (game.Sees(TutorialKit.ContinueName))
+                game.Tap(TutorialKit.ContinueName);
 
             var camera = DraggableCamera.Instance;
             camera.TweenYPosition(camera.Reachable(float.MinValue), 0.2f);
