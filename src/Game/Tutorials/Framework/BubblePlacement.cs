@@ -19,16 +19,16 @@ public sealed class BubblePlacement : BaseComponent
     // A hand is drawn from the fingertip down and to the side; so much room is kept for it beside the ring.
     private const float HandRoom = 60;
 
-    // What a whole piece under the bubble costs; a piece partly under it costs its share.
-    private const float TargetWeight = 1000, TitleWeight = 100, DialogWeight = 10, AroundWeight = 1;
+    // What a whole piece under the bubble costs; a piece partly under it costs its share. A button is tapped where it stands, so
+    // a dialog's button counts as much as its title, and a button of the harbour as much as a dialog's text.
+    internal const float TargetWeight = 1000, TitleWeight = 100, ButtonWeight = 100, DialogWeight = 10, AroundWeight = 1;
 
     // The cream bubble with its tail, and a speaker beside it from feet to the top of a tall hat, in the bubble's own units.
     private static readonly Rect Bubble = Rect.Between(new Vector2(-119, -BubbleHalfHeight), new Vector2(214, BubbleHalfHeight));
     private static readonly Rect TallSpeaker = Rect.Between(new Vector2(-213, -62), new Vector2(-129, 76));
 
     // The bubble as far down as its "Tap to continue" pill reaches.
-    private static readonly Rect BubbleWithHint = Rect.Between(new Vector2(-119, -BubbleHalfHeight - HintReach), Bubble.Max);
-    private const float HintReach = 28;
+    private static readonly Rect BubbleWithHint = Rect.Between(new Vector2(-119, -BubbleHalfHeight - SpeechLayout.HintReach), Bubble.Max);
 
     private readonly List<Canvas> lowered = [];
     private float designedY;
@@ -40,6 +40,9 @@ public sealed class BubblePlacement : BaseComponent
 
     /// <summary>The bubble has a "Tap to continue" under it, which must stay on screen too.</summary>
     public bool HasContinueHint { get; set; }
+
+    /// <summary>A tap anywhere on the screen goes to the bubble's step, so no button of the harbour can be reached meanwhile.</summary>
+    public bool TakesEveryTap { get; set; }
 
     /// <summary>The screen boxes of the bubble and of its speaker, as they stand at rest.</summary>
     private (Rect Bubble, Rect Speaker) ScreenFootprint => FootprintAt(ScreenY);
@@ -67,8 +70,9 @@ public sealed class BubblePlacement : BaseComponent
         Node.LocalY = designedY;
         speaker = MeasureSpeaker() ?? TallSpeaker;
         float designed = ScreenY;
-        var obstacles = Obstacles(popup, target, takesEveryTap: HasContinueHint, isAlone: Step is null);
-        float chosen = Choose(designed, obstacles);
+        var obstacles = Obstacles(popup, target, takesEveryTap: TakesEveryTap, isAlone: Step is null);
+        var (lowest, highest) = Range();
+        float chosen = Choose(designed, lowest, highest, FootprintAt, obstacles);
         Node.LocalY = designedY + (chosen - designed) / ScreenScale();
         LowerBarsUnder(obstacles);
     }
@@ -105,20 +109,27 @@ public sealed class BubblePlacement : BaseComponent
     private bool IsSettled(IPopup? popup) =>
         popup?.PopupGameObject.Get<ClipPlayer>() is not { IsPlaying: true } && Step is not { IsScrollingCamera: true };
 
-    /// <summary>Of the heights where the bubble's words stay on screen, the one that covers least, nearest the designed one.</summary>
-    private float Choose(float designed, List<Obstacle> obstacles)
+    /// <summary>The lowest and highest screen heights of the bubble's middle at which its words stay on screen.</summary>
+    private (float Lowest, float Highest) Range()
     {
         float words = (Node.Get<TutorialText>()?.StringLerper.TextLabel.Renderer.LocalBounds.Height ?? 2 * BubbleHalfHeight) / 2;
         float lowest = HasContinueHint
-            ? (BubbleHalfHeight + HintReach) * ScreenScale() * Node.Scale.Y
+            ? (BubbleHalfHeight + SpeechLayout.HintReach) * ScreenScale() * Node.Scale.Y
             : MathF.Max(BubbleHalfHeight - MostUnderEdge, words + UnderWords) * ScreenScale() * Node.Scale.Y;
-        float highest = Screen.Height - BubbleHalfHeight;
-        var (bestY, bestCost) = (designed, Cost(designed, obstacles));
+        return (lowest, Screen.Height - BubbleHalfHeight);
+    }
+
+    /// <summary>Of the heights from lowest to highest, the one that covers least, nearest the designed one.</summary>
+    /// <param name="footprintAt">The screen boxes of the bubble and of its speaker at a height.</param>
+    internal static float Choose(
+        float designed, float lowest, float highest, Func<float, (Rect Bubble, Rect Speaker)> footprintAt, List<Obstacle> obstacles)
+    {
+        var (bestY, bestCost) = (designed, Cost(footprintAt(designed), obstacles));
         if (bestCost == 0)
             return designed;
         for (float y = lowest; y <= highest; y += Stride)
         {
-            float cost = Cost(y, obstacles);
+            float cost = Cost(footprintAt(y), obstacles);
             if (cost < bestCost || (cost == bestCost && MathF.Abs(y - designed) < MathF.Abs(bestY - designed)))
                 (bestY, bestCost) = (y, cost);
         }
@@ -126,12 +137,11 @@ public sealed class BubblePlacement : BaseComponent
         return bestY;
     }
 
-    private float Cost(float y, List<Obstacle> obstacles)
+    private static float Cost((Rect Bubble, Rect Speaker) footprint, List<Obstacle> obstacles)
     {
-        var (bubble, figure) = FootprintAt(y);
         float cost = 0;
         foreach (var obstacle in obstacles)
-            cost += obstacle.Weight * MathF.Max(Share(obstacle.Box, bubble), Share(obstacle.Box, figure));
+            cost += obstacle.Weight * MathF.Max(Share(obstacle.Box, footprint.Bubble), Share(obstacle.Box, footprint.Speaker));
         return cost;
     }
 
@@ -194,20 +204,20 @@ public sealed class BubblePlacement : BaseComponent
             // dims; but a button that the player can use is tapped where it stands, unless the lesson takes every tap until it is
             // read. A speaker without a lesson dims nothing, and keeps clear of every text too.
             foreach (var root in Scenes.Roots)
-                Collect(root, AroundWeight, found, withTexts: isAlone, withButtons: !takesEveryTap, onlyLive: true);
+                Collect(root, AroundWeight, takesEveryTap ? null : DialogWeight, found, withTexts: isAlone, onlyLive: true);
 
             return found;
         }
 
-        Collect(popup.PopupGameObject, DialogWeight, found);
+        Collect(popup.PopupGameObject, DialogWeight, ButtonWeight, found);
         if (PopupController.Existing?.CloseButton is { } close)
-            Collect(close, DialogWeight, found);
+            Collect(close, DialogWeight, ButtonWeight, found);
         if (HUDController.Existing is { } bars)
         {
             foreach (var bar in (ReadOnlySpan<Canvas>)[bars.CashHUD, bars.BudsHUD, bars.GemsHUD, bars.BottomHUD])
             {
                 if (bars.IsOverPopup(bar))
-                    Collect(bar.Node, AroundWeight, found, bar: bar);
+                    Collect(bar.Node, AroundWeight, AroundWeight, found, bar: bar);
             }
         }
 
@@ -215,10 +225,12 @@ public sealed class BubblePlacement : BaseComponent
     }
 
     /// <summary>Every text and button face below the root that shows, except those of a lesson.</summary>
+    /// <param name="weight">What a text costs.</param>
+    /// <param name="buttonWeight">What a button costs; none where the player cannot reach the buttons meanwhile.</param>
     /// <param name="bar">The bar around a dialog that they are part of.</param>
     /// <param name="onlyLive">Leaves out the buttons that are greyed out.</param>
     private static void Collect(
-        Node root, float weight, List<Obstacle> found, bool withTexts = true, Canvas? bar = null, bool withButtons = true,
+        Node root, float weight, float? buttonWeight, List<Obstacle> found, bool withTexts = true, Canvas? bar = null,
         bool onlyLive = false)
     {
         foreach (var label in withTexts ? root.GetAllBelow<Label>() : [])
@@ -231,10 +243,12 @@ public sealed class BubblePlacement : BaseComponent
             }
         }
 
-        foreach (var face in withButtons ? root.GetAllBelow<ButtonFace>() : [])
+        if (buttonWeight is not { } buttons)
+            return;
+        foreach (var face in root.GetAllBelow<ButtonFace>())
         {
             if (!(onlyLive && face.IsDimmed) && Seen(face) is { } box)
-                found.Add(new Obstacle(box, weight, bar));
+                found.Add(new Obstacle(box, buttons, bar));
         }
     }
 
@@ -279,5 +293,6 @@ public sealed class BubblePlacement : BaseComponent
         return null;
     }
 
-    private readonly record struct Obstacle(Rect Box, float Weight, Canvas? Bar = null);
+    /// <summary>Something on the screen that the bubble had better not hide, and how much it matters.</summary>
+    internal readonly record struct Obstacle(Rect Box, float Weight, Canvas? Bar = null);
 }
