@@ -21,7 +21,7 @@ public sealed class BubblePlacement : BaseComponent
 
     // What a whole piece under the bubble costs; a piece partly under it costs its share. A button is tapped where it stands, so
     // a dialog's button counts as much as its title, and a button of the harbour as much as a dialog's text.
-    internal const float TargetWeight = 1000, TitleWeight = 100, ButtonWeight = 100, DialogWeight = 10, AroundWeight = 1;
+    private const float TargetWeight = 1000, TitleWeight = 100, ButtonWeight = 100, DialogWeight = 10, AroundWeight = 1;
 
     // The cream bubble with its tail, and a speaker beside it from feet to the top of a tall hat, in the bubble's own units.
     private static readonly Rect Bubble = Rect.Between(new Vector2(-119, -BubbleHalfHeight), new Vector2(214, BubbleHalfHeight));
@@ -121,7 +121,7 @@ public sealed class BubblePlacement : BaseComponent
 
     /// <summary>Of the heights from lowest to highest, the one that covers least, nearest the designed one.</summary>
     /// <param name="footprintAt">The screen boxes of the bubble and of its speaker at a height.</param>
-    internal static float Choose(
+    private static float Choose(
         float designed, float lowest, float highest, Func<float, (Rect Bubble, Rect Speaker)> footprintAt, List<Obstacle> obstacles)
     {
         var (bestY, bestCost) = (designed, Cost(footprintAt(designed), obstacles));
@@ -294,5 +294,5 @@ public sealed class BubblePlacement : BaseComponent
     }
 
     /// <summary>Something on the screen that the bubble had better not hide, and how much it matters.</summary>
-    internal readonly record struct Obstacle(Rect Box, float Weight, Canvas? Bar = null);
+    private readonly record struct Obstacle(Rect Box, float Weight, Canvas? Bar = null);
 }
