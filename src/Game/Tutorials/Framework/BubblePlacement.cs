@@ -71,8 +71,7 @@ public sealed class BubblePlacement : BaseComponent
         speaker = MeasureSpeaker() ?? TallSpeaker;
         float designed = ScreenY;
         var obstacles = Obstacles(popup, target, takesEveryTap: TakesEveryTap, isAlone: Step is null);
-        var (lowest, highest) = Range();
-        float chosen = Choose(designed, lowest, highest, FootprintAt, obstacles);
+        float chosen = Choose(designed, obstacles);
         Node.LocalY = designedY + (chosen - designed) / ScreenScale();
         LowerBarsUnder(obstacles);
     }
@@ -109,27 +108,20 @@ public sealed class BubblePlacement : BaseComponent
     private bool IsSettled(IPopup? popup) =>
         popup?.PopupGameObject.Get<ClipPlayer>() is not { IsPlaying: true } && Step is not { IsScrollingCamera: true };
 
-    /// <summary>The lowest and highest screen heights of the bubble's middle at which its words stay on screen.</summary>
-    private (float Lowest, float Highest) Range()
+    /// <summary>Of the heights where the bubble's words stay on screen, the one that covers least, nearest the designed one.</summary>
+    private float Choose(float designed, List<Obstacle> obstacles)
     {
         float words = (Node.Get<TutorialText>()?.StringLerper.TextLabel.Renderer.LocalBounds.Height ?? 2 * BubbleHalfHeight) / 2;
         float lowest = HasContinueHint
             ? (BubbleHalfHeight + SpeechLayout.HintReach) * ScreenScale() * Node.Scale.Y
             : MathF.Max(BubbleHalfHeight - MostUnderEdge, words + UnderWords) * ScreenScale() * Node.Scale.Y;
-        return (lowest, Screen.Height - BubbleHalfHeight);
-    }
-
-    /// <summary>Of the heights from lowest to highest, the one that covers least, nearest the designed one.</summary>
-    /// <param name="footprintAt">The screen boxes of the bubble and of its speaker at a height.</param>
-    private static float Choose(
-        float designed, float lowest, float highest, Func<float, (Rect Bubble, Rect Speaker)> footprintAt, List<Obstacle> obstacles)
-    {
-        var (bestY, bestCost) = (designed, Cost(footprintAt(designed), obstacles));
+        float highest = Screen.Height - BubbleHalfHeight;
+        var (bestY, bestCost) = (designed, Cost(designed, obstacles));
         if (bestCost == 0)
             return designed;
         for (float y = lowest; y <= highest; y += Stride)
         {
-            float cost = Cost(footprintAt(y), obstacles);
+            float cost = Cost(y, obstacles);
             if (cost < bestCost || (cost == bestCost && MathF.Abs(y - designed) < MathF.Abs(bestY - designed)))
                 (bestY, bestCost) = (y, cost);
         }
@@ -137,11 +129,12 @@ public sealed class BubblePlacement : BaseComponent
         return bestY;
     }
 
-    private static float Cost((Rect Bubble, Rect Speaker) footprint, List<Obstacle> obstacles)
+    private float Cost(float y, List<Obstacle> obstacles)
     {
+        var (bubble, figure) = FootprintAt(y);
         float cost = 0;
         foreach (var obstacle in obstacles)
-            cost += obstacle.Weight * MathF.Max(Share(obstacle.Box, footprint.Bubble), Share(obstacle.Box, footprint.Speaker));
+            cost += obstacle.Weight * MathF.Max(Share(obstacle.Box, bubble), Share(obstacle.Box, figure));
         return cost;
     }
 
@@ -293,6 +286,5 @@ public sealed class BubblePlacement : BaseComponent
         return null;
     }
 
-    /// <summary>Something on the screen that the bubble had better not hide, and how much it matters.</summary>
     private readonly record struct Obstacle(Rect Box, float Weight, Canvas? Bar = null);
 }
