@@ -20,7 +20,7 @@ public sealed class BubblePlacement : BaseComponent
     private const float HandRoom = 60;
 
     // What a whole piece under the bubble costs; a piece partly under it costs its share. A button is tapped where it stands, so
-    // a dialog's button counts as much as its title, and a button of the harbour as much as a dialog's text.
+    // a dialog's button counts as much as its title.
     private const float TargetWeight = 1000, TitleWeight = 100, ButtonWeight = 100, DialogWeight = 10, AroundWeight = 1;
 
     // The cream bubble with its tail, and a speaker beside it from feet to the top of a tall hat, in the bubble's own units.
@@ -195,14 +195,14 @@ public sealed class BubblePlacement : BaseComponent
         {
             // Over the harbour the bubble stands where the lesson's layout put it, over water, goals or signs that the lesson
             // dims; but a button that the player can use is tapped where it stands, unless the lesson takes every tap until it is
-            // read. A speaker without a lesson dims nothing, and keeps clear of every text too.
+            // read. A speaker without a lesson dims nothing, and keeps clear of every text as much as of every button.
             foreach (var root in Scenes.Roots)
-                Collect(root, AroundWeight, takesEveryTap ? null : DialogWeight, found, withTexts: isAlone, onlyLive: true);
+                Collect(root, DialogWeight, takesEveryTap ? null : DialogWeight, found, withTexts: isAlone, onlyLive: true);
 
             return found;
         }
 
-        Collect(popup.PopupGameObject, DialogWeight, ButtonWeight, found);
+        Collect(popup.PopupGameObject, DialogWeight, ButtonWeight, found, hasTitle: true);
         if (PopupController.Existing?.CloseButton is { } close)
             Collect(close, DialogWeight, ButtonWeight, found);
         if (HUDController.Existing is { } bars)
@@ -222,16 +222,17 @@ public sealed class BubblePlacement : BaseComponent
     /// <param name="buttonWeight">What a button costs; none where the player cannot reach the buttons meanwhile.</param>
     /// <param name="bar">The bar around a dialog that they are part of.</param>
     /// <param name="onlyLive">Leaves out the buttons that are greyed out.</param>
+    /// <param name="hasTitle">A dialog, whose title matters more than its other texts.</param>
     private static void Collect(
         Node root, float weight, float? buttonWeight, List<Obstacle> found, bool withTexts = true, Canvas? bar = null,
-        bool onlyLive = false)
+        bool onlyLive = false, bool hasTitle = false)
     {
         foreach (var label in withTexts ? root.GetAllBelow<Label>() : [])
         {
             if (label.Text.Length > 0 && label.Alpha > 0 && Seen(label) is { } box)
             {
                 // A dialog's title is set in the title's size, whatever its sheet key names it.
-                bool isTitle = weight == DialogWeight && label.FontSize >= Theme.TitleText;
+                bool isTitle = hasTitle && label.FontSize >= Theme.TitleText;
                 found.Add(new Obstacle(box, isTitle ? TitleWeight : weight, bar));
             }
         }
