@@ -173,8 +173,22 @@ public sealed class WordingTests
         Assert.All(["French", "German", "Spanish"], language => Assert.Equal("60\u202f%", In(language, () => Language.Percent(60))));
     }
 
+    // A date with the month first reads as another day outside English, and a rank of 10000 is hard to read ungrouped.
+    [Theory]
+    [InlineData("English", "01/04/27 09:30", "10,000")]
+    [InlineData("French", "04/01/27 09:30", "10\u202f000")]
+    [InlineData("Italian", "04/01/27 09:30", "10.000")]
+    [InlineData("German", "04.01.27 09:30", "10.000")]
+    [InlineData("Spanish", "04/01/27 09:30", "10.000")]
+    public void DatesAndLargeNumbersAreWrittenAsTheLanguageWritesThem(string language, string date, string rank)
+    {
+        using var game = GameDriver.Boot(Voyages.SkipTutorials);
+        Assert.Equal((date, rank, "26"),
+            In(language, () => (Language.DateAndTime(new DateTime(2027, 1, 4, 9, 30, 0)), Language.Whole(10_000), Language.Whole(26))));
+    }
+
     [Fact]
-    public void TheNoticeOfAMovedSaveHasATitleAndNamesTheSignInThatHoldsItNow()
+    public void TheNoticeOfAMovedSaveHasATitleAndSendsThePlayerToTheSettingsRowThatHoldsItNow()
     {
         using var game = GameDriver.Boot(state =>
         {
@@ -188,7 +202,7 @@ public sealed class WordingTests
         Assert.True(popup.IsVisible);
         Assert.NotEqual("", title);
         Assert.Equal(title, popup.TitleLabel.Text);
-        Assert.Contains(GooglePlayGamesManager.ServiceName, popup.MessageLabel.Text);
+        Assert.Contains(title, popup.MessageLabel.Text);
         Assert.DoesNotContain("{0}", popup.MessageLabel.Text);
     }
 
