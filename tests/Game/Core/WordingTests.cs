@@ -157,10 +157,10 @@ public sealed class WordingTests
         Assert.Equal(read, FrenchSpacing.Apply(written));
 
     [Fact]
-    public void GermanWritesTheHarboursRateAsTheBoatCardsDo()
+    public void EnglishAndGermanWriteTheHarboursRateAsTheBoatCardsDo()
     {
         using var game = GameDriver.Boot(Voyages.SkipTutorials);
-        Assert.Matches(@"^\d+ /sec$", In("English", () => RateOnTheHud(game)));
+        Assert.Matches(@"^\d+/sec$", In("English", () => RateOnTheHud(game)));
         Assert.Matches(@"^\d+/s$", In("German", () => RateOnTheHud(game)));
     }
 
