@@ -118,7 +118,7 @@ public sealed class WordingTests
             ("German", "missing boat cards", () => Language.LookupCount("boat-need-cards", 3, "", "").Replace("{target}", "Minnow"),
                 "Dir fehlen noch 3 Bootskarten für Minnow"),
             ("English", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
-                "Requires Level <color=green>1</color> Barnaby"),
+                "Requires Barnaby at Level <color=green>1</color>"),
             ("French", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
                 "Barnaby au niveau <color=green>1</color> requis"),
             ("Italian", "a captain's requirement", () => CaptainWords.Requirement((3, false, "Barnaby")),
