@@ -74,7 +74,17 @@ public static class Language
     public static string Percent(string number) =>
         SelectedLanguage is "French" or "German" or "Spanish" ? $"{number}\u202f%" : $"{number}%";
 
-    public static string Percent(double number) => Percent(number.ToString(CultureInfo.InvariantCulture));
+    public static string Percent(double number) => Percent(Decimal(number));
+
+    /// <summary>
+    /// A number with the decimal mark of the player's language: German writes "1,5" where the invariant form reads "1.5". The
+    /// text must be a plain number or a short form, never one with digits grouped. Without a player, as on the server, it stays as
+    /// it is.
+    /// </summary>
+    public static string Decimal(string invariant) =>
+        invariant.Contains('.') && Host.Provides<IPreferences>() && SelectedLanguage == "German" ? invariant.Replace('.', ',') : invariant;
+
+    public static string Decimal(double number) => Decimal(number.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>
     /// A currency's name inside a sentence. The sheets write every name as a label, in title case; French, Italian and Spanish

@@ -26,7 +26,7 @@ public static class NumberFormat
 
         var decimals = Reduce(ref value) == 0 ? 0 : Math.Clamp(precision, 0, Patterns.Length - 1);
         var text = value.ToString(Patterns[decimals], CultureInfo.InvariantCulture);
-        return text.EndsWith(".00", StringComparison.Ordinal) ? text[..^3] : text;
+        return Language.Decimal(text.EndsWith(".00", StringComparison.Ordinal) ? text[..^3] : text);
     }
 
     public static string SuffixOnly(double value) =>
@@ -41,10 +41,13 @@ public static class NumberFormat
     public static string SuffixColoredSized(double value, Color color, int size) =>
         SuffixColoredSized(value, ColorHelper.ColorToHex(color), size);
 
-    /// <summary>Reads the short form back. Text that starts with no digit is not a number; an unknown suffix counts for nothing.</summary>
+    /// <summary>
+    /// Reads the short form back, with either decimal mark. Text that starts with no digit is not a number; an unknown suffix counts
+    /// for nothing.
+    /// </summary>
     public static double Parse(string numberStr)
     {
-        var text = numberStr.Trim().Replace(" ", "").ToLowerInvariant();
+        var text = numberStr.Trim().Replace(" ", "").Replace(',', '.').ToLowerInvariant();
         if (text.Length == 0 || !char.IsAsciiDigit(text[0]))
             return double.NaN;
 

@@ -28,7 +28,7 @@ public static class CaptainWords
 
     public static string Rarity(RarityLevels rarity) => Language.Lookup($"{rarity}".ToLowerInvariant(), $"{rarity}");
 
-    /// <summary>A rarity that stands before the word "Captain", as on the details' banner, where German gives the adjective its ending.</summary>
+    /// <summary>A rarity that stands before the word "Captain", as on the details' banner: German gives the adjective its ending.</summary>
     public static string CaptainRarity(RarityLevels rarity) => Language.Lookup($"{rarity}-captain".ToLowerInvariant(), $"{rarity}");
 
     /// <summary>Green for a price that the player can pay, else red.</summary>
