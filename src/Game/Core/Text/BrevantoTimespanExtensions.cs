@@ -12,9 +12,9 @@ public static class BrevantoTimespanExtensions
     private static readonly Unit Minutes = new("m", "minute", "minutes", "Minute", "Minutes");
     private static readonly Unit Seconds = new("s", "second", "seconds", "Second", "Seconds");
 
-    /// <summary>"1d 2h 3m".</summary>
+    /// <summary>"1d 2h 3m", with the letters of the player's language where it has its own, as German has "1T" for a day.</summary>
     public static string ToReadableString(this TimeSpan t, int maxParts = 2) =>
-        Join(t, maxParts, static (count, unit) => $"{count}{unit.Letter}");
+        Join(t, maxParts, static (count, unit) => $"{count}{Language.Lookup(unit.Key + "-short", unit.Letter)}");
 
     /// <summary>"1 Day 2 Hours", in the player's language. A number never breaks away from its unit.</summary>
     public static string ToReadableStringLong(this TimeSpan t, int maxParts = 2) => Join(t, maxParts, static (count, unit) =>
@@ -44,7 +44,7 @@ public static class BrevantoTimespanExtensions
         }
 
         return parts.Count == 0 && t.Milliseconds > 0
-            ? (t.Milliseconds / 1000.0).ToString("F1", CultureInfo.InvariantCulture) + Seconds.Letter
+            ? Language.Decimal((t.Milliseconds / 1000.0).ToString("F1", CultureInfo.InvariantCulture)) + Seconds.Letter
             : string.Join(' ', parts);
     }
 
