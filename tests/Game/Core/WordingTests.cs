@@ -145,6 +145,8 @@ public sealed class WordingTests
             ("English", "a short amount", () => 31_500d.Readable(1), "31.5 K"),
             ("German", "a small gain", () => UpgradeText.Stat(573, 630.9), "573 <color=green>(+57,9)</color>"),
             ("German", "a multiplier with a fraction", () => Multiplier.Text(1.5), "1,5x"),
+            ("German", "a range of counts", () => Language.Range("2", "3"), "2\u20133"),
+            ("English", "a range of counts", () => Language.Range("384", "385", spaced: true), "384 - 385"),
             ("German", "a duration of days", () => TimeSpan.FromHours(38).ToReadableString(), "1T 14h"),
             ("English", "a duration of days", () => TimeSpan.FromHours(38).ToReadableString(), "1d 14h"),
             ("German", "a captain's rarity before the word for captain", () => CaptainWords.CaptainRarity(RarityLevels.Common), "Normaler"),

@@ -86,6 +86,14 @@ public static class Language
 
     public static string Decimal(double number) => Decimal(number.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>
+    /// A range of two counts, "2-3" or, spaced, "384 - 385": German sets an en dash between them and no spaces, "2–3". Without a
+    /// player it keeps the hyphen.
+    /// </summary>
+    public static string Range(string low, string high, bool spaced = false) =>
+        Host.Provides<IPreferences>() && SelectedLanguage == "German" ? $"{low}–{high}"
+        : spaced ? $"{low} - {high}" : $"{low}-{high}";
+
     /// <summary>A whole number with its thousands grouped as the language groups them: "10,000", in French "10 000", else "10.000".</summary>
     public static string Whole(long number) => number.ToString("#,0", new NumberFormatInfo
     {

@@ -10,9 +10,10 @@ public sealed class LeaderboardRewardRank : Component
 
     public void SetRewardRankSettings(EventLeaderboardsSetting range, int userRank)
     {
+        string ranks = Language.Range(Language.Whole(range.RankMin), Language.Whole(range.RankMax));
         RankLabel.Text = range.RankMin == range.RankMax
             ? $"{Language.Lookup("tournament-rank", "Rank")}  {Language.Whole(range.RankMax)}"
-            : $"{Language.Lookup("tournament-ranks", "Ranks")}  {Language.Whole(range.RankMin)}-{Language.Whole(range.RankMax)}";
+            : $"{Language.Lookup("tournament-ranks", "Ranks")}  {ranks}";
         Background.Color = range.RankMin <= userRank && userRank <= range.RankMax ? Tone.Go.Face : Theme.Slate;
         foreach (var reward in range.Rewards)
         {
