@@ -12,8 +12,6 @@ public static partial class Host
 
     public static void Clear() => Services.Clear();
 
-    public static bool Provides<T>() where T : class => Services.ContainsKey(typeof(T));
-
     private static T Get<T>() where T : class => Services.TryGetValue(typeof(T), out var service)
         ? (T)service
         : throw new InvalidOperationException($"No {typeof(T).Name} has been provided.");

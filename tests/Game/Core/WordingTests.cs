@@ -121,6 +121,16 @@ public sealed class WordingTests
                 "Requires Level <color=green>1</color> Barnaby"),
             ("French", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
                 "Barnaby au niveau <color=green>1</color> requis"),
+            ("French", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1j 15h 59min"),
+            ("English", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1d 15h 59m"),
+            ("French", "a short amount", () => 1.1e9.Readable(1), "1,1 B"),
+            ("French", "a crate's cards when its legendary is a chance",
+                () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280 à 281"),
+            ("English", "a crate's cards when its legendary is a chance",
+                () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280 - 281"),
+            ("English", "a short amount", () => 1.1e9.Readable(1), "1.1 B"),
+            ("French", "a share with a decimal", () => Language.Percent(2.5), "2,5\u202f%"),
+            ("French", "a gain below a hundred", () => UpgradeText.Stat(1000, 1040), "1000 <color=green>(+40,0)</color>"),
             ("Italian", "a captain's requirement", () => CaptainWords.Requirement((3, false, "Barnaby")),
                 "Serve Barnaby al livello <color=red>3</color>"),
             ("German", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
@@ -142,13 +152,11 @@ public sealed class WordingTests
             ("Italian", "a chest's count of boosts", () => PopupChestDropItemUI.Boosts(2, RarityLevels.Rare), "2 bonus rari"),
             ("English", "a chest's count of boosts", () => PopupChestDropItemUI.Boosts(2, RarityLevels.Rare), "2 Rare Boost"),
             ("German", "a short amount", () => 31_500d.Readable(1), "31,5 K"),
-            ("English", "a short amount", () => 31_500d.Readable(1), "31.5 K"),
             ("German", "a small gain", () => UpgradeText.Stat(573, 630.9), "573 <color=green>(+57,9)</color>"),
             ("German", "a multiplier with a fraction", () => Multiplier.Text(1.5), "1,5x"),
-            ("German", "a range of counts", () => Language.Range("2", "3"), "2\u20133"),
-            ("English", "a range of counts", () => Language.Range("384", "385", spaced: true), "384 - 385"),
-            ("German", "a duration of days", () => TimeSpan.FromHours(38).ToReadableString(), "1T 14h"),
-            ("English", "a duration of days", () => TimeSpan.FromHours(38).ToReadableString(), "1d 14h"),
+            ("German", "a crate's cards when its legendary is a chance",
+                () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280\u2013281"),
+            ("German", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1T 15h 59m"),
             ("German", "a captain's rarity before the word for captain", () => CaptainWords.CaptainRarity(RarityLevels.Common), "Normaler"),
             ("English", "a captain's rarity before the word for captain", () => CaptainWords.CaptainRarity(RarityLevels.Epic), "Epic"),
         ];
@@ -161,6 +169,7 @@ public sealed class WordingTests
     [InlineData("Prêt ? Touche-le !", "Prêt\u202f? Touche-le\u202f!")]
     [InlineData("Astuce : maintiens ; et voilà", "Astuce\u00a0: maintiens\u202f; et voilà")]
     [InlineData("Quoi ?!", "Quoi\u202f?!")]
+    [InlineData("sous « Jeux » ici", "sous «\u00a0Jeux\u00a0» ici")]
     [InlineData("Reste 158:59:59 sur https://example.org/a?b", "Reste 158:59:59 sur https://example.org/a?b")]
     [InlineData("Déjà\u202f! Une autre machine\u00a0? Oui\u202f:", "Déjà\u202f! Une autre machine\u202f? Oui\u00a0:")]
     public void FrenchSetsItsSpaceThatNeverBreaksBeforeTheTallSigns(string written, string read) =>

@@ -17,7 +17,21 @@ public static class NumberFormat
 
     private static readonly string[] Patterns = ["0", .. Enumerable.Range(1, 15).Select(decimals => "." + new string('0', decimals))];
 
-    public static string PrefixValue(double value, int precision = 2)
+    public static string PrefixValue(double value, int precision = 2) => WithDecimalSign(InvariantPrefix(value, precision));
+
+    /// <summary>
+    /// A number written with a decimal point, as the player's language writes it: French has a comma there ("1,5 M"). Only the
+    /// sheets say which sign a language uses.
+    /// </summary>
+    public static string WithDecimalSign(string number)
+    {
+        if (!number.Contains('.', StringComparison.Ordinal))
+            return number;
+        string sign = Language.Lookup("decimal-sign", ".");
+        return sign == "." ? number : number.Replace(".", sign, StringComparison.Ordinal);
+    }
+
+    private static string InvariantPrefix(double value, int precision)
     {
         if (value <= 0.99)
             return "0";
@@ -26,7 +40,7 @@ public static class NumberFormat
 
         var decimals = Reduce(ref value) == 0 ? 0 : Math.Clamp(precision, 0, Patterns.Length - 1);
         var text = value.ToString(Patterns[decimals], CultureInfo.InvariantCulture);
-        return Language.Decimal(text.EndsWith(".00", StringComparison.Ordinal) ? text[..^3] : text);
+        return text.EndsWith(".00", StringComparison.Ordinal) ? text[..^3] : text;
     }
 
     public static string SuffixOnly(double value) =>
@@ -42,8 +56,8 @@ public static class NumberFormat
         SuffixColoredSized(value, ColorHelper.ColorToHex(color), size);
 
     /// <summary>
-    /// Reads the short form back, with either decimal mark. Text that starts with no digit is not a number; an unknown suffix counts
-    /// for nothing.
+    /// Reads the short form back, with a decimal point or comma. Text that starts with no digit is not a number; an unknown suffix
+    /// counts for nothing.
     /// </summary>
     public static double Parse(string numberStr)
     {

@@ -65,7 +65,7 @@ public sealed class PopupChestInfo : BasePopup<PopupChestInfo>
 
         var range = entry.QuantityMin == entry.QuantityMax
             ? $"{entry.QuantityMax}"
-            : Language.Range($"{entry.QuantityMin}", $"{entry.QuantityMax}", spaced: true);
+            : Language.Range("card-count-range", "{from} - {to}", $"{entry.QuantityMin}", $"{entry.QuantityMax}");
         return (Art.Get("Icon-Gem"), $"{range} {Language.InText(Language.Lookup("gems", "Gems"))}");
     }
 
