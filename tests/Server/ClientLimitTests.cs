@@ -4,6 +4,7 @@ using System.Net.Http.Json;
 using System.Net.Sockets;
 using System.Text.Json.Nodes;
 using Harborline.Server.Limits;
+using Microsoft.AspNetCore.Http;
 using Harborline.Server.Tests.Support;
 
 namespace Harborline.Server.Tests;
@@ -125,6 +126,19 @@ public sealed class ClientLimitTests : ServerTest
         Assert.StartsWith("3 accounts, 3 cloud copies,", Operate("status").Output);
 
         static string Large(Player player) => player.Document(5, $$""","pad":"{{new string('x', 30_000)}}","cb":1""");
+    }
+
+    /// <summary>A call that comes back exactly as late as its refusal said is past the wait, wherever the wait falls between whole seconds.</summary>
+    [Theory]
+    [InlineData(0.2, "1")]
+    [InlineData(1.0, "1")]
+    [InlineData(1.001, "2")]
+    [InlineData(3_599.4, "3600")]
+    public async Task A_refusal_never_names_a_wait_shorter_than_its_own(double wait, string named)
+    {
+        var http = new DefaultHttpContext { Response = { Body = new MemoryStream() } };
+        await TooManyRequestsException.WriteAsync(http, "Too many calls.", TimeSpan.FromSeconds(wait));
+        Assert.Equal((429, named), (http.Response.StatusCode, http.Response.Headers.RetryAfter.ToString()));
     }
 
     private static async Task<HttpStatusCode> StartSession(Player player)

@@ -17,10 +17,10 @@ public sealed record HttpReply
     public string? LastModified { get; init; }
     public string? ContentEncoding { get; init; }
 
-    /// <summary>The wait for a server that refused for now without saying for how long.</summary>
-    public static readonly TimeSpan DefaultRetryAfter = TimeSpan.FromSeconds(5);
-
-    /// <summary>How long a server that is refusing for now asked the caller to wait, when it said.</summary>
+    /// <summary>
+    /// How long a server that is refusing for now asked the caller to wait: null when it did not say, zero or less when what it
+    /// said is no wait that lies ahead (a past date, or no number or date at all). <see cref="ServerWait"/> makes the wait of it.
+    /// </summary>
     public TimeSpan? RetryAfter { get; init; }
 
     public bool IsSuccess => Error == null;

@@ -14,6 +14,12 @@ public interface IHttp
 
     /// <summary>Whether a server has asked this game to wait, so that requests are waiting their turn.</summary>
     bool IsHeldBack => false;
+
+    /// <summary>The wait of the server that holds this game back longest, while one does.</summary>
+    ServerHold? Hold => null;
+
+    /// <summary>Ends every wait for a busy server at once: what was held back goes now.</summary>
+    void TryNow() { }
 }
 
 /// <summary>A request in flight.</summary>

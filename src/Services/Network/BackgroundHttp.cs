@@ -13,7 +13,18 @@ public sealed class BackgroundHttp(string fileStoreUrl, bool isPaced = false) : 
     private readonly ServerTurns turns = new(TimeProvider.System, isPaced);
     private readonly List<Task> posts = [];
 
+    /// <summary>Cancelled when the player asks to try again now, which cuts every wait for a busy server short.</summary>
+    private CancellationTokenSource tryingNow = new();
+
     public bool IsHeldBack => turns.IsHeldBack;
+
+    public ServerHold? Hold => turns.Hold;
+
+    public void TryNow()
+    {
+        turns.TryNow();
+        Interlocked.Exchange(ref tryingNow, new CancellationTokenSource()).Cancel();
+    }
 
     public IHttpTransfer Send(HttpCall call)
     {
@@ -48,7 +59,7 @@ public sealed class BackgroundHttp(string fileStoreUrl, bool isPaced = false) : 
                 if (turn > TimeSpan.Zero)
                 {
                     onWaiting?.Invoke(true);
-                    await Task.Delay(turn, abort).ConfigureAwait(false);
+                    await WaitTurnAsync(turn, abort).ConfigureAwait(false);
                 }
 
                 onWaiting?.Invoke(false);
@@ -57,13 +68,21 @@ public sealed class BackgroundHttp(string fileStoreUrl, bool isPaced = false) : 
                     return reply;
 
                 onWaiting?.Invoke(true);
-                await Task.Delay(wait + TimeSpan.FromMilliseconds(Random.Shared.Next(SpreadMilliseconds)), abort).ConfigureAwait(false);
+                await WaitTurnAsync(wait + TimeSpan.FromMilliseconds(Random.Shared.Next(SpreadMilliseconds)), abort).ConfigureAwait(false);
             }
         }
         catch (OperationCanceledException)
         {
             return HttpReply.Failure("Request aborted");
         }
+    }
+
+    /// <summary>Sits out a busy server's wait, unless the player asks to try again first.</summary>
+    private async Task WaitTurnAsync(TimeSpan wait, CancellationToken abort)
+    {
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(abort, Volatile.Read(ref tryingNow).Token);
+        await Task.Delay(wait, either.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        abort.ThrowIfCancellationRequested();
     }
 
     private sealed class Transfer : IHttpTransfer

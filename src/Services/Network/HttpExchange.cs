@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Http.Headers;
 
@@ -35,7 +36,7 @@ internal sealed class HttpExchange(string fileStoreUrl) : IDisposable
                 Error = status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null,
                 LastModified = RawHeader(response, "Last-Modified"),
                 ContentEncoding = RawHeader(response, "Content-Encoding"),
-                RetryAfter = RetryAfterOf(response),
+                RetryAfter = RetryAfterOf(response, DateTimeOffset.UtcNow),
                 Body = await ReadBodyAsync(response.Content, onProgress, deadline.Token).ConfigureAwait(false),
             };
         }
@@ -70,12 +71,22 @@ internal sealed class HttpExchange(string fileStoreUrl) : IDisposable
     private static string? RawHeader(HttpResponseMessage response, string name) =>
         response.Content.Headers.NonValidated.TryGetValues(name, out var values) ? values.ToString() : null;
 
-    private static TimeSpan? RetryAfterOf(HttpResponseMessage response) => response.Headers.RetryAfter switch
+    /// <summary>
+    /// The wait that the server named, in seconds or as a date; zero where it named something that is neither, so that the
+    /// caller can tell a garbled wait from none.
+    /// </summary>
+    private static TimeSpan? RetryAfterOf(HttpResponseMessage response, DateTimeOffset now)
     {
-        { Delta: { } delta } => delta,
-        { Date: { } date } => date - DateTimeOffset.UtcNow,
-        _ => null,
-    };
+        if (!response.Headers.NonValidated.TryGetValues("Retry-After", out var values))
+            return null;
+
+        var text = values.ToString().Trim();
+        if (long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var seconds))
+            return seconds < (long)TimeSpan.MaxValue.TotalSeconds ? TimeSpan.FromSeconds(seconds) : TimeSpan.MaxValue;
+        if (DateTimeOffset.TryParseExact(text, "r", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date))
+            return date > now ? date - now : TimeSpan.Zero;
+        return TimeSpan.Zero;
+    }
 
     private static async Task<byte[]> ReadBodyAsync(HttpContent content, Action<float>? onProgress, CancellationToken cancel)
     {

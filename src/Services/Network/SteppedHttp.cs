@@ -9,9 +9,21 @@ public sealed class SteppedHttp(string fileStoreUrl, TimeProvider time, NetworkC
 {
     private readonly HttpExchange exchange = new(fileStoreUrl);
     private readonly ServerTurns turns = new(time, isPaced);
-    private readonly List<(DateTimeOffset Due, Action Run)> waiting = [];
+    private readonly List<(DateTimeOffset Due, Action Run, bool IsTurn)> waiting = [];
 
     public bool IsHeldBack => turns.IsHeldBack;
+
+    public ServerHold? Hold => turns.Hold;
+
+    public void TryNow()
+    {
+        turns.TryNow();
+        for (var index = 0; index < waiting.Count; index++)
+        {
+            if (waiting[index].IsTurn)
+                waiting[index] = waiting[index] with { Due = DateTimeOffset.MinValue };
+        }
+    }
 
     public IHttpTransfer Send(HttpCall call)
     {
@@ -20,7 +32,7 @@ public sealed class SteppedHttp(string fileStoreUrl, TimeProvider time, NetworkC
         return transfer;
     }
 
-    public void StartWorker(string url, Action work) => Enqueue(conditions.DelayOf(url), work);
+    public void StartWorker(string url, Action work) => Enqueue(conditions.DelayOf(url), isTurn: false, work);
 
     public HttpReply Fetch(HttpCall call) => conditions.Intercept(call) ?? conditions.Deliver(call, exchange.Run(call));
 
@@ -29,7 +41,7 @@ public sealed class SteppedHttp(string fileStoreUrl, TimeProvider time, NetworkC
     {
         for (var index = 0; index < waiting.Count;)
         {
-            var (due, run) = waiting[index];
+            var (due, run, _) = waiting[index];
             if (due > time.GetUtcNow())
             {
                 index++;
@@ -57,26 +69,26 @@ public sealed class SteppedHttp(string fileStoreUrl, TimeProvider time, NetworkC
         var timeout = TimeSpan.FromSeconds(call.TimeoutSeconds);
         if (delay > timeout)
         {
-            Enqueue(turn + timeout, () => transfer.Reply ??= HttpExchange.TimedOut);
+            Enqueue(turn + timeout, isTurn: false, () => transfer.Reply ??= HttpExchange.TimedOut);
             return;
         }
 
-        Enqueue(turn + delay, () =>
+        Enqueue(turn + delay, isTurn: turn > TimeSpan.Zero, () =>
         {
             if (transfer.Reply != null)
                 return;
 
             var reply = Fetch(call);
             if (address != null && turns.Refused(address, reply) is { } wait)
-                Enqueue(wait, () => Attempt(call, transfer, address));
+                Enqueue(wait, isTurn: true, () => Attempt(call, transfer, address));
             else
                 transfer.Reply = reply;
             transfer.IsWaitingTurn = transfer.Reply == null;
         });
     }
 
-    private void Enqueue(TimeSpan delay, Action run) =>
-        waiting.Add((delay > TimeSpan.Zero ? time.GetUtcNow() + delay : DateTimeOffset.MinValue, run));
+    private void Enqueue(TimeSpan delay, bool isTurn, Action run) =>
+        waiting.Add((delay > TimeSpan.Zero ? time.GetUtcNow() + delay : DateTimeOffset.MinValue, run, isTurn));
 
     private sealed class Transfer : IHttpTransfer
     {

@@ -47,9 +47,9 @@ public sealed class OutboxTests : IDisposable
     }
 
     [Theory]
-    [InlineData(30, 30)]
-    [InlineData(3600, Outbox.LongestRetryWait)]
-    [InlineData(0, Outbox.DefaultRetryWait)]
+    [InlineData(20, 20)]
+    [InlineData(3600, 30)]
+    [InlineData(0, 5)]
     public void ACallThatTheServerTurnsAwayGoesAgainUnderItsIdOnceItMayAndIsPaidOnce(int retryAfter, double expectedWait)
     {
         int gems = game.State.Gems;

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Microsoft.Extensions.Time.Testing;
 using Harborline.Server;
 using Harborline.Services.Network;
@@ -52,9 +54,9 @@ public sealed class NetworkTests
         Assert.Equal((start, false), (turns.Take(server), turns.IsHeldBack));
 
         Assert.Equal(TimeSpan.FromSeconds(2), turns.Refused(server, TooMany(2)));
-        Assert.Equal(HttpReply.DefaultRetryAfter, turns.Refused(server, TooMany(null)));
-        Assert.Equal((start + HttpReply.DefaultRetryAfter, start, true), (turns.Take(server), turns.Take(other), turns.IsHeldBack));
-        time.Advance(HttpReply.DefaultRetryAfter);
+        Assert.Equal(ServerWait.Default, turns.Refused(server, TooMany(null)));
+        Assert.Equal((start + ServerWait.Default, start, true), (turns.Take(server), turns.Take(other), turns.IsHeldBack));
+        time.Advance(ServerWait.Default);
         Assert.Equal((time.GetUtcNow(), false), (turns.Take(server), turns.IsHeldBack));
 
         var paced = new ServerTurns(time, isPaced: true);
@@ -100,9 +102,143 @@ public sealed class NetworkTests
         Assert.Equal("Request timeout", Await(http.Send(HttpCall.Get("a", timeoutSeconds: 1))).Error);
     }
 
+    /// <summary>A server's wait is read in seconds or as a date; what is neither, or not ahead, is told from a wait that it left out.</summary>
+    [Fact]
+    public async Task TheWaitOfARefusalIsReadAsTheServerWroteIt()
+    {
+        var ahead = DateTimeOffset.UtcNow.AddMinutes(10);
+        (string? Header, double? Seconds)[] cases =
+        [
+            ("7", 7),
+            ("86400", 86_400),
+            ("99999999999", 99_999_999_999),
+            (ahead.ToString("r", CultureInfo.InvariantCulture), 600),
+            ("Thu, 01 Jan 2015 00:00:00 GMT", 0),
+            ("soon", 0),
+            ("-5", 0),
+            (null, null),
+        ];
+        foreach (var (header, seconds) in cases)
+        {
+            using var server = new CannedServer(_ => header is null ? "" : $"Retry-After: {header}\r\n");
+            using var exchange = new HttpExchange(server.Address);
+            var reply = await exchange.RunAsync(HttpCall.Get("a.json"));
+            Assert.True(reply.IsTooMany, header);
+            Assert.Equal(seconds.HasValue, reply.RetryAfter.HasValue);
+            Assert.Equal(seconds ?? 0, reply.RetryAfter?.TotalSeconds ?? 0, tolerance: 2);
+        }
+    }
+
+    /// <summary>While a server holds the game back, it tells for how long; asking to try now sends what waited at once.</summary>
+    [Fact]
+    public void TryingNowCutsABusyServersWaitShort()
+    {
+        using var server = new CannedServer(call => call == 0 ? "Retry-After: 20\r\n" : null);
+        using var http = new BackgroundHttp(server.Address);
+        var transfer = http.Send(HttpCall.Get("a.json"));
+        Assert.True(SpinWait.SpinUntil(() => transfer.IsWaitingTurn, Patience));
+        var hold = Assert.IsType<ServerHold>(http.Hold);
+        Assert.InRange(hold.SecondsLeft, 19, 20);
+        Assert.False(hold.OffersChoice);
+
+        var asked = DateTimeOffset.UtcNow;
+        http.TryNow();
+        Assert.True(SpinWait.SpinUntil(() => transfer.IsDone, TimeSpan.FromSeconds(5)));
+        Assert.Equal(200, transfer.Reply?.Status);
+        Assert.InRange((server.Arrivals[1] - asked).TotalSeconds, 0, 2);
+        Assert.Null(http.Hold);
+    }
+
+    /// <summary>Games that a server turned away together come back spread out, not together.</summary>
+    [Fact]
+    public async Task GamesTurnedAwayTogetherComeBackApart()
+    {
+        const int Games = 10;
+        using var server = new CannedServer(call => call < Games ? "Retry-After: 1\r\n" : null);
+        var games = Enumerable.Range(0, Games).Select(_ => new BackgroundHttp(server.Address)).ToList();
+        var replies = await Task.WhenAll(games.Select(http => ((Task<HttpReply>)Task.Run(() => http.Fetch(HttpCall.Get("a.json"))))));
+        games.ForEach(http => http.Dispose());
+
+        Assert.All(replies, reply => Assert.Equal(200, reply.Status));
+        var back = server.Arrivals.Skip(Games).ToList();
+        Assert.Equal(Games, back.Count);
+        Assert.InRange((back.Max() - back.Min()).TotalMilliseconds, 150, 1_000);
+    }
+
     private static HttpReply Await(IHttpTransfer transfer)
     {
         SpinWait.SpinUntil(() => transfer.IsDone, Patience);
         return Assert.IsType<HttpReply>(transfer.Reply);
+    }
+
+    /// <summary>
+    /// Answers every request on a loopback port: 429 with the header lines that it is given for that call, or 200 where it is
+    /// given none; and notes when each request came.
+    /// </summary>
+    private sealed class CannedServer : IDisposable
+    {
+        private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        private readonly Func<int, string?> refusalOf;
+        private readonly List<DateTimeOffset> arrivals = [];
+
+        public CannedServer(Func<int, string?> refusalOf)
+        {
+            this.refusalOf = refusalOf;
+            listener.Start();
+            _ = Task.Run(ServeAsync);
+        }
+
+        public string Address => $"http://{listener.LocalEndpoint}";
+
+        public List<DateTimeOffset> Arrivals
+        {
+            get
+            {
+                lock (arrivals)
+                    return [.. arrivals];
+            }
+        }
+
+        public void Dispose() => listener.Dispose();
+
+        private async Task ServeAsync()
+        {
+            while (true)
+            {
+                TcpClient client;
+                try
+                {
+                    client = await listener.AcceptTcpClientAsync();
+                }
+                catch (Exception error) when (error is SocketException or ObjectDisposedException)
+                {
+                    return;
+                }
+
+                _ = Task.Run(() => AnswerAsync(client));
+            }
+        }
+
+        private async Task AnswerAsync(TcpClient client)
+        {
+            using var _ = client;
+            var stream = client.GetStream();
+            var asked = new StringBuilder();
+            var buffer = new byte[1024];
+            while (!asked.ToString().Contains("\r\n\r\n", StringComparison.Ordinal) && await stream.ReadAsync(buffer) is > 0 and var count)
+                asked.Append(Encoding.ASCII.GetString(buffer, 0, count));
+
+            int call;
+            lock (arrivals)
+            {
+                call = arrivals.Count;
+                arrivals.Add(DateTimeOffset.UtcNow);
+            }
+
+            var answer = refusalOf(call) is { } lines
+                ? $"HTTP/1.1 429 Too Many Requests\r\n{lines}Content-Length: 0\r\nConnection: close\r\n\r\n"
+                : "HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\n{}";
+            await stream.WriteAsync(Encoding.ASCII.GetBytes(answer));
+        }
     }
 }

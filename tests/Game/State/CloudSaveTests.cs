@@ -140,8 +140,47 @@ public sealed class CloudSaveTests : IDisposable
     [Fact]
     public void ACopyThatTheServerTurnsAwayForTheDayWaitsOutTheDayWhileTheGameSavesOnTheMachine()
     {
-        const float interval = 5;
         const int day = 300;
+        var uploads = RefuseUploads(day, interval: 5);
+
+        Upload();
+        long savedAt = GameJson.Parse<GameState>(GameStateSaveManager.StoredDocument).SavedTimestamp;
+        game.Wait(day - 10);
+        Assert.Equal(1, uploads());
+        Assert.True(Saves.IsCloudSaveRefused);
+        Assert.InRange(GameJson.Parse<GameState>(GameStateSaveManager.StoredDocument).SavedTimestamp, savedAt + day - 30, savedAt + day);
+
+        game.Network.Heal();
+        game.Wait(12);
+        Assert.Equal(2, uploads());
+        Assert.False(Saves.IsCloudSaveRefused);
+    }
+
+    /// <summary>
+    /// A refusal holds back every cloud save until it is over, even the one that connecting the sign-in asks for; and the save that
+    /// it held back goes as soon as it is over, however long the interval until the next one.
+    /// </summary>
+    [Fact]
+    public void ARefusedCopyWaitsOutTheRefusalEvenOnConnectAndGoesTheMomentItIsOver()
+    {
+        const int refusal = 60;
+        var uploads = RefuseUploads(refusal, interval: 10 * refusal);
+
+        Upload();
+        GooglePlayGamesManager.Login();
+        game.Wait(refusal - 5);
+        Assert.Equal(1, uploads());
+        Assert.NotEmpty(GooglePlayGamesManager.UserId ?? "");
+
+        game.Network.Heal();
+        game.Wait(7);
+        Assert.Equal(2, uploads());
+        Assert.False(Saves.IsCloudSaveRefused);
+    }
+
+    /// <summary>Has the server turn cloud saves away for a wait longer than a request sits out, and counts the uploads.</summary>
+    private Func<int> RefuseUploads(int seconds, float interval)
+    {
         GameSettingsManager.Instance.Defaults.CloudSaveWiFiInterval = interval;
         int uploads = 0;
         game.Network.Requested += call => uploads += call.Url.EndsWith("data/save") ? 1 : 0;
@@ -149,20 +188,9 @@ public sealed class CloudSaveTests : IDisposable
         {
             Status = 429,
             Error = "HTTP 429 Too Many Requests",
-            RetryAfter = TimeSpan.FromSeconds(day),
+            RetryAfter = TimeSpan.FromSeconds(seconds),
         });
-
-        Upload();
-        long savedAt = GameJson.Parse<GameState>(GameStateSaveManager.StoredDocument).SavedTimestamp;
-        game.Wait(day - 10);
-        Assert.Equal(1, uploads);
-        Assert.True(Saves.IsCloudSaveRefused);
-        Assert.InRange(GameJson.Parse<GameState>(GameStateSaveManager.StoredDocument).SavedTimestamp, savedAt + day - 30, savedAt + day);
-
-        game.Network.Heal();
-        game.Wait(12);
-        Assert.Equal(2, uploads);
-        Assert.False(Saves.IsCloudSaveRefused);
+        return () => uploads;
     }
 
     private void Upload()

@@ -42,38 +42,6 @@ public sealed class BootJourneys
         Assert.Equal(1, game.Desktop.SoundsPlayed[SoundManager.AmbientMusic]);
     }
 
-    /// <summary>
-    /// A server that turns the start away is waited for, whether its wait is one that a request sits out by itself or a longer one
-    /// that the boot waits for: the loading screen says so meanwhile, and the harbour opens by itself once the server lets it in.
-    /// </summary>
-    [Theory]
-    [InlineData(2)]
-    [InlineData(600)]
-    public void ABusyServerHoldsTheStartUpWithoutAnError(int retryAfter)
-    {
-        using var game = GameDriver.Launch();
-        game.Network.Answer(TimeCall, new HttpReply
-        {
-            Status = 429,
-            Error = "HTTP 429 Too Many Requests",
-            RetryAfter = TimeSpan.FromSeconds(retryAfter),
-        });
-        int refusals = 0;
-        game.Network.Requested += call => refusals += call.Url.Contains(TimeCall) ? 1 : 0;
-
-        // Longer than the sync's own time-out, which counts only from the moment that the server takes the request in.
-        int waited = TimeManager.SyncTimeoutSeconds + 10;
-        game.Wait(waited);
-        Assert.Equal(PreloaderScene.BusyMessage, PreloaderScene.Instance.ProgressText.Text);
-        Assert.False(game.Sees("boot-retry"));
-        Assert.InRange(refusals, 1, (waited / retryAfter) + 1);
-
-        game.Network.Heal();
-        game.WaitUntil(() => GameScene.Existing != null, retryAfter + 30);
-        Assert.Empty(BootErrors(game));
-        Assert.Equal(game.Time.GetUtcNow().ToUnixTimeSeconds(), TimeManager.Time);
-    }
-
     [Fact]
     public void RetryIsNotHeldUpByTheDownloadsOfTheBootThatFailed()
     {

@@ -1,6 +1,6 @@
 namespace Harborline.Playtest.Gallery;
 
-/// <summary>The loading screen, and what the player sees when the connection or the save fails.</summary>
+/// <summary>The loading screen, and what the player sees when the server is busy, or the connection or the save fails.</summary>
 sealed class BootPage : IGalleryPage
 {
     public void Shoot(Studio studio)
@@ -19,6 +19,11 @@ sealed class BootPage : IGalleryPage
         game.Network.Answer("session/time", new HttpReply { Status = 429, Error = "HTTP 429 Too Many Requests", RetryAfter = TimeSpan.FromSeconds(30) });
         game.Wait(0.5);
         studio.Shot("boot-busy");
+
+        game.Relaunch();
+        game.Network.Answer("players/", new HttpReply { Status = 429, Error = "HTTP 429 Too Many Requests", RetryAfter = TimeSpan.FromHours(1) });
+        game.WaitFor("boot-retry");
+        studio.Shot("boot-busy-choice");
 
         game.Relaunch();
         game.Network.IsCut = true;

@@ -19,7 +19,7 @@ public sealed class ApiResponse
         {
             Error = request == null ? ApiError.Unknown : request.WasError ? ApiError.WwwError : ApiError.Timeout;
             if (request?.Reply is { IsTooMany: true } refusal)
-                RetryAfter = refusal.RetryAfter ?? TimeSpan.Zero;
+                (IsRefused, RetryAfter) = (true, refusal.RetryAfter);
             return;
         }
 
@@ -50,10 +50,12 @@ public sealed class ApiResponse
     public bool Success => data != null;
 
     /// <summary>
-    /// Set when the server turned the caller away for longer than a request waits by itself, as it does a day's cloud saves beyond
-    /// the address's share: the wait that it asked for, or zero when it named none. Nothing was carried out, so the same call may
-    /// go again once the wait is over.
+    /// Whether the server turned the caller away for longer than a request waits by itself, as it does a day's cloud saves beyond
+    /// the address's share. Nothing was carried out, so the same call may go again once the wait is over.
     /// </summary>
+    public bool IsRefused { get; }
+
+    /// <summary>The wait that a refusal named, as <see cref="HttpReply.RetryAfter"/> gives it; <see cref="ServerWait"/> makes the wait of it.</summary>
     public TimeSpan? RetryAfter { get; }
 
     public ApiError Error { get; }

@@ -8,12 +8,6 @@ namespace Harborline.Game.Core.Api;
 /// </summary>
 public sealed class Outbox : BaseGameManager<Outbox>
 {
-    /// <summary>The longest that a call waits for a server that turned it away, whatever the server asked for.</summary>
-    public const double LongestRetryWait = 120;
-
-    /// <summary>The wait for a server that turned a call away without saying for how long.</summary>
-    public const double DefaultRetryWait = 5;
-
     private readonly List<OnceCallKind> kinds = [];
 
     /// <summary>Calls whose new id has not reached the disk yet. They do not leave until a save has worked.</summary>
@@ -115,11 +109,10 @@ public sealed class Outbox : BaseGameManager<Outbox>
     {
         inFlight.Remove(id);
         string subject = kind.SubjectOf(purpose);
-        if (response.RetryAfter is { } wait)
+        if (response.IsRefused)
         {
             // Turned away before anything was done: the same call goes again once the server is ready for it.
-            double seconds = wait > TimeSpan.Zero ? wait.TotalSeconds : DefaultRetryWait;
-            held[purpose] = Clock.RealTime + Math.Min(seconds, LongestRetryWait);
+            held[purpose] = Clock.RealTime + ServerWait.Of(response.RetryAfter).TotalSeconds;
             return;
         }
 

@@ -12,6 +12,9 @@ public abstract class BaseLoader : BaseComponent
     /// <summary>The status line while the step runs.</summary>
     public abstract string Message { get; }
 
+    /// <summary>The wait of a busy server that holds this step back, beyond what the HTTP layer waits out by itself.</summary>
+    public virtual ServerHold? Hold => null;
+
     public bool IsCompleted { get; private set; }
 
     /// <summary>A step clears this while it is only waiting for managers.</summary>

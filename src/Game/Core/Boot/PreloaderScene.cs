@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Harborline.Game.Core.Boot;
 
 /// <summary>The loading screen: it runs the steps of the boot one after another, and shows how far they are or why they failed.</summary>
@@ -26,8 +28,17 @@ public sealed class PreloaderScene : Singleton<PreloaderScene>
     /// <summary>How many steps have finished, which is also the index of the one that runs.</summary>
     public int CompletedLoaders { get; private set; }
 
-    /// <summary>The status line while a busy server keeps the start waiting.</summary>
-    public static string BusyMessage => Language.Lookup("boot-busy", "The harbour is busy. We're waiting our turn.");
+    /// <summary>The status line while a busy server keeps the start waiting, with the whole seconds until the next try.</summary>
+    public static string BusyMessage(int seconds) =>
+        Language.Lookup("boot-busy", "The harbour is busy. We'll try again in {seconds} s.")
+            .Replace("{seconds}", seconds.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+
+    /// <summary>The wait of a busy server that holds the start back, while one does.</summary>
+    public ServerHold? Hold =>
+        loaders.Count == 0 || IsStopped ? null : loaders.Find(loader => !loader.IsCompleted)?.Hold ?? Host.Http.Hold;
+
+    /// <summary>Whether the start has ended at the error screen.</summary>
+    private bool IsStopped => ErrorRoot.Node.IsActive && !ErrorRoot.IsBusy;
 
     public float ProgressBarProgress
     {
@@ -45,7 +56,14 @@ public sealed class PreloaderScene : Singleton<PreloaderScene>
         ErrorRoot.Show(error);
     }
 
-    public void RetryPressed() => GameRestart.Run();
+    /// <summary>Starts again, with nothing left waiting for a busy server.</summary>
+    public void RetryPressed()
+    {
+        Host.Http.TryNow();
+        GameRestart.Run();
+    }
+
+    public void QuitPressed() => Host.Shell.Quit();
 
     public void GotoUpdateURL() => Host.Shell.OpenUrl(DefaultSettings.RateGameAndroidUrl);
 
@@ -67,7 +85,18 @@ public sealed class PreloaderScene : Singleton<PreloaderScene>
         if (GameStateManager.HasState && GameState.PlayerID is { Length: > 0 } playerId)
             PlayerIDText.Text = playerId;
         var running = loaders.Find(loader => loader is { IsCompleted: false, HasStarted: true, Message.Length: > 0 });
-        ProgressText.Text = running != null && Host.Http.IsHeldBack ? BusyMessage : running?.Message ?? "";
+        if (Hold is { } hold)
+        {
+            // From the first refusal on, even while a step still waits for the managers that the refused call holds up.
+            ProgressText.Show(hold.SecondsLeft, BusyMessage);
+            if (hold.OffersChoice && !ErrorRoot.Node.IsActive)
+                ErrorRoot.ShowBusy();
+        }
+        else
+        {
+            ProgressText.Text = running?.Message ?? "";
+        }
+
         if (loadingTip.Length == 0 && GameSettingsManager.Existing?.Settings != null)
             TipLabel.Text = loadingTip = Language.LookupRandom("loading-tip", "Tip: Upgrade your captains to maximise profit.");
     }

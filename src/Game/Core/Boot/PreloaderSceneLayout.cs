@@ -12,7 +12,7 @@ static class PreloaderSceneLayout
             Kit.Bar(Tone.Gold, 30).Wide(370).At(0, -322).As(out var bar),
             Kit.Outlined("", Theme.SmallestText).Named("PlayerId").AtMost(340).Docked(Anchor.BottomLeft, 10, 8).As(out var playerId),
             Kit.Outlined("", Theme.SmallestText).Named("Version").Docked(Anchor.BottomRight, -10, 8).As(out var version),
-            BuildError(out var retry, out var store).As(out var error));
+            BuildError(out var retry, out var store, out var quit).As(out var error));
 
         var preloader = new PreloaderScene
         {
@@ -25,10 +25,11 @@ static class PreloaderSceneLayout
         };
         retry.Clicked += preloader.RetryPressed;
         store.Clicked += preloader.GotoUpdateURL;
+        quit.Clicked += preloader.QuitPressed;
         return screen.Node.AddComponent(preloader);
     }
 
-    private static PreloaderError BuildError(out Button retry, out Button store)
+    private static PreloaderError BuildError(out Button retry, out Button store, out Button quit)
     {
         var frame = Kit.Dialog(Tone.Stop, Kit.Title("boot-error-title", "Run Aground!"),
             OfflinePicture.Build(),
@@ -37,6 +38,7 @@ static class PreloaderSceneLayout
                 Kit.Button(Tone.Blue, "boot-error-update", "Update").As(out store),
                 Kit.Button(Tone.Gold, "boot-error-use-copy", "Use the Copy").As(out var restore),
                 Kit.Button(Tone.Stop, "boot-error-start-anew", "Start Anew").As(out var startAnew),
+                Kit.Button(Tone.Stop, "quit-confirm", "Quit").As(out quit),
                 Kit.Button(Tone.Go, "boot-retry", "Retry").As(out retry)));
 
         var error = new PreloaderError
@@ -45,6 +47,7 @@ static class PreloaderSceneLayout
             StoreButton = store.Node,
             RestoreBackupButton = restore.Node,
             StartAnewButton = startAnew.Node,
+            QuitButton = quit.Node,
         };
         restore.Clicked += error.RecoverPressed;
         startAnew.Clicked += error.RecoverPressed;

@@ -4,11 +4,19 @@ namespace Harborline.Game.Core.Boot;
 public sealed class ServerTimeSyncLoader : BaseLoader
 {
     public override float Weight => 0.125f;
-    public override string Message =>
-        isWaitingTurn ? PreloaderScene.BusyMessage : Language.Lookup("opening-for-business", "Opening for business");
+    public override string Message => Language.Lookup("opening-for-business", "Opening for business");
 
-    /// <summary>The server turned the sync away for longer than a request waits by itself; it goes again after that wait.</summary>
-    private bool isWaitingTurn;
+    public override ServerHold? Hold => nextTry < 0
+        ? null
+        : new ServerHold(TimeSpan.FromSeconds(nextTry - Clock.RealTime), TimeSpan.FromSeconds(Clock.RealTime - refusedSince), isBeyondBound);
+
+    /// <summary>
+    /// The real time of the next try while the server turns the sync away for longer than a request waits by itself, or -1.
+    /// </summary>
+    private double nextTry = -1;
+
+    private double refusedSince;
+    private bool isBeyondBound;
 
     private static bool IsSaveUnreadable => GameStateSaveManager.Existing is { LoadFailed: true };
 
@@ -32,11 +40,14 @@ public sealed class ServerTimeSyncLoader : BaseLoader
         TimeManager.Instance.SyncServerTime(OnSynced);
     }
 
-    private IEnumerator<Wait> SyncAgainAfter(TimeSpan wait)
+    private IEnumerator<Wait> SyncAgainAfter(TimeSpan? asked)
     {
-        isWaitingTurn = true;
-        yield return Wait.Seconds((wait > TimeSpan.Zero ? wait : HttpReply.DefaultRetryAfter).TotalSeconds);
-        isWaitingTurn = false;
+        if (nextTry < 0)
+            (refusedSince, isBeyondBound) = (Clock.RealTime, false);
+        isBeyondBound |= ServerWait.IsBeyondBound(asked);
+        var wait = ServerWait.Of(asked).TotalSeconds;
+        nextTry = Clock.RealTime + wait;
+        yield return Wait.Seconds(wait);
         TimeManager.Instance.SyncServerTime(OnSynced);
     }
 
@@ -44,16 +55,19 @@ public sealed class ServerTimeSyncLoader : BaseLoader
     {
         if (result.Success)
         {
+            nextTry = -1;
             TriggerComplete();
             return;
         }
 
-        // A server that is turning callers away for now is no reason to give up: the start waits, and says so.
-        if (result.ApiResponse?.RetryAfter is { } wait)
+        // A server that is turning callers away for now is no reason to give up: the start tries again, and says when.
+        if (result.ApiResponse is { IsRefused: true } refusal)
         {
-            StartRoutine(SyncAgainAfter(wait));
+            StartRoutine(SyncAgainAfter(refusal.RetryAfter));
             return;
         }
+
+        nextTry = -1;
 
         var response = result.ApiResponse;
         ShowNetworkError("time sync failed", new()

@@ -47,9 +47,11 @@ public sealed partial class GameStateSaveManager
         {
             TimePassedCloudSave = 0;
             CloudSaving = false;
-            if (response.RetryAfter is { } wait)
+            if (response.IsRefused)
             {
-                cloudRefusedUntil = Clock.RealTime + (wait > TimeSpan.Zero ? wait : HttpReply.DefaultRetryAfter).TotalSeconds;
+                // The day's share of cloud saves is spent: asking again before the server's whole wait is over would only be refused.
+                var wait = ServerWait.Kept(response.RetryAfter);
+                cloudRefusedUntil = Clock.RealTime + wait.TotalSeconds;
                 Log.Info($"The server takes no cloud save for {wait.TotalSeconds:0} s; the game goes on saving on this machine.");
             }
         };
