@@ -178,7 +178,7 @@ public sealed class WordingTests
     }
 
     [Fact]
-    public void TheNoticeOfAMovedSaveHasATitleAndNamesTheSignInThatHoldsItNow()
+    public void TheNoticeOfAMovedSaveHasATitleAndSendsThePlayerToTheSettingsRowThatHoldsItNow()
     {
         using var game = GameDriver.Boot(state =>
         {
@@ -192,7 +192,7 @@ public sealed class WordingTests
         Assert.True(popup.IsVisible);
         Assert.NotEqual("", title);
         Assert.Equal(title, popup.TitleLabel.Text);
-        Assert.Contains(GooglePlayGamesManager.ServiceName, popup.MessageLabel.Text);
+        Assert.Contains(title, popup.MessageLabel.Text);
         Assert.DoesNotContain("{0}", popup.MessageLabel.Text);
     }
 

@@ -28,7 +28,7 @@ public sealed class EventEndingJourneys : IDisposable
         game.Wait(1);
         Assert.Equal((4, 0), (played.AllClearedGoals.Count, ToastManager.Instance.ActiveToastObjects.Count));
         game.Tap("Close");
-        game.WaitFor("Event Goal Cleared!");
+        game.WaitFor("Event goal cleared! Paid when the event ends.");
         Assert.Equal(4, played.RewardGoalState.Count(goal => goal.HasAlertedWhenFinished));
 
         played.Pearls = 100;
@@ -82,6 +82,32 @@ public sealed class EventEndingJourneys : IDisposable
         Assert.Equal((played.EventSetting?.Name, "No Trophy Earned"), (missed.TrophyTitle.Text, missed.TrophyDescription.Text));
         game.Tap("Close");
         Assert.True(PopupEventBegin.Instance.IsVisible);
+    }
+
+    [Fact]
+    public void The_trophy_room_lists_each_past_run_once_under_its_own_dates_though_its_theme_comes_round_again()
+    {
+        game.State.InstallTimestamp -= (long)TimeSpan.FromDays(45).TotalSeconds;
+        var past = Events.LifetimeEvents.FindAll(ev => ev.HasEventEnded);
+        Assert.True(past.Count > past.Select(ev => ev.Name).Distinct().Count(), "The fixture needs a theme that came round again.");
+        var won = past[1];
+        game.State.FindOrCreateEventCompletedState(won.Key, EventTrophyType.Trophy2);
+
+        PopupController.Instance.HideAll();
+        PopupEventTrophyRoom.Instance.ShowTrophyRoom();
+        var room = PopupEventTrophyRoom.Instance;
+        var earned = room.TrophyListController.CurrentDisplayItems.Select(row => (row.TrophyDescription.Text, row.TrophyDates.Text));
+        var missed = room.MissedEventsRoot.CurrentDisplayItems.Select(row => (row.TrophyTitle.Text, row.TrophyDates.Text));
+
+        static (string, string) Run(EventSetting ev)
+        {
+            var start = DateTimeOffset.FromUnixTimeSeconds(ev.StartTimestamp);
+            return (ev.Name, $"{start:dd/MM/yyyy} to {start.AddDays(6):dd/MM/yyyy}");
+        }
+
+        Assert.Equal([Run(won)], earned);
+        Assert.Equal(past.Where(ev => ev != won).Select(Run), missed);
+        Assert.Equal(past.Count, earned.Concat(missed).Distinct().Count());
     }
 
     [Theory]

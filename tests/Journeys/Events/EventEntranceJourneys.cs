@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Harborline.Journeys.Tests.Events;
 
 public sealed class EventEntranceJourneys
@@ -213,17 +215,86 @@ public sealed class EventEntranceJourneys
     {
         using var game = GameDriver.Boot(LiveEvents.BecomeEligible);
         game.JoinEvent();
-        for (var step = 1; Hints.Key != nameof(TutorialEventStep6); step++)
-        {
-            Assert.True(step < TutorialEvent.Instance.TotalTutorialSteps, $"The welcome ended at {Hints.Key}.");
-            game.WaitFor("TutorialEvent > tutorial-continue");
-            game.Tap(TutorialKit.ContinueName);
-        }
+        WelcomeUntil(game, nameof(TutorialEventStep6));
 
         game.WaitFor("TutorialEvent > Tutorial Spot");
         var ring = ScreenSpace.BoxOf(game.Find("TutorialEvent > Tutorial Spot"));
         Assert.True(ring.Contains(ScreenSpace.BoxOf(game.Find("EventCashGoalProgressHUD"))));
         Assert.False(ring.Contains(ScreenSpace.BoxOf(game.Find("GoalProgressDotList")).Center));
+    }
+
+    [Fact]
+    public void The_welcome_s_word_on_leftover_pearls_is_what_the_end_pays_even_to_a_player_who_cleared_no_goal()
+    {
+        using var game = GameDriver.Boot(LiveEvents.BecomeEligible);
+        game.JoinEvent();
+        WelcomeUntil(game, nameof(TutorialEventStep5));
+
+        string lesson = Hints.Speech?.StringLerper.FullText ?? "";
+        var terms = Regex.Match(lesson, @"Pearls: (\d+)% of them, (\d+) at most");
+        Assert.True(terms.Success, lesson);
+        var (percent, most) = (int.Parse(terms.Groups[1].Value), int.Parse(terms.Groups[2].Value));
+        var played = game.Event;
+        Assert.All([8, 100, 10_000_000], leftover =>
+        {
+            played.Pearls = leftover;
+            Assert.Equal(Math.Min(leftover * percent / 100, most), played.GetConvertedPearlCount);
+        });
+
+        while (!PopupEventRewards.Instance.IsVisible)
+        {
+            game.WaitFor("TutorialEvent > tutorial-continue");
+            game.Tap(TutorialKit.ContinueName);
+        }
+
+        PopupController.Instance.HideAll();
+        (played.Pearls, game.State.CurrentTournamentState) = (100, null);
+        game.SkipToEventEnd();
+        game.WaitForArrival();
+        game.CloseAllBut(PopupEventEnd.Instance);
+        var before = game.State.Pearls;
+        game.Tap("PopupEventEnd > Claim");
+        while (PopupCrateOpen.Instance.IsVisible)
+            game.Tap("PopupCrateOpen > Frame");
+        Assert.Equal(before + 100 * percent / 100, game.State.Pearls);
+    }
+
+    [Fact]
+    public void The_join_button_of_an_event_still_to_come_is_grey_says_so_and_joins_nothing_until_the_event_opens()
+    {
+        var monday = new DateTimeOffset(2027, 1, 11, 0, 0, 0, TimeSpan.Zero);
+        using var game = GameDriver.Boot(LiveEvents.BecomeEligible, new DriverOptions { StartTime = monday.AddMinutes(-15) });
+        var coming = Events.NextAvailableEvent ?? throw new InvalidOperationException("No event is coming.");
+        PopupController.Instance.HideAll();
+        Notice.ShowForEvent(coming, forceUpcoming: true);
+        game.WaitFor("PopupEventBegin > Join");
+        var join = game.Find("PopupEventBegin > Join").Require<Button>();
+        Assert.Equal((true, "Not Open Yet"), (join.Face.IsDimmed, game.TextOf("PopupEventBegin > Join")));
+
+        game.Tap("PopupEventBegin > Join");
+        game.WaitFor(nameof(OverlayMessage));
+        Assert.StartsWith($"The {coming.Name} event starts in ", game.TextOf(nameof(OverlayMessage)));
+        Assert.Equal("3", game.State.CurrentLocationId);
+        Assert.False(game.State.FindOrCreateEventState(coming.Key).HasJoinedEvent);
+
+        game.Time.Advance(TimeSpan.FromMinutes(15));
+        game.State.TrackedTs += 15 * 60;
+        game.Step();
+        Assert.Equal((false, "Join the Event!"), (join.Face.IsDimmed, game.TextOf("PopupEventBegin > Join")));
+        game.Tap("PopupEventBegin > Join");
+        game.WaitForArrival();
+        Assert.Equal(coming.Key, game.State.CurrentLocationId);
+    }
+
+    /// <summary>Taps through the event's welcome until the given step speaks.</summary>
+    private static void WelcomeUntil(GameDriver game, string step)
+    {
+        for (var taps = 1; Hints.Key != step; taps++)
+        {
+            Assert.True(taps < TutorialEvent.Instance.TotalTutorialSteps, $"The welcome ended at {Hints.Key}.");
+            game.WaitFor("TutorialEvent > tutorial-continue");
+            game.Tap(TutorialKit.ContinueName);
+        }
     }
 
     private static void UntoldAndEligible(GameState state)

@@ -7,6 +7,14 @@ sealed class EventsPage : IGalleryPage
     {
         foreach (var theme in LiveEvents.Themes)
             Shoot(studio, theme);
+
+        // A player who reached no goal is still paid for the pearls left over.
+        var game = studio.Boot(state => LiveEvents.StartInEvent(state));
+        (game.Event.Pearls, game.State.CurrentTournamentState) = (340, null);
+        game.SkipToEventEnd();
+        game.WaitForArrival();
+        game.CloseAllBut(PopupEventEnd.Instance);
+        studio.Shot("event-end-leftovers-only", settle: 2);
     }
 
     private static void StartInBusyEvent(GameState state)

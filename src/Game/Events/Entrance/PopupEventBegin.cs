@@ -21,6 +21,8 @@ public sealed partial class PopupEventBegin : BasePopup<PopupEventBegin>
     public required Node LocationSceneRoot { get; init; }
     public required Image SceneBanner { get; init; }
     public required RewardCarousel Rewards { get; init; }
+    public required Button JoinButton { get; init; }
+    public required UILabel JoinLabel { get; init; }
     public required EventSkinPreview Preview { get; init; }
 
     /// <summary>The event on show.</summary>
@@ -115,16 +117,26 @@ public sealed partial class PopupEventBegin : BasePopup<PopupEventBegin>
         {
             UpcomingActiveToggle.Show(Active);
             TimeRemainLabel.ShowCountdown(ev.TimeRemaining);
+            ShowJoin(isOpen: true);
         }
         else if (EventManager.NextAvailableEvent is not null)
         {
             UpcomingActiveToggle.Show(Upcoming);
             UpcomingTimeRemainLabel.ShowCountdown(ev.StartTimestamp - TimeManager.Time);
+            ShowJoin(isOpen: false);
         }
         else
         {
             Hide();
         }
+    }
+
+    /// <summary>Before its start the button joins nothing, so it must neither look nor read as if it would.</summary>
+    private void ShowJoin(bool isOpen)
+    {
+        JoinButton.Face.IsDimmed = !isOpen;
+        JoinLabel.Show(isOpen, static open =>
+            open ? Language.Lookup("event-join", "Join the Event!") : Language.Lookup("event-not-open", "Not Open Yet"));
     }
 
     private void ShowDownload(EventSetting ev)

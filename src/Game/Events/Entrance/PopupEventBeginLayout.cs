@@ -17,7 +17,7 @@ static class PopupEventBeginLayout
             RewardCarouselLayout.Build().As(out var rewards),
             Kit.Row(
                 Kit.Button(Tone.Blue, Kit.ButtonText("event-rewards-button", "Rewards", 17)).Named("Rewards").Wide(130).As(out var more),
-                Kit.Button(Tone.Go, "event-join", "Join the Event!").Named("Join").As(out var join)));
+                Kit.Button(Tone.Go, Kit.ButtonText().As(out var joinText)).Named("Join").As(out var join)));
 
         var frame = Kit.Dialog(Tone.Purple, Kit.Title().As(out var title),
             Kit.Toggle(
@@ -40,6 +40,8 @@ static class PopupEventBeginLayout
             LocationSceneRoot = scene,
             SceneBanner = banner,
             Rewards = rewards,
+            JoinButton = join,
+            JoinLabel = joinText,
             Preview = new EventSkinPreview(),
         };
         more.Clicked += popup.ShowRewards;

@@ -23,7 +23,8 @@ public sealed partial class EventManager
     private void PresentEnd(EventState ev)
     {
         isPendingEventEnd = false;
-        if (ev.AllClearedGoals.Count > 0 || GameSettingsManager.FindPlayersEventLeaderboardRewards(ev) is { Rewards.Count: > 0 })
+        // Leftover pearls are paid by the claim as well, so a player who cleared no goal must still be given the claim for them.
+        if (ev.HasEarnedPrizes || ev.GetConvertedPearlCount > 0)
         {
             PopupEventEnd.Instance.ShowForEvent(ev);
             return;

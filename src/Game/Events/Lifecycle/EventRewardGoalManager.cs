@@ -73,7 +73,7 @@ public sealed class EventRewardGoalManager : BaseGameManager<EventRewardGoalMana
     {
         goal.HasAlertedWhenFinished = true;
         var row = goal.RewardSetting;
-        var message = Language.Lookup("event-goal-completed", "Event Goal Cleared!");
+        var message = Language.Lookup("event-goal-completed", "Event goal cleared! Paid when the event ends.");
         ToastManager.Instance.CreateToast(row?.RewardDrop.IconSprite, message, row?.RewardDrop.IconColor);
         SoundManager.Play("Goal-Completed");
         if (row is { AwardsTrophy: true })

@@ -37,6 +37,7 @@ public sealed class PopupEventEnd : BasePopup<PopupEventEnd>
         TitleLabel.Text = Language.Lookup("event-over-title", "{0} Ended").Replace("{0}", name);
         DescriptionLabel.Text = Language
             .Lookup("event-over-description", "The {0} event has come to an end.  Tap below to claim your rewards!").Replace("{0}", name);
+        Rewards.Node.SetActive(ended.HasEarnedPrizes);
         Rewards.List.Refresh();
         Rewards.Arrows.ScrollWindow.Offset = 0;
 

@@ -16,9 +16,12 @@ public sealed partial class EventState
             .Prepend(EventTrophyType.None)
             .MaxBy(EventTrophyType.GetOrder) ?? EventTrophyType.None;
 
+    /// <summary>Whether the claim pays anything besides the leftover pearls: a cleared goal, or a prize for the player's rank.</summary>
+    public bool HasEarnedPrizes =>
+        AllClearedGoals.Count > 0 || GameSettingsManager.FindPlayersEventLeaderboardRewards(this) is { Rewards.Count: > 0 };
+
     /// <summary>What the event's leftover pearls are worth in the player's own.</summary>
-    public int GetConvertedPearlCount =>
-        Math.Min((int)MathF.Round(Pearls * (EventSetting?.PearlConversionRate ?? 0)), DefaultSettings.EventMaxConvertedPearls);
+    public int GetConvertedPearlCount => LeftoverPearls.Converted(Pearls, EventSetting);
 
     public EventRewardGoalState? FindRewardGoalState(string rewardKey) => RewardGoalState.RowById(rewardKey, static goal => goal.RewardKey);
 

@@ -3,8 +3,8 @@ namespace Harborline.Game.Online.Support;
 /// <summary>Signs the player in to the game services, whose id ties their cloud saves together across machines.</summary>
 public sealed class GooglePlayGamesManager : BaseGameManager<GooglePlayGamesManager>
 {
-    /// <summary>What the player knows the sign-in by: the cloud save that the settings' Connect row belongs to.</summary>
-    public const string ServiceName = "Google Play Games";
+    /// <summary>What the player knows the sign-in by: the settings' row where it is connected and its cloud save is loaded.</summary>
+    public static string ServiceName => Language.Lookup("cloud-save-title", "Cloud Save");
 
     public const string IdKey = "playgames_id";
 

@@ -34,8 +34,9 @@ static class PopupEventTrophyRoomLayout
             Kit.Icon(60).As(out var image),
             Kit.Column(
                 Kit.Ink("", Theme.LargeText).FlexWidth().Aligned(Anchor.Left).As(out var title),
-                Kit.Ink("", 14).FlexWidth().Aligned(Anchor.Left).Tinted(Theme.Faded).As(out var description)).Gap(0));
-        return row.InWell().Padded(12, 6).Node
-            .AddComponent(new TrophyInfoComponent { TrophyTitle = title, TrophyDescription = description, TrophyImage = image });
+                Kit.Ink("", 14).FlexWidth().Aligned(Anchor.Left).Tinted(Theme.Faded).As(out var description),
+                Kit.Ink("", 13).FlexWidth().Aligned(Anchor.Left).Tinted(Theme.Faded).As(out var dates)).Gap(0));
+        return row.InWell().Padded(12, 6).Node.AddComponent(
+            new TrophyInfoComponent { TrophyTitle = title, TrophyDescription = description, TrophyImage = image, TrophyDates = dates });
     }
 }

@@ -6,9 +6,10 @@ public sealed class TrophyInfoComponent : Component
     public required UILabel TrophyTitle { get; init; }
     public required UILabel TrophyDescription { get; init; }
     public required Image TrophyImage { get; init; }
+    public required UILabel TrophyDates { get; init; }
 
-    public void Show(string title, string description, Sprite? picture) =>
-        (TrophyTitle.Text, TrophyDescription.Text, TrophyImage.Sprite) = (title, description, picture);
+    public void Show(string title, string description, Sprite? picture, EventSetting? ev) =>
+        (TrophyTitle.Text, TrophyDescription.Text, TrophyImage.Sprite, TrophyDates.Text) = (title, description, picture, EventDates.Of(ev));
 }
 
 public sealed class EarnedTrophyList : UIListController<TrophyInfoComponent, EventCompletedState>
@@ -20,7 +21,8 @@ public sealed class EarnedTrophyList : UIListController<TrophyInfoComponent, Eve
     protected override void RefreshDisplayItem(TrophyInfoComponent item, EventCompletedState data) => item.Show(
         Language.Translate(EventCompletedState.GetRewardTitle(data.RewardType)),
         data.GetEventCompletedSetting?.Name ?? "",
-        EventCompletedState.GetTrophySprite(data.RewardType));
+        EventCompletedState.GetTrophySprite(data.RewardType),
+        data.GetEventCompletedSetting);
 }
 
 public sealed class MissedTrophyList : UIListController<TrophyInfoComponent, EventSetting>
@@ -28,5 +30,5 @@ public sealed class MissedTrophyList : UIListController<TrophyInfoComponent, Eve
     protected override IReadOnlyList<EventSetting> GetDataItems() => PopupEventTrophyRoom.GetAllMissedEvents();
 
     protected override void RefreshDisplayItem(TrophyInfoComponent item, EventSetting data) =>
-        item.Show(data.Name, Language.Lookup("trophy-none", "No Trophy Earned"), data.DefaultIcon);
+        item.Show(data.Name, Language.Lookup("trophy-none", "No Trophy Earned"), data.DefaultIcon, data);
 }

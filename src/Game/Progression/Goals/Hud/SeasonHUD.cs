@@ -80,7 +80,7 @@ public sealed class SeasonHUD : Singleton<SeasonHUD>
     {
         var hasNext = GameSettingsManager.NextSeasonSettings is not null;
         NextLocationLabel.Show(hasNext, static hasNext =>
-            hasNext ? Language.Lookup("next-season", "Next Location") : Language.Lookup("season-not-ready", "Location Not Ready"));
+            hasNext ? Language.Lookup("next-season", "Next Location") : Language.Lookup("season-not-ready", "Chart Complete!"));
         EndSeasonAnimationShine.SetActive(hasNext);
         EndSeasonHandPoint.SetActive(
             !PopupController.IsPopupVisible && TutorialTurn.Current is null

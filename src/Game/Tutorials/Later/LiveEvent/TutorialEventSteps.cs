@@ -50,9 +50,11 @@ public sealed class TutorialEventStep5 : TutorialEventStep
     public override void OnStepStart()
     {
         base.OnStepStart();
-        Say(
-            Language.Lookup("tutorial-event-step5", "Make sure you spend all of your {currency}, they won't go back to your main game."),
-            Currency.PearlPlural);
+        // The leftovers are not lost: the claim converts them, at a rate and up to a cap that the lesson must not get wrong.
+        var text = Language.Lookup(
+            "tutorial-event-step5",
+            "Spend your {currency} while you are here! When the event ends, those left over turn into Pearls: {percent} of them, {count} at most.");
+        Say(LeftoverPearls.Terms(text, EventManager.CurrentLocationEventSetting), Currency.PearlPlural);
     }
 }
 
