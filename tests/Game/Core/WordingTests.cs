@@ -128,6 +128,8 @@ public sealed class WordingTests
             ("French", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1j 15h 59min"),
             ("English", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1d 15h 59m"),
             ("French", "a short amount", () => 1.1e9.Readable(1), "1,1 B"),
+            ("Italian", "a short amount", () => 1.1e9.Readable(1), "1,1 B"),
+            ("Italian", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1g 15h 59m"),
             ("French", "a crate's cards when its legendary is a chance",
                 () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280 à 281"),
             ("English", "a crate's cards when its legendary is a chance",
