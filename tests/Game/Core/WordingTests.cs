@@ -177,8 +177,8 @@ public sealed class WordingTests
     public void EnglishAndGermanWriteTheHarboursRateAsTheBoatCardsDo()
     {
         using var game = GameDriver.Boot(Voyages.SkipTutorials);
-        Assert.Matches(@"^\d+/sec$", In("English", () => RateOnTheHud(game)));
-        Assert.Matches(@"^\d+/s$", In("German", () => RateOnTheHud(game)));
+        Assert.Matches(@"^\d+/sec away$", In("English", () => RateOnTheHud(game)));
+        Assert.Matches(@"^\d+/s ohne dich$", In("German", () => RateOnTheHud(game)));
     }
 
     [Fact]
