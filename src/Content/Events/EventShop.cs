@@ -59,7 +59,7 @@ public static class EventShop
             params List<EventOfferRewardSetting> rewards) =>
             SeasonOfferTable.Describe(new EventOfferSetting { Rewards = rewards }, theme.Harbor, name, callout, path, lines, icon);
 
-        var headStart = Offer("head-start", "Head Start", path: 1, lines: 2, "Event-Cash-Offer-1",
+        var headStart = Offer("head-start", "Head Start", path: 1, lines: 2, $"Event-Cash-Offer-{theme.Skin}-1",
             Reward(OfferRewardTypes.Boost, 1, BoostKey(theme, 4)), Reward(OfferRewardTypes.Pearls, 300));
         headStart.GemCost = 80;
 

@@ -4,22 +4,15 @@ namespace Harborline.Content.Shop;
 
 /// <summary>
 /// What a prize is worth in gems at the store's own rates, so that prizes of different kinds can be set in order: gems at face value,
-/// pearls and bait at the price of the store's smallest heap, a boost at its price, a crate at its price or, where the store sells
-/// none, at the worth of what it holds.
+/// pearls and bait at the price of the store's smallest heap, cards at the price of a missing card, a boost at its price, a crate at
+/// its price or, where the store sells none, at the worth of what it holds.
 /// </summary>
 public static class PrizeWorth
 {
-    /// <summary>
-    /// Cards are sold only inside crates. At these worths, each a fifth of the next rarity's, the cards, pearls, bait and gems of the
-    /// store's cheapest crate come to about its price.
-    /// </summary>
-    public static double OfCard(RarityLevels rarity) => rarity switch
-    {
-        Common => 1,
-        Rare => 5,
-        Epic => 25,
-        _ => 125,
-    };
+    private static readonly DefaultSettings Prices = DefaultsTable.Values;
+
+    /// <summary>A card is worth what the game charges for one that a player is missing.</summary>
+    public static double OfCard(RarityLevels rarity) => Prices.CardGemCost(rarity);
 
     public static double OfPearls(int pearls) => (double)pearls / StoreTable.PearlsPerGem;
 

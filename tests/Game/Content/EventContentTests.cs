@@ -67,7 +67,8 @@ public sealed class EventContentTests
         });
     }
 
-    // A rank pays more than the rank below it, and each prize of the track more than the one before it, counted in gems.
+    // A rank pays more than the rank below it, and each prize of the track more than the one before it, counted in gems at the prices
+    // that the game itself charges: a tie would let the better place pay no more.
     [Theory, MemberData(nameof(Themes))]
     public void PrizesRiseWithTheEffortThatTheyAskFor(string id)
     {
@@ -87,10 +88,12 @@ public sealed class EventContentTests
     [InlineData(RewardDropTypes.Bait, "10", 20)]
     [InlineData(RewardDropTypes.Boost, "boost-profit2x", 40)]
     [InlineData(RewardDropTypes.Crate, "Crate3", 120)]
-    [InlineData(RewardDropTypes.Crate, "Crate1", 11.5)]
-    [InlineData(RewardDropTypes.Cards, "8:cards-rare", 40)]
+    [InlineData(RewardDropTypes.Crate, "Crate1", 10.8)]
+    [InlineData(RewardDropTypes.Cards, "8:cards-rare", 32)]
+    [InlineData(RewardDropTypes.Cards, "3:cards-epic", 60)]
+    [InlineData(RewardDropTypes.Cards, "2:cards-legendary", 40)]
     [InlineData(RewardDropTypes.Cards, "5:BoatC-1", 5)]
-    [InlineData(RewardDropTypes.CaptainCards, "2:CaptainR-1", 10)]
+    [InlineData(RewardDropTypes.CaptainCards, "2:CaptainR-1", 8)]
     [InlineData(RewardDropTypes.CostumeCards, "1:CaptainC-1-Beach", 1)]
     public void EveryKindOfPrizeHasOneWorthInGems(string type, string value, double gems) =>
         Assert.Equal(gems, PrizeWorth.InGems(type, value), 3);
@@ -105,6 +108,6 @@ public sealed class EventContentTests
     private static double Worth(EventRewardSetting prize) => PrizeWorth.InGems(prize.RewardType, prize.RewardValue);
 
     private static void AssertRising(string what, List<(string Key, double Gems)> prizes) =>
-        Assert.All(prizes.Zip(prizes.Skip(1)), pair => Assert.True(pair.Second.Gems >= pair.First.Gems,
-            $"{what}: {pair.Second.Key} is worth {pair.Second.Gems} gems, less than the {pair.First.Gems} of {pair.First.Key}"));
+        Assert.All(prizes.Zip(prizes.Skip(1)), pair => Assert.True(pair.Second.Gems > pair.First.Gems,
+            $"{what}: {pair.Second.Key} is worth {pair.Second.Gems} gems, no more than the {pair.First.Gems} of {pair.First.Key}"));
 }

@@ -173,6 +173,20 @@ public sealed class WordingTests
         Assert.All(["French", "German", "Spanish"], language => Assert.Equal("60\u202f%", In(language, () => Language.Percent(60))));
     }
 
+    // A date with the month first reads as another day outside English, and a rank of 10000 is hard to read ungrouped.
+    [Theory]
+    [InlineData("English", "01/04/27 09:30", "10,000")]
+    [InlineData("French", "04/01/27 09:30", "10\u202f000")]
+    [InlineData("Italian", "04/01/27 09:30", "10.000")]
+    [InlineData("German", "04.01.27 09:30", "10.000")]
+    [InlineData("Spanish", "04/01/27 09:30", "10.000")]
+    public void DatesAndLargeNumbersAreWrittenAsTheLanguageWritesThem(string language, string date, string rank)
+    {
+        using var game = GameDriver.Boot(Voyages.SkipTutorials);
+        Assert.Equal((date, rank, "26"),
+            In(language, () => (Language.DateAndTime(new DateTime(2027, 1, 4, 9, 30, 0)), Language.Whole(10_000), Language.Whole(26))));
+    }
+
     [Fact]
     public void TheNoticeOfAMovedSaveHasATitleAndSendsThePlayerToTheSettingsRowThatHoldsItNow()
     {

@@ -1,5 +1,6 @@
 using Harborline.Game.Tests.Support;
 using Harborline.Services.Billing;
+using Harborline.Services.Machine;
 
 namespace Harborline.Game.Tests.Store;
 
@@ -29,11 +30,15 @@ public sealed class PurchaseRecordTests : TinyHarbourTest
         Assert.Equal((signature, orderId), (purchase.androidSignature, purchase.androidOrderId));
     }
 
-    [Fact]
-    public void PricesAreInConfiguredDollarsUntilTheStoreAnswers()
+    // A product that the store has not listed (the permanent offer never is) must not read in dollars among prices in euros.
+    [Theory]
+    [InlineData(DesktopDevice.DefaultLocale, "$1.99", "$1,234.50")]
+    [InlineData("de_DE", "1,99\u00a0€", "1.234,50\u00a0€")]
+    public void UntilTheStoreAnswersPricesAreTheConfiguredOnesWrittenAsTheStoreWritesThem(string locale, string given, string configured)
     {
+        Host.Provide<IDevice>(new DesktopDevice(Host.Device.DataPath, locale, () => false));
         Config.StorePackages = [new() { Key = "pack", Price = 1234.5f }];
-        Assert.Equal(("$1.99", "$1,234.50"), (IAPManager.LocalizedPriceFor("pack", 1.99f), IAPManager.LocalizedPriceFor("pack", 0)));
+        Assert.Equal((given, configured), (IAPManager.LocalizedPriceFor("pack", 1.99f), IAPManager.LocalizedPriceFor("pack", 0)));
     }
 
     [Theory]

@@ -178,6 +178,26 @@ public sealed class CollectionJourneys
         Assert.Equal("2", game.TextOf("PopupCollection > CaptainE-2 > Level"));
     }
 
+    // The celebration's before and after are the figures of the captain's card, so a costume that the captain owns counts in both.
+    [Fact]
+    public void The_celebration_counts_the_costumes_that_the_captain_owns()
+    {
+        using var game = Open(season: 1, state =>
+        {
+            state.AddPearls(1000, "Test");
+            state.Deal("CaptainE-2", level: 1, cards: 50);
+            state.Deal("CaptainE-2-Wizard", level: 1);
+        });
+        game.Tap("PopupCollection > CaptainE-2");
+        game.Tap(Upgrade);
+
+        var (popup, card) = (PopupCaptainUpgrade.Instance, game.State.FindOrCreateCaptainState("CaptainE-2")!);
+        Assert.True(card.CostumeEffect > 0);
+        Assert.Equal((card.PrevBoostWithCostumes?.GetValueLabel(), card.BoostWithCostumes?.GetValueLabel()),
+            (popup.LeftValueLabel.Text, popup.RightValueLabel.Text));
+        Assert.NotEqual(card.Boost?.GetValueLabel(), popup.RightValueLabel.Text);
+    }
+
     private static GameDriver Open(int season, Action<GameState>? prepare = null)
     {
         var game = GameDriver.Boot(state =>

@@ -154,6 +154,7 @@ public sealed class ShelfJourneys
         game.Tap("More Gems");
         game.WaitFor("StoreGemOfferListItem#1");
         Assert.Contains(price, game.TextOf("StoreGemOfferListItem#1"));
+        AssertOneCurrency(game.TextOf("Gem Banner"));
 
         game.Tap("StoreGemOfferListItem#1");
         Assert.Equal(price, game.TextOf("PurchaseSheet > Price"));
@@ -164,6 +165,19 @@ public sealed class ShelfJourneys
         string shown = game.TextOf("NoAdsOffer > Buy");
         game.Tap("NoAdsOffer > Buy");
         Assert.Equal(game.TextOf("PurchaseSheet > Price"), shown);
-        Assert.Contains(price[..1] == "$" ? "$" : "€", shown);
+        AssertOneCurrency(shown);
+
+        // The store does not list the permanent offer, and its price is written all the same as the store writes the others.
+        game.ClearView();
+        PopupPermanentOffer.Instance.ShowOffer(Assert.Single(GameSettingsManager.Instance.GetAllPermanentOffers()), "Test");
+        game.Step();
+        AssertOneCurrency(game.TextOf("PopupPermanentOffer"));
+
+        void AssertOneCurrency(string text)
+        {
+            var (currency, other) = price[..1] == "$" ? ("$", "€") : ("€", "$");
+            Assert.Contains(currency, text);
+            Assert.DoesNotContain(other, text);
+        }
     }
 }

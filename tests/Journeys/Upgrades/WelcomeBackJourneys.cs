@@ -52,6 +52,19 @@ public sealed class WelcomeBackJourneys : IDisposable
         Assert.Equal(Popup.TimeAwayIncome, Popup.TotalCollectValue);
     }
 
+    // The video doubles the income as the player reads it: the two figures must not look rounded apart.
+    [Theory]
+    [InlineData(2.04e9, "2.0 B", "4.0 B")]
+    [InlineData(1.26e6, "1.3 M", "2.6 M")]
+    [InlineData(4567.8, "4567", "9134")]
+    public void The_videos_figure_is_twice_the_income_that_it_shows(double income, string shown, string doubled)
+    {
+        game.Wait(1);
+        Popup.ShowForTimestep(new Timestep { Seconds = 3600, Income = income });
+        game.Step();
+        Assert.Equal((shown, doubled), (Popup.ProfitLabel.Text, Popup.AdModifiedValue.Text));
+    }
+
     [Theory]
     [InlineData(59, 0, "< 1m")]
     [InlineData(100, 500, "< 1m")]

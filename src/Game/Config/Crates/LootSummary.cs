@@ -27,6 +27,15 @@ public sealed class LootSummary
 
     public string CardLabel => $"{AllCards} {CardWord}";
 
+    /// <summary>The cards counting a legendary that only may come, too.</summary>
+    public int MostCards => CommonCards + RareCards + EpicCards + LegendaryCards;
+
+    /// <summary>
+    /// The count of cards as every screen writes it: a range when a legendary card is only a chance, so that the total agrees with
+    /// the rows of rarities beneath it whether or not the legendary comes.
+    /// </summary>
+    public string CardCountText => MostCards > AllCards ? $"{AllCards} - {MostCards}" : $"{AllCards}";
+
     public Sprite? CardSprite =>
         SettingArt.Find(IsOnlyBoatCards ? "Icon-Boat-Card" : IsOnlyCaptainCards ? "Icon-Captain-Card" : "Icon-Card-Single");
 

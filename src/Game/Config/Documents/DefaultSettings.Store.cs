@@ -32,6 +32,15 @@ public sealed partial class DefaultSettings
     [JsonKey("commonCardGemCost")] public double CommonCardGemCost { get; set; }
     [JsonKey("rareCardGemCost")] public double RareCardGemCost { get; set; }
     [JsonKey("epicCardGemCost")] public double EpicCardGemCost { get; set; }
+
+    /// <summary>The gems that one missing card of a rarity costs; every rarity above rare sells at the epic price.</summary>
+    public double CardGemCost(RarityLevels rarity) => rarity switch
+    {
+        RarityLevels.Common => CommonCardGemCost,
+        RarityLevels.Rare => RareCardGemCost,
+        _ => EpicCardGemCost,
+    };
+
     [JsonKey("canPurchaseStrainCard")] public bool CanPurchaseStrainCard { get; set; }
     [JsonKey("canPurchaseManagerCard")] public bool CanPurchaseManagerCard { get; set; }
     [JsonKey("crateOfferCooldown")] public int FloatingCrateOfferCooldown { get; set; }

@@ -27,14 +27,7 @@ public sealed partial class GameSettingsManager
     public double FindGemCostFromPearls(double pearls) =>
         pearls / (CurrentEvent?.GemToPearlConverstionRate ?? Defaults.GemCostPerLazyTokin);
 
-    public double FindGemCostForBoatCard(BoatSetting boatSetting) => CardGemCost(boatSetting.Rarity);
+    public double FindGemCostForBoatCard(BoatSetting boatSetting) => Defaults.CardGemCost(boatSetting.Rarity);
 
-    public double FindGemCostForCaptainCard(CaptainSetting captain) => CardGemCost(captain.Rarity);
-
-    private double CardGemCost(RarityLevels rarity) => rarity switch
-    {
-        RarityLevels.Common => Defaults.CommonCardGemCost,
-        RarityLevels.Rare => Defaults.RareCardGemCost,
-        _ => Defaults.EpicCardGemCost,
-    };
+    public double FindGemCostForCaptainCard(CaptainSetting captain) => Defaults.CardGemCost(captain.Rarity);
 }

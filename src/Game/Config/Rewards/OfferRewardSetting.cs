@@ -25,8 +25,8 @@ public class OfferRewardSetting : BaseNonComponent
 
     private Sprite? BoostIcon => GameSettingsManager.FindConsumableBoost(Value) switch
     {
-        { BoostType: ConsumableBoostType.InstantIncome, Rarity: >= RarityLevels.Epic } => SettingArt.Find("Event-Cash-Offer-2"),
-        { BoostType: ConsumableBoostType.InstantIncome } => SettingArt.Find("Event-Cash-Offer-1"),
+        { BoostType: ConsumableBoostType.InstantIncome, Rarity: >= RarityLevels.Epic } => CurrencyLookup.LocationSkin.CoinOffer2,
+        { BoostType: ConsumableBoostType.InstantIncome } => CurrencyLookup.LocationSkin.CoinOffer1,
         var boost => boost?.IconSprite,
     };
 }

@@ -14,4 +14,7 @@ public enum CurrencySpriteType
     PearlOffer3,
     PearlOffer4,
     MarketCash,
+
+    /// <summary>The coin with an arrow that stands beside a profit figure.</summary>
+    Profit,
 }

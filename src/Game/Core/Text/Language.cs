@@ -76,6 +76,25 @@ public static class Language
 
     public static string Percent(double number) => Percent(number.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>A whole number with its thousands grouped as the language groups them: "10,000", in French "10 000", else "10.000".</summary>
+    public static string Whole(long number) => number.ToString("#,0", new NumberFormatInfo
+    {
+        NumberGroupSeparator = SelectedLanguage switch
+        {
+            "English" => ",",
+            "French" => "\u202f",
+            _ => ".",
+        },
+    });
+
+    /// <summary>A date and time as the language writes them: only English puts the month first, German separates with dots.</summary>
+    public static string DateAndTime(DateTime when) => when.ToString(SelectedLanguage switch
+    {
+        "English" => "MM/dd/yy HH:mm",
+        "German" => "dd.MM.yy HH:mm",
+        _ => "dd/MM/yy HH:mm",
+    }, CultureInfo.InvariantCulture);
+
     /// <summary>
     /// A currency's name inside a sentence. The sheets write every name as a label, in title case; French, Italian and Spanish
     /// write it in lower case within their sentences, German and English as the label.

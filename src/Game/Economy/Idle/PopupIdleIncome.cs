@@ -7,6 +7,7 @@ public sealed class PopupIdleIncome : BasePopup<PopupIdleIncome>
     private const int FlyingCoins = 15;
     private const int SecondsInDay = 86_400;
 
+    private double shownIncome;
     private bool hasSentNoFill;
     private bool isWaitingForAdToPlay;
 
@@ -47,7 +48,10 @@ public sealed class PopupIdleIncome : BasePopup<PopupIdleIncome>
         int gems = DefaultSettings.IdleIncomeGemCost;
         LocationTitle.Text =
             EventName is { } name ? $"{name}\n{Language.Lookup("earned", "Earned")}" : Language.Lookup("you-earned", "You Earned");
-        ProfitLabel.Text = step.Income.Readable(1);
+        ProfitLabel.Text = step.Income.Readable(Precision);
+
+        // The video's figure is twice the one above it as it reads, or "2.0 B" would stand beside "4.1 B".
+        shownIncome = NumberFormat.Parse(ProfitLabel.Text);
         TimeLabel.Text = TimeSpan.FromSeconds(step.Seconds).ToReadableString(4);
         GemLabel.Text = Multiplied("idle-gem-offer", "Spend {count} Gems to earn {times}x").Replace("{count}", $"{gems}");
         GemModifiedValue.Text = Multiplied("idle-collect-times", "Collect {times}x");
@@ -151,7 +155,7 @@ public sealed class PopupIdleIncome : BasePopup<PopupIdleIncome>
         PlayButton.SetActive(!skipsAds);
         NoAdText.SetActive(skipsAds);
         NoAdsIcon.SetActive(skipsAds);
-        AdModifiedValue.ShowAmount(2 * TotalCollectValue, Precision);
+        AdModifiedValue.ShowAmount(TotalCollectValue > 0 ? 2 * shownIncome : 0, Precision);
 
         if (hasTimedOut && !hasSentNoFill)
             ReportNoFill();

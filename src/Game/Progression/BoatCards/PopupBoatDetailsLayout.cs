@@ -6,7 +6,7 @@ static class PopupBoatDetailsLayout
     {
         var frame = Kit.Dialog(Kit.Title().As(out var title),
             Kit.Showcase(210, BoatCardLayout.Build().Scaled(1.3f).As(out var card)),
-            Kit.StatRow(Kit.Icon("Icon-Profit", 30), Kit.Ink("boat-fish-value", "Fish value"),
+            Kit.StatRow(Kit.Icon(CurrencySpriteType.Profit, 30), Kit.Ink("boat-fish-value", "Fish value"),
                 Kit.Ink().As(out var now),
                 Kit.Icon("Icon-Next", 16).Set(arrow => arrow.Color = Theme.Faded).As(out var arrow),
                 Kit.Ink().Tinted(Theme.Gain).As(out var next)),

@@ -75,7 +75,8 @@ public sealed class PopupChestInfo : BasePopup<PopupChestInfo>
         if (summary.AllCards <= 0)
             return;
 
-        AddRow((Art.Get("Icon-Cards"), Language.LookupCount("crate-card-count", summary.AllCards, "{count} Card", "{count} Cards")));
+        AddRow((Art.Get("Icon-Cards"),
+            Language.LookupCount("crate-card-count", summary.MostCards, "{count} Card", "{count} Cards", summary.CardCountText)));
         foreach (var (index, (root, label)) in RarityCounts.Index())
         {
             var rarity = (RarityLevels)index;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Harborline.Game.State.Saving;
 
 /// <summary>Sums up one saved game, so that the player can tell it from another.</summary>
@@ -31,7 +29,7 @@ public sealed class GameSaveInfoUI : BaseComponent
         // A game that is younger than the save interval has no stamp yet.
         TimestampLabel.Text = Save.SavedTimestamp <= TimeManager.MinTimeValue
             ? "–"
-            : TimeManager.EpochToDateTime(Save.SavedTimestamp).ToString("MM/dd/yy HH:mm", CultureInfo.InvariantCulture);
+            : Language.DateAndTime(TimeManager.EpochToDateTime(Save.SavedTimestamp));
     }
 
     public void OnLoadClicked()

@@ -36,9 +36,11 @@ public sealed class GemBonusBanner : BaseComponent
         GemOfferTimeBanner.SetActive(sale is not null);
         SpecialOfferTimer.ShowCountdown(sale?.TimeRemaining ?? 0);
         TagLabel.Show(sale is null ? GemBonus.FirstPurchaseFactor : GemBonus.SaleFactor, static factor => Multiplier.Text(Factor(factor)));
-        DescriptionLabel.Show((Offer: sale is null ? offer : null, GemBonus.FirstPurchaseFactor), static shown => shown.Offer is null
+        // The price is part of what is shown: it changes from the configured one to the store's once the store answers.
+        var pack = sale is null ? offer : null;
+        DescriptionLabel.Show((Price: pack?.PriceFormatted, GemBonus.FirstPurchaseFactor), static shown => shown.Price is null
             ? Language.Lookup("sale-2x-desc", "Earn 2x Gems on next purchase!")
             : Language.Lookup("sale-iap-multplier", "Earn {0}x Gems on {target}!")
-                .Replace("{0}", Factor(shown.FirstPurchaseFactor)).Replace("{target}", shown.Offer.PriceFormatted));
+                .Replace("{0}", Factor(shown.FirstPurchaseFactor)).Replace("{target}", shown.Price));
     }
 }

@@ -18,7 +18,7 @@ public sealed class StoreChestListItem : BaseComponent
         StoreChest = chest;
         var loot = GameSettingsManager.FindLootBox(CrateSettingsQuery.LootBoxIdByType(chest.CrateType)).GetLootSummary();
         CrateLabel.Text = CrateSettingsQuery.GetName(chest.CrateType);
-        CardCountLabel.Text = $"{loot.CommonCards + loot.RareCards + loot.EpicCards + loot.LegendaryCards}";
+        CardCountLabel.Text = loot.CardCountText;
         CrateIcon.Sprite = chest.IconSprite;
         Tag.Show(chest.Key, chest.GemCost);
     }

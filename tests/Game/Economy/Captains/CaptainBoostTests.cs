@@ -57,4 +57,17 @@ public sealed class CaptainBoostTests : TinyHarbourTest
             Assert.Equal(boost, rows.GetAllBelow<UILabel>().SingleOrDefault()?.Text);
         }
     }
+
+    // The captain's screens read the boost with costumes from the card; the catch must be multiplied by that very figure.
+    [Fact]
+    public void An_unlocked_costume_adds_to_the_boost_that_the_card_shows_and_the_catch_earns()
+    {
+        var skipper = State.FindOrCreateCaptainState("skipper")!;
+        skipper.Level = 1;
+        State.FindOrCreateCostumeState("oilskin")!.Level = 1;
+        Query.ClearPPSCache();
+
+        Assert.Equal((2, 2.5f), (skipper.Boost?.BoosterEffect, skipper.BoostWithCostumes?.BoosterEffect));
+        Assert.Equal(2.5, Query.GetBoatPermanentProfitMultiplier("skiff", "1"), 6);
+    }
 }

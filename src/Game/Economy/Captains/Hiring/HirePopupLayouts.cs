@@ -5,21 +5,24 @@ static class HirePopupLayouts
     private const float WindowHeight = 176;
     private const float ButtonHeight = 66;
 
+    // One captain earns nothing while the player is away: the harbour does, once boats, transport and shipping all have one.
+    private const string AwayRule = " With a captain at every stage, your harbour earns while you are away.";
+
     public static Node Line()
     {
         var boat = BoatShowcase.Build(WindowHeight, scale: 1.5f, fishLeaps: true);
-        return Build(boat, Kit.Body("hire-line-info", "Sails out and fishes without a tap, even while you are away."),
+        return Build(boat, Kit.Body("hire-line-info", "Sails out and fishes without a tap." + AwayRule),
             Kit.Ink("fish-value", "Profit", 15), controls => new PopupCaptainAutomate { Controls = controls, BoatModel = boat });
     }
 
     public static Node Transport() => Build(
         StationScenes.Dock(WindowHeight).Add(Spot().As(out var spot)),
-        Kit.Body("hire-transport-info", "Brings every catch to the warehouse, even while you are away."),
+        Kit.Body("hire-transport-info", "Brings every catch to the warehouse." + AwayRule),
         Kit.Ink("stat-carry", "Carry Capacity", 15), controls => new PopupCaptainAutomateTransport { Controls = controls, CaptainRoot = spot });
 
     public static Node Shipping() => Build(
         StationScenes.Road(WindowHeight).Add(Spot().As(out var spot)),
-        Kit.Body("hire-shipping-info", "Keeps the truck driving to market, even while you are away."),
+        Kit.Body("hire-shipping-info", "Keeps the truck driving to market." + AwayRule),
         Kit.Ink("capacity", "Capacity", 15), controls => new PopupCaptainAutomateShipping { Controls = controls, CaptainRoot = spot });
 
     private static Node Spot() => Kit.Group("Captain").Pinned(Anchor.Bottom, 106, StationScenes.Ground).Scaled(1.45f);
@@ -32,7 +35,7 @@ static class HirePopupLayouts
             Kit.Column(
                 Kit.Row(Kit.Icon("Icon-Automate", 30), explanation.Aligned(Anchor.Left).Set(text => text.FontSize = 15))
                     .InWell().Padded(12, 8).As(out var info),
-                Kit.StatRow(Kit.Icon("Icon-Profit", 30), boost, Kit.Ink("", 18).As(out var multiplier)),
+                Kit.StatRow(Kit.Icon(CurrencySpriteType.Profit, 30), boost, Kit.Ink("", 18).As(out var multiplier)),
                 Kit.StatRow(Kit.Icon("Icon-Captain-Card", 30), Kit.Ink("", 15).Named("Requirement").As(out var requirement))).Gap(7),
             Kit.Row(
                 Kit.Toggle(

@@ -11,8 +11,8 @@ public sealed class LeaderboardRewardRank : Component
     public void SetRewardRankSettings(EventLeaderboardsSetting range, int userRank)
     {
         RankLabel.Text = range.RankMin == range.RankMax
-            ? $"{Language.Lookup("tournament-rank", "Rank")}  {range.RankMax}"
-            : $"{Language.Lookup("tournament-ranks", "Ranks")}  {range.RankMin}-{range.RankMax}";
+            ? $"{Language.Lookup("tournament-rank", "Rank")}  {Language.Whole(range.RankMax)}"
+            : $"{Language.Lookup("tournament-ranks", "Ranks")}  {Language.Whole(range.RankMin)}-{Language.Whole(range.RankMax)}";
         Background.Color = range.RankMin <= userRank && userRank <= range.RankMax ? Tone.Go.Face : Theme.Slate;
         foreach (var reward in range.Rewards)
         {

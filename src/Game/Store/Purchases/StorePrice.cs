@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Harborline.Services.Billing;
+namespace Harborline.Game.Store.Purchases;
 
 /// <summary>
 /// A price as a store lists it for the player's locale: in euros where the country pays in euros, written as the language writes
