@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Security.Cryptography;
+using Harborline.Services;
+using Harborline.Services.Storage;
 using Microsoft.Data.Sqlite;
 
 namespace Harborline.Desktop.Tests;
@@ -55,6 +57,17 @@ public sealed class FullDiskTests(VirtualScreen screen) : IClassFixture<VirtualS
 
         Assert.Equal(before, Snapshot());
 
+        // Closing the window is leaving too: the game does not try to start again behind it.
+        using (var closed = Start(Data))
+        {
+            WaitForScreen(closed, quitFace);
+            closed.Terminate();
+            Assert.Equal(0, closed.WaitForExit());
+            Assert.Single(closed.Errors.Split('\n'), line => line.Contains("is full"));
+        }
+
+        Assert.Equal(before, Snapshot());
+
         using var game = Start(Data);
         WaitForScreen(game, quitFace);
         File.Delete(Filler);
@@ -63,6 +76,61 @@ public sealed class FullDiskTests(VirtualScreen screen) : IClassFixture<VirtualS
         game.WaitUntil(() => Loads() > loads, "the game's start");
         game.Terminate();
         Assert.Equal(0, game.WaitForExit());
+    }
+
+    /// <summary>A start writes its databases' journals, a save and its copy: less room than a megabyte is no room.</summary>
+    [Theory]
+    [InlineData(512, true)]
+    [InlineData(1536, false)]
+    public void TheRoomThatAStartNeedsIsAMegabyte(int freeKiB, bool hasNoRoom)
+    {
+        const int DiskKiB = 4096;
+        Assert.Equal(0, Run("mount", "-t", "tmpfs", "-o", $"size={DiskKiB}k", "tmpfs", disk));
+        Assert.Equal(0, Run("dd", "if=/dev/zero", $"of={Filler}", "bs=4k", $"count={(DiskKiB - freeKiB) / 4}"));
+        Assert.InRange(new DriveInfo(disk).AvailableFreeSpace / 1024, freeKiB - 16, freeKiB);
+
+        Assert.Equal(hasNoRoom, DataFolder.HasNoRoom(Data));
+    }
+
+    /// <summary>What the system says when a write finds no room is a full disk, however deep the start wrapped it.</summary>
+    [Fact]
+    public void AWriteThatFindsNoRoomIsSeenAsAFullDisk()
+    {
+        Assert.Equal(0, Run("mount", "-t", "tmpfs", "-o", "size=1024k", "tmpfs", disk));
+        Run("dd", "if=/dev/zero", $"of={Filler}", "bs=4k");
+
+        var noRoom = Assert.ThrowsAny<IOException>(() => File.WriteAllBytes(Path.Combine(disk, "save"), new byte[64 * 1024]));
+
+        Assert.True(new SessionException("The game cannot start.", new InvalidOperationException("Opening the log", noRoom)).IsDiskFull);
+        Assert.False(new SessionException("The game cannot start.", new IOException("The file is in use.")).IsDiskFull);
+    }
+
+    /// <summary>The screen speaks the language that it is given, from the built-in labels, with no game running.</summary>
+    [Theory]
+    [InlineData("French")]
+    [InlineData("Italian")]
+    [InlineData("German")]
+    [InlineData("Spanish")]
+    public void TheFullDiskScreenSpeaksThePlayersLanguage(string language)
+    {
+        string[] english = TextsOfScreen("English");
+        string[] shown = TextsOfScreen(language);
+
+        Assert.Equal(5, english.Length);
+        Assert.Equal(english.Length, shown.Length);
+
+        // Only the folder's path reads the same in every language.
+        Assert.Equal(["folder"], english.Intersect(shown));
+        if (language == "German")
+            Assert.Contains("Der Datenträger ist voll", shown);
+    }
+
+    private static string[] TextsOfScreen(string language)
+    {
+        using var game = GameDriver.Launch();
+        GameLoop.Start(new GameSetup { Scenes = [FullDiskScreen.Scene(language, "folder")] });
+        game.Step();
+        return [.. game.Find("FullDisk").GetAllBelow<Label>().Where(label => label.IsActiveAndEnabled).Select(label => label.PlainText)];
     }
 
     private static string LogIn(string folder) => Path.Combine(folder, "logs", "game.log");

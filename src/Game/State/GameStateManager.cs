@@ -63,9 +63,14 @@ public sealed class GameStateManager : BaseGameManager<GameStateManager>
 
         if (reason == TimestepReason.Ticks)
         {
-            // No cash here: while the player watches, the trucks earn it.
-            GameState.TimeSpentInGame += seconds;
-            LocationState.LocationGameTime += seconds;
+            // No cash here: while the player watches, the trucks earn it. And only the harbour is play: the loading screen, which may
+            // wait minutes for a busy server, is not.
+            if (GameScene.Existing is not null)
+            {
+                GameState.TimeSpentInGame += seconds;
+                LocationState.LocationGameTime += seconds;
+            }
+
             return;
         }
 

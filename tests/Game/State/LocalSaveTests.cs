@@ -72,7 +72,7 @@ public sealed class LocalSaveTests : IDisposable
     }
 
     [Fact]
-    public void ADiskThatFillsDuringPlayIsToldOnceAndWhenThereIsRoomAgainNothingEarnedIsLost()
+    public void ADiskThatFillsDuringPlayIsToldUntilASaveWorksAndWhenThereIsRoomAgainNothingEarnedIsLost()
     {
         game.State.Bait = 5;
         GameStateSaveManager.Instance.Save();
@@ -84,8 +84,10 @@ public sealed class LocalSaveTests : IDisposable
         game.State.AddBait(4, "Playtest");
         var notices = NoticesOver((3 * GameStateSaveManager.Instance.LocalSaveInterval) + 0.1);
 
+        // One warning, which has stayed up through every failed save.
         string told = Language.Lookup("save-disk-full", "");
         Assert.Equal([told], notices.Select(notice => notice.Message.Text));
+        Assert.True(notices[0].IsAlive);
         Assert.Equal(lastGood, GameStateSaveManager.StoredDocument);
 
         SavedGames.Tamper(folder, SavedGames.MakeRoom);

@@ -42,6 +42,37 @@ public sealed class BootJourneys
         Assert.Equal(1, game.Desktop.SoundsPlayed[SoundManager.AmbientMusic]);
     }
 
+    /// <summary>Minutes at the loading screen, held up by a busy server, are no play: for a new player or for one who returns.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AStartThatWaitsForABusyServerIsNotCountedAsPlay(bool isReturning)
+    {
+        using var game = GameDriver.Launch();
+        if (isReturning)
+        {
+            game.WaitForBoot();
+            game.Wait(30);
+            game.Relaunch();
+        }
+
+        game.Network.Answer(TimeCall, new HttpReply { Status = 429, Error = "HTTP 429 Too Many Requests", RetryAfter = TimeSpan.FromSeconds(30) });
+        game.WaitUntil(() => GameStateManager.HasState);
+        var played = (game.State.TimeSpentInGame, game.State.CurrentLocationState.LocationGameTime);
+        Assert.InRange(played.TimeSpentInGame, isReturning ? 30 : 0, isReturning ? 31 : 0.1);
+
+        game.Wait(215);
+        Assert.NotNull(PreloaderScene.Existing);
+        game.Network.Heal();
+        game.WaitUntil(() => GameScene.Existing != null, 60);
+        // The frame in which the harbour opened is play.
+        Assert.Equal(played.TimeSpentInGame, game.State.TimeSpentInGame, tolerance: 0.05);
+        Assert.Equal(played.LocationGameTime, game.State.CurrentLocationState.LocationGameTime, tolerance: 0.05);
+
+        game.Wait(10);
+        Assert.Equal(played.TimeSpentInGame + 10, game.State.TimeSpentInGame, tolerance: 0.1);
+    }
+
     [Fact]
     public void RetryIsNotHeldUpByTheDownloadsOfTheBootThatFailed()
     {

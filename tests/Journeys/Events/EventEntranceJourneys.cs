@@ -156,6 +156,22 @@ public sealed class EventEntranceJourneys
     }
 
     [Fact]
+    public void An_event_whose_art_failed_to_arrive_is_loaded_again_from_its_error_and_can_be_joined()
+    {
+        using var game = GameDriver.Boot(LiveEvents.BecomeEligible, new DriverOptions().InWeekOf("pirate"));
+        var mend = WithholdingStore.Withhold(LocationSkinManager.BundlePrefix + "pirate");
+        game.Tap(LiveEvents.EnterButton);
+        game.WaitFor("PopupEventBegin > Retry");
+        Assert.False(game.Sees("PopupEventBegin > Join"));
+
+        mend();
+        game.Tap("PopupEventBegin > Retry");
+        game.Tap("PopupEventBegin > Join");
+        game.WaitForArrival();
+        Assert.True(Events.IsCurrentLocationEvent);
+    }
+
+    [Fact]
     public void The_tutorials_point_out_the_button_once_and_welcome_the_player_to_every_event()
     {
         using var game = GameDriver.Boot(state =>

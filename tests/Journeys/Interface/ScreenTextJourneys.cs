@@ -21,4 +21,24 @@ public sealed class ScreenTextJourneys
             .ToList();
         Assert.True(findings.Count == 0, string.Join(Environment.NewLine, findings));
     }
+
+    /// <summary>A label under a panel and one cut by a mask, put on the harbour's screen, are both found as a player would see them.</summary>
+    [Fact]
+    public void APlantedCoveredTextAndACutOneAreBothReported()
+    {
+        var proofs = new List<Proof>();
+        using (var studio = new Studio(folder: null, new DriverOptions(), proofs))
+        {
+            var game = studio.Boot(Voyages.SkipTutorials);
+            game.Find("HUD").Add(
+                new Label { Text = "Planted under", FontSize = 16, Wraps = false }.Sized(140, 24).At(0, 60),
+                new Box { Color = Theme.Navy }.Sized(50, 30).At(0, 60),
+                new Mask().Sized(50, 24).At(0, -60).Add(new Label { Text = "Planted cut", FontSize = 16, Wraps = false }.Sized(140, 24)));
+            studio.Shot("planted");
+        }
+
+        var findings = Assert.Single(proofs).Findings.ToDictionary(text => text.Text, text => string.Join("; ", text.Faults));
+        Assert.StartsWith("covered by a box", findings.GetValueOrDefault("Planted under"));
+        Assert.StartsWith("cut by the mask of", findings.GetValueOrDefault("Planted cut"));
+    }
 }

@@ -58,6 +58,7 @@ public sealed class FriendJourneys : IDisposable
 
         int gems = ada.State.Gems;
         ada.Tap("PopupSocial > Invite");
+        Assert.Equal((true, false), (ada.Sees("ReferralCrate#1 > Badge"), ada.Sees("ReferralCrate#2 > Badge")));
         ada.Tap("ReferralCrate#2");
         Assert.False(PopupCrateOpen.Instance.IsVisible);
         ada.Tap("ReferralCrate#1");

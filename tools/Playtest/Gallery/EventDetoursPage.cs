@@ -70,8 +70,10 @@ sealed class EventDetoursPage : IGalleryPage
         var mend = WithholdingStore.Withhold(LocationSkinManager.BundlePrefix + "pirate");
         game.Tap(LiveEvents.EnterButton);
         studio.Shot("event-begin-error");
-        game.Tap("Close");
         mend();
+        game.Tap("PopupEventBegin > Retry");
+        game.WaitFor("PopupEventBegin > Loaded");
+        game.Tap("Close");
 
         game.Network.Delay("Event-Balance", TimeSpan.FromSeconds(2));
         game.Tap(LiveEvents.EnterButton);

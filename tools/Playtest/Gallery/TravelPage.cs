@@ -15,7 +15,7 @@ sealed class TravelPage : IGalleryPage
         game.WaitFor("MapContainer");
         studio.Shot("travel-map-voyage", settle: 1.2);
         game.WaitForChart();
-        studio.Shot("travel-map", settle: 1);
+        studio.Shot("travel-map", settle: 2);
         game.TapMarker(2);
         studio.Shot("travel-unlocks", settle: 1);
 

@@ -14,6 +14,9 @@ public static class GameScenes
         new Node("Managers").With(new GameManagerController(), new DontDestroyOnLoadBehaviour())
             .Add(FeatureCatalog.CollectParts().BuildManagers()),
         PreloaderSceneLayout.Build().Node,
+
+        // A save can fail here already, and its warning must not wait for the harbour.
+        ToastsLayout.BuildOverlayMessages().Node,
     ];
 
     // Everything hangs below one root, so that a restart can end the scene at once.

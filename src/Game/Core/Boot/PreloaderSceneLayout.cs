@@ -2,6 +2,9 @@ namespace Harborline.Game.Core.Boot;
 
 static class PreloaderSceneLayout
 {
+    /// <summary>Above every other part of the loading screen, its error too.</summary>
+    private const int QuestionOrder = 500;
+
     public static PreloaderScene Build()
     {
         var screen = Canvas.OnScreen().Named("Preloader").With(new PreloaderCheck()).Add(
@@ -26,7 +29,16 @@ static class PreloaderSceneLayout
         retry.Clicked += preloader.RetryPressed;
         store.Clicked += preloader.GotoUpdateURL;
         quit.Clicked += preloader.QuitPressed;
+        screen.Node.Add(BuildQuitQuestion());
         return screen.Node.AddComponent(preloader);
+    }
+
+    /// <summary>Escape asks whether to leave while the game loads, as it does over the harbour.</summary>
+    private static Node BuildQuitQuestion()
+    {
+        var question = PopupQuitGameLayout.Build();
+        question.Require<PopupQuitGame>().RootCanvas?.SortingOrder = QuestionOrder;
+        return question;
     }
 
     private static PreloaderError BuildError(out Button retry, out Button store, out Button quit)

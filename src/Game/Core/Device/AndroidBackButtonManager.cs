@@ -1,11 +1,19 @@
 namespace Harborline.Game.Core.Device;
 
-/// <summary>The back key asks whether to quit, whatever is on screen, a cut-scene too; it never closes anything.</summary>
+/// <summary>
+/// The back key asks whether to quit, whatever is on screen, the loading screen and a cut-scene too; pressed again, it takes the
+/// question back. It closes nothing else.
+/// </summary>
 public sealed class AndroidBackButtonManager : BaseGameManager<AndroidBackButtonManager>
 {
     protected override void OnUpdate()
     {
-        if (Keyboard.WasPressed(Key.Escape))
-            PopupQuitGame.Existing?.Show();
+        if (!Keyboard.WasPressed(Key.Escape) || PopupQuitGame.Existing is not { } question)
+            return;
+
+        if (question.IsVisible)
+            question.Hide();
+        else
+            question.Show();
     }
 }

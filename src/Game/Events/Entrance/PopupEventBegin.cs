@@ -48,6 +48,13 @@ public sealed partial class PopupEventBegin : BasePopup<PopupEventBegin>
         Refresh();
     }
 
+    /// <summary>Asks for the event's art and balance again after they failed to arrive.</summary>
+    public void RetryPressed()
+    {
+        if (EventSetting is { } ev)
+            ShowForEvent(ev, Rewards.List.ForceUpcoming);
+    }
+
     public void ShowRewards()
     {
         if (EventSetting is { } ev)

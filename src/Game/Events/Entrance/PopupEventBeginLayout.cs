@@ -24,8 +24,11 @@ static class PopupEventBeginLayout
                 Kit.Column(Kit.Icon("Icon-Calendar", 72), Kit.Loading(), Kit.Ink().As(out var progress))
                     .Tall(WaitingHeight).Named(PopupEventBegin.Loading),
                 loaded.Named(PopupEventBegin.Loaded),
-                Kit.Column(Kit.Icon("Icon-Warning", 72), Kit.Body("event-load-error", "The event could not be loaded. Please try again."))
-                    .Tall(WaitingHeight).Named(PopupEventBegin.Error)).As(out var views));
+                Kit.Column(
+                        Kit.Icon("Icon-Warning", 72),
+                        Kit.Body("event-load-error", "The event could not be loaded. Please try again."),
+                        Kit.Button(Tone.Go, "event-retry", "Retry").Named("Retry").Wide(200).As(out var retry))
+                    .Named(PopupEventBegin.Error)).As(out var views));
         var banner = Banner(frame);
 
         var popup = new PopupEventBegin
@@ -45,6 +48,7 @@ static class PopupEventBeginLayout
             Preview = new EventSkinPreview(),
         };
         more.Clicked += popup.ShowRewards;
+        retry.Clicked += popup.RetryPressed;
         join.Clicked += popup.InitiateEventStrains;
         trophies.Clicked += () => PopupEventTrophyRoom.Instance.ShowTrophyRoom();
         return Kit.Popup(popup.With(popup.Preview), frame);

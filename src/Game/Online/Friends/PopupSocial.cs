@@ -93,7 +93,7 @@ public sealed class PopupSocial : BasePopup<PopupSocial>
 
         var crate = ReferralLadder.GetDisplayCrate();
         ReferralRoot.SetActive(crate is not null);
-        ChestBadgeRoot.SetActive(crate is { IsWaiting: true });
+        ChestBadgeRoot.SetActive(crate is { CanOpen: true });
         RewardCrateIcon.Sprite = crate?.Icon ?? RewardCrateIcon.Sprite;
     }
 

@@ -11,7 +11,7 @@ public sealed class PopupRewardedCrates : BasePopup<PopupRewardedCrates>
 
     public ReferralRewardSetting? GetNextCrate => AllReferralSettings.Find(static row => !row.IsReached);
 
-    public bool IsCrateUncollected => ReferralLadder.Rows.Exists(static row => row.IsWaiting);
+    public bool IsCrateUncollected => ReferralLadder.Rows.Exists(static row => row.CanOpen);
 
     public void ShowRewards()
     {

@@ -40,7 +40,7 @@ public sealed class ReferralCrate : BaseComponent
     public void CollectCrate()
     {
         // An event has its own boxes, and one that it lacks would be used up for nothing.
-        if (RewardSetting is not { IsReached: true, Box.BoxEntries.Count: > 0 } row || IsCollected)
+        if (RewardSetting is not { } row || !IsUnlocked || IsCollected || row.Box.BoxEntries.Count == 0)
             return;
 
         if (row.IsCollected)
@@ -59,7 +59,8 @@ public sealed class ReferralCrate : BaseComponent
     private void ShowProgress()
     {
         IsCollected = RewardSetting is { IsCollected: true };
-        bool isWaiting = IsUnlocked && !IsCollected;
+        // The crate shines and calls only while a tap would open it.
+        bool isWaiting = RewardSetting is { CanOpen: true };
         Icon.Alpha = IsUnlocked ? 1 : LockedAlpha;
         Icon.Node.Scale = new Vector2(isWaiting ? WaitingScale : 1);
         LightRays.SetActive(isWaiting);

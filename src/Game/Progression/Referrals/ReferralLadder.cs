@@ -14,7 +14,8 @@ public static class ReferralLadder
 
         public bool IsCollected => GameStateManager.StateIfLoaded?.ReferralCrateIdsCollected.Contains(row.Id) == true;
 
-        public bool IsWaiting => row.IsReached && !row.IsCollected;
+        /// <summary>Whether a tap opens it now: it is earned, not yet opened, and its box holds something here.</summary>
+        public bool CanOpen => row.IsReached && !row.IsCollected && row.Box.BoxEntries.Count > 0;
 
         public LootBoxSetting Box => GameSettingsManager.Instance.FindLootBox(row.CrateRewardLootId);
 

@@ -110,10 +110,11 @@ public sealed class MapContainer : BaseComponent
         if (next.PathDots is { Count: > 0 } dots)
         {
             yield return Wait.For(FillPath(dots));
-            next.DisplayAsLocked = false;
             SoundManager.Play("Milestone-Reached");
         }
 
+        // The new harbour is the one to sail to, so it loses its lock even where no path leads to it.
+        next.DisplayAsLocked = false;
         next.DisplayAsCurrent = true;
         next.Refresh();
         next.BounceRoot.PunchScale(new Vector2(0.3f), 0.75f);

@@ -75,9 +75,8 @@ public sealed partial class PopupMap : FadingPopup<PopupMap>
         }
 
         LoadingToggle.Show(LoadedView);
+        // The chart's voyage brings the hand out once the new harbour has opened, never on its lock.
         map.AnimateSeasonUnlock(UnlockingSeason);
-        if (map.FindMarkerForSeason(UnlockingSeason) is { } marker)
-            map.PointAt(marker);
         yield return Wait.Until(() => !map.IsAnimating);
         IsAnimating = false;
     }

@@ -2,6 +2,8 @@ namespace Harborline.Game.Scene.Map;
 
 static class PopupMapLayout
 {
+    private const float TitleBand = 98;
+
     public static Node Build()
     {
         var views = new TransformToggle().Fill().Add(
@@ -10,8 +12,10 @@ static class PopupMapLayout
                 Kit.Outlined("map-loading", "Unrolling the chart...", Theme.LargeText),
                 Kit.Outlined("", Theme.TitleText).As(out var progress)),
             Kit.Group(PopupMap.LoadedView,
-                Kit.Group("Map").Fill().As(out var mapRoot),
-                Kit.Panel(Theme.Navy, 18).Set(it => it.TakesTouches = true).Across(Anchor.Top, 74, -12, margin: 12).Add(
+                // The chart scrolls below its title, so that no island passes under it.
+                Kit.Group("Map").Fill(new Insets(0, TitleBand, 0, 0)).As(out var mapRoot),
+                new Box { Color = Theme.Ink }.Across(Anchor.Top, TitleBand).Set(it => it.TakesTouches = true),
+                Kit.Panel(Theme.Navy, 18).Across(Anchor.Top, 74, -12, margin: 12).Add(
                     Kit.Title("map-title", "Sea Chart").Sized(380, 34).At(0, 14),
                     Kit.Outlined("map-hint", "Tap your new harbour to sail there").Sized(400, 24).At(0, -17))).Fill(),
             AtSea(PopupMap.RetryView,

@@ -5,6 +5,8 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
 {
     public const string GameDataPrefsKey = "_gd_";
 
+    private OverlayMessage? failedSaveWarning;
+
     /// <summary>The moment to set a preference that must reach the disk together with the document.</summary>
     public static event Action? OnStoring;
 
@@ -19,6 +21,9 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
 
     /// <summary>Whether the latest local save left the disk behind the state in use.</summary>
     public bool LastSaveFailed { get; private set; }
+
+    /// <summary>The latest local save could not be written: the player is warned until a save is.</summary>
+    public bool IsWriteFailing { get; private set; }
 
     /// <summary>The player has been told that the game cannot be saved, and no save has worked since.</summary>
     public bool HasToldOfFailedSave { get; private set; }
@@ -48,14 +53,14 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
                 document = Written(state);
                 OnStoring?.Invoke();
                 Store(document);
-                LastSaveFailed = HasToldOfFailedSave = false;
+                LastSaveFailed = IsWriteFailing = HasToldOfFailedSave = false;
             }
         }
         catch (Exception error)
         {
             Log.Error("The game could not be saved: " + error.Message);
             ReportSaveFailure(wasStateNull: false, document, $"Exception: {error.Message}, source: {error.Source}");
-            TellOfFailedSave();
+            IsWriteFailing = true;
         }
         finally
         {
@@ -100,6 +105,7 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
         isCloudDue &= !IsCloudSaveRefused;
         CloudSaveNow = false;
         SaveRespectively(isLocalDue, isCloudDue);
+        KeepWarningOfFailedSave();
     }
 
     // Pause and quit are heard directly, not through the registry, so that another manager's error cannot cost the save.
@@ -138,16 +144,24 @@ public sealed partial class GameStateSaveManager : BaseGameManager<GameStateSave
     }
 
     /// <summary>
-    /// Once, until a save works again: the state stays in play and the last good save on disk, and the timer tries again, so the
-    /// player need only make room. A failure before the harbour shows is told by the next one.
+    /// While saves fail, on every screen: the state stays in play and the last good save on disk, and the timer tries again, so the
+    /// player need only make room. The warning goes with the first save that works, and comes back on a screen that opens meanwhile.
     /// </summary>
-    private void TellOfFailedSave()
+    private void KeepWarningOfFailedSave()
     {
-        if (HasToldOfFailedSave || OverlayMessageManager.Existing is not { } overlay)
+        if (!IsWriteFailing)
+        {
+            if (failedSaveWarning.IsAlive && failedSaveWarning.IsHeld)
+                failedSaveWarning.LetGo();
+            failedSaveWarning = null;
+            return;
+        }
+
+        if (failedSaveWarning.IsAlive || OverlayMessageManager.Existing is not { } overlay)
             return;
 
         HasToldOfFailedSave = true;
-        overlay.Show(Language.Lookup(
+        failedSaveWarning = overlay.Hold(Language.Lookup(
             "save-disk-full", "The disk is full, so the game can't be saved. Make some room: it saves again as soon as it can."));
     }
 

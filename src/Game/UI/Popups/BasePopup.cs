@@ -58,14 +58,15 @@ public abstract class BasePopup<T> : Singleton<T>, IPopup where T : Component
         if (HideTooltipsOnShow)
             Node.GetAllBelow<TooltipComponent>().ForEach(tooltip => tooltip.Hide());
         Node.GetAllBelow<UISheetLabel>().ForEach(label => label.Refresh());
-        PopupController.CloseButton.SetActive(ShowCloseButton);
+        // The loading screen has a popup of its own, and no controller.
+        PopupController.Existing?.CloseButton.SetActive(ShowCloseButton);
         OnShow();
         Announce();
     }
 
     public virtual void Hide()
     {
-        PopupController.TimePopupHidden = Clock.RealTime;
+        PopupController.Existing?.TimePopupHidden = Clock.RealTime;
         ContentRoot.SetActive(false);
         Play(HideSoundName);
         OnHide();

@@ -2,8 +2,8 @@ namespace Harborline.Game.UI.Popups;
 
 static class PopupQuitGameLayout
 {
-    /// <summary>Above the cut-scene's camera and its transitions.</summary>
-    private const int QuestionDepth = 3;
+    /// <summary>Above the cut-scene's camera, its transitions and the messages over them.</summary>
+    private const int QuestionDepth = 4;
 
     public static Node Build()
     {

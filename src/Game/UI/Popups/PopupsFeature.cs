@@ -8,4 +8,6 @@ public sealed class PopupsFeature : Feature
         parts.Popup(PopupMessageLayout.Build);
         parts.Popup(PopupQuitGameLayout.Build);
     }
+
+    public override void ResetForRestart() => PopupQuitGame.Forget();
 }

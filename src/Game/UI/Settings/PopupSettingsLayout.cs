@@ -20,21 +20,19 @@ static class PopupSettingsLayout
                 Switch("Icon-Bell", Kit.Ink("settings-reminders", "Reminders", CaptionSize), out var remindersToggle).As(out var reminders))
                     .Gap(Gap),
             Kit.Row(
-                Tile("Icon-Globe", Kit.ButtonText("settings-language", "Language", CaptionSize).As(out var languageCaption))
+                Tile("Icon-Globe", Kit.ButtonText("settings-language", "Language", CaptionSize))
                     .As(out var language),
-                Tile("Icon-Captain", Kit.ButtonText("settings-profile", "Your Name", CaptionSize).As(out var profileCaption))
+                Tile("Icon-Captain", Kit.ButtonText("settings-profile", "Your Name", CaptionSize))
                     .As(out var profile),
-                NewsTile(out var newsCaption).As(out var news)).Gap(Gap)
-                .With(Shares((language, languageCaption), (profile, profileCaption), (news, newsCaption))),
+                NewsTile().As(out var news)).Gap(Gap),
+            // Four long words side by side would shrink below the floor in some languages, so these go two by two.
             Kit.Row(
-                Tile("Icon-Help", Kit.ButtonText("settings-help", "Help", CaptionSize).As(out var helpCaption)).As(out var help),
-                Tile("Icon-Chat", Kit.ButtonText("settings-support", "Support", CaptionSize).As(out var supportCaption))
-                    .Add(Kit.Badge().AsNode(out var ticketBadge)).As(out var support),
-                Tile("Icon-Lock", Kit.ButtonText("settings-privacy", "Privacy", CaptionSize).As(out var privacyCaption))
-                    .As(out var privacy),
-                Tile("Icon-Video", Kit.ButtonText("settings-consent", "Consent", CaptionSize).As(out var consentCaption))
-                    .As(out var consent)).Gap(Gap)
-                .With(Shares((help, helpCaption), (support, supportCaption), (privacy, privacyCaption), (consent, consentCaption))),
+                Strip("Icon-Help", Kit.ButtonText("settings-help", "Help", CaptionSize)).As(out var help),
+                Strip("Icon-Chat", Kit.ButtonText("settings-support", "Support", CaptionSize))
+                    .Add(Kit.Badge().AsNode(out var ticketBadge)).As(out var support)).Gap(Gap),
+            Kit.Row(
+                Strip("Icon-Lock", Kit.ButtonText("settings-privacy", "Privacy", CaptionSize)).As(out var privacy),
+                Strip("Icon-Video", Kit.ButtonText("settings-consent", "Consent", CaptionSize)).As(out var consent)).Gap(Gap),
             Slim(Tone.Gold, Kit.ButtonText("settings-restore", "Restore Purchases", Theme.BodyText)).As(out var restore),
             Kit.Well(
                 Kit.Row(Kit.Icon("Icon-Cloud", 32), Kit.Ink("cloud-save-title", "Cloud Save", 18)),
@@ -47,15 +45,14 @@ static class PopupSettingsLayout
                             .Named("Connected").As(out var disconnectToggle)).As(out var cloudToggle),
                     Slim(Tone.Blue, Kit.ButtonText("settings-load", "Load", Theme.BodyText)).As(out var load))).Gap(4).Padded(10, 8),
             Kit.Row(
-                Link("Icon-Friends", Kit.ButtonText("settings-community", "Community", Theme.SmallText).As(out var communityCaption))
+                Link("Icon-Friends", Kit.ButtonText("settings-community", "Community", Theme.SmallText))
                     .Add(GemTag().As(out var first)).As(out var community),
-                Link("Icon-Star", Kit.ButtonText("settings-tips", "Tips", Theme.SmallText).As(out var tipsCaption))
+                Link("Icon-Star", Kit.ButtonText("settings-tips", "Tips", Theme.SmallText))
                     .Add(GemTag().As(out var second)).As(out var tips),
-                Link("Icon-Map", Kit.ButtonText("settings-voyage", "Voyage", Theme.SmallText).As(out var voyageCaption))
+                Link("Icon-Map", Kit.ButtonText("settings-voyage", "Voyage", Theme.SmallText))
                     .Add(GemTag().As(out var third)).As(out var voyage),
-                Link("Icon-Heart", Kit.ButtonText("settings-about", "About", Theme.SmallText).As(out var aboutCaption)).As(out var about))
-                    .Gap(Gap).Padded(new Insets(0, 8, 0, 0))
-                    .With(Shares((community, communityCaption), (tips, tipsCaption), (voyage, voyageCaption), (about, aboutCaption))),
+                Link("Icon-Heart", Kit.ButtonText("settings-about", "About", Theme.SmallText)).As(out var about))
+                    .Gap(Gap).Padded(new Insets(0, 8, 0, 0)),
             Kit.Column(
                 Kit.Tappable(Kit.Row(Kit.Outlined("", Theme.SmallText).AtMost(330).As(out var playerId), Kit.Icon("Icon-Copy", 18))
                     .Gap(6).Tall(26)
@@ -142,17 +139,17 @@ static class PopupSettingsLayout
     private static Button Tile(string icon, UILabel caption, Tone? tone = null) =>
         Kit.Button(tone ?? Tone.Blue, Kit.Icon(icon, 38), caption).Tall(78).Named(caption.Node.Name);
 
+    /// <summary>A low button with its icon beside its caption.</summary>
+    private static Button Strip(string icon, UILabel caption) =>
+        Kit.Button(Tone.Blue, Kit.Row(Kit.Icon(icon, 28), caption.FlexHeight()).Gap(6).FlexWidth()).Tall(50).Named(caption.Node.Name);
+
     private static Button Link(string icon, UILabel caption) => Tile(icon, caption, Tone.Purple);
 
     private static Button Slim(Tone tone, UILabel caption) => Kit.Button(tone, caption).Tall(42).Named(caption.Node.Name);
 
-    /// <summary>Lets a long caption of the row take room from the short ones, in the languages that need it.</summary>
-    private static CaptionShares Shares(params (Button Tile, UILabel Caption)[] tiles) =>
-        new() { Buttons = [.. tiles.Select(tile => (tile.Tile.Node, tile.Caption.Renderer))] };
-
-    private static Button NewsTile(out UILabel caption)
+    private static Button NewsTile()
     {
-        var tile = Tile("Icon-News", Kit.ButtonText("settings-news", "News", CaptionSize).As(out caption))
+        var tile = Tile("Icon-News", Kit.ButtonText("settings-news", "News", CaptionSize))
             .Add(Kit.Badge().Pinned(Anchor.TopRight, -12, -8).AsNode(out var badge));
         var news = new NewsButton { ShowIfUnseedNews = badge };
         return tile.With(news).OnClick(news.ShowNews);

@@ -27,5 +27,8 @@ public static class NoticeLane
     /// <summary>Where the overlay messages begin, below the toasts.</summary>
     public const float MessagesTop = Top + ToastHeight + 6;
 
+    /// <summary>The middle of the lane, from the middle of the view.</summary>
+    public const float MessagesX = (Left - Right) / 2;
+
     public const float Width = Screen.Width - Left - Right;
 }

@@ -2,14 +2,23 @@ namespace Harborline.Game.UI.Toasts;
 
 static class ToastsLayout
 {
+    /// <summary>Above the cut-scene's camera and its transitions, beneath the question whether to leave.</summary>
+    private const int MessagesDepth = 3;
+
     public static SceneObject BuildToasts()
     {
         var pool = new PoolManager { Preset = Template.Of("Toast", BuildToast), PoolSize = 2, ExtendPool = false };
         return Canvas.OnScreen(UiOrder.Toasts).Named("Toasts").With(pool, new ToastManager { PoolManager = pool });
     }
 
-    public static SceneObject BuildOverlayMessages() => Canvas.OnScreen(100, SortingLayer.Front).Named("Overlay Messages")
-        .With(new OverlayMessageManager { OverlayMessagePreset = Template.Of("Overlay Message", BuildOverlayMessage) });
+    public static SceneObject BuildOverlayMessages()
+    {
+        // Over a cut-scene this lens draws the messages: the scene's own camera covers everything else. It stands where the canvas
+        // does, which follows the main camera.
+        var lens = new Camera { Depth = MessagesDepth, LayerMask = OverlayMessageManager.OverStory.Mask, Enabled = false };
+        return Canvas.OnScreen(OverlayMessageManager.Order, SortingLayer.Front).Named("Overlay Messages")
+            .With(new OverlayMessageManager { OverlayMessagePreset = Template.Of("Overlay Message", BuildOverlayMessage), Lens = lens }, lens);
+    }
 
     public static FadingText BuildFadingText()
     {
@@ -42,7 +51,7 @@ static class ToastsLayout
         var message = Kit.Outlined("", 19).Wrapping().FlexWidth().Set(it => it.Renderer.ReadsTags = false);
         var fader = new Fader();
         // It grows from the middle of its top edge, so that it keeps to the lane however many lines it has.
-        return new OverlayMessage { Message = message, Fader = fader }.Docked(Anchor.Top, (NoticeLane.Left - NoticeLane.Right) / 2, -NoticeLane.MessagesTop)
+        return new OverlayMessage { Message = message, Fader = fader }.Docked(Anchor.Top, NoticeLane.MessagesX, -NoticeLane.MessagesTop)
             .Add(Kit.Column(message).Padded(16, 12).Wide(NoticeLane.Width - 10).Docked(Anchor.Top).With(Kit.Panel(Theme.Navy, 22), fader));
     }
 }

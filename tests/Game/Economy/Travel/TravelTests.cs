@@ -36,6 +36,22 @@ public sealed class TravelTests
     }
 
     [Fact]
+    public void The_chart_points_at_the_new_harbour_only_once_it_has_opened()
+    {
+        using var game = FinishFirstSeason();
+        game.SetSail();
+        game.PassSponsor();
+
+        MapLocationMarker? pointedAt = null;
+        game.WaitUntil(() => (pointedAt = PopupMap.Instance.MapContainer?.HandPoint is { Node.IsActiveInHierarchy: true } hand
+            ? hand.Target?.Get<MapLocationMarker>() : null) is not null, seconds: 70);
+
+        Assert.Same(PopupMap.Instance.MapContainer?.FindMarkerForSeason(2), pointedAt);
+        Assert.NotNull(pointedAt);
+        Assert.False(pointedAt.DisplayAsLocked);
+    }
+
+    [Fact]
     public void Quitting_before_the_arrival_does_not_open_the_chest_twice()
     {
         using var game = FinishFirstSeason();

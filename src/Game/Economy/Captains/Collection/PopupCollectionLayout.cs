@@ -6,7 +6,7 @@ static class PopupCollectionLayout
 
     public static Node Build()
     {
-        var sort = Kit.Button(Tone.Blue, Kit.Icon("White-Arrow", 18).As(out var sortIcon)).Named("Sort").Sized(44, 34);
+        var sort = Kit.Button(Tone.Blue, Kit.Icon("Icon-Sort", 26).As(out var sortIcon)).Named("Sort").Sized(44, 34);
         var frame = Kit.Sheet(Kit.Title("captains", "Captains"),
             Kit.ScrollColumn(
                 Heading("captains-here", "At this harbour").AsNode(out var currentTitle).Add(sort),
@@ -46,7 +46,8 @@ static class PopupCollectionLayout
 
     private static PopupCaptainCollectionListItem Item()
     {
-        var whereToFind = Kit.Outlined().Wrapping().Across(Anchor.Bottom, 30, 7, margin: 7);
+        // Set close and low, so that a name of two lines keeps clear of it.
+        var whereToFind = Kit.Outlined().Wrapping().Set(label => label.Renderer.LineSpacing = 0.8f).Across(Anchor.Bottom, 27, 3, margin: 7);
         var faces = new TransformToggle().Named("Faces").Add(
             CaptainCardLayout.Build(whereToFind).Named("Unlocked").As(out var panel),
             BlankCard("Locked", Kit.Outlined("?", 58), CaptainCardLayout.Name()),
