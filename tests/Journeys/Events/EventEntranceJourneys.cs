@@ -197,7 +197,7 @@ public sealed class EventEntranceJourneys
         game.JoinEvent();
         game.WaitFor("TutorialEvent > tutorial-continue");
         game.Tap(TutorialKit.ContinueName);
-        game.WaitFor("Collect Doubloons to earn your rewards!");
+        game.WaitFor("Here every sale pays in Doubloons, and they buy your boats and upgrades.");
 
         // Taken home in the middle of it, the player is not left waiting for its end.
         game.SkipToEventEnd();

@@ -5,11 +5,11 @@ public sealed class FirstSeasonJourneys
 {
     private static readonly string[] MainHints = ["welcome", "tap-boat", "tap-sweeper", "tap-truck", "goals"];
 
-    // The boat's lesson about Max comes first and leaves the switch on Max, so the HUD's lesson finds it there.
+    // The boat's lesson about Max comes first and leaves the switch on Max, so the HUD's lesson has nothing left to teach.
     private static readonly string[] LaterHints =
     [
         "boat-upgrade", "boat-milestone", "dock-upgrade", "dock-milestone", "truck-upgrade", "truck-milestone",
-        "hire-transport", "hire-shipping", "hire-boat", "cards", "max-slider", "max-toggle-on", "bottleneck", "location",
+        "hire-transport", "hire-shipping", "hire-boat", "cards", "max-slider", "bottleneck", "location",
     ];
 
     [Fact]

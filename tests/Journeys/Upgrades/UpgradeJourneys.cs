@@ -148,6 +148,28 @@ public sealed class UpgradeJourneys : IDisposable
     }
 
     [Theory]
+    [InlineData("To Boats", "PopupBoatUpgradeDetails")]
+    [InlineData("To Transport", "PopupTransportDetails")]
+    [InlineData("To Shipping", "PopupShippingDetails")]
+    public void Each_stage_of_the_bottleneck_popup_opens_the_upgrade_that_it_names(string button, string popup)
+    {
+        // The boats lag far behind the stations, so the popup marks them.
+        Harbour.ProcessingRoom.AddLevels(40);
+        Harbour.Dispensary.AddLevels(40);
+        GameStateQuery.Instance.ClearPPSCache();
+        game.State.HasCompletedAutomateShipping = true;
+        game.Tap("Bottleneck Warning");
+        game.WaitFor("Upgrade them!");
+
+        game.Tap(button);
+
+        game.WaitUntil(() => PopupBottleneck.Instance.CameraLocalY is null && PopupController.Instance.TopMostPopup is { IsVisible: true });
+        Assert.Equal(popup, PopupController.Instance.TopMostPopup?.GetType().Name);
+        if (popup == "PopupBoatUpgradeDetails")
+            Assert.Equal(Line, PopupBoatUpgradeDetails.Instance.BoatGenerator);
+    }
+
+    [Theory]
     [InlineData("TransportUpgradeButton", "PopupTransportDetails")]
     [InlineData("ShippingUpgradeButton", "PopupShippingDetails")]
     public void A_station_worked_by_hand_shows_what_it_moves_a_second(string button, string popup)

@@ -28,6 +28,15 @@ sealed class FirstSeasonTutorialsPage : IGalleryPage
         game.ClearSeasonGoals();
         studio.Shot("tutorial-season", ReadingSeconds);
 
+        // A newcomer leaves the boat's popup on Max before the second boat comes, and so never needs the HUD's lesson.
+        studio.Boot(state =>
+        {
+            Voyages.StartInSeason(state, 1, lines: 2);
+            state.HasSeen1xMax = false;
+            state.Options.MaxOr1xUpgradeOption = LevelUpgradeOptions.x1;
+        });
+        studio.Shot("tutorial-max-toggle", ReadingSeconds);
+
         game = studio.Boot(state => Voyages.StartInSeason(state, 3));
         SeasonIntroManager.Instance.ShowTutorial();
         studio.Shot("tutorial-season-intro", ReadingSeconds);

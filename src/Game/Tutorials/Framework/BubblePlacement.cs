@@ -19,16 +19,16 @@ public sealed class BubblePlacement : BaseComponent
     // A hand is drawn from the fingertip down and to the side; so much room is kept for it beside the ring.
     private const float HandRoom = 60;
 
-    // What a whole piece under the bubble costs; a piece partly under it costs its share.
-    private const float TargetWeight = 1000, TitleWeight = 100, DialogWeight = 10, AroundWeight = 1;
+    // What a whole piece under the bubble costs; a piece partly under it costs its share. A button is tapped where it stands, so
+    // a dialog's button counts as much as its title.
+    private const float TargetWeight = 1000, TitleWeight = 100, ButtonWeight = 100, DialogWeight = 10, AroundWeight = 1;
 
     // The cream bubble with its tail, and a speaker beside it from feet to the top of a tall hat, in the bubble's own units.
     private static readonly Rect Bubble = Rect.Between(new Vector2(-119, -BubbleHalfHeight), new Vector2(214, BubbleHalfHeight));
     private static readonly Rect TallSpeaker = Rect.Between(new Vector2(-213, -62), new Vector2(-129, 76));
 
     // The bubble as far down as its "Tap to continue" pill reaches.
-    private static readonly Rect BubbleWithHint = Rect.Between(new Vector2(-119, -BubbleHalfHeight - HintReach), Bubble.Max);
-    private const float HintReach = 28;
+    private static readonly Rect BubbleWithHint = Rect.Between(new Vector2(-119, -BubbleHalfHeight - SpeechLayout.HintReach), Bubble.Max);
 
     private readonly List<Canvas> lowered = [];
     private float designedY;
@@ -40,6 +40,9 @@ public sealed class BubblePlacement : BaseComponent
 
     /// <summary>The bubble has a "Tap to continue" under it, which must stay on screen too.</summary>
     public bool HasContinueHint { get; set; }
+
+    /// <summary>A tap anywhere on the screen goes to the bubble's step, so no button of the harbour can be reached meanwhile.</summary>
+    public bool TakesEveryTap { get; set; }
 
     /// <summary>The screen boxes of the bubble and of its speaker, as they stand at rest.</summary>
     private (Rect Bubble, Rect Speaker) ScreenFootprint => FootprintAt(ScreenY);
@@ -67,7 +70,7 @@ public sealed class BubblePlacement : BaseComponent
         Node.LocalY = designedY;
         speaker = MeasureSpeaker() ?? TallSpeaker;
         float designed = ScreenY;
-        var obstacles = Obstacles(popup, target, takesEveryTap: HasContinueHint, isAlone: Step is null);
+        var obstacles = Obstacles(popup, target, takesEveryTap: TakesEveryTap, isAlone: Step is null);
         float chosen = Choose(designed, obstacles);
         Node.LocalY = designedY + (chosen - designed) / ScreenScale();
         LowerBarsUnder(obstacles);
@@ -110,7 +113,7 @@ public sealed class BubblePlacement : BaseComponent
     {
         float words = (Node.Get<TutorialText>()?.StringLerper.TextLabel.Renderer.LocalBounds.Height ?? 2 * BubbleHalfHeight) / 2;
         float lowest = HasContinueHint
-            ? (BubbleHalfHeight + HintReach) * ScreenScale() * Node.Scale.Y
+            ? (BubbleHalfHeight + SpeechLayout.HintReach) * ScreenScale() * Node.Scale.Y
             : MathF.Max(BubbleHalfHeight - MostUnderEdge, words + UnderWords) * ScreenScale() * Node.Scale.Y;
         float highest = Screen.Height - BubbleHalfHeight;
         var (bestY, bestCost) = (designed, Cost(designed, obstacles));
@@ -192,22 +195,22 @@ public sealed class BubblePlacement : BaseComponent
         {
             // Over the harbour the bubble stands where the lesson's layout put it, over water, goals or signs that the lesson
             // dims; but a button that the player can use is tapped where it stands, unless the lesson takes every tap until it is
-            // read. A speaker without a lesson dims nothing, and keeps clear of every text too.
+            // read. A speaker without a lesson dims nothing, and keeps clear of every text as much as of every button.
             foreach (var root in Scenes.Roots)
-                Collect(root, AroundWeight, found, withTexts: isAlone, withButtons: !takesEveryTap, onlyLive: true);
+                Collect(root, DialogWeight, takesEveryTap ? null : DialogWeight, found, withTexts: isAlone, onlyLive: true);
 
             return found;
         }
 
-        Collect(popup.PopupGameObject, DialogWeight, found);
+        Collect(popup.PopupGameObject, DialogWeight, ButtonWeight, found, hasTitle: true);
         if (PopupController.Existing?.CloseButton is { } close)
-            Collect(close, DialogWeight, found);
+            Collect(close, DialogWeight, ButtonWeight, found);
         if (HUDController.Existing is { } bars)
         {
             foreach (var bar in (ReadOnlySpan<Canvas>)[bars.CashHUD, bars.BudsHUD, bars.GemsHUD, bars.BottomHUD])
             {
                 if (bars.IsOverPopup(bar))
-                    Collect(bar.Node, AroundWeight, found, bar: bar);
+                    Collect(bar.Node, AroundWeight, AroundWeight, found, bar: bar);
             }
         }
 
@@ -215,26 +218,31 @@ public sealed class BubblePlacement : BaseComponent
     }
 
     /// <summary>Every text and button face below the root that shows, except those of a lesson.</summary>
+    /// <param name="weight">What a text costs.</param>
+    /// <param name="buttonWeight">What a button costs; none where the player cannot reach the buttons meanwhile.</param>
     /// <param name="bar">The bar around a dialog that they are part of.</param>
     /// <param name="onlyLive">Leaves out the buttons that are greyed out.</param>
+    /// <param name="hasTitle">A dialog, whose title matters more than its other texts.</param>
     private static void Collect(
-        Node root, float weight, List<Obstacle> found, bool withTexts = true, Canvas? bar = null, bool withButtons = true,
-        bool onlyLive = false)
+        Node root, float weight, float? buttonWeight, List<Obstacle> found, bool withTexts = true, Canvas? bar = null,
+        bool onlyLive = false, bool hasTitle = false)
     {
         foreach (var label in withTexts ? root.GetAllBelow<Label>() : [])
         {
             if (label.Text.Length > 0 && label.Alpha > 0 && Seen(label) is { } box)
             {
                 // A dialog's title is set in the title's size, whatever its sheet key names it.
-                bool isTitle = weight == DialogWeight && label.FontSize >= Theme.TitleText;
+                bool isTitle = hasTitle && label.FontSize >= Theme.TitleText;
                 found.Add(new Obstacle(box, isTitle ? TitleWeight : weight, bar));
             }
         }
 
-        foreach (var face in withButtons ? root.GetAllBelow<ButtonFace>() : [])
+        if (buttonWeight is not { } buttons)
+            return;
+        foreach (var face in root.GetAllBelow<ButtonFace>())
         {
             if (!(onlyLive && face.IsDimmed) && Seen(face) is { } box)
-                found.Add(new Obstacle(box, weight, bar));
+                found.Add(new Obstacle(box, buttons, bar));
         }
     }
 

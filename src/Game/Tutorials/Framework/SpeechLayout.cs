@@ -29,6 +29,9 @@ public static class SpeechLayout
     /// <summary>Where the speaker's feet stand at rest, from the bubble's middle.</summary>
     public static readonly Vector2 FigureAtRest = new(-172, -58);
 
+    /// <summary>How far the "Tap to continue" reaches under the bubble.</summary>
+    public const float HintReach = 28;
+
     private const float SecondsPerLetter = 0.018f;
     private const string BubblePath = "Speech/Bubble";
 
@@ -67,4 +70,8 @@ public static class SpeechLayout
         text.Node.Get<BubblePlacement>()?.HasContinueHint = true;
         return pill.Node;
     }
+
+    /// <summary>Lays the button over the bubble and the "Tap to continue" under it, so that it moves along with them.</summary>
+    public static void CatchOnBubble(TutorialText text, Button catcher) =>
+        text.Node.Find(BubblePath)?.Add(catcher.Fill(new Insets(0, 0, 0, -HintReach)));
 }

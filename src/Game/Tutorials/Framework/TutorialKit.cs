@@ -105,6 +105,7 @@ public static class TutorialKit
     public static T Continues<T>(this T step, Insets margins = default) where T : SpeakingStep
     {
         step.ContinueRoot = step.TutorialText is { } text ? SpeechLayout.AddContinueHint(text) : null;
+        step.TutorialText?.Node.Get<BubblePlacement>()?.TakesEveryTap = true;
         return step.Add(Catcher(step.TappedFromUI).Fill(margins));
     }
 

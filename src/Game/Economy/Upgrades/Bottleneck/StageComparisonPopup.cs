@@ -21,11 +21,13 @@ public abstract class StageComparisonPopup<T> : BasePopup<T>
     /// <summary>The stage that is marked as holding the others back.</summary>
     protected abstract ManagerRoles? MarkedStage { get; }
 
-    public void OnClickDock() => GoTo(StationsY, PopupTransportDetails.Instance);
+    public void OnClickDock() => GoTo(StationsY, PopupTransportDetails.Instance.Show);
 
-    public void OnClickShipping() => GoTo(StationsY, PopupShippingDetails.Instance);
+    public void OnClickShipping() => GoTo(StationsY, PopupShippingDetails.Instance.Show);
 
-    public void OnClickBoat() => GoTo(BoatsY, details: null);
+    /// <summary>Opens the upgrade of the line whose next level costs least, where the cash does most for the catch.</summary>
+    public void OnClickBoat() =>
+        GoTo(BoatsY, CheapestLine() is { } line ? () => PopupBoatUpgradeDetails.Instance.ShowBoatUpgrade(line.GeneratorKey) : null);
 
     protected override void OnCreate()
     {
@@ -55,10 +57,23 @@ public abstract class StageComparisonPopup<T> : BasePopup<T>
             CameraLocalY = null;
     }
 
-    private void GoTo(float cameraY, IPopup? details)
+    private static GeneratorState? CheapestLine()
+    {
+        GeneratorState? cheapest = null;
+        foreach (var boat in BoatsController.Instance.AllBoats)
+        {
+            if (boat.GeneratorState is { HasPurchased: true } line && !UpgradeQuote.For(line, LevelUpgradeOptions.x1).IsMaxed
+                && (cheapest is null || line.GetNextLevelUpgradePrice() < cheapest.GetNextLevelUpgradePrice()))
+                cheapest = line;
+        }
+
+        return cheapest;
+    }
+
+    private void GoTo(float cameraY, Action? showDetails)
     {
         Hide();
         CameraLocalY = cameraY;
-        details?.Show();
+        showDetails?.Invoke();
     }
 }

@@ -28,7 +28,9 @@ public sealed class TutorialEventStep2 : TutorialEventStep
     public override void OnStepStart()
     {
         base.OnStepStart();
-        Say(Language.Lookup("tutorial-event-step2", "Collect {currency} to earn your rewards!"), Currency.CoinPlural);
+        Say(
+            Language.Lookup("tutorial-event-step2", "Here every sale pays in {currency}, and they buy your boats and upgrades."),
+            Currency.CoinPlural);
     }
 }
 
@@ -63,7 +65,9 @@ public sealed class TutorialEventStep6 : TutorialEventStep
     public override void OnStepStart()
     {
         base.OnStepStart();
-        Say(Language.Lookup("tutorial-event-step6", "So, collect {currency} to fill this meter and earn REWARDS!"), Currency.CoinPlural);
+        Say(
+            Language.Lookup("tutorial-event-step6", "This meter fills as you earn {currency}, and each time it is full, a reward is yours."),
+            Currency.CoinPlural);
     }
 
     // The coins fill the bar of the next reward; the dots beside it only count the rewards reached.
