@@ -59,6 +59,9 @@ public sealed partial class WordingContentTests
     [InlineData("<color=#ffcc00>+6</color> gemmes\u202f!", null)]
     [InlineData("{currency}\u00a0: pas assez", null)]
     [InlineData("{count}: pas assez", "{count}:")]
+    [InlineData("sous «\u00a0{0}\u00a0» ici", null)]
+    [InlineData("sous « {0}\u00a0» ici", "sous « ")]
+    [InlineData("sous «\u00a0{0}» ici", "sous «\u00a0{0}»")]
     public void AnUnspacedSignIsFoundOutsideTimesLinksAndTags(string french, string? fault) => Assert.Equal(fault, UnspacedSign(french));
 
     [Theory]
@@ -77,15 +80,24 @@ public sealed partial class WordingContentTests
         label.Key.StartsWith("currency-", StringComparison.Ordinal) && !label.Body_En.Contains('{', StringComparison.Ordinal)
         || label.Key is "gem" or "gems" or "bait" or "baits";
 
-    /// <summary>The first ! ? ; or : without the space that French binds to it, with what stands before; times, links and tags aside.</summary>
+    /// <summary>
+    /// The first ! ? ; : or quote without the space that French binds to it, with what stands before; times, links and tags aside.
+    /// </summary>
     private static string? UnspacedSign(string french)
     {
         string text = Link().Replace(Tag().Replace(french, ""), "link");
         foreach (Match sign in TallSign().Matches(text))
         {
             int at = sign.Index;
+            if (sign.Value == "«")
+            {
+                if (at + 1 >= text.Length || text[at + 1] != '\u00a0')
+                    return text[Math.Max(0, at - 10)..Math.Min(text.Length, at + 2)].TrimStart();
+                continue;
+            }
+
             char before = at > 0 ? text[at - 1] : ' ';
-            char bound = sign.Value == ":" ? '\u00a0' : '\u202f';
+            char bound = sign.Value is ":" or "»" ? '\u00a0' : '\u202f';
             bool isTime = sign.Value == ":" && char.IsAsciiDigit(before) && at + 1 < text.Length && char.IsAsciiDigit(text[at + 1]);
             if (before != bound && before is not ('!' or '?') && !isTime)
                 return text[Math.Max(0, at - 10)..(at + 1)].TrimStart();
@@ -112,7 +124,7 @@ public sealed partial class WordingContentTests
         return null;
     }
 
-    [GeneratedRegex(@"[!?;:]")]
+    [GeneratedRegex(@"[!?;:«»]")]
     private static partial Regex TallSign();
 
     [GeneratedRegex(@"<[^>]*>")]

@@ -121,6 +121,16 @@ public sealed class WordingTests
                 "Requires Level <color=green>1</color> Barnaby"),
             ("French", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
                 "Barnaby au niveau <color=green>1</color> requis"),
+            ("French", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1j 15h 59min"),
+            ("English", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1d 15h 59m"),
+            ("French", "a short amount", () => 1.1e9.Readable(1), "1,1 B"),
+            ("French", "a crate's cards when its legendary is a chance",
+                () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280 à 281"),
+            ("English", "a crate's cards when its legendary is a chance",
+                () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280 - 281"),
+            ("English", "a short amount", () => 1.1e9.Readable(1), "1.1 B"),
+            ("French", "a share with a decimal", () => Language.Percent(2.5), "2,5\u202f%"),
+            ("French", "a gain below a hundred", () => UpgradeText.Stat(1000, 1040), "1000 <color=green>(+40,0)</color>"),
             ("Italian", "a captain's requirement", () => CaptainWords.Requirement((3, false, "Barnaby")),
                 "Serve Barnaby al livello <color=red>3</color>"),
             ("German", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
@@ -151,6 +161,7 @@ public sealed class WordingTests
     [InlineData("Prêt ? Touche-le !", "Prêt\u202f? Touche-le\u202f!")]
     [InlineData("Astuce : maintiens ; et voilà", "Astuce\u00a0: maintiens\u202f; et voilà")]
     [InlineData("Quoi ?!", "Quoi\u202f?!")]
+    [InlineData("sous « Jeux » ici", "sous «\u00a0Jeux\u00a0» ici")]
     [InlineData("Reste 158:59:59 sur https://example.org/a?b", "Reste 158:59:59 sur https://example.org/a?b")]
     [InlineData("Déjà\u202f! Une autre machine\u00a0? Oui\u202f:", "Déjà\u202f! Une autre machine\u202f? Oui\u00a0:")]
     public void FrenchSetsItsSpaceThatNeverBreaksBeforeTheTallSigns(string written, string read) =>

@@ -34,7 +34,8 @@ public sealed class LootSummary
     /// The count of cards as every screen writes it: a range when a legendary card is only a chance, so that the total agrees with
     /// the rows of rarities beneath it whether or not the legendary comes.
     /// </summary>
-    public string CardCountText => MostCards > AllCards ? $"{AllCards} - {MostCards}" : $"{AllCards}";
+    public string CardCountText =>
+        MostCards > AllCards ? Language.Range("card-count-range", "{from} - {to}", $"{AllCards}", $"{MostCards}") : $"{AllCards}";
 
     public Sprite? CardSprite =>
         SettingArt.Find(IsOnlyBoatCards ? "Icon-Boat-Card" : IsOnlyCaptainCards ? "Icon-Captain-Card" : "Icon-Card-Single");

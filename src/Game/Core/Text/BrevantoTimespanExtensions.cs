@@ -12,9 +12,9 @@ public static class BrevantoTimespanExtensions
     private static readonly Unit Minutes = new("m", "minute", "minutes", "Minute", "Minutes");
     private static readonly Unit Seconds = new("s", "second", "seconds", "Second", "Seconds");
 
-    /// <summary>"1d 2h 3m".</summary>
+    /// <summary>"1d 2h 3m", with each unit's short form in the player's language, as French writes "1j 2h 3min".</summary>
     public static string ToReadableString(this TimeSpan t, int maxParts = 2) =>
-        Join(t, maxParts, static (count, unit) => $"{count}{unit.Letter}");
+        Join(t, maxParts, static (count, unit) => $"{count}{unit.Short}");
 
     /// <summary>"1 Day 2 Hours", in the player's language. A number never breaks away from its unit.</summary>
     public static string ToReadableStringLong(this TimeSpan t, int maxParts = 2) => Join(t, maxParts, static (count, unit) =>
@@ -44,9 +44,12 @@ public static class BrevantoTimespanExtensions
         }
 
         return parts.Count == 0 && t.Milliseconds > 0
-            ? (t.Milliseconds / 1000.0).ToString("F1", CultureInfo.InvariantCulture) + Seconds.Letter
+            ? (t.Milliseconds / 1000.0).ToString("F1", CultureInfo.InvariantCulture) + Seconds.Short
             : string.Join(' ', parts);
     }
 
-    private sealed record Unit(string Letter, string Key, string PluralKey, string Word, string PluralWord);
+    private sealed record Unit(string Letter, string Key, string PluralKey, string Word, string PluralWord)
+    {
+        public string Short => Language.Lookup($"{Key}-short", Letter);
+    }
 }

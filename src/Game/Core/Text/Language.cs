@@ -63,6 +63,10 @@ public static class Language
         return text.Replace("{count}", shownCount ?? count.ToString(CultureInfo.InvariantCulture));
     }
 
+    /// <summary>Two numbers as the ends of a range, from the sheet's row: French writes "384 à 385" where English has "384 - 385".</summary>
+    public static string Range(string key, string english, string from, string to) =>
+        Lookup(key, english).Replace("{from}", from).Replace("{to}", to);
+
     /// <summary>Whether a count takes the singular: French counts nothing and one alike, the other languages one alone.</summary>
     public static bool IsOne(long count, string? language = null) =>
         (language ?? SelectedLanguage) == "French" ? count is 0 or 1 : count == 1;
@@ -74,7 +78,7 @@ public static class Language
     public static string Percent(string number) =>
         SelectedLanguage is "French" or "German" or "Spanish" ? $"{number}\u202f%" : $"{number}%";
 
-    public static string Percent(double number) => Percent(number.ToString(CultureInfo.InvariantCulture));
+    public static string Percent(double number) => Percent(NumberFormat.WithDecimalSign(number.ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>A whole number with its thousands grouped as the language groups them: "10,000", in French "10 000", else "10.000".</summary>
     public static string Whole(long number) => number.ToString("#,0", new NumberFormatInfo

@@ -11,7 +11,7 @@ public static class Multiplier
     /// <summary>The usual form; English puts the number first.</summary>
     public static string Text(string factor) => Fill("multiplier", "{multiplier}x", factor);
 
-    public static string Text(double factor) => Text(factor.ToString(CultureInfo.InvariantCulture));
+    public static string Text(double factor) => Text(NumberFormat.WithDecimalSign(factor.ToString(CultureInfo.InvariantCulture)));
 
     /// <summary>For the labels whose English puts the sign first; the other languages keep their usual form.</summary>
     public static string SignFirst(string factor) => Fill("multiplier-sign-first", "x{multiplier}", factor);

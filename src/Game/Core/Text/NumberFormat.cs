@@ -17,7 +17,21 @@ public static class NumberFormat
 
     private static readonly string[] Patterns = ["0", .. Enumerable.Range(1, 15).Select(decimals => "." + new string('0', decimals))];
 
-    public static string PrefixValue(double value, int precision = 2)
+    public static string PrefixValue(double value, int precision = 2) => WithDecimalSign(InvariantPrefix(value, precision));
+
+    /// <summary>
+    /// A number written with a decimal point, as the player's language writes it: French has a comma there ("1,5 M"). Only the
+    /// sheets say which sign a language uses.
+    /// </summary>
+    public static string WithDecimalSign(string number)
+    {
+        if (!number.Contains('.', StringComparison.Ordinal))
+            return number;
+        string sign = Language.Lookup("decimal-sign", ".");
+        return sign == "." ? number : number.Replace(".", sign, StringComparison.Ordinal);
+    }
+
+    private static string InvariantPrefix(double value, int precision)
     {
         if (value <= 0.99)
             return "0";
@@ -41,10 +55,13 @@ public static class NumberFormat
     public static string SuffixColoredSized(double value, Color color, int size) =>
         SuffixColoredSized(value, ColorHelper.ColorToHex(color), size);
 
-    /// <summary>Reads the short form back. Text that starts with no digit is not a number; an unknown suffix counts for nothing.</summary>
+    /// <summary>
+    /// Reads the short form back, with a decimal point or comma. Text that starts with no digit is not a number; an unknown suffix
+    /// counts for nothing.
+    /// </summary>
     public static double Parse(string numberStr)
     {
-        var text = numberStr.Trim().Replace(" ", "").ToLowerInvariant();
+        var text = numberStr.Trim().Replace(" ", "").Replace(',', '.').ToLowerInvariant();
         if (text.Length == 0 || !char.IsAsciiDigit(text[0]))
             return double.NaN;
 

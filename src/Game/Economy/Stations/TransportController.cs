@@ -81,7 +81,7 @@ public sealed class TransportController : StationController<TransportController>
         Dock.Refresh();
         RefreshStock();
         MultiplierLabel.Show((float)MarketPrice.PerFish(LocationState),
-            static price => Multiplier.SignFirst(FormattableString.Invariant($"{Math.Round(price, 2):0.##}")));
+            static price => Multiplier.SignFirst(NumberFormat.WithDecimalSign(FormattableString.Invariant($"{Math.Round(price, 2):0.##}"))));
     }
 
     public void OnLocationChange()

@@ -27,7 +27,7 @@ public static class UpgradeText
     public static string Stat(double now, double after)
     {
         double gain = after - now;
-        string written = gain >= LeastWholeGain ? gain.Readable(1) : gain.ToString("N1", CultureInfo.InvariantCulture);
+        string written = gain >= LeastWholeGain ? gain.Readable(1) : NumberFormat.WithDecimalSign(gain.ToString("N1", CultureInfo.InvariantCulture));
         return Math.Abs(gain) > SmallestGain ? WithGain(now.Readable(1), written) : now.Readable(1);
     }
 

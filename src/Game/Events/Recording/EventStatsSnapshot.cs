@@ -70,7 +70,8 @@ public sealed record EventStatsSnapshot
 
     private static string Decimals(float value) => value.ToString("n2", CultureInfo.InvariantCulture);
 
-    private static string Short(double value) => value.Readable(2).Replace(" ", "");
+    // The record keeps a decimal point whatever the player's language.
+    private static string Short(double value) => value.Readable(2).Replace(" ", "").Replace(',', '.');
 }
 
 /// <summary>Why a snapshot was taken, for its notes.</summary>
