@@ -4,7 +4,7 @@ namespace Harborline.Game.Tests.Content;
 
 /// <summary>
 /// Each translation writes a multiplier on one side of its number, the side of its own "multiplier" row, in every label. English
-/// keeps both forms, as the labels that it comes from were written.
+/// is left out only because it writes its counts "x3", as a tally, beside multipliers written "3x".
 /// </summary>
 public sealed partial class MultiplierContentTests
 {
@@ -30,7 +30,7 @@ public sealed partial class MultiplierContentTests
     {
         var rows = Shipped.Main.Labels.Rows().Where(label => label.Key.StartsWith("multiplier", StringComparison.Ordinal)).ToList();
         Assert.Equal(["multiplier", "multiplier-sign-first"], rows.Select(row => row.Key).Order());
-        foreach (var language in Translations)
+        foreach (var language in (string[])["English", "French", "Italian", "German", "Spanish"])
             Assert.Equal(rows[0].BodyForLanguage(language), rows[1].BodyForLanguage(language));
     }
 

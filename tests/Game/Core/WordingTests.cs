@@ -118,7 +118,7 @@ public sealed class WordingTests
             ("German", "missing boat cards", () => Language.LookupCount("boat-need-cards", 3, "", "").Replace("{target}", "Minnow"),
                 "Dir fehlen noch 3 Bootskarten für Minnow"),
             ("English", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
-                "Requires Level <color=green>1</color> Barnaby"),
+                "Requires Barnaby at Level <color=green>1</color>"),
             ("French", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
                 "Barnaby au niveau <color=green>1</color> requis"),
             ("French", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1j 15h 59min"),
@@ -127,12 +127,12 @@ public sealed class WordingTests
             ("French", "a crate's cards when its legendary is a chance",
                 () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280 à 281"),
             ("English", "a crate's cards when its legendary is a chance",
-                () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280 - 281"),
+                () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280\u2013281"),
             ("English", "a short amount", () => 1.1e9.Readable(1), "1.1 B"),
             ("Spanish", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1d 15h 59min"),
             ("Spanish", "a short amount", () => 1.1e9.Readable(1), "1,1 B"),
             ("Spanish", "a crate's cards when its legendary is a chance",
-                () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280-281"),
+                () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280–281"),
             ("French", "a share with a decimal", () => Language.Percent(2.5), "2,5\u202f%"),
             ("French", "a gain below a hundred", () => UpgradeText.Stat(1000, 1040), "1000 <color=green>(+40,0)</color>"),
             ("Italian", "a captain's requirement", () => CaptainWords.Requirement((3, false, "Barnaby")),
@@ -172,10 +172,10 @@ public sealed class WordingTests
         Assert.Equal(read, FrenchSpacing.Apply(written));
 
     [Fact]
-    public void GermanAndSpanishWriteTheHarboursRateAsTheBoatCardsDo()
+    public void EnglishGermanAndSpanishWriteTheHarboursRateAsTheBoatCardsDo()
     {
         using var game = GameDriver.Boot(Voyages.SkipTutorials);
-        Assert.Matches(@"^\d+ /sec$", In("English", () => RateOnTheHud(game)));
+        Assert.Matches(@"^\d+/sec$", In("English", () => RateOnTheHud(game)));
         Assert.Matches(@"^\d+/s$", In("German", () => RateOnTheHud(game)));
         Assert.Matches(@"^\d+/s$", In("Spanish", () => RateOnTheHud(game)));
     }

@@ -37,7 +37,7 @@ public sealed class EventEndingJourneys : IDisposable
         game.WaitForArrival();
         game.CloseAllBut(End);
         Assert.Equal(["40 Pearls", "10 Common Cards", "6 Bait", "15 Gems"], ShownRewards());
-        Assert.Equal("Converted x25", End.ConvertedPearlsCount.Text);
+        Assert.Equal("Converted: 25", End.ConvertedPearlsCount.Text);
 
         var before = Holdings();
         game.Tap("PopupEventEnd > Claim");

@@ -177,7 +177,7 @@ public sealed class TournamentJourneys : IDisposable
         game.Tap("PopupTournament > Rewards");
         var lit = PopupTournamentRewards.Instance.Node.GetAllBelow<LeaderboardRewardRank>()
             .Single(range => range.Background.Color == Tone.Go.Face);
-        Assert.Equal("Ranks  2-3", lit.RankLabel.Text);
+        Assert.Equal("Ranks 2\u20133", lit.RankLabel.Text);
         var gemCard = lit.Node.GetAllBelow<LeaderboardRewardCard>().Single(card => card.NameLabel.Text == "Gems");
         int prize = int.Parse(gemCard.AmountLabel.Text[1..]);
         int gems = game.State.Gems;

@@ -29,7 +29,7 @@ public sealed class ShelfJourneys
         using var game = StoreTrip.Begin(gems: 7);
         game.Tap("More Gems");
         game.WaitFor("StoreGemOfferListItem#2");
-        Assert.Contains("Earn 2x Gems on $4.99!", game.TextOf("Gem Banner"));
+        Assert.Contains("Earn 2x Gems on a $4.99 purchase!", game.TextOf("Gem Banner"));
 
         game.PayFor("StoreGemOfferListItem#2");
         game.Wait(2);

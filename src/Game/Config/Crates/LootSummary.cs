@@ -35,7 +35,7 @@ public sealed class LootSummary
     /// the rows of rarities beneath it whether or not the legendary comes.
     /// </summary>
     public string CardCountText =>
-        MostCards > AllCards ? Language.Range("card-count-range", "{from} - {to}", $"{AllCards}", $"{MostCards}") : $"{AllCards}";
+        MostCards > AllCards ? Language.Range("card-count-range", "{from}\u2013{to}", $"{AllCards}", $"{MostCards}") : $"{AllCards}";
 
     public Sprite? CardSprite =>
         SettingArt.Find(IsOnlyBoatCards ? "Icon-Boat-Card" : IsOnlyCaptainCards ? "Icon-Captain-Card" : "Icon-Card-Single");

@@ -63,7 +63,7 @@ public static class Language
         return text.Replace("{count}", shownCount ?? count.ToString(CultureInfo.InvariantCulture));
     }
 
-    /// <summary>Two numbers as the ends of a range, from the sheet's row: French writes "384 à 385" where English has "384 - 385".</summary>
+    /// <summary>Two numbers as the ends of a range, from the sheet's row: French writes "384 à 385" where English has "384–385".</summary>
     public static string Range(string key, string english, string from, string to) =>
         Lookup(key, english).Replace("{from}", from).Replace("{to}", to);
 

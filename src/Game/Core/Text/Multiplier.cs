@@ -13,7 +13,7 @@ public static class Multiplier
 
     public static string Text(double factor) => Text(NumberFormat.WithDecimalSign(factor.ToString(CultureInfo.InvariantCulture)));
 
-    /// <summary>For the labels whose English puts the sign first; the other languages keep their usual form.</summary>
+    /// <summary>For the labels that were first written with the sign first; every sheet now gives them its usual form.</summary>
     public static string SignFirst(string factor) => Fill("multiplier-sign-first", "x{multiplier}", factor);
 
     /// <summary>A phrase from the sheet with its {multiplier} written in the usual form.</summary>

@@ -62,7 +62,7 @@ public sealed class RewardSettingTests : TinyHarbourTest
         Assert.True(box.GetLootSummary() is { Pearls: 20, IsLegendaryGuaranteed: false, CardLabel: "4 Boat Cards" });
 
         // The count that the screens show agrees with the rows beneath it, whether the legendary comes or not.
-        Assert.Equal("4 - 5", box.GetLootSummary().CardCountText);
+        Assert.Equal("4\u20135", box.GetLootSummary().CardCountText);
 
         box.BoxEntries.Add(new() { TableId = "galleon", CrateRarity = "legendary", QuantityMax = 1, DropChance = 60 });
         Assert.True(box.GetLootSummary() is { IsLegendaryGuaranteed: true, AllCards: 6, CardCountText: "6" });

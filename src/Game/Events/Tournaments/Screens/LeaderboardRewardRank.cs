@@ -11,8 +11,8 @@ public sealed class LeaderboardRewardRank : Component
     public void SetRewardRankSettings(EventLeaderboardsSetting range, int userRank)
     {
         RankLabel.Text = range.RankMin == range.RankMax
-            ? $"{Language.Lookup("tournament-rank", "Rank")}  {Language.Whole(range.RankMax)}"
-            : $"{Language.Lookup("tournament-ranks", "Ranks")}  {Language.Range("rank-range", "{from}-{to}", Language.Whole(range.RankMin), Language.Whole(range.RankMax))}";
+            ? $"{Language.Lookup("tournament-rank", "Rank")} {Language.Whole(range.RankMax)}"
+            : $"{Language.Lookup("tournament-ranks", "Ranks")} {Language.Range("rank-range", "{from}\u2013{to}", Language.Whole(range.RankMin), Language.Whole(range.RankMax))}";
         Background.Color = range.RankMin <= userRank && userRank <= range.RankMax ? Tone.Go.Face : Theme.Slate;
         foreach (var reward in range.Rewards)
         {
