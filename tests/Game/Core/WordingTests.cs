@@ -175,9 +175,9 @@ public sealed class WordingTests
     public void EnglishGermanAndSpanishWriteTheHarboursRateAsTheBoatCardsDo()
     {
         using var game = GameDriver.Boot(Voyages.SkipTutorials);
-        Assert.Matches(@"^\d+/sec$", In("English", () => RateOnTheHud(game)));
-        Assert.Matches(@"^\d+/s$", In("German", () => RateOnTheHud(game)));
-        Assert.Matches(@"^\d+/s$", In("Spanish", () => RateOnTheHud(game)));
+        Assert.Matches(@"^\d+/sec away$", In("English", () => RateOnTheHud(game)));
+        Assert.Matches(@"^\d+/s ohne dich$", In("German", () => RateOnTheHud(game)));
+        Assert.Matches(@"^\d+/s sin ti$", In("Spanish", () => RateOnTheHud(game)));
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class HiringJourneys : IDisposable
         game.Step(2);
         double slowest = ChainRates.Automated(Harbour).Lowest;
         Assert.True(slowest > 0);
-        Assert.Equal($"{slowest}/sec", game.TextOf("IdleIncomeHUD > Income"));
+        Assert.Equal($"{slowest}/sec away", game.TextOf("IdleIncomeHUD > Income"));
         game.WaitUntil(() => Harbour.Cash > 0, 60);
     }
 

@@ -183,6 +183,19 @@ public sealed class UpgradeJourneys : IDisposable
         Assert.StartsWith(rate.Readable(1), game.Find(popup).GetAllBelow<Label>().Last(label => label.Node.Name == "Value").PlainText);
     }
 
+    // The rounds are those that time away is paid by, and every boat with a captain lengthens them.
+    [Theory]
+    [InlineData(0, "18")]
+    [InlineData(1, "7")]
+    [InlineData(2, "5")]
+    public void Transports_rounds_take_in_every_boat_with_a_captain(int captained, string rounds)
+    {
+        Harbours.Automate(Harbour, lines: captained);
+        game.Tap("TransportUpgradeButton");
+        var stats = (ProcessingRoomStatsUI)PopupTransportDetails.Instance.StatsUI;
+        Assert.Equal(rounds, stats.BottlesPerMinuteLabel.Renderer.PlainText);
+    }
+
     private void OpenInMaxWithCashFor(int levels)
     {
         Harbour.AddCash(Line.GetUpgradePriceForNextLevels(levels) + 2);

@@ -65,6 +65,33 @@ public sealed class WelcomeBackJourneys : IDisposable
         Assert.Equal((shown, doubled), (Popup.ProfitLabel.Text, Popup.AdModifiedValue.Text));
     }
 
+    // A boat captain lengthens Transport's round; while Transport is the slowest stage the pill falls, and it says what an absence pays.
+    [Fact]
+    public void A_new_boat_captain_can_lower_the_pill_and_an_hour_away_pays_what_it_then_reads()
+    {
+        while (Harbour.Dispensary.ProfitPerSecond < 10 * Harbour.ProcessingRoom.TransportationPerSecond)
+            Harbour.Dispensary.AddLevel();
+        var line = Harbour.AssignedGenerators[0];
+        while (line.MaxLevelReached is false && Harbour.BaseFishProductionPerSecond < 10 * Harbour.ProcessingRoom.TransportationPerSecond)
+            line.AddLevel();
+        GameStateQuery.Instance.ClearPPSCache();
+        double before = RateOnThePill();
+
+        Harbours.Automate(Harbour, lines: 2);
+        GameStateQuery.Instance.ClearPPSCache();
+        double after = RateOnThePill();
+        Assert.True(after < before, $"{before}/sec away became {after}");
+
+        // A boost that outlasts the absence counts on the pill as it does in the pay.
+        GlobalAdBoostManager.Instance.ExtendLocationBoost(Harbour.LocationId, TimeSpan.FromHours(2).TotalSeconds);
+        Assert.Equal(after * Defaults.AdViewMultiplierBoost, RateOnThePill());
+        after = RateOnThePill();
+
+        game.Away(TimeSpan.FromHours(1));
+        game.WaitUntil(() => Popup.IsVisible);
+        Assert.Equal(after * Popup.LastTimeDelta!.Seconds, Popup.TimeAwayIncome, tolerance: 1e-6);
+    }
+
     [Theory]
     [InlineData(59, 0, "< 1m")]
     [InlineData(100, 500, "< 1m")]
@@ -74,5 +101,13 @@ public sealed class WelcomeBackJourneys : IDisposable
     {
         GlobalAdBoostManager.Instance.ExtendLocationBoost(Harbour.LocationId, boostSeconds);
         Assert.Equal(expected, TimeToEarnQuery.Formatted(Harbour.BaseLocationProfitPerSecond * plainSeconds).Trim());
+    }
+
+    private double RateOnThePill()
+    {
+        game.Step(2);
+        string shown = game.TextOf("IdleIncomeHUD > Income");
+        Assert.EndsWith("/sec away", shown);
+        return double.Parse(shown[..shown.IndexOf('/')], System.Globalization.CultureInfo.InvariantCulture);
     }
 }

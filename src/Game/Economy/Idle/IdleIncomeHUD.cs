@@ -1,6 +1,9 @@
 namespace Harborline.Game.Economy.Idle;
 
-/// <summary>The HUD's pill with the harbour's profit per second.</summary>
+/// <summary>
+/// The HUD's pill with what the harbour earns a second while the player is away: the rate of its slowest captained stage, which an
+/// absence pays. Its unit says so, because it is not what the harbour earns on screen, and a new captain may lower it.
+/// </summary>
 public sealed class IdleIncomeHUD : BaseComponent
 {
     public required UILabel IncomeLabel { get; init; }
@@ -22,7 +25,7 @@ public sealed class IdleIncomeHUD : BaseComponent
     protected override void OnFixedUpdate()
     {
         double profit = GameStateQuery.ProfitPerSecond;
-        IncomeLabel.Show(profit, static rate => $"{rate.Readable(1)}<size=80%>{UnitGap}{Language.Lookup("per-second-short", "/sec")}</size>");
+        IncomeLabel.Show(profit, static rate => $"{rate.Readable(1)}<size=80%>{UnitGap}{Language.Lookup("per-second-away", "/sec away")}</size>");
         BlockedBadge.SetActive(profit > 1 && ChainBalance.IsLopsided(ChainRates.Unautomated(LocationState)));
     }
 }

@@ -14,7 +14,7 @@ public abstract class StationStatsUI : BaseComponent
 
 public sealed class ProcessingRoomStatsUI : StationStatsUI
 {
-    /// <summary>The sweeper's trips in a minute.</summary>
+    /// <summary>The rounds in a minute that pass every captained line, the pace that the station's idle rate is reckoned at.</summary>
     public required UILabel BottlesPerMinuteLabel { get; init; }
 
     /// <summary>What the sweeper carries on one trip.</summary>

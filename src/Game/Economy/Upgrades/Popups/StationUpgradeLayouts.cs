@@ -34,8 +34,10 @@ static class StationUpgradeLayouts
     {
         var table = Kit.Column(
             UpgradeControls.Stat(Kit.Icon("Icon-Transport", 30), "stat-carry", "Cartload", out var load),
-            UpgradeControls.Stat(Kit.Icon("Icon-Speed", 30), "stat-trips", "Trips per minute", out var trips),
-            UpgradeControls.Stat(Kit.Icon(CurrencySpriteType.Coin, 30), "stat-profit", "Profit per second", out var profit)).Gap(7);
+            UpgradeControls.Stat(Kit.Icon("Icon-Speed", 30), "stat-trips", "Rounds per minute", out var trips),
+            UpgradeControls.Stat(Kit.Icon(CurrencySpriteType.Coin, 30), "stat-profit", "Profit per second", out var profit),
+            // Time away is paid by this round; on screen the deckhand turns back as soon as his cart is full, often at the first boat.
+            Kit.Body("stat-trips-note", "A round takes in every boat with a captain.", Theme.SmallText).Tinted(Theme.Faded)).Gap(7);
         return table.Node.AddComponent(
             new ProcessingRoomStatsUI { BottleSizeLabel = load, BottlesPerMinuteLabel = trips, ProfitPerSecondLabel = profit });
     }
