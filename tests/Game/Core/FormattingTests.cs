@@ -39,6 +39,7 @@ public sealed class FormattingTests
 
     [Theory]
     [InlineData(" 1.5 K", 1500)]
+    [InlineData("31,5 K", 31500)]
     [InlineData("2aa", 2e18)]
     [InlineData("7zz!", 7)]
     [InlineData("12", 12)]

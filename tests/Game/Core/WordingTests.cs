@@ -138,7 +138,7 @@ public sealed class WordingTests
             ("Italian", "a captain's requirement", () => CaptainWords.Requirement((3, false, "Barnaby")),
                 "Serve Barnaby al livello <color=red>3</color>"),
             ("German", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
-                "Barnaby ab Stufe\u00a0<color=green>1</color> nötig"),
+                "Nötig: Barnaby auf Stufe\u00a0<color=green>1</color>"),
             ("Spanish", "a captain's requirement", () => CaptainWords.Requirement((1, true, "Barnaby")),
                 "Requiere a Barnaby de nivel <color=green>1</color>"),
             ("English", "a chest's count of a rarity", () => PopupChestInfo.RarityCount(RarityLevels.Common, 280),
@@ -155,6 +155,14 @@ public sealed class WordingTests
             ("English", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "10:cards-common").Label, "10 Common Cards"),
             ("Italian", "a chest's count of boosts", () => PopupChestDropItemUI.Boosts(2, RarityLevels.Rare), "2 bonus rari"),
             ("English", "a chest's count of boosts", () => PopupChestDropItemUI.Boosts(2, RarityLevels.Rare), "2 Rare Boost"),
+            ("German", "a short amount", () => 31_500d.Readable(1), "31,5 K"),
+            ("German", "a small gain", () => UpgradeText.Stat(573, 630.9), "573 <color=green>(+57,9)</color>"),
+            ("German", "a multiplier with a fraction", () => Multiplier.Text(1.5), "1,5x"),
+            ("German", "a crate's cards when its legendary is a chance",
+                () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280\u2013281"),
+            ("German", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1T 15h 59m"),
+            ("German", "a captain's rarity before the word for captain", () => CaptainWords.CaptainRarity(RarityLevels.Common), "Normaler"),
+            ("English", "a captain's rarity before the word for captain", () => CaptainWords.CaptainRarity(RarityLevels.Epic), "Epic"),
         ];
 
         Assert.All(cases, test => Assert.True(test.Expected == In(test.Language, test.Text),

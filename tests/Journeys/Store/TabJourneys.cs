@@ -46,4 +46,16 @@ public sealed class TabJourneys
         Assert.True(TimerManager.Instance.HasFinished(GameState.FreeCrateTimerId));
         Assert.Equal(counted, game.Sees("Crates Tab > Badge"));
     }
+
+    [Fact]
+    public void A_free_crate_that_is_still_locked_says_from_which_harbour_it_opens()
+    {
+        using var game = GameDriver.Boot(state => Voyages.StartInSeason(state, 1));
+        game.Wait(1);
+        PopupController.Instance.HideAll();
+        game.Tap("StoreButtonController");
+        game.Tap("FreeCrateUIController");
+
+        game.WaitFor("Free crates open at Harbour 2!");
+    }
 }

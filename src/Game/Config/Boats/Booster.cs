@@ -69,6 +69,6 @@ public sealed class Booster
             _ => "{effect}x" + BoosterType,
         };
         var effect = BoosterType == BoosterTypes.Duration ? MathF.Round(BoosterEffect * 100f) : BoosterEffect;
-        return sentence.Replace("{effect}", effect.ToString(CultureInfo.InvariantCulture));
+        return sentence.Replace("{effect}", NumberFormat.WithDecimalSign(effect.ToString(CultureInfo.InvariantCulture)));
     }
 }

@@ -63,7 +63,9 @@ public sealed class PopupChestInfo : BasePopup<PopupChestInfo>
         if (!entry.IsGemsEntry)
             return entry.IsBoostEntry ? (Art.Get("Lightning"), PopupChestDropItemUI.Boosts(entry.QuantityMin, entry.Rarity)) : null;
 
-        var range = entry.QuantityMin == entry.QuantityMax ? $"{entry.QuantityMax}" : Language.Range("card-count-range", "{from}\u2013{to}", $"{entry.QuantityMin}", $"{entry.QuantityMax}");
+        var range = entry.QuantityMin == entry.QuantityMax
+            ? $"{entry.QuantityMax}"
+            : Language.Range("card-count-range", "{from}\u2013{to}", $"{entry.QuantityMin}", $"{entry.QuantityMax}");
         return (Art.Get("Icon-Gem"), $"{range} {Language.InText(Language.Lookup("gems", "Gems"))}");
     }
 

@@ -38,7 +38,8 @@ public sealed class FreeCrateUIController : BaseComponent
     {
         if (!IsUnlocked)
         {
-            OverlayMessage.Show(Language.Lookup("free-crate-locked", "Free chests are not available yet!"));
+            OverlayMessage.Show(Language.Lookup("free-crate-locked", "Free crates open at Harbour {target}!")
+                .Replace("{target}", $"{DefaultSettings.FreeCrateSeasonUnlock}"));
         }
         else if (!PopupStore.Instance.IsVisible)
         {

@@ -25,7 +25,7 @@ public sealed class GemBonusBanner : BaseComponent
 
     protected override void OnUpdate() => Refresh();
 
-    private static string Factor(float factor) => factor.ToString(CultureInfo.InvariantCulture);
+    private static string Factor(float factor) => NumberFormat.WithDecimalSign(factor.ToString(CultureInfo.InvariantCulture));
 
     private void Refresh()
     {

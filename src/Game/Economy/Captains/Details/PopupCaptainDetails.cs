@@ -34,7 +34,7 @@ public sealed partial class PopupCaptainDetails : BasePopup<PopupCaptainDetails>
         ShowFigure(captainSetting);
         if (captainSetting.Rarity != RarityLevels.Store)
             (RarityBanner.Color, CaptainRarityLabel.Text) =
-                (RarityColors.Lookup(captainSetting.Rarity), CaptainWords.Rarity(captainSetting.Rarity));
+                (RarityColors.Lookup(captainSetting.Rarity), CaptainWords.CaptainRarity(captainSetting.Rarity));
         ShowCostumes(captainSetting);
         shownFacts = default;
         RefreshFacts();

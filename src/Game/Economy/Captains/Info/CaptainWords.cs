@@ -28,6 +28,9 @@ public static class CaptainWords
 
     public static string Rarity(RarityLevels rarity) => Language.Lookup($"{rarity}".ToLowerInvariant(), $"{rarity}");
 
+    /// <summary>A rarity that stands before the word "Captain", as on the details' banner: German gives the adjective its ending.</summary>
+    public static string CaptainRarity(RarityLevels rarity) => Language.Lookup($"{rarity}-captain".ToLowerInvariant(), $"{rarity}");
+
     /// <summary>Green for a price that the player can pay, else red.</summary>
     public static Color PriceColor(bool isAffordable) => isAffordable ? Tone.Go.Face : Theme.Lacking;
 
