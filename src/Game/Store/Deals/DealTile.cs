@@ -51,8 +51,8 @@ public abstract class DealTile<TSlot> : BaseComponent where TSlot : DealSlotStat
         }
     }
 
-    protected static string UnlockInSeason(int season) => Language.Lookup("unlock-in-harbour", "Unlock in {target}")
-        .Replace("{target}", $"{Language.Lookup("location", "Harbour")} {season}");
+    protected internal static string UnlockInSeason(int season) => Language.Lookup("unlock-in-harbour", "Unlock in {target}")
+        .Replace("{target}", $"{Language.NounInText(Language.Lookup("location", "Harbour"))} {season}");
 
     protected static string ReachToUnlock(SeasonSetting? season) =>
         season is null ? "" : Language.Lookup("unlock-target", "Reach {target} to unlock.").Replace("{target}", season.Name);
