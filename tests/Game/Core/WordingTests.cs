@@ -99,6 +99,7 @@ public sealed class WordingTests
                 "Ti mancano <color=green>9000</color> perle: vuoi comprare la differenza?"),
             ("Italian", "a numbered harbour in a sentence", () => DealTile<DailyDealSlotState>.UnlockInSeason(4), "Si sblocca al porto 4"),
             ("English", "a numbered harbour in a sentence", () => DealTile<DailyDealSlotState>.UnlockInSeason(4), "Unlock in Harbour 4"),
+            ("Spanish", "a numbered harbour in a sentence", () => DealTile<DailyDealSlotState>.UnlockInSeason(4), "Se desbloquea en el puerto 4"),
             ("English", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Upgrade <color=yellow>x2</color>"),
             ("French", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "10:cards-common").Label, "10 cartes communes"),
             ("French", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "1:BoatC-1").Label, "1 carte Minnow"),
