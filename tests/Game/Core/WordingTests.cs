@@ -99,6 +99,7 @@ public sealed class WordingTests
                 "Ti mancano <color=green>9000</color> perle: vuoi comprare la differenza?"),
             ("Italian", "a numbered harbour in a sentence", () => DealTile<DailyDealSlotState>.UnlockInSeason(4), "Si sblocca al porto 4"),
             ("English", "a numbered harbour in a sentence", () => DealTile<DailyDealSlotState>.UnlockInSeason(4), "Unlock in Harbour 4"),
+            ("Spanish", "a numbered harbour in a sentence", () => DealTile<DailyDealSlotState>.UnlockInSeason(4), "Se desbloquea en el puerto 4"),
             ("English", "the levels that a purchase buys", () => UpgradeText.Purchase(2), "Upgrade <color=yellow>x2</color>"),
             ("French", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "10:cards-common").Label, "10 cartes communes"),
             ("French", "a counted card reward", () => new EventRewardDrop(RewardDropTypes.Cards, "1:BoatC-1").Label, "1 carte Minnow"),
@@ -135,6 +136,10 @@ public sealed class WordingTests
             ("English", "a crate's cards when its legendary is a chance",
                 () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280\u2013281"),
             ("English", "a short amount", () => 1.1e9.Readable(1), "1.1 B"),
+            ("Spanish", "a short duration", () => TimeSpan.FromSeconds(143_940).ToReadableString(3), "1d 15h 59min"),
+            ("Spanish", "a short amount", () => 1.1e9.Readable(1), "1,1 B"),
+            ("Spanish", "a crate's cards when its legendary is a chance",
+                () => new LootSummary { CommonCards = 280, LegendaryCards = 1, LegendaryChance = 60 }.CardCountText, "280–281"),
             ("French", "a share with a decimal", () => Language.Percent(2.5), "2,5\u202f%"),
             ("French", "a gain below a hundred", () => UpgradeText.Stat(1000, 1040), "1000 <color=green>(+40,0)</color>"),
             ("Italian", "a captain's requirement", () => CaptainWords.Requirement((3, false, "Barnaby")),
@@ -182,11 +187,12 @@ public sealed class WordingTests
         Assert.Equal(read, FrenchSpacing.Apply(written));
 
     [Fact]
-    public void EnglishAndGermanWriteTheHarboursRateAsTheBoatCardsDo()
+    public void EnglishGermanAndSpanishWriteTheHarboursRateAsTheBoatCardsDo()
     {
         using var game = GameDriver.Boot(Voyages.SkipTutorials);
         Assert.Matches(@"^\d+/sec away$", In("English", () => RateOnTheHud(game)));
         Assert.Matches(@"^\d+/s ohne dich$", In("German", () => RateOnTheHud(game)));
+        Assert.Matches(@"^\d+/s sin ti$", In("Spanish", () => RateOnTheHud(game)));
     }
 
     [Fact]

@@ -114,11 +114,11 @@ public static class Language
         SelectedLanguage is "French" or "Italian" or "Spanish" && title.Length > 0 ? char.ToLowerInvariant(title[0]) + title[1..] : title;
 
     /// <summary>
-    /// A common noun that its label writes with a capital, such as "Porto" in "Porto 4", inside a sentence: Italian writes it in
-    /// lower case there, as in "Si sblocca al porto 4".
+    /// A common noun that its label writes with a capital, such as "Porto" in "Porto 4", inside a sentence: Italian and Spanish
+    /// write it in lower case there, as in "Si sblocca al porto 4" and "Se desbloquea en el puerto 4".
     /// </summary>
     public static string NounInText(string noun) =>
-        SelectedLanguage == "Italian" && noun.Length > 0 ? char.ToLowerInvariant(noun[0]) + noun[1..] : noun;
+        SelectedLanguage is "Italian" or "Spanish" && noun.Length > 0 ? char.ToLowerInvariant(noun[0]) + noun[1..] : noun;
 
     /// <summary>A currency's name in lower case, as a bottle's toast writes it in English too; German keeps its capitals.</summary>
     public static string Lowered(string name) => SelectedLanguage == "German" ? name : name.ToLowerInvariant();

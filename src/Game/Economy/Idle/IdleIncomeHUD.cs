@@ -19,8 +19,8 @@ public sealed class IdleIncomeHUD : BaseComponent
             .With(new IdleIncomeHUD { IncomeLabel = label, BlockedBadge = badge.Node });
     }
 
-    // English, German and French write a rate one way on every screen, "12/sec", as the boat cards do.
-    private static string UnitGap => Language.SelectedLanguage is "English" or "German" or "French" ? "" : " ";
+    // English, German, French and Spanish write a rate one way on every screen, "12/s", as the boat cards do.
+    private static string UnitGap => Language.SelectedLanguage is "English" or "German" or "French" or "Spanish" ? "" : " ";
 
     protected override void OnFixedUpdate()
     {
