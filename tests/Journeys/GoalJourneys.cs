@@ -100,6 +100,32 @@ public sealed class GoalJourneys
         }
     }
 
+    /// <summary>
+    /// Every goal of an event's harbour, in every language, reads on its card about as large as the goals beside it, so in two
+    /// lines at most: a title that names a boat with a long name takes the card's width rather than shrink beside the icon.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage.Locales), MemberType = typeof(EveryLanguage))]
+    public void AGoalThatNamesALongBoatReadsAsLargeAsItsNeighbours(string locale)
+    {
+        foreach (var theme in LiveEvents.Themes)
+        {
+            using var game = GameDriver.Boot(state => LiveEvents.StartInEvent(state), new DriverOptions { Locale = locale }.InWeekOf(theme));
+            var cards = Scenes.FindAll<SeasonGoalListItem>().OrderBy(card => card.SlotState?.Index).ToList();
+            var slot = game.State.SeasonGoalSlots[0];
+            foreach (var goal in EventManager.Instance.BalanceSettingFor(game.State.CurrentLocationId)?.SeasonGoals ?? [])
+            {
+                slot.AssignSeasonGoal(goal);
+                game.Step();
+                if (slot.IsReadyToClaim)
+                    continue;
+
+                var sizes = cards.Select(card => card.GoalTitleLabel.Renderer.SmallestLetterSize).ToList();
+                Assert.True(sizes[0] >= sizes.Skip(1).Min() - 0.5f, $"{theme}: \"{cards[0].GoalTitleLabel.Text}\" at {string.Join(", ", sizes)}");
+            }
+        }
+    }
+
     private static GoalState GoalOf(GameDriver game) => Assert.IsType<GoalState>(game.State.SeasonGoalSlots[0].GoalState);
 
     private static double Wealth(GameState state) =>

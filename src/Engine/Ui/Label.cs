@@ -50,6 +50,21 @@ public sealed class Label : Graphic
     /// <summary>The size at which the text is drawn, after any shrinking.</summary>
     public float FittedFontSize => setting.Set(Look).FontSize;
 
+    /// <summary>The size at which its smallest letters are drawn, after any shrinking and size tags.</summary>
+    public float SmallestLetterSize
+    {
+        get
+        {
+            var paragraph = setting.Set(Look);
+            if (paragraph.Letters.Count == 0)
+                return paragraph.FontSize;
+            float scale = float.MaxValue;
+            foreach (var letter in paragraph.Letters)
+                scale = MathF.Min(scale, letter.Scale);
+            return paragraph.FontSize * scale;
+        }
+    }
+
     /// <summary>What the text itself covers.</summary>
     public override Rect LocalBounds => setting.Set(Look).Bounds;
 

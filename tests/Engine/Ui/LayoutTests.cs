@@ -46,4 +46,19 @@ public sealed class LayoutTests : EngineFixture
         label.Node.Width = 10;
         Assert.Equal(8, label.FittedFontSize);
     }
+
+    /// <summary>What a reader sees of a label's size: its smallest letters, after a size tag and after shrinking to fit.</summary>
+    [Fact]
+    public void TheSmallestLetterSizeCountsTagsAndShrinking()
+    {
+        var label = new Label { Text = "Harbourmaster", FontSize = 40, MinFontSize = 8, Wraps = false }.Sized(1000, 60);
+        Assert.Equal(40, label.SmallestLetterSize);
+
+        label.Text = "<size=50%>Harbour</size>master";
+        Assert.Equal(20, label.SmallestLetterSize);
+
+        label.Node.Width = 100;
+        Assert.InRange(label.FittedFontSize, 8, 39);
+        Assert.Equal(label.FittedFontSize / 2, label.SmallestLetterSize, 0.01f);
+    }
 }

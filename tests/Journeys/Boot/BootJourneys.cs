@@ -185,6 +185,37 @@ public sealed class BootJourneys
         Assert.Contains("barnacles", File.ReadAllText(game.Session.Folder.Preferences + ".damaged-1"));
     }
 
+    /// <summary>
+    /// However many ways out an error offers, and in every language, their captions read at one size, none under the floor: a
+    /// long caption gives the way ahead a row of its own rather than shrink beside short ones.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryLanguage.Locales), MemberType = typeof(EveryLanguage))]
+    public void TheWaysOutOfARunAgroundReadAtOneSize(string locale)
+    {
+        using var game = GameDriver.Boot(options: new DriverOptions { Locale = locale });
+        game.Tolerate("Failed to parse GameState");
+        (string Case, Action Fault)[] cases =
+        [
+            ("offline", () => game.Network.IsCut = true),
+            ("busy", () => game.Network.Answer("players/", new HttpReply { Status = 429, RetryAfter = TimeSpan.FromHours(1) })),
+            ("unreadable save", () => Host.Preferences.SetString(GameStateSaveManager.GameDataPrefsKey, "{")),
+        ];
+        foreach (var (name, fault) in cases)
+        {
+            game.Relaunch();
+            fault();
+            game.WaitFor("boot-retry");
+            game.Step();
+
+            var sizes = game.Find("Buttons").GetAllBelow<Label>().Select(caption => caption.SmallestLetterSize).ToList();
+            Assert.True(
+                sizes.Count >= 2 && sizes.Max() - sizes.Min() < 0.1f && sizes.Min() >= Theme.SmallestText,
+                $"{name}: captions at {string.Join(", ", sizes)}");
+            game.Network.Heal();
+        }
+    }
+
     private static List<string> BootErrors(GameDriver game) =>
     [
         .. File.ReadLines(Path.Combine(game.Session.Folder.Logs, "analytics.jsonl"))

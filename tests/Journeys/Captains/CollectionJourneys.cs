@@ -140,7 +140,7 @@ public sealed class CollectionJourneys
         game.Tap($"PopupCollection > {captain}");
         game.Tap(Upgrade);
 
-        game.WaitFor("PopupController > x3");
+        game.WaitFor("PopupController > 3x");
         Assert.True(game.Sees($"PopupController > {name}"));
         Assert.False(game.Sees("PopupController > Minnow"));
         Assert.Equal(SortingLayer.Tutorial, group?.SortingLayer);

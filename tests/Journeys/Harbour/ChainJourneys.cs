@@ -39,7 +39,7 @@ public sealed class ChainJourneys
         game.Wait(1);
         PopupController.Instance.HideAll();
         var price = game.TextOf("Store > Multiplier");
-        Assert.Matches(@"^x\d", price);
+        Assert.Matches(@"^\d+x$", price);
 
         game.Tap("Store > Multiplier");
         game.WaitFor($"Market price here: {price}. Later harbours and every boost raise it.");
@@ -67,7 +67,7 @@ public sealed class ChainJourneys
         game.Wait(120);
         game.WaitUntil(() => Lines.All(line => line.BoatActionController.GetState() is not BoatActions.Unloading), 30);
 
-        double price = double.Parse(game.TextOf("Multiplier")[1..], System.Globalization.CultureInfo.InvariantCulture);
+        double price = double.Parse(game.TextOf("Multiplier")[..^1], System.Globalization.CultureInfo.InvariantCulture);
         double caught = Lines.Take(2).Sum(line => line.GeneratorState.CollectCount * Math.Ceiling(line.GetCurrentFishValue()));
         double underWay = Store.PendingCollectTotal + Sweeper.AmountCarrying + Store.AmountInStorage + Truck.AmountInTruck;
         Assert.True(price > 1 && harbour.Cash > 0);

@@ -43,15 +43,27 @@ static class PreloaderSceneLayout
 
     private static PreloaderError BuildError(out Button retry, out Button store, out Button quit)
     {
+        var choices = new List<(Node, UILabel)>();
+        Button Choice(Tone tone, string key, string text)
+        {
+            var caption = Kit.ButtonText(key, text);
+            var button = Kit.Button(tone, caption).Named(key);
+            choices.Add((button.Node, caption));
+            return button;
+        }
+
         var frame = Kit.Dialog(Tone.Stop, Kit.Title("boot-error-title", "Run Aground!"),
             OfflinePicture.Build(),
             Kit.Body().Named("Reason").As(out var message),
-            Kit.Row(
-                Kit.Button(Tone.Blue, "boot-error-update", "Update").As(out store),
-                Kit.Button(Tone.Gold, "boot-error-use-copy", "Use the Copy").As(out var restore),
-                Kit.Button(Tone.Stop, "boot-error-start-anew", "Start Anew").As(out var startAnew),
-                Kit.Button(Tone.Stop, "quit-confirm", "Quit").As(out quit),
-                Kit.Button(Tone.Go, "boot-retry", "Retry").As(out retry)));
+            Kit.Column(
+                Kit.Row(
+                    Choice(Tone.Blue, "boot-error-update", "Update").As(out store),
+                    Choice(Tone.Gold, "boot-error-use-copy", "Use the Copy").As(out var restore),
+                    Choice(Tone.Stop, "boot-error-start-anew", "Start Anew").As(out var startAnew),
+                    Choice(Tone.Stop, "quit-confirm", "Quit").As(out quit),
+                    Choice(Tone.Go, "boot-retry", "Retry").As(out retry)).As(out var row),
+                Kit.Row().Named("Ahead").Inactive().As(out var aheadRow)).Named("Buttons").As(out var buttons));
+        buttons.With(new PreloaderErrorButtons { Row = row.Node, AheadRow = aheadRow.Node, Ahead = retry.Node, Choices = choices });
 
         var error = new PreloaderError
         {

@@ -3,6 +3,11 @@ namespace Harborline.Game.Store.Deals;
 /// <summary>The card on a deal's tile: a boat, a captain, a boost, a chest or a heap of some currency.</summary>
 public sealed class DealCard : BaseComponent
 {
+    /// <summary>Where the count of the goods stands on the card, and how far a boat's worth strip lifts it.</summary>
+    public static readonly Vector2 QuantityAtFoot = new(-1, -10);
+
+    private const float BoatBonusHeight = 22;
+
     private (DealGoods? Goods, int CardsOwned, int Level, string Language) shown;
 
     public required BoatInfoComponent BoatInfoComponent { get; init; }
@@ -52,6 +57,8 @@ public sealed class DealCard : BaseComponent
     private void Fill(DealGoods goods, Sprite? pearls)
     {
         QuantityLabel.Text = ResourceQuantityLabel.Text = "x" + ((double)goods.Count).Readable(1).TrimEnd();
+        // A boat's card keeps the foot of its picture for its catch's worth, so the count of a boat's cards stands above it.
+        QuantityLabel.Node.AnchoredPosition = goods.Boat is null ? QuantityAtFoot : QuantityAtFoot + new Vector2(0, BoatBonusHeight);
         if (goods.Boat is { } boat)
         {
             BoatInfoComponent.BoatSetting = boat;

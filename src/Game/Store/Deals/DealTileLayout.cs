@@ -44,7 +44,7 @@ public static class DealTileLayout
             ResourceIcon = icon,
             TitleLabel = title,
             ResourceQuantityLabel = amount,
-            QuantityLabel = Kit.Outlined("", 19).Aligned(Anchor.Right).Sized(84, 22).At(-1, -10).Inactive().As(out var quantity),
+            QuantityLabel = Kit.Outlined("", 19).Aligned(Anchor.Right).Sized(84, 22).At(DealCard.QuantityAtFoot.X, DealCard.QuantityAtFoot.Y).Inactive().As(out var quantity),
         }.Add(boat, captain, boost, resource, quantity);
     }
 

@@ -37,12 +37,17 @@ static class SeasonGoalCardLayout
         return card;
     }
 
-    /// <summary>One or two cards have room for icon, words and reward side by side; three squeeze the reward in beside the bar.</summary>
+    /// <summary>
+    /// One or two cards have room for icon, words and reward side by side; three squeeze the reward in beside the bar. A title
+    /// that would shrink beside the icon to fit a third line or a long word, such as one that names a boat with a long name,
+    /// takes the card's whole width instead, with the icon stepped down beside the bar, so that it reads as large as its
+    /// neighbours.
+    /// </summary>
     private sealed class Fit : Component
     {
         private const float NarrowBelow = 170;
 
-        private (bool IsNarrow, bool IsReady)? arranged;
+        private (Vector2 Size, bool IsReady, string Title)? arranged;
 
         public required SeasonGoalListItem Card { get; init; }
 
@@ -52,12 +57,34 @@ static class SeasonGoalCardLayout
 
         private void Arrange()
         {
-            var wanted = (IsNarrow: Node.Width < NarrowBelow, IsReady: Card.ReadyToCollectRoot.IsActive);
+            var title = Card.GoalTitleLabel;
+            var wanted = (Node.Size, IsReady: Card.ReadyToCollectRoot.IsActive, Title: title.Text);
             if (wanted == arranged)
                 return;
 
             arranged = wanted;
-            if (wanted.IsNarrow)
+            bool isNarrow = Node.Width < NarrowBelow;
+            PlaceBesideIcon(isNarrow);
+            if (IsSqueezed(title.Renderer))
+                PlaceOverIcon(isNarrow);
+
+            if (isNarrow && !wanted.IsReady)
+                // A column of its own at the right, wide enough for a count such as x120.
+                Card.RewardIcon.Pinned(Anchor.BottomRight, -19, 16).Sized(21, 21);
+            else
+                Card.RewardIcon.Pinned(Anchor.Right, -24, 2).Sized(34, 34);
+        }
+
+        /// <summary>Whether it is drawn smaller than two lines of it would be, as a long word or a third line makes it.</summary>
+        private static bool IsSqueezed(Label title)
+        {
+            float twoLines = title.Measure().Y * (1 + title.LineSpacing);
+            return title.FittedFontSize < title.FontSize * MathF.Min(1, title.Node.Height / twoLines) - 0.1f;
+        }
+
+        private void PlaceBesideIcon(bool isNarrow)
+        {
+            if (isNarrow)
             {
                 Card.BackgroundImage.Docked(Anchor.Left, 4).Sized(37, 47);
                 Card.GoalTitleLabel.Fill(new Insets(42, 3, 2, 24));
@@ -69,12 +96,23 @@ static class SeasonGoalCardLayout
                 Card.GoalTitleLabel.Fill(new Insets(53, 3, 42, 24));
                 Card.ProgressFill.Fill(new Insets(55, 31, 44, 6));
             }
+        }
 
-            if (wanted is { IsNarrow: true, IsReady: false })
-                // A column of its own at the right, wide enough for a count such as x120.
-                Card.RewardIcon.Pinned(Anchor.BottomRight, -19, 16).Sized(21, 21);
+        // The icon keeps to the bar's height, under the title's lines.
+        private void PlaceOverIcon(bool isNarrow)
+        {
+            if (isNarrow)
+            {
+                Card.BackgroundImage.Docked(Anchor.BottomLeft, 4, 3).Sized(20, 20);
+                Card.GoalTitleLabel.Fill(new Insets(4, 3, 4, 24));
+                Card.ProgressFill.Fill(new Insets(28, 33, 38, 4));
+            }
             else
-                Card.RewardIcon.Pinned(Anchor.Right, -24, 2).Sized(34, 34);
+            {
+                Card.BackgroundImage.Docked(Anchor.BottomLeft, 5, 5).Sized(20, 20);
+                Card.GoalTitleLabel.Fill(new Insets(5, 3, 42, 24));
+                Card.ProgressFill.Fill(new Insets(29, 31, 44, 6));
+            }
         }
     }
 }
