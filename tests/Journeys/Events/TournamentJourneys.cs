@@ -37,6 +37,7 @@ public sealed class TournamentJourneys : IDisposable
         game.Tap("Close");
         game.WaitFor($"PopupTournament > {game.State.PlayerName}");
         Assert.Single(PopupTournament.Instance.Top3Ranks, slot => slot.Node.IsActive);
+        Assert.True(game.Sees("PopupTournament > No Rivals"));
         game.Tap("Close");
 
         game.AddRival("Wren", 900);
@@ -54,6 +55,7 @@ public sealed class TournamentJourneys : IDisposable
         game.OpenLeaderboard();
         game.WaitFor("Wren");
         Assert.Equal(["leaderboard"], calls);
+        Assert.False(game.Sees("PopupTournament > No Rivals"));
     }
 
     [Fact]

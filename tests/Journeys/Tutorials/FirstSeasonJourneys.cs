@@ -9,7 +9,7 @@ public sealed class FirstSeasonJourneys
     private static readonly string[] LaterHints =
     [
         "boat-upgrade", "boat-milestone", "dock-upgrade", "dock-milestone", "truck-upgrade", "truck-milestone",
-        "hire-transport", "hire-shipping", "hire-boat", "cards", "max-slider", "bottleneck", "location",
+        "hire-transport", "hire-shipping", "hire-boat", "cards-ready", "max-slider", "bottleneck", "location",
     ];
 
     [Fact]

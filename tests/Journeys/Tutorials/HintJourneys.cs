@@ -126,4 +126,30 @@ public sealed class HintJourneys
         game.Wait(1);
         Assert.False(BaseTutorialManager.IsAnyStepActive);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSpareCardLessonSaysTheCardIsReadyWhenItMakesUpTheNextLevel(bool isEnough)
+    {
+        const string Captain = "CaptainC-1";
+        using var game = GameDriver.Boot(state =>
+        {
+            Voyages.StartInSeason(state, 1);
+            (state.HasSeenCardTutorial, state.HasFinishedCardTutorial, state.HasSeenLocationTutorial) = (false, false, false);
+        });
+        var card = game.State.FindOrCreateCaptainState(Captain)!;
+
+        // Two cards, the fewest that are spare: enough at a level that asks for two, short at one that asks for more.
+        card.Level = Enumerable.Range(1, 20).First(level =>
+        {
+            card.Level = level;
+            return isEnough ? card.CardsRequiredForNextLevel == 2 : card.CardsRequiredForNextLevel > 2;
+        });
+        InventoryManager.Instance.AddItem(Captain, 2);
+        game.WaitUntil(() => Hints.Speech is { IsLerpingText: false });
+
+        Assert.Equal(isEnough ? TutorialCardsStep1.ReadyKey : "tutorial-cards", Hints.Key);
+        Assert.Equal(isEnough, Hints.Speech?.StringLerper.FullText.Contains("now you have enough"));
+    }
 }

@@ -15,6 +15,9 @@ public sealed class PopupTournament : BasePopup<PopupTournament>
     public required IReadOnlyList<TournamentRank> Ranks { get; init; }
     public required Button RewardsButton { get; init; }
 
+    /// <summary>Says why the board lists the player alone.</summary>
+    public Node? NoRivalsNote { get; init; }
+
     private static TournamentEventState? Tournament => EventLeaderboardManager.Instance.ActiveTournamentState;
 
     public void RewardsBtnPressed() => PopupTournamentRewards.Instance.Show();
@@ -89,6 +92,7 @@ public sealed class PopupTournament : BasePopup<PopupTournament>
         DisplayLoadingInd(false);
         Fill(Top3Ranks, state.Leaderboard?.TopRows, isTop3: true);
         Fill(Ranks, state.Leaderboard?.SurroundingRows, isTop3: false);
+        NoRivalsNote?.SetActive(state.Leaderboard?.SurroundingRows is not { Count: > 1 });
         UpdatePlayersName();
     }
 
@@ -109,6 +113,8 @@ public sealed class PopupTournament : BasePopup<PopupTournament>
         LoadingIndHandle.SetActive(isLoading);
         Top3RanksHandle.SetActive(!isLoading);
         RanksHandle.SetActive(!isLoading);
+        if (isLoading)
+            NoRivalsNote?.SetActive(false);
         RewardsButton.IsInteractable = !isLoading;
     }
 }

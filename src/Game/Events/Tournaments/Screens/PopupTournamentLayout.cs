@@ -25,7 +25,8 @@ static class PopupTournamentLayout
                 Kit.Group("Podium", leaders.AsEnumerable().Reverse()).Fill().As(out var top)),
             Kit.Panel(Theme.Well, 12, outline: 0).Named("Board").FlexWidth()
                 .Tall(ListedRows * (TournamentRankLayout.RowHeight + RowGap) - RowGap + 2 * ListPadding)
-                .Add(List(openRows), List(rows).Named("Ranks").AsNode(out var ranks), Kit.Loading().AsNode(out var loading)),
+                .Add(List(openRows), List(rows).Named("Ranks").AsNode(out var ranks), Kit.Loading().AsNode(out var loading),
+                    NoRivals().AsNode(out var noRivals)),
             Kit.Button(Tone.Gold, "tournament-rewards", "Rewards").Named("Rewards").Wide(220).As(out var rewards)).Gap(9);
 
         var popup = new PopupTournament
@@ -37,6 +38,7 @@ static class PopupTournamentLayout
             Top3Ranks = leaders,
             Ranks = rows,
             RewardsButton = rewards,
+            NoRivalsNote = noRivals,
         };
         rewards.Clicked += popup.RewardsBtnPressed;
         return Kit.Popup(popup, frame);
@@ -44,6 +46,12 @@ static class PopupTournamentLayout
 
     private static Stack List(IEnumerable<SceneObject> rows) =>
         Kit.Column(rows).Gap(RowGap).Across(Anchor.Top, 0, -ListPadding, ListPadding);
+
+    // Stands in the open rows below the player's own, the first row of a board that nobody else has joined yet.
+    private static UILabel NoRivals() =>
+        Kit.Body("tournament-no-rivals", "No rivals yet. Players who join the event after you take their places here.", Theme.SmallText)
+            .Aligned(Anchor.Center).Wide(300).Docked(Anchor.Center, 0, -(TournamentRankLayout.RowHeight + RowGap) / 2)
+            .Named("No Rivals").Inactive();
 
     private static Box OpenPlace(Color color) => Kit.Panel(color.WithAlpha(0.55f), 12, outline: 0);
 }
