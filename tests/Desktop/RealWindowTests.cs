@@ -29,7 +29,8 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
         // A new player meets the story first. These clicks turn its pages, and afterwards fall harmlessly on the cash counter.
         var cash = InWindow(new Vector2(90, Screen.Height - 26));
         var clickAndEscape = $"mousemove {cash.X:0} {cash.Y:0} click --repeat 4 --delay 120 1 key Escape sleep 0.5";
-        game.WaitUntil(() => screen.Xdotool(clickAndEscape) is "" && IsRed(screen.PixelAt(redSpot)), "the quit dialog");
+        // Escape pressed again takes the question back, so each press waits a while for the question to show before the next.
+        game.WaitUntil(() => IsRed(screen.PixelAt(redSpot)) || (screen.Xdotool(clickAndEscape) is "" && TurnsRed(redSpot)), "the quit dialog");
         screen.Xdotool($"mousemove {quit.X:0} {quit.Y:0} mousedown 1 mouseup 1");
 
         Assert.Equal(0, game.WaitForExit());
@@ -103,6 +104,16 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
         WindowSize / 2 + (point - Screen.Size / 2) * new Vector2(1, -1) * WindowSize.Y / Screen.Height;
 
     private static bool IsRed(Color color) => color.ToHex() == Tone.Stop.Face.ToHex();
+
+    private bool TurnsRed(Vector2 spot)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < TimeSpan.FromSeconds(5); Thread.Sleep(100))
+        {
+            if (IsRed(screen.PixelAt(spot)))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Gives the saved harbour a purchased first line at that level.</summary>
     private void DamageTheFirstLine(int level)

@@ -55,20 +55,24 @@ public sealed class BackgroundHttp(string fileStoreUrl, bool isPaced = false) : 
         {
             while (true)
             {
+                // The wish to try now is read before the wait is worked out, so that one made meanwhile is never missed.
+                var tryNow = Volatile.Read(ref tryingNow).Token;
                 var turn = turns.Take(address) - DateTimeOffset.UtcNow;
                 if (turn > TimeSpan.Zero)
                 {
                     onWaiting?.Invoke(true);
-                    await WaitTurnAsync(turn, abort).ConfigureAwait(false);
+                    await WaitTurnAsync(turn, tryNow, abort).ConfigureAwait(false);
                 }
 
                 onWaiting?.Invoke(false);
+                tryNow = Volatile.Read(ref tryingNow).Token;
                 var reply = await exchange.RunAsync(call, onProgress, abort).ConfigureAwait(false);
                 if (turns.Refused(address, reply) is not { } wait)
                     return reply;
 
                 onWaiting?.Invoke(true);
-                await WaitTurnAsync(wait + TimeSpan.FromMilliseconds(Random.Shared.Next(SpreadMilliseconds)), abort).ConfigureAwait(false);
+                await WaitTurnAsync(wait + TimeSpan.FromMilliseconds(Random.Shared.Next(SpreadMilliseconds)), tryNow, abort)
+                    .ConfigureAwait(false);
             }
         }
         catch (OperationCanceledException)
@@ -78,9 +82,9 @@ public sealed class BackgroundHttp(string fileStoreUrl, bool isPaced = false) : 
     }
 
     /// <summary>Sits out a busy server's wait, unless the player asks to try again first.</summary>
-    private async Task WaitTurnAsync(TimeSpan wait, CancellationToken abort)
+    private static async Task WaitTurnAsync(TimeSpan wait, CancellationToken tryNow, CancellationToken abort)
     {
-        using var either = CancellationTokenSource.CreateLinkedTokenSource(abort, Volatile.Read(ref tryingNow).Token);
+        using var either = CancellationTokenSource.CreateLinkedTokenSource(abort, tryNow);
         await Task.Delay(wait, either.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         abort.ThrowIfCancellationRequested();
     }
