@@ -33,6 +33,9 @@ public sealed class GameProcess : IDisposable
         }
     }
 
+    /// <summary>Whether it ends within that time.</summary>
+    public bool EndsWithin(TimeSpan time) => process.WaitForExit(time);
+
     public int WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience), "The game did not end.");

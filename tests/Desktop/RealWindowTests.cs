@@ -26,12 +26,18 @@ public sealed class RealWindowTests(VirtualScreen screen) : IClassFixture<Virtua
         var window = WaitForWindow(game);
         screen.Xdotool($"windowmove {window} 0 0 windowsize {window} {WindowSize.X} {WindowSize.Y} windowfocus {window}");
 
+        // The question of the loading screen gives way to the harbour's as the harbour opens, so this one asks over the harbour.
+        game.WaitUntil(() => GameLog.Contains("New Install"), "the boot");
+
         // A new player meets the story first. These clicks turn its pages, and afterwards fall harmlessly on the cash counter.
         var cash = InWindow(new Vector2(90, Screen.Height - 26));
         var clickAndEscape = $"mousemove {cash.X:0} {cash.Y:0} click --repeat 4 --delay 120 1 key Escape sleep 0.5";
         // Escape pressed again takes the question back, so each press waits a while for the question to show before the next.
         game.WaitUntil(() => IsRed(screen.PixelAt(redSpot)) || (screen.Xdotool(clickAndEscape) is "" && TurnsRed(redSpot)), "the quit dialog");
-        screen.Xdotool($"mousemove {quit.X:0} {quit.Y:0} mousedown 1 mouseup 1");
+        // Should the harbour open just then, its question takes the place of the loading screen's and springs open anew: a click
+        // lost in that change is made again on the question that stands.
+        for (var tries = 0; tries < 3 && !game.EndsWithin(TimeSpan.FromSeconds(tries == 0 ? 0 : 10)); tries++)
+            screen.Xdotool($"mousemove {quit.X:0} {quit.Y:0} mousedown 1 mouseup 1");
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Contains(expectedLog, GameLog);
